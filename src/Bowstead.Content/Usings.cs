@@ -1,0 +1,2 @@
+global using Bowstead.Content;
+global using Bowstead.Content.Scenes;

@@ -1,0 +1,93 @@
+namespace Bowstead.Platform;
+
+/// <summary>
+/// Owns everything that lives as long as the game runs, and steps it frame by frame.
+/// Disposing of one and making another on the same storage is a restart.
+/// </summary>
+public sealed class Engine : IDisposable
+{
+    [ThreadStatic] private static Engine? current;
+
+    private readonly Dictionary<Type, object> shared = [];
+    private bool disposed;
+
+    /// <summary>Makes the engine current. Nothing of the game runs until <see cref="Start"/>.</summary>
+    public Engine(EngineSetup setup)
+    {
+        current = this;
+        Setup = setup;
+        Dice = new Dice(setup.Seed);
+        Scheduler = new Scheduler(Clock);
+        Scenes = new SceneChanger(setup.Game.Scenes, Lifecycle);
+    }
+
+    public event Action<LogEntry>? Logged;
+
+    /// <summary>The engine that this thread last made or stepped. Every static accessor goes through it.</summary>
+    public static Engine Current => current ?? throw new InvalidOperationException("No engine runs on this thread.");
+
+    public EngineSetup Setup { get; }
+    public FrameClock Clock { get; } = new();
+    public Dice Dice { get; }
+
+    /// <summary>In pixels. Screen points count from the lower left corner.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    internal Lifecycle Lifecycle { get; } = new();
+    internal Scheduler Scheduler { get; }
+    internal SceneChanger Scenes { get; }
+
+    /// <summary>The engine's one object of a type, made on first use: the home of what would otherwise be a static.</summary>
+    public T Shared<T>() where T : class, new()
+    {
+        if (!shared.TryGetValue(typeof(T), out var value)) shared[typeof(T)] = value = new T();
+        return (T)value;
+    }
+
+    /// <summary>Runs the game's start-up hooks and loads its first scene.</summary>
+    public void Start()
+    {
+        current = this;
+        Log.Guard(Setup.Game.StartUp);
+        Scene.Load(Setup.FirstScene ?? Setup.Game.Scenes[0].Name);
+        Scenes.ChangeIfAsked();
+    }
+
+    /// <summary>Runs one frame that took the given real time.</summary>
+    public void Step(float seconds)
+    {
+        current = this;
+        Setup.WallClock.FramePassed(seconds);
+        Clock.BeginFrame(seconds);
+
+        while (Clock.TakePhysicsStep())
+        {
+            Lifecycle.CallPhysicsStep();
+        }
+
+        Lifecycle.CallFrame();
+        Scheduler.Advance();
+
+        Lifecycle.CallAfterFrame();
+        Lifecycle.RemoveDestroyed();
+        Scenes.ChangeIfAsked();
+    }
+
+    /// <summary>Tells the game that it has been sent to the background.</summary>
+    public void Suspend()
+    {
+        current = this;
+        Lifecycle.Broadcast(static component => component.OnSuspend());
+    }
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        current = this;
+        Lifecycle.Broadcast(static component => component.OnQuit());
+        Scenes.Clear(includingPersistent: true);
+    }
+
+    internal void Write(LogEntry entry) => Logged?.Invoke(entry);
+}

@@ -1,0 +1,16 @@
+namespace Bowstead.Platform;
+
+/// <summary>Authored records that rules ask for by name. Each kind is loaded when it is first wanted.</summary>
+public sealed class Presets
+{
+    private readonly Dictionary<Type, Func<string, object?>> lookups = [];
+
+    public static T? Find<T>(string name) where T : class =>
+        Engine.Current.Setup.Game.Presets.lookups.GetValueOrDefault(typeof(T))?.Invoke(name) as T;
+
+    public Presets Offer<T>(Func<string, T?> lookup) where T : class
+    {
+        lookups[typeof(T)] = lookup;
+        return this;
+    }
+}
