@@ -1,0 +1,29 @@
+namespace Bowstead.Game.Core.Names;
+
+/// <summary>The locations of the item containers.</summary>
+public static class Places
+{
+    public const string Inventory = "Inventory";
+    public const string Equipment = "Equipment";
+    public const string Furnace = "Furnace";
+    public const string LegacyFurnace = "Furnance";
+    public const string Sharpen = "Sharpen";
+    public const string Barricade = "Barricade";
+    public const string Altar = "Altar";
+    public const string Woodbox0 = "Woodbox0";
+    public const string Woodbox1 = "Woodbox1";
+    public const string Woodbox2 = "Woodbox2";
+    public const string HideoutChest = "HideoutChest";
+    public const string RingContainer = "RingContainer";
+    public const string BossLoot = "BossLoot_Generated";
+    public const string Trash = "Trash";
+    public const string Garbage = "Garbage";
+
+    public static string LootSack(int number) => $"Lootsack_{number}";
+
+    public static string TestChest(int index) => $"Lootplace_{index}";
+
+    public static string Chest(int site) => $"Chest_{site}";
+
+    public static string GoldDeposite(int site) => $"GoldDeposite_{site}";
+}

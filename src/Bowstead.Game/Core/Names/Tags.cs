@@ -1,0 +1,13 @@
+namespace Bowstead.Game.Core.Names;
+
+/// <summary>What a collider is, for whatever touches it.</summary>
+public static class Tags
+{
+    public const string Player = "Player";
+    public const string PlayerSensor = "PlayerSensor";
+    public const string Enemy = "Enemy";
+    public const string Floor = "Floor";
+    public const string Enviroment = "Enviroment";
+    public const string SwimSensor = "SwimSensor";
+    public const string PoisonZone = "PoisonZone";
+}
