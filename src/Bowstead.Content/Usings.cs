@@ -1,2 +1,3 @@
 global using Bowstead.Content;
 global using Bowstead.Content.Scenes;
+global using Bowstead.Content.Models.Kit;
