@@ -67,6 +67,7 @@ public sealed class Engine : IDisposable
 
         Lifecycle.CallFrame();
         Scheduler.Advance();
+        Puppet.AdvanceAll(Clock.Delta);
 
         Lifecycle.CallAfterFrame();
         Lifecycle.RemoveDestroyed();

@@ -4,3 +4,4 @@ global using Bowstead.Platform.Maths;
 global using Bowstead.Platform.Scenes;
 global using Bowstead.Platform.Timing;
 global using Bowstead.Platform.Visuals;
+global using Bowstead.Platform.Animation;
