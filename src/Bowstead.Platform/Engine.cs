@@ -19,6 +19,10 @@ public sealed class Engine : IDisposable
         Dice = new Dice(setup.Seed);
         Scheduler = new Scheduler(Clock);
         Scenes = new SceneChanger(setup.Game.Scenes, Lifecycle);
+        Files = new SaveFolder(setup.Storage ?? new MemoryBacking());
+        PreferenceFile = new PreferenceFile(Files);
+        Speakers = new Speakers(setup.SoundOutput);
+        Outside = setup.Outside ?? new OutsideServices();
     }
 
     public event Action<LogEntry>? Logged;
@@ -29,6 +33,8 @@ public sealed class Engine : IDisposable
     public EngineSetup Setup { get; }
     public FrameClock Clock { get; } = new();
     public Dice Dice { get; }
+    public Speakers Speakers { get; }
+    public OutsideServices Outside { get; }
 
     /// <summary>In pixels. Screen points count from the lower left corner.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
@@ -36,6 +42,8 @@ public sealed class Engine : IDisposable
     internal Lifecycle Lifecycle { get; } = new();
     internal Scheduler Scheduler { get; }
     internal SceneChanger Scenes { get; }
+    internal SaveFolder Files { get; }
+    internal PreferenceFile PreferenceFile { get; }
 
     /// <summary>The engine's one object of a type, made on first use: the home of what would otherwise be a static.</summary>
     public T Shared<T>() where T : class, new()
@@ -72,6 +80,9 @@ public sealed class Engine : IDisposable
         Lifecycle.CallAfterFrame();
         Lifecycle.RemoveDestroyed();
         Scenes.ChangeIfAsked();
+        Speakers.Advance(seconds);
+        PreferenceFile.StageIfDue(seconds);
+        Files.Commit(seconds);
     }
 
     /// <summary>Tells the game that it has been sent to the background.</summary>
@@ -79,6 +90,7 @@ public sealed class Engine : IDisposable
     {
         current = this;
         Lifecycle.Broadcast(static component => component.OnSuspend());
+        FinishSaving();
     }
 
     public void Dispose()
@@ -88,7 +100,14 @@ public sealed class Engine : IDisposable
         current = this;
         Lifecycle.Broadcast(static component => component.OnQuit());
         Scenes.Clear(includingPersistent: true);
+        FinishSaving();
     }
 
     internal void Write(LogEntry entry) => Logged?.Invoke(entry);
+
+    private void FinishSaving()
+    {
+        PreferenceFile.Stage();
+        Files.Drain();
+    }
 }

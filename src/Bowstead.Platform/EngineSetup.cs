@@ -9,6 +9,13 @@ public sealed record EngineSetup
 
     public WallClock WallClock { get; init; } = new SimulatedClock();
 
+    /// <summary>Where the saves are; without one they last as long as the engine. Whoever made it disposes of it.</summary>
+    public IStorageBacking? Storage { get; init; }
+
+    public ISoundOutput? SoundOutput { get; init; }
+
+    public OutsideServices? Outside { get; init; }
+
     /// <summary>Allows developer keys and the development-only wipe.</summary>
     public bool IsDevelopmentRun { get; init; }
 

@@ -5,3 +5,7 @@ global using Bowstead.Platform.Scenes;
 global using Bowstead.Platform.Timing;
 global using Bowstead.Platform.Visuals;
 global using Bowstead.Platform.Animation;
+global using Bowstead.Platform.Audio;
+global using Bowstead.Platform.Data;
+global using Bowstead.Platform.Services;
+global using Bowstead.Platform.Storage;

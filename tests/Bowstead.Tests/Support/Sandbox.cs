@@ -6,9 +6,10 @@ public sealed class Sandbox : IDisposable
     public const string SceneName = "Sandbox";
     public const float FrameSeconds = 1f / 60;
 
-    public Sandbox(Action? build = null)
+    public Sandbox(Action? build = null, IStorageBacking? storage = null)
     {
-        Engine = new Engine(new EngineSetup { Game = new GameDefinition { Scenes = [new(SceneName, build ?? (() => { }))] } });
+        var game = new GameDefinition { Scenes = [new(SceneName, build ?? (() => { }))] };
+        Engine = new Engine(new EngineSetup { Game = game, Storage = storage });
         Engine.Logged += Entries.Add;
         Engine.Start();
     }

@@ -1,0 +1,8 @@
+namespace Bowstead.Platform.Services;
+
+public enum AdvertFault
+{
+    NoService,
+    NotLoaded,
+    Busy,
+}

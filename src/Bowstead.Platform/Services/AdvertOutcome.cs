@@ -1,0 +1,7 @@
+namespace Bowstead.Platform.Services;
+
+public enum AdvertOutcome
+{
+    Skipped,
+    Completed,
+}

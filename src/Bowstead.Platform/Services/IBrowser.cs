@@ -1,0 +1,6 @@
+namespace Bowstead.Platform.Services;
+
+public interface IBrowser
+{
+    void Open(Uri link);
+}

@@ -1,0 +1,21 @@
+namespace Bowstead.Platform.Storage;
+
+/// <summary>One save file as the game sees it, which may be ahead of what the backing holds.</summary>
+internal sealed class StagedFile(string name)
+{
+    public string Name => name;
+
+    /// <summary>Null when the file does not exist.</summary>
+    public string? Text { get; set; }
+
+    /// <summary>Set when the file exists but its text could not be fetched.</summary>
+    public Exception? ReadFailure { get; set; }
+
+    /// <summary>The backing holds a damaged text, which the next write must set aside and not pass off as a good copy.</summary>
+    public bool HasDamageToKeep { get; set; }
+
+    /// <summary>The last write failed, and that has been reported.</summary>
+    public bool IsFailing { get; set; }
+
+    public Action<Exception>? OnFailure { get; set; }
+}
