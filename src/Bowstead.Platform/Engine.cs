@@ -37,7 +37,19 @@ public sealed class Engine : IDisposable
     public OutsideServices Outside { get; }
 
     /// <summary>In pixels. Screen points count from the lower left corner.</summary>
-    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+    public Vector2 ScreenSize
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Ui.FitScreen();
+        }
+    } = new(1280, 720);
+
+    public InputQueue Input { get; } = new();
+    public UiSystem Ui { get; } = new();
 
     internal Lifecycle Lifecycle { get; } = new();
     internal Scheduler Scheduler { get; }
@@ -67,6 +79,8 @@ public sealed class Engine : IDisposable
         current = this;
         Setup.WallClock.FramePassed(seconds);
         Clock.BeginFrame(seconds);
+        Lifecycle.StartNewcomers();
+        Ui.Dispatch(Input);
 
         while (Clock.TakePhysicsStep())
         {

@@ -9,3 +9,6 @@ global using Bowstead.Platform.Audio;
 global using Bowstead.Platform.Data;
 global using Bowstead.Platform.Services;
 global using Bowstead.Platform.Storage;
+global using Bowstead.Platform.Canvas;
+global using Bowstead.Platform.Input;
+global using Bowstead.Platform.Text;

@@ -51,6 +51,7 @@ public partial class SceneObject
     {
         component.Owner = this;
         components.Add(component);
+        OnAdded(component);
         Lifecycle.Admit(component);
         return component;
     }
@@ -112,6 +113,8 @@ public partial class SceneObject
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
     protected virtual void OnParentChanged() { }
+
+    protected virtual void OnAdded(Component component) { }
 
     internal void Detach() => (Parent?.children ?? Lifecycle.Roots).Remove(this);
 

@@ -9,12 +9,29 @@ public abstract class Sprite(string name)
 
     public string Name => name;
 
+    /// <summary>In the drawing's own units, which are canvas units for a sprite with a <see cref="Border"/>.</summary>
+    public virtual Vector2 Size => Vector2.One;
+
+    /// <summary>The width of the rim that keeps its size when the sprite is stretched over a rectangle.</summary>
+    public virtual float Border => 0;
+
     /// <summary>Every name that <see cref="Named"/> has been asked for.</summary>
     public static IEnumerable<string> NamesInUse => ByName.Keys;
 
-    /// <summary>The drawing "art/NAME.svg"; always the same object for the same name.</summary>
+    /// <summary>The drawing "art/NAME.svg", recoloured for "NAME@PALETTE"; always the same object for the same name.</summary>
     public static Sprite Named(string name) =>
-        ByName.GetOrAdd(name, static wanted => new SvgSprite(wanted, () => Assets.ReadText($"art/{wanted}.svg")));
+        ByName.GetOrAdd(name, static wanted => new SvgSprite(wanted, () => ReadDrawing(wanted.Split('@'))));
+
+    public static bool Exists(string name) =>
+        name.Split('@') is var parts && Assets.Exists(FileOf(parts)) && (parts.Length == 1 || Palettes.Has(parts[1]));
 
     public override string ToString() => name;
+
+    private static string FileOf(string[] nameAndPalette) => $"art/{nameAndPalette[0]}.svg";
+
+    private static string ReadDrawing(string[] nameAndPalette)
+    {
+        var markup = Assets.ReadText(FileOf(nameAndPalette));
+        return nameAndPalette is [_, var palette] ? Palettes.Recolour(markup, palette) : markup;
+    }
 }
