@@ -53,6 +53,7 @@ public sealed class Engine : IDisposable
 
     internal Lifecycle Lifecycle { get; } = new();
     internal Scheduler Scheduler { get; }
+    internal TweenRunner Tweens { get; } = new();
     internal SceneChanger Scenes { get; }
     internal SaveFolder Files { get; }
     internal PreferenceFile PreferenceFile { get; }
@@ -89,6 +90,7 @@ public sealed class Engine : IDisposable
 
         Lifecycle.CallFrame();
         Scheduler.Advance();
+        Tweens.Advance(Clock);
         Puppet.AdvanceAll(Clock.Delta);
 
         Lifecycle.CallAfterFrame();

@@ -12,3 +12,5 @@ global using Bowstead.Platform.Storage;
 global using Bowstead.Platform.Canvas;
 global using Bowstead.Platform.Input;
 global using Bowstead.Platform.Text;
+global using Bowstead.Platform.Tweening;
+global using Bowstead.Platform.Visuals.Effects;
