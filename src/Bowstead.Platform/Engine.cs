@@ -52,6 +52,7 @@ public sealed class Engine : IDisposable
     public UiSystem Ui { get; } = new();
 
     internal Lifecycle Lifecycle { get; } = new();
+    internal Simulation Physics { get; } = new();
     internal Scheduler Scheduler { get; }
     internal TweenRunner Tweens { get; } = new();
     internal SceneChanger Scenes { get; }
@@ -86,8 +87,10 @@ public sealed class Engine : IDisposable
         while (Clock.TakePhysicsStep())
         {
             Lifecycle.CallPhysicsStep();
+            Physics.Step();
         }
 
+        Physics.ShowBetweenSteps(Clock);
         Lifecycle.CallFrame();
         Scheduler.Advance();
         Tweens.Advance(Clock);
@@ -116,6 +119,7 @@ public sealed class Engine : IDisposable
         current = this;
         Lifecycle.Broadcast(static component => component.OnQuit());
         Scenes.Clear(includingPersistent: true);
+        Physics.Dispose();
         FinishSaving();
     }
 

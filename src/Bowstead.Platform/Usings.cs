@@ -14,3 +14,6 @@ global using Bowstead.Platform.Input;
 global using Bowstead.Platform.Text;
 global using Bowstead.Platform.Tweening;
 global using Bowstead.Platform.Visuals.Effects;
+global using Bowstead.Platform.Behaviour;
+global using Bowstead.Platform.Navigation;
+global using Bowstead.Platform.Physics;

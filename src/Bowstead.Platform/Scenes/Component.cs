@@ -54,6 +54,15 @@ public abstract class Component
 
     protected internal virtual void OnPhysicsStep() { }
 
+    /// <summary>A collider of this object has come to overlap another, and at least one of the two is a trigger.</summary>
+    protected internal virtual void OnContactBegin(Collider other) { }
+
+    /// <summary>At every later physics step of the overlap.</summary>
+    protected internal virtual void OnContactStay(Collider other) { }
+
+    /// <summary>They have parted, or one of them was switched off or destroyed.</summary>
+    protected internal virtual void OnContactEnd(Collider other) { }
+
     protected internal virtual void OnFrame() { }
 
     protected internal virtual void OnAfterFrame() { }

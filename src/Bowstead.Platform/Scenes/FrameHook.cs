@@ -10,9 +10,11 @@ internal sealed class FrameHook(string methodName, Action<Component> call)
 
     private readonly Roster<Component> listeners = new();
 
+    public static bool Answers(Component component, string hook) => Overrides.GetOrAdd((component.GetType(), hook), IsOverridden);
+
     public void Add(Component component)
     {
-        if (Overrides.GetOrAdd((component.GetType(), methodName), IsOverridden)) listeners.Add(component);
+        if (Answers(component, methodName)) listeners.Add(component);
     }
 
     public void Remove(Component component) => listeners.Remove(component);
@@ -23,5 +25,5 @@ internal sealed class FrameHook(string methodName, Action<Component> call)
     }
 
     private static bool IsOverridden((Type Type, string Method) hook) =>
-        hook.Type.GetMethod(hook.Method, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
+        hook.Type.GetMethod(hook.Method, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component);
 }

@@ -1,0 +1,8 @@
+namespace Bowstead.Platform.Behaviour;
+
+public enum TreeResult
+{
+    Busy,
+    Done,
+    Failed,
+}
