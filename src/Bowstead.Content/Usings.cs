@@ -1,3 +1,4 @@
 global using Bowstead.Content;
 global using Bowstead.Content.Scenes;
 global using Bowstead.Content.Models.Kit;
+global using Bowstead.Content.Screens.Kit;

@@ -1,7 +1,7 @@
 namespace Bowstead.Platform.Canvas;
 
 /// <summary>A component that belongs on a <see cref="UiRect"/>.</summary>
-public abstract class UiComponent : Component
+public abstract class UiComponent : Component, IWidget
 {
     public UiRect Rect => (UiRect)Owner;
 }

@@ -4,7 +4,7 @@ namespace Bowstead.Platform.Canvas;
 /// A rectangle of the interface, in canvas units with y up. It hangs from two anchors in its parent, and its origin is
 /// its pivot. Its world position is a screen point.
 /// </summary>
-public class UiRect : SceneObject
+public class UiRect : SceneObject, IWidget
 {
     private float depth;
 
@@ -58,6 +58,8 @@ public class UiRect : SceneObject
             Settle();
         }
     }
+
+    UiRect IWidget.Rect => this;
 
     internal UiVisual? Visual { get; private set; }
     internal UiGroup? Group { get; private set; }

@@ -1,0 +1,3 @@
+namespace Bowstead.Content.Screens.Kit;
+
+public sealed record Chip(UiRect Rect, Picture Symbol, Label Amount) : IWidget;
