@@ -1,0 +1,54 @@
+using Silk.NET.OpenGL;
+
+namespace Bowstead.Desktop.Gpu;
+
+/// <summary>A smoothly sampled picture on the graphics card: premultiplied RGBA, or the depths of a shadow map.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private const TextureTarget Target = TextureTarget.Texture2D;
+    private const int BytesPerPixel = 4;
+
+    private readonly GraphicsDevice device;
+
+    public GpuTexture(GraphicsDevice device, PixelSize size, bool depth = false)
+    {
+        this.device = device;
+        Size = size;
+        var gl = device.Gl;
+        Handle = gl.GenTexture();
+        Bind();
+        var (stored, given) = depth
+            ? (InternalFormat.DepthComponent32f, PixelFormat.DepthComponent)
+            : (InternalFormat.Rgba8, PixelFormat.Rgba);
+        gl.TexImage2D(Target, 0, stored, (uint)size.Width, (uint)size.Height, 0, given, PixelType.UnsignedByte, null);
+        Choose(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        Choose(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        Choose(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        Choose(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+        if (depth) Choose(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        device.Bytes += size.Area * BytesPerPixel;
+    }
+
+    public uint Handle { get; }
+    public PixelSize Size { get; }
+
+    public void Bind(int unit = 0)
+    {
+        device.Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        device.Gl.BindTexture(Target, Handle);
+    }
+
+    public void Write(int x, int y, PixelSize size, ReadOnlySpan<byte> pixels)
+    {
+        Bind();
+        device.Gl.TexSubImage2D(Target, 0, x, y, (uint)size.Width, (uint)size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    }
+
+    public void Dispose()
+    {
+        device.Gl.DeleteTexture(Handle);
+        device.Bytes -= Size.Area * BytesPerPixel;
+    }
+
+    private void Choose(TextureParameterName setting, GLEnum value) => device.Gl.TexParameter(Target, setting, (int)value);
+}

@@ -1,0 +1,117 @@
+using Silk.NET.OpenGL;
+
+namespace Bowstead.Desktop.Gpu;
+
+/// <summary>Something to draw into: the window, or a picture off the screen.</summary>
+internal sealed class RenderTarget : IDisposable
+{
+    private const FramebufferTarget Framebuffer = FramebufferTarget.Framebuffer;
+
+    private readonly GraphicsDevice device;
+    private readonly uint handle;
+    private readonly List<uint> buffers = [];
+    private long bufferBytes;
+
+    private RenderTarget(GraphicsDevice device, PixelSize size, uint handle)
+    {
+        this.device = device;
+        this.handle = handle;
+        Size = size;
+        Bind();
+    }
+
+    public PixelSize Size { get; }
+
+    /// <summary>What was drawn, for the kinds of target that can be sampled.</summary>
+    public GpuTexture? Texture { get; private set; }
+
+    public static RenderTarget Window(GraphicsDevice device, PixelSize size) => new(device, size, 0);
+
+    public static RenderTarget Colors(GraphicsDevice device, PixelSize size, bool withDepth = false)
+    {
+        var target = new RenderTarget(device, size, device.Gl.GenFramebuffer());
+        target.AttachTexture(FramebufferAttachment.ColorAttachment0);
+        if (withDepth) target.AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, 0);
+        return target;
+    }
+
+    public static RenderTarget Multisampled(GraphicsDevice device, PixelSize size, int samples)
+    {
+        var target = new RenderTarget(device, size, device.Gl.GenFramebuffer());
+        target.AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        target.AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        return target;
+    }
+
+    public static RenderTarget Depths(GraphicsDevice device, PixelSize size)
+    {
+        var target = new RenderTarget(device, size, device.Gl.GenFramebuffer());
+        target.AttachTexture(FramebufferAttachment.DepthAttachment);
+        device.Gl.DrawBuffer(DrawBufferMode.None);
+        device.Gl.ReadBuffer(ReadBufferMode.None);
+        return target;
+    }
+
+    public void Bind()
+    {
+        device.Gl.BindFramebuffer(Framebuffer, handle);
+        device.Gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
+    }
+
+    public void Clear(Color color)
+    {
+        Bind();
+        device.Gl.DepthMask(true);
+        device.Gl.ClearColor(color.R, color.G, color.B, color.A);
+        device.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Copies the colours to a target of the same size, averaging the samples of each pixel.</summary>
+    public void ResolveTo(RenderTarget other)
+    {
+        var (width, height) = Size;
+        device.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
+        device.Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.handle);
+        device.Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    /// <summary>The RGBA pixels, top row first.</summary>
+    public byte[] ReadPixels()
+    {
+        var stride = Size.Width * 4;
+        var upsideDown = new byte[stride * Size.Height];
+        Bind();
+        device.Gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, upsideDown.AsSpan());
+        var pixels = new byte[upsideDown.Length];
+        for (var row = 0; row < Size.Height; row++)
+            upsideDown.AsSpan(row * stride, stride).CopyTo(pixels.AsSpan((Size.Height - 1 - row) * stride));
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        device.Gl.DeleteFramebuffer(handle);
+        buffers.ForEach(device.Gl.DeleteRenderbuffer);
+        Texture?.Dispose();
+        device.Bytes -= bufferBytes;
+    }
+
+    private void AttachTexture(FramebufferAttachment place)
+    {
+        Texture = new GpuTexture(device, Size, depth: place == FramebufferAttachment.DepthAttachment);
+        device.Gl.FramebufferTexture2D(Framebuffer, place, TextureTarget.Texture2D, Texture.Handle, 0);
+    }
+
+    private void AttachBuffer(FramebufferAttachment place, InternalFormat format, int samples)
+    {
+        const RenderbufferTarget kind = RenderbufferTarget.Renderbuffer;
+        var buffer = device.Gl.GenRenderbuffer();
+        device.Gl.BindRenderbuffer(kind, buffer);
+        device.Gl.RenderbufferStorageMultisample(kind, (uint)samples, format, (uint)Size.Width, (uint)Size.Height);
+        device.Gl.FramebufferRenderbuffer(Framebuffer, place, kind, buffer);
+        buffers.Add(buffer);
+        var bytes = 4L * Size.Area * Math.Max(samples, 1);
+        bufferBytes += bytes;
+        device.Bytes += bytes;
+    }
+}

@@ -1,0 +1,65 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Bowstead.Desktop.Windowing;
+
+/// <summary>The process's one window, with its OpenGL context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Bowstead";
+
+    public static readonly PixelSize DefaultSize = new(1280, 720);
+    public static readonly PixelSize SmallestSize = new(320, 240);
+    public static readonly PixelSize LargestSize = new(7680, 4320);
+
+    /// <summary>Where no window can be opened, this ends the process with one line on standard error.</summary>
+    public GameWindow(PixelSize size, bool hidden = false)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(size.Width, size.Height, Title);
+        Raylib.SetWindowMinSize(SmallestSize.Width, SmallestSize.Height);
+        Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game
+    }
+
+    /// <summary>In real pixels, of which a dense screen has several to each unit that the pointer is measured in.</summary>
+    public PixelSize Size => new(Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
+
+    public bool IsMinimized => Raylib.IsWindowMinimized();
+    public bool HasFocus => Raylib.IsWindowFocused();
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
+
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    public void SetIcon(PixelSize size, byte[] rgba)
+    {
+        fixed (byte* pixels = rgba)
+            Raylib.SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = pixels,
+                Width = size.Width,
+                Height = size.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    // After these two warnings the library carries on without a window and crashes, and no exception can unwind through it.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var problem = Marshal.PtrToStringUTF8((nint)format) switch
+        {
+            "GLFW: Failed to initialize GLFW" => "No display was found to open a window on.",
+            "GLFW: Failed to initialize Window" => "The window could not be opened: the display does not offer OpenGL 3.3.",
+            _ => null,
+        };
+        if (problem is not null) Environment.Exit(Complaint.Make(problem));
+    }
+}
