@@ -3,15 +3,20 @@ using Silk.NET.OpenGL;
 namespace Bowstead.Desktop.Gpu;
 
 /// <summary>The open window's OpenGL context. Every draw goes through here, so that it is counted.</summary>
-internal sealed unsafe class GraphicsDevice
+internal sealed class GraphicsDevice
 {
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "swiftshader", "basic render"];
+
+    private readonly uint noVertices;
 
     public GraphicsDevice()
     {
         Gl = GL.GetApi(OpenGlLibrary.Find);
         Name = Gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareRenderers.Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
+        noVertices = Gl.GenVertexArray();
+        Gl.FrontFace(FrontFaceDirection.CW); // the world is left-handed
+        Gl.DepthFunc(DepthFunction.Lequal);
     }
 
     public GL Gl { get; }
@@ -25,29 +30,29 @@ internal sealed unsafe class GraphicsDevice
 
     public void ResetCounters() => (DrawCalls, Triangles) = (0, 0);
 
-    public void DrawVertices(int first, int count)
+    public void Draw(int firstVertex, int vertices, int copies = 1)
     {
-        Gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
-        Count(count);
+        Gl.DrawArraysInstanced(PrimitiveType.Triangles, firstVertex, (uint)vertices, (uint)copies);
+        Count(vertices * copies);
     }
 
-    public void DrawIndices(int first, int count)
+    /// <summary>Draws several stretches of the bound buffer in one call.</summary>
+    public void Draw(ReadOnlySpan<int> firstVertices, ReadOnlySpan<uint> lengths)
     {
-        Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(uint)));
-        Count(count);
-    }
-
-    /// <summary>Draws several stretches of the bound index buffer in one call.</summary>
-    public void DrawIndices(ReadOnlySpan<nint> byteOffsets, ReadOnlySpan<uint> counts)
-    {
-        if (counts.IsEmpty) return;
-        fixed (nint* offsets = byteOffsets)
-        fixed (uint* lengths = counts)
-            Gl.MultiDrawElements(PrimitiveType.Triangles, lengths, DrawElementsType.UnsignedInt, (void**)offsets, (uint)counts.Length);
+        Gl.MultiDrawArrays(PrimitiveType.Triangles, firstVertices, lengths, (uint)lengths.Length);
         var total = 0u;
-        foreach (var count in counts) total += count;
+        foreach (var length in lengths) total += length;
         Count((int)total);
     }
+
+    /// <summary>Draws the one triangle over the whole target that <c>screen.glsl</c> makes up.</summary>
+    public void FillTarget()
+    {
+        Gl.BindVertexArray(noVertices);
+        Draw(0, 3);
+    }
+
+    public void WriteColors(bool on) => Gl.ColorMask(on, on, on, on);
 
     public void Switch(EnableCap capability, bool on)
     {

@@ -23,5 +23,8 @@ public sealed record Atmosphere
 
     public float FogEnd { get; init; } = 30;
 
+    /// <summary>How much of the sunlight the shadows of drifting clouds take away; 0 indoors.</summary>
+    public float Clouds { get; init; } = 0.25f;
+
     public float Wind { get; init; } = 1;
 }

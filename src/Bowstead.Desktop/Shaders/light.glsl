@@ -1,0 +1,62 @@
+// Sun, sky, lamps and fog. Light is added up in linear colour and handed back as the screen shows it.
+const int MOST_LAMPS = 8;
+const float GAMMA = 2.2;
+
+// Together these show level ground in the open in the colour that it was painted.
+const float SUN_GAIN = 1.12;
+const float SKY_GAIN = 0.74;
+const float LAMP_GAIN = 2.4;
+
+uniform vec3 eye;
+uniform vec3 toSun;
+uniform vec3 sunLight;
+uniform vec3 skyLight;
+uniform vec3 bounceLight;
+uniform float clouds;
+uniform vec3 fogColor;
+uniform vec2 fogRange; // where it starts, and one over its depth
+uniform int lampCount;
+uniform vec4 lampPlaces[MOST_LAMPS];
+uniform vec4 lampColors[MOST_LAMPS];
+
+float fogAt(vec3 place) {
+    return clamp((distance(place, eye) - fogRange.x) * fogRange.y, 0.0, 1.0);
+}
+
+// The share of sunlight that drifting clouds let through.
+float sunThroughClouds(vec3 place) {
+    vec2 drifted = place.xz * 0.42 + seconds * vec2(0.07, 0.03);
+    float cover = sin(drifted.x + 1.3 * sin(drifted.y * 1.1)) * sin(drifted.y * 1.3 + 1.1 * sin(drifted.x * 0.7));
+    return 1.0 - clouds * smoothstep(0.05, 0.6, cover);
+}
+
+vec3 sunOn(vec3 place, vec3 normal) {
+    return sunLight * (SUN_GAIN * max(dot(normal, toSun), 0.0) * sunThroughClouds(place));
+}
+
+// All that still reaches a surface in shadow.
+vec3 fillOn(vec3 place, vec3 normal) {
+    vec3 light = mix(bounceLight, skyLight, normal.y * 0.5 + 0.5) * SKY_GAIN;
+
+    // The sky is brighter on the sun's side, which keeps the facets apart in the shade.
+    light += sunLight * (0.045 + 0.045 * dot(normal, toSun));
+    for (int i = 0; i < lampCount; i++) {
+        vec3 toLamp = lampPlaces[i].xyz - place;
+        float squared = dot(toLamp, toLamp) + 1e-4;
+        float falloff = max(1.0 - sqrt(squared * lampPlaces[i].w), 0.0);
+        float facing = max(dot(normal, toLamp) * inversesqrt(squared) * 0.65 + 0.35, 0.0);
+        light += lampColors[i].rgb * (LAMP_GAIN * falloff * falloff * facing);
+    }
+    return light;
+}
+
+vec3 toLinear(vec3 color) {
+    return pow(color, vec3(GAMMA));
+}
+
+// Bright light rolls off softly where it would clip.
+vec3 toScreen(vec3 light) {
+    const float KNEE = 0.72;
+    vec3 excess = max(light - KNEE, 0.0);
+    return pow(min(light, KNEE) + excess / (1.0 + excess / (1.06 - KNEE)), vec3(1.0 / GAMMA));
+}

@@ -1,0 +1,41 @@
+// Passes over a whole target: GATHER picks out what glows, BLUR spreads it, COMPOSE lays it over the world.
+PASSED vec2 point;
+
+#ifdef VERTEX
+void main() {
+    point = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
+    gl_Position = vec4(point * 2.0 - 1.0, 0.0, 1.0);
+}
+#else
+#include "vignette.glsl"
+
+uniform sampler2D source;
+uniform sampler2D bloom;
+uniform vec2 reach;
+out vec4 pixel;
+
+// The world's alpha is 1 less its glow.
+vec3 glowAt(vec2 offset) {
+    vec4 seen = texture(source, point + offset * reach);
+    return seen.rgb * (1.0 - seen.a);
+}
+
+vec3 bothWays(float distance) {
+    return texture(source, point + reach * distance).rgb + texture(source, point - reach * distance).rgb;
+}
+
+void main() {
+#if defined(GATHER)
+    vec3 color = (glowAt(vec2(-1, -1)) + glowAt(vec2(1, -1)) + glowAt(vec2(-1, 1)) + glowAt(vec2(1, 1))) * 0.25;
+#elif defined(BLUR)
+    vec3 color = texture(source, point).rgb * 0.227 + bothWays(1.385) * 0.316 + bothWays(3.231) * 0.070;
+#elif defined(COMPOSE)
+    vec3 world = texture(source, point).rgb;
+    vec3 halo = 1.0 - exp(-2.2 * texture(bloom, point).rgb);
+    vec3 color = (world + halo * (1.0 - world) * 0.9) * vignette(point);
+#else
+    vec3 color = vec3(point, 0.5);
+#endif
+    pixel = vec4(color, 1.0);
+}
+#endif

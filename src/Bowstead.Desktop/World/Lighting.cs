@@ -1,0 +1,45 @@
+using Bowstead.Desktop.Gpu;
+
+namespace Bowstead.Desktop.World;
+
+/// <summary>All that the surfaces of one picture have in common.</summary>
+internal sealed class Lighting
+{
+    public const int ShadowUnit = 1;
+
+    public Viewpoint View { get; set; }
+    public ShadowFrame Shadow { get; set; }
+    public Atmosphere Atmosphere { get; set; } = new();
+    public NearbyLamps Lamps { get; } = new();
+    public float Seconds { get; set; }
+    public PixelSize TargetSize { get; set; }
+
+    /// <summary>Whether solid surfaces note in their alpha how much they glow, for the bloom to read.</summary>
+    public bool MarksGlow { get; set; }
+
+    public void Apply(ShaderProgram program, bool fromTheSun)
+    {
+        var air = Atmosphere;
+        program.Set("toClip", fromTheSun ? Shadow.ToClip : View.ToClip);
+        program.Set("seconds", Seconds);
+        program.Set("wind", air.Wind);
+        if (fromTheSun) return;
+
+        program.Set("eye", View.Eye);
+        program.Set("toShadow", Shadow.ToClip);
+        program.Set("shadowSize", Shadow.Size);
+        program.Set("shadowMap", ShadowUnit);
+        program.Set("toSun", -air.SunDirection.Direction());
+        program.Set("sunLight", air.Sun.Linear() * air.SunStrength);
+        program.Set("skyLight", air.Sky.Linear());
+        program.Set("bounceLight", air.Bounce.Linear());
+        program.Set("clouds", air.Clouds);
+        program.Set("fogColor", air.Fog.AsVector().AsVector3());
+        program.Set("fogRange", new Vector2(air.FogStart, 1 / MathF.Max(air.FogEnd - air.FogStart, 0.01f)));
+        program.Set("lampCount", Lamps.Count);
+        program.Set("lampPlaces", Lamps.Places);
+        program.Set("lampColors", Lamps.Colors);
+        program.Set("targetSize", TargetSize.AsVector);
+        program.Set("glowMark", MarksGlow ? 1f : 0f);
+    }
+}

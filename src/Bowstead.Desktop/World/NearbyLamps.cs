@@ -1,0 +1,52 @@
+using Bowstead.Desktop.Gpu;
+
+namespace Bowstead.Desktop.World;
+
+/// <summary>The lamps that matter most to a view, as the shaders want them.</summary>
+internal sealed class NearbyLamps
+{
+    /// <summary>The shaders have the same number.</summary>
+    private const int Most = 8;
+
+    /// <summary>A lamp dims over this distance before a nearer one takes its place, so that it never pops.</summary>
+    private const float HandOver = 1.5f;
+
+    private readonly List<(Lamp Lamp, float Distance)> seen = [];
+
+    public int Count { get; private set; }
+
+    /// <summary>Position, and one over the squared range.</summary>
+    public Vector4[] Places { get; } = new Vector4[Most];
+
+    public Vector4[] Colors { get; } = new Vector4[Most];
+
+    public void Clear() => Count = 0;
+
+    public void Choose(in Viewpoint view, Vector3 focus, float seconds)
+    {
+        seen.Clear();
+        foreach (var lamp in Lamp.All)
+        {
+            var reach = new Vector3(lamp.Range);
+            if (lamp is { Strength: > 0, Range: > 0 } && view.Frustum.Sees(new Extent(lamp.Position - reach, lamp.Position + reach)))
+                seen.Add((lamp, lamp.Position.DistanceTo(focus)));
+        }
+
+        seen.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        Count = Math.Min(seen.Count, Most);
+        var firstLeftOut = seen.Count > Most ? seen[Most].Distance : float.MaxValue;
+        for (var i = 0; i < Count; i++)
+        {
+            var (lamp, distance) = seen[i];
+            var strength = lamp.Strength * Waver(lamp, seconds) * ((firstLeftOut - distance) / HandOver).Clamp01();
+            Places[i] = new Vector4(lamp.Position, 1 / (lamp.Range * lamp.Range));
+            Colors[i] = new Vector4(lamp.Color.Linear() * strength, 0);
+        }
+    }
+
+    private static float Waver(Lamp lamp, float seconds)
+    {
+        var phase = seconds + lamp.Position.X + lamp.Position.Z * 0.37f;
+        return 1 + lamp.Flicker * (0.13f * MathF.Sin(phase * 9.1f) + 0.08f * MathF.Sin(phase * 21.7f));
+    }
+}

@@ -1,0 +1,137 @@
+using System.Runtime.InteropServices;
+using Bowstead.Desktop.Gpu;
+
+namespace Bowstead.Desktop.World;
+
+/// <summary>Draws the scenery that is in view, with one call for each chunk and kind of surface.</summary>
+internal sealed class SceneryPainter(GraphicsDevice device, SurfaceShaders shaders) : IDisposable
+{
+    private const int FramesKept = 600;
+
+    private static readonly Shading[] BlendedShadings = [Shading.Unlit, Shading.Additive];
+
+    private readonly Dictionary<Scenery, SceneryChunk[]> divided = [];
+    private readonly GpuCache<SceneryChunk, VertexBuffer> buffers = new(chunk => chunk.Bake(device), FramesKept);
+    private readonly List<Placed> casters = [];
+    private readonly List<Placed> faded = [];
+    private readonly List<Placed>[] byShading = [.. Enum.GetValues<Shading>().Select(_ => new List<Placed>())];
+    private readonly List<int> firsts = [];
+    private readonly List<uint> lengths = [];
+
+    public void Clear()
+    {
+        casters.Clear();
+        faded.Clear();
+        foreach (var list in byShading) list.Clear();
+    }
+
+    /// <summary>Picks what the view and the sun see of the current scene.</summary>
+    public void Gather(int layerMask, SightLines sightLines)
+    {
+        Clear();
+        buffers.EndFrame();
+        var (view, sun) = (shaders.Lighting.View.Frustum, shaders.Lighting.Shadow.Frustum);
+        foreach (var scenery in Scenery.All)
+        {
+            if ((layerMask >> scenery.Owner.Layer & 1) == 0) continue;
+            if (!divided.TryGetValue(scenery, out var chunks)) divided[scenery] = chunks = SceneryChunk.Divide(scenery);
+            foreach (var chunk in chunks)
+            {
+                if (view.Sees(chunk.Extent) || sun.Sees(chunk.Extent)) Gather(chunk, view, sun, sightLines);
+            }
+        }
+    }
+
+    public void DrawShadows()
+    {
+        if (casters.Count == 0) return;
+        shaders.Use(Surface.Shadow);
+        Draw(casters);
+    }
+
+    public void DrawSolid()
+    {
+        if (byShading[(int)Shading.Lit].Count == 0) return;
+        shaders.Use(Surface.Lit);
+        Draw(byShading[(int)Shading.Lit]);
+    }
+
+    public void DrawWater() => DrawBlended(Shading.Water);
+
+    public void DrawSeeThrough()
+    {
+        foreach (var shading in BlendedShadings) DrawBlended(shading);
+    }
+
+    /// <summary>Depths first, so that only the nearest skin of a faded tree shows and not its insides.</summary>
+    public void DrawFaded()
+    {
+        if (faded.Count == 0) return;
+        var program = shaders.UseBlended(Shading.Lit);
+        device.Depth(test: true, write: true);
+        device.WriteColors(false);
+        Draw(faded);
+        device.WriteColors(true);
+        foreach (var (chunk, span) in faded)
+        {
+            program.Set("opacity", span.Opacity);
+            buffers[chunk].Bind();
+            device.Draw(span.FirstVertex, span.VertexCount);
+        }
+    }
+
+    /// <summary>Frees all that belonged to the last scene.</summary>
+    public void Forget()
+    {
+        Clear();
+        divided.Clear();
+        buffers.Clear();
+    }
+
+    public void Dispose() => Forget();
+
+    private void Gather(SceneryChunk chunk, in Frustum view, in Frustum sun, SightLines sightLines)
+    {
+        foreach (var span in chunk.Spans)
+        {
+            var piece = span.Piece;
+            var isSolid = piece.Shading == Shading.Lit;
+            if (isSolid && piece.CastsShadow && sun.Sees(span.Extent)) casters.Add(new Placed(chunk, span));
+            if (!view.Sees(span.Extent)) continue;
+            if (isSolid && piece.Fades) sightLines.Update(span);
+            (span.Opacity < 1 ? faded : byShading[(int)piece.Shading]).Add(new Placed(chunk, span));
+        }
+    }
+
+    private void DrawBlended(Shading shading)
+    {
+        if (byShading[(int)shading].Count == 0) return;
+        shaders.UseBlended(shading).Set("opacity", 1f);
+        Draw(byShading[(int)shading]);
+    }
+
+    private void Draw(List<Placed> spans)
+    {
+        for (var i = 0; i < spans.Count; i++)
+        {
+            var (chunk, span) = spans[i];
+            if (firsts.Count > 0 && firsts[^1] + lengths[^1] == span.FirstVertex)
+            {
+                lengths[^1] += (uint)span.VertexCount;
+            }
+            else
+            {
+                firsts.Add(span.FirstVertex);
+                lengths.Add((uint)span.VertexCount);
+            }
+
+            if (i + 1 < spans.Count && spans[i + 1].Chunk == chunk) continue;
+            buffers[chunk].Bind();
+            device.Draw(CollectionsMarshal.AsSpan(firsts), CollectionsMarshal.AsSpan(lengths));
+            firsts.Clear();
+            lengths.Clear();
+        }
+    }
+
+    private readonly record struct Placed(SceneryChunk Chunk, ScenerySpan Span);
+}
