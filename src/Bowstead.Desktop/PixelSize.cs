@@ -15,6 +15,8 @@ public readonly record struct PixelSize(int Width, int Height)
             ? new PixelSize(across, down)
             : null;
 
+    public bool FitsIn(PixelSize other) => Width <= other.Width && Height <= other.Height;
+
     public override string ToString() => $"{Width}x{Height}";
 
     private static int? Number(string text) =>

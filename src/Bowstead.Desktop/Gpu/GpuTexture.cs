@@ -29,6 +29,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         device.Bytes += size.Area * BytesPerPixel;
     }
 
+    public GpuTexture(GraphicsDevice device, Bitmap bitmap) : this(device, bitmap.Size) => Write(0, 0, bitmap);
+
     public uint Handle { get; }
     public PixelSize Size { get; }
 
@@ -38,10 +40,11 @@ internal sealed unsafe class GpuTexture : IDisposable
         device.Gl.BindTexture(Target, Handle);
     }
 
-    public void Write(int x, int y, PixelSize size, ReadOnlySpan<byte> pixels)
+    public void Write(int x, int y, Bitmap bitmap)
     {
+        var (width, height) = bitmap.Size;
         Bind();
-        device.Gl.TexSubImage2D(Target, 0, x, y, (uint)size.Width, (uint)size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        device.Gl.TexSubImage2D<byte>(Target, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.Pixels);
     }
 
     public void Dispose()

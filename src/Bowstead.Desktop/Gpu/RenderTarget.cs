@@ -6,6 +6,7 @@ namespace Bowstead.Desktop.Gpu;
 internal sealed class RenderTarget : IDisposable
 {
     private const FramebufferTarget Framebuffer = FramebufferTarget.Framebuffer;
+    private const int Samples = 4;
 
     private readonly GraphicsDevice device;
     private readonly uint handle;
@@ -35,11 +36,11 @@ internal sealed class RenderTarget : IDisposable
         return target;
     }
 
-    public static RenderTarget Multisampled(GraphicsDevice device, PixelSize size, int samples)
+    public static RenderTarget Multisampled(GraphicsDevice device, PixelSize size)
     {
         var target = new RenderTarget(device, size, device.Gl.GenFramebuffer());
-        target.AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
-        target.AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        target.AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples);
+        target.AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, Samples);
         return target;
     }
 
@@ -75,8 +76,7 @@ internal sealed class RenderTarget : IDisposable
         device.Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    /// <summary>The RGBA pixels, top row first.</summary>
-    public byte[] ReadPixels()
+    public Bitmap Read()
     {
         var stride = Size.Width * 4;
         var upsideDown = new byte[stride * Size.Height];
@@ -85,7 +85,7 @@ internal sealed class RenderTarget : IDisposable
         var pixels = new byte[upsideDown.Length];
         for (var row = 0; row < Size.Height; row++)
             upsideDown.AsSpan(row * stride, stride).CopyTo(pixels.AsSpan((Size.Height - 1 - row) * stride));
-        return pixels;
+        return new Bitmap(Size, pixels);
     }
 
     public void Dispose()

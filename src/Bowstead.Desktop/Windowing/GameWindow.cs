@@ -35,14 +35,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => Raylib.SwapScreenBuffer();
 
-    public void SetIcon(PixelSize size, byte[] rgba)
+    public void SetIcon(Bitmap icon)
     {
-        fixed (byte* pixels = rgba)
+        fixed (byte* pixels = icon.Pixels)
             Raylib.SetWindowIcon(new Raylib_cs.Image
             {
                 Data = pixels,
-                Width = size.Width,
-                Height = size.Height,
+                Width = icon.Size.Width,
+                Height = icon.Size.Height,
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             });

@@ -4,42 +4,38 @@ using Silk.NET.OpenGL;
 namespace Bowstead.Desktop.World;
 
 /// <summary>At full quality the world is drawn multisampled, and then given its bloom and vignette on the way to the window.</summary>
-internal sealed class Finisher : IDisposable
+internal sealed class Finisher(GraphicsDevice device) : IDisposable
 {
-    public const int Samples = 4;
-
     /// <summary>The bloom is worked out at this height whatever the window's, so that it always spreads as far.</summary>
     private const int BloomHeight = 180;
 
     private static readonly Vector2[] BlurSteps = [new(1, 0), new(0, 1), new(2.2f, 0), new(0, 2.2f)];
 
-    private readonly GraphicsDevice device;
-    private readonly ShaderProgram gather;
-    private readonly ShaderProgram blur;
-    private readonly ShaderProgram compose;
-    private readonly RenderTarget resolved;
-    private RenderTarget bloom;
-    private RenderTarget spare;
+    private readonly ShaderProgram gather = new(device, "screen", "GATHER");
+    private readonly ShaderProgram blur = new(device, "screen", "BLUR");
+    private readonly ShaderProgram compose = new(device, "screen", "COMPOSE");
+    private RenderTarget[] targets = [];
 
-    public Finisher(GraphicsDevice device, PixelSize size)
+    /// <summary>Where to draw the world for a picture of this size.</summary>
+    public RenderTarget Begin(PixelSize size)
     {
-        this.device = device;
-        gather = new ShaderProgram(device, "screen", "GATHER");
-        blur = new ShaderProgram(device, "screen", "BLUR");
-        compose = new ShaderProgram(device, "screen", "COMPOSE");
-        World = RenderTarget.Multisampled(device, size, Samples);
-        resolved = RenderTarget.Colors(device, size);
+        if (targets is [var world, ..] && world.Size == size) return world;
+        foreach (var target in targets) target.Dispose();
         var bloomSize = new PixelSize(Math.Max((int)(BloomHeight * size.Aspect), 1), BloomHeight);
-        bloom = RenderTarget.Colors(device, bloomSize);
-        spare = RenderTarget.Colors(device, bloomSize);
+        targets =
+        [
+            RenderTarget.Multisampled(device, size),
+            RenderTarget.Colors(device, size),
+            RenderTarget.Colors(device, bloomSize),
+            RenderTarget.Colors(device, bloomSize),
+        ];
+        return targets[0];
     }
-
-    /// <summary>Where the world is to be drawn.</summary>
-    public RenderTarget World { get; }
 
     public void Finish(RenderTarget target)
     {
-        World.ResolveTo(resolved);
+        var (world, resolved, bloom, spare) = (targets[0], targets[1], targets[2], targets[3]);
+        world.ResolveTo(resolved);
         device.Blend(false);
         device.Depth(test: false, write: false);
         device.Switch(EnableCap.CullFace, false);
@@ -59,7 +55,7 @@ internal sealed class Finisher : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[gather, blur, compose, World, resolved, bloom, spare]) part.Dispose();
+        foreach (var part in (IDisposable[])[gather, blur, compose, .. targets]) part.Dispose();
     }
 
     private void Pass(ShaderProgram program, RenderTarget from, RenderTarget to, Vector2 stepInPixels)

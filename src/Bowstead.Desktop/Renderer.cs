@@ -1,0 +1,98 @@
+using Bowstead.Desktop.Gpu;
+using Bowstead.Desktop.Pictures;
+using Bowstead.Desktop.World;
+
+namespace Bowstead.Desktop;
+
+/// <summary>Draws the current engine: the main camera's view of the world, and the canvases over it. It needs an open window.</summary>
+public sealed class Renderer : IDisposable
+{
+    private static readonly Color NoWorld = Color.Hex("#1a1422");
+
+    private readonly GraphicsDevice device = new();
+    private readonly WorldPainter world;
+    private readonly Finisher? finisher;
+    private readonly PictureStore pictures;
+    private readonly ShaderProgram quadProgram;
+    private readonly QuadList[] quadLists;
+    private readonly CanvasPainter canvas;
+    private readonly EffectPainter effects;
+    private RenderTarget? window;
+    private Scene? drawnScene;
+
+    /// <param name="quality">Unless it is given, the best that the machine draws quickly.</param>
+    public Renderer(Quality? quality = null)
+    {
+        Quality = quality ?? (device.IsSoftware ? Quality.Fast : Quality.Full);
+        world = new WorldPainter(device, Quality);
+        finisher = Quality == Quality.Full ? new Finisher(device) : null;
+        pictures = new PictureStore(device, new Portraitist(device, world));
+        quadProgram = new ShaderProgram(device, "quad");
+        quadLists = [new(device, quadProgram), new(device, quadProgram), new(device, quadProgram)];
+        canvas = new CanvasPainter(pictures, quadLists[0]);
+        effects = new EffectPainter(pictures, quadLists[1], quadLists[2]);
+    }
+
+    public Quality Quality { get; }
+    public string DeviceName => device.Name;
+
+    /// <summary>Of the last frame, over all its passes.</summary>
+    public int DrawCalls => device.DrawCalls;
+
+    /// <inheritdoc cref="DrawCalls"/>
+    public int Triangles => device.Triangles;
+
+    /// <summary>What is held on the graphics card.</summary>
+    public long GpuBytes => device.Bytes;
+
+    private static PixelSize ScreenSize => new((int)Engine.Current.ScreenSize.X, (int)Engine.Current.ScreenSize.Y);
+
+    /// <summary>Draws into the window, which has the engine's screen size.</summary>
+    public void Draw() => Draw(WindowTarget());
+
+    /// <summary>Draws off the screen, at the engine's screen size.</summary>
+    public Bitmap Capture()
+    {
+        using var target = RenderTarget.Colors(device, ScreenSize, withDepth: true);
+        Draw(target);
+        return target.Read();
+    }
+
+    /// <summary>Returns once the graphics card has done all that it was asked to.</summary>
+    public void WaitUntilDrawn() => device.Gl.Finish();
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable?[])[.. quadLists, quadProgram, pictures, finisher, world]) part?.Dispose();
+    }
+
+    private RenderTarget WindowTarget() => window?.Size == ScreenSize ? window : window = RenderTarget.Window(device, ScreenSize);
+
+    private void Draw(RenderTarget target)
+    {
+        device.ResetCounters();
+        if (drawnScene != Scene.Current)
+        {
+            drawnScene = Scene.Current;
+            world.Forget();
+            pictures.Forget();
+        }
+
+        pictures.BeginFrame();
+        canvas.Prepare(Engine.Current.Ui.Draw());
+        if (Camera.Main is { IsOn: true } camera) DrawWorld(camera, target);
+        else target.Clear(NoWorld);
+        canvas.Draw(target.Size);
+    }
+
+    private void DrawWorld(Camera camera, RenderTarget target)
+    {
+        var view = Viewpoint.Of(camera, target.Size);
+        effects.Prepare(camera, target.Size);
+        world.DrawScene(camera, view, finisher?.Begin(target.Size) ?? target, markGlow: finisher is not null);
+        effects.DrawEffects(view);
+        world.DrawFadedScenery();
+        finisher?.Finish(target);
+        effects.DrawLetters(view);
+    }
+}

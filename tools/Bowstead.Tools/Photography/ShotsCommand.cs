@@ -1,0 +1,58 @@
+using System.CommandLine;
+using Bowstead.Desktop;
+using Bowstead.Desktop.Windowing;
+
+namespace Bowstead.Tools.Photography;
+
+public sealed class ShotsCommand : Command
+{
+    private readonly Option<DirectoryInfo> folder = new("--out") { Description = "Where the PNGs go.", Required = true };
+    private readonly Option<string[]> only = new("--only") { Description = "Only shots whose name has this text. May be repeated." };
+    private readonly Option<Language> language = new("--language") { Description = "The language of the interface." };
+    private readonly Option<Quality> quality = new("--quality") { DefaultValueFactory = _ => Quality.Full };
+    private readonly SizeOption size = new();
+
+    public ShotsCommand() : base("shots", "Saves a picture of every scene and screen, and sheets of characters and icons.")
+    {
+        foreach (var option in (Option[])[folder, only, language, quality, size]) Add(option);
+        SetAction(Run);
+    }
+
+    private int Run(ParseResult given)
+    {
+        var wanted = given.GetValue(only) is { Length: > 0 } texts ? texts : [""];
+        var findings = new List<string>();
+        var shots = Discovery.All<IAlbum>()
+            .SelectMany(album => ShotsOf(album, findings))
+            .Where(shot => wanted.Any(text => shot.Name.Contains(text, StringComparison.OrdinalIgnoreCase)))
+            .ToList();
+        if (shots.Count == 0) findings.Add("No shot has such a name.");
+
+        using var window = new GameWindow(GameWindow.SmallestSize, hidden: true);
+        using var renderer = new Renderer(given.GetValue(quality));
+        var darkroom = new Darkroom(given.GetRequiredValue(folder).FullName);
+        foreach (var shot in shots)
+        {
+            var studio = new Studio(shot.Name, renderer, darkroom, given.GetValue(size), given.GetValue(language));
+            findings.AddRange(studio.Take(shot.Take).Select(problem => $"{shot.Name}: {problem}"));
+        }
+
+        var pictures = darkroom.Finish();
+        findings.ForEach(Console.Error.WriteLine);
+        Console.WriteLine($"{pictures} pictures, {findings.Count} findings");
+        return findings.Count == 0 ? 0 : 1;
+    }
+
+    private static List<Shot> ShotsOf(IAlbum album, List<string> findings)
+    {
+        try
+        {
+            return [.. album.Shots];
+        }
+        catch (Exception failure)
+        {
+            findings.Add($"{album.GetType().Name}: {failure}");
+            return [];
+        }
+    }
+}
