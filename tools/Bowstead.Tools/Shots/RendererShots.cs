@@ -25,7 +25,7 @@ public sealed class RendererShots : IAlbum
             AddMaterials();
             AddPortraitAndText();
             new SceneObject("Firelight") { Position = V(-2, 0.6f, 0) }.Add(new Lamp { Color = Flame });
-            Camera.Main!.Subject = Place(Pawn(), V(2, 0, 0), new Material());
+            Scene.Find<Camera>()!.Subject = Place(Pawn(), V(2, 0, 0), new Material());
         });
         studio.Run(1);
     }
