@@ -1,1 +1,3 @@
-return 0;
+using Bowstead.Desktop;
+
+return new PlayCommand().Run(args);

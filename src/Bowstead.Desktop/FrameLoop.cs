@@ -1,0 +1,59 @@
+using Bowstead.Desktop.Devices;
+using Bowstead.Desktop.Pictures;
+using Bowstead.Desktop.Windowing;
+
+namespace Bowstead.Desktop;
+
+/// <summary>Reads the devices, steps the engine and draws it, at the frame rate that the game asks for.</summary>
+internal sealed class FrameLoop(Engine engine, GameWindow window, Renderer renderer, SoundCard sound)
+{
+    private const int MinimizedFrameRate = 10;
+
+    private static readonly PixelSize IconSize = new(128, 128);
+
+    private readonly InputDevices devices = new(window, engine.Input);
+    private readonly FramePacer pacer = new();
+
+    // As the first drawing of the run, this also loads the SVG library off the main thread.
+    private Task<Bitmap>? icon = Task.Run(() => SvgRasteriser.Draw((SvgSprite)Sprite.Named("ui/window-icon"), IconSize));
+    private Scene? shownScene;
+
+    public void RunUntil(StopSignal stop)
+    {
+        while (!stop.IsRaised && !window.CloseRequested)
+        {
+            var seconds = pacer.WaitForFrame(engine.Clock.TargetFrameRate);
+            devices.Poll();
+            if (window.IsMinimized) SleepWhileMinimized(stop);
+            else PlayFrame(seconds);
+        }
+    }
+
+    private void PlayFrame(float seconds)
+    {
+        engine.ScreenSize = window.Size.AsVector;
+        engine.Step(seconds);
+        Log.Guard(static renderer => renderer.Draw(), renderer);
+        window.Present();
+
+        if (shownScene != Scene.Current) Log.Info($"Showing {Scene.Current.Name}.");
+        shownScene = Scene.Current;
+        if (icon is not { IsCompletedSuccessfully: true }) return;
+        window.SetIcon(icon.Result);
+        icon = null;
+    }
+
+    /// <summary>The game saves and stands still, so that nothing happens to a hero whom nobody is watching.</summary>
+    private void SleepWhileMinimized(StopSignal stop)
+    {
+        engine.Suspend();
+        sound.IsPaused = true;
+        while (window.IsMinimized && !stop.IsRaised && !window.CloseRequested)
+        {
+            pacer.WaitForFrame(MinimizedFrameRate);
+            devices.Poll();
+        }
+
+        sound.IsPaused = false;
+    }
+}
