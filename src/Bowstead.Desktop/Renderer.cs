@@ -1,6 +1,7 @@
 using Bowstead.Desktop.Gpu;
 using Bowstead.Desktop.Pictures;
 using Bowstead.Desktop.World;
+using Silk.NET.OpenGL;
 
 namespace Bowstead.Desktop;
 
@@ -17,6 +18,7 @@ public sealed class Renderer : IDisposable
     private readonly QuadList[] quadLists;
     private readonly CanvasPainter canvas;
     private readonly EffectPainter effects;
+    private ShaderProgram? yardstick;
     private RenderTarget? window;
     private Scene? drawnScene;
 
@@ -58,12 +60,25 @@ public sealed class Renderer : IDisposable
         return target.Read();
     }
 
+    /// <summary>Blends one plain quad over the whole window: the yardstick that a frame's drawing time is measured with.</summary>
+    public void DrawYardstick()
+    {
+        yardstick ??= new ShaderProgram(device, "screen");
+        WindowTarget().Bind();
+        device.Blend(true);
+        device.Depth(test: false, write: false);
+        device.Switch(EnableCap.CullFace, false);
+        pictures.Find(sprite: null, Vector2.One).Texture.Bind();
+        yardstick.Use();
+        device.FillTarget();
+    }
+
     /// <summary>Returns once the graphics card has done all that it was asked to.</summary>
     public void WaitUntilDrawn() => device.Gl.Finish();
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable?[])[.. quadLists, quadProgram, pictures, finisher, world]) part?.Dispose();
+        foreach (var part in (IDisposable?[])[.. quadLists, quadProgram, yardstick, pictures, finisher, world]) part?.Dispose();
     }
 
     private RenderTarget WindowTarget() => window?.Size == ScreenSize ? window : window = RenderTarget.Window(device, ScreenSize);

@@ -41,6 +41,7 @@ internal sealed unsafe class SoundCard : ISoundOutput, IDisposable
 
     private static AudioStream? Open()
     {
+        HushLinuxSoundLibrary();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady()) return null;
         var stream = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsPerSample, Channels);
@@ -48,6 +49,17 @@ internal sealed unsafe class SoundCard : ISoundOutput, IDisposable
         Raylib.PlayAudioStream(stream);
         return stream;
     }
+
+    /// <summary>It fills the terminal with complaints about every device that is not there.</summary>
+    private static void HushLinuxSoundLibrary()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var library)) return;
+        if (NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* samples, uint frames) => Mixer.Fill(new Span<float>(samples, (int)frames * Channels));

@@ -1,4 +1,5 @@
 // Passes over a whole target: GATHER picks out what glows, BLUR spreads it, COMPOSE lays it over the world.
+// With none of these it shows a single texel.
 PASSED vec2 point;
 
 #ifdef VERTEX
@@ -34,7 +35,7 @@ void main() {
     vec3 halo = 1.0 - exp(-2.2 * texture(bloom, point).rgb);
     vec3 color = (world + halo * (1.0 - world) * 0.9) * vignette(point);
 #else
-    vec3 color = vec3(point, 0.5);
+    vec3 color = texture(source, vec2(0.0)).rgb;
 #endif
     pixel = vec4(color, 1.0);
 }

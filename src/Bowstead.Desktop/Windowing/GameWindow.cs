@@ -13,12 +13,19 @@ public sealed unsafe class GameWindow : IDisposable
     public static readonly PixelSize SmallestSize = new(320, 240);
     public static readonly PixelSize LargestSize = new(7680, 4320);
 
+    private const string NoDisplayWarning = "GLFW: Failed to initialize GLFW";
+
+    /// <summary>The numbers stand for no OpenGL, too old an OpenGL, and no fitting pixel format.</summary>
+    private static readonly string[] NoOpenGlWarnings =
+        ["GLFW: Failed to initialize Window", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+
     /// <summary>Where no window can be opened, this ends the process with one line on standard error.</summary>
     public GameWindow(PixelSize size, bool hidden = false)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
-        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+        Raylib.SetConfigFlags(ConfigFlags.AlwaysRunWindow); // or a minimised window would block, deaf to SIGTERM
+        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(size.Width, size.Height, Title);
         Raylib.SetWindowMinSize(SmallestSize.Width, SmallestSize.Height);
         Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game
@@ -50,16 +57,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    // After these two warnings the library carries on without a window and crashes, and no exception can unwind through it.
+    // After these warnings the library carries on without a window and crashes, and no exception can unwind through it.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var problem = Marshal.PtrToStringUTF8((nint)format) switch
-        {
-            "GLFW: Failed to initialize GLFW" => "No display was found to open a window on.",
-            "GLFW: Failed to initialize Window" => "The window could not be opened: the display does not offer OpenGL 3.3.",
-            _ => null,
-        };
-        if (problem is not null) Environment.Exit(Complaint.Make(problem));
+        if (Raylib.IsWindowReady()) return;
+        var warning = Raylib_cs.Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (warning.StartsWith(NoDisplayWarning, StringComparison.Ordinal))
+            Environment.Exit(Complaint.Make("No display was found to open a window on."));
+        if (NoOpenGlWarnings.Any(start => warning.StartsWith(start, StringComparison.Ordinal)))
+            Environment.Exit(Complaint.Make("The window could not be opened: the display does not offer OpenGL 3.3."));
     }
 }

@@ -9,8 +9,13 @@ public static class Log
 
     public static void Error(string text) => Engine.Current.Write(new LogEntry(LogKind.Error, text));
 
-    public static void Exception(Exception failure) =>
-        Engine.Current.Write(new LogEntry(LogKind.Exception, $"{failure.GetType().Name}: {failure.Message}", failure.StackTrace ?? ""));
+    public static void Exception(Exception failure)
+    {
+        // What went wrong in a static initialiser says more than that one failed.
+        while (failure is TypeInitializationException { InnerException: { } cause }) failure = cause;
+        var text = $"{failure.GetType().Name}: {failure.Message}";
+        Engine.Current.Write(new LogEntry(LogKind.Exception, text, failure.StackTrace ?? "", failure));
+    }
 
     /// <summary>Runs someone else's callback; its failure is logged and the frame goes on.</summary>
     public static void Guard(Action callback) => Guard(static run => run(), callback);
