@@ -18,20 +18,9 @@ public abstract class Sprite(string name)
     /// <summary>Every name that <see cref="Named"/> has been asked for.</summary>
     public static IEnumerable<string> NamesInUse => ByName.Keys;
 
-    /// <summary>The drawing "art/NAME.svg", recoloured for "NAME@PALETTE"; always the same object for the same name.</summary>
+    /// <summary>One of the <see cref="ArtFiles"/>; always the same object for the same name.</summary>
     public static Sprite Named(string name) =>
-        ByName.GetOrAdd(name, static wanted => new SvgSprite(wanted, () => ReadDrawing(wanted.Split('@'))));
-
-    public static bool Exists(string name) =>
-        name.Split('@') is var parts && Assets.Exists(FileOf(parts)) && (parts.Length == 1 || Palettes.Has(parts[1]));
+        ByName.GetOrAdd(name, static wanted => new SvgSprite(wanted, () => ArtFiles.Read(wanted)));
 
     public override string ToString() => name;
-
-    private static string FileOf(string[] nameAndPalette) => $"art/{nameAndPalette[0]}.svg";
-
-    private static string ReadDrawing(string[] nameAndPalette)
-    {
-        var markup = Assets.ReadText(FileOf(nameAndPalette));
-        return nameAndPalette is [_, var palette] ? Palettes.Recolour(markup, palette) : markup;
-    }
 }
