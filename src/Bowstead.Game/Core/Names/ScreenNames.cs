@@ -37,5 +37,6 @@ public static class ScreenNames
     public const string Storage = "Storage";
     public const string Inventory = "Inventory";
     public const string Stats = "Stats";
+    public const string Settings = "Settings";
     public const string Fin = "Fin";
 }

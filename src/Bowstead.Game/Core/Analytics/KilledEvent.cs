@@ -1,0 +1,7 @@
+namespace Bowstead.Game.Core.Analytics;
+
+public sealed class KilledEvent() : AnalyticsEvent("Killed")
+{
+    public string DeadName { init => Parameters["DeadName"] = value; }
+    public int DeadCount { init => Parameters["deadCount"] = value; }
+}

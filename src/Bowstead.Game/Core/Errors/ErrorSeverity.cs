@@ -1,0 +1,3 @@
+namespace Bowstead.Game.Core.Errors;
+
+public enum ErrorSeverity { Info, Warning, Error }

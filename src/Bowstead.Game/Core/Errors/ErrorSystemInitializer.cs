@@ -1,0 +1,13 @@
+namespace Bowstead.Game.Core.Errors;
+
+public static class ErrorSystemInitializer
+{
+    /// <summary>Runs before the first scene.</summary>
+    public static void InitializeErrorSystem()
+    {
+        var system = new SceneObject("ErrorSystem") { Persistent = true };
+        system.Add(new ErrorManager());
+        system.Add(new ErrorUI());
+        system.Add(new ErrorHandler());
+    }
+}

@@ -1,0 +1,35 @@
+namespace Bowstead.Game.Core.Errors;
+
+/// <summary>Fades one toast in and out, on game time.</summary>
+public sealed class ErrorUI : ProcessWide<ErrorUI>
+{
+    private const float FadeSeconds = 0.2f;
+
+    public Color errorColor = Color.Red;
+
+    private ErrorPanel? errorPanel;
+
+    public void ShowError(Error error, float displayTime)
+    {
+        if (errorPanel is not { IsAlive: true }) errorPanel = Presets.Find<ErrorPanel.Maker>(ErrorPanel.PresetName)?.Invoke();
+        errorPanel?.errorText.Text = error.Message.Split('\n', '\r')[0];
+        errorPanel?.errorIcon.Color = errorColor;
+        Run(Display(displayTime));
+    }
+
+    private IEnumerator<Wait> Display(float displayTime)
+    {
+        for (var elapsed = 0f; elapsed < FadeSeconds; elapsed += Time.Delta) yield return ShowAt(elapsed / FadeSeconds);
+        ShowAt(1);
+        yield return Wait.Seconds(displayTime);
+        for (var elapsed = 0f; elapsed < FadeSeconds; elapsed += Time.Delta) yield return ShowAt(1 - elapsed / FadeSeconds);
+        ShowAt(0);
+        ErrorManager.Instance.DisplayNextError();
+    }
+
+    private Wait ShowAt(float alpha)
+    {
+        errorPanel?.canvasGroup.Alpha = alpha;
+        return Wait.Frame;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Bowstead.Game.Core.Settings;
+
+/// <summary>The first screen of a new game. It starts in the device's language.</summary>
+public sealed class LanguageSelector : LanguageChoice
+{
+    public void StartGame() => Scene.Load(SceneNames.Comic);
+
+    protected override void OnStart() => SelectLanguage(Engine.Current.Outside.DeviceLanguage.ToLowerInvariant() switch
+    {
+        "ru" => nameof(Language.Russian),
+        "pt" => nameof(Language.Portuguese),
+        "id" => nameof(Language.Indonesian),
+        _ => nameof(Language.English),
+    });
+}

@@ -1,0 +1,121 @@
+namespace Bowstead.Game.Core.Sound;
+
+/// <summary>Plays named playlists on two looping sources, cross-fading from one to the other on game time.</summary>
+public sealed class MusicManager : ProcessWide<MusicManager>
+{
+    private const int SourceCount = 2;
+
+    public List<Playlist> playlists = [];
+
+    private readonly Dictionary<string, Playlist> playlistDict = [];
+    private readonly SoundSource[] audioSources = new SoundSource[SourceCount];
+    private Playlist? currentPlaylist;
+    private int currentTrackIndex;
+    private bool isPlaying;
+    private bool isPaused;
+    private MusicFade? fade;
+
+    private SoundSource ActiveSource => audioSources[audioSources[0].IsPlaying ? 0 : 1];
+
+    private SoundSource InactiveSource => audioSources[audioSources[0].IsPlaying ? 1 : 0];
+
+    /// <summary>Does nothing while the player has the music switched off, whoever asks.</summary>
+    public void PlayPlaylist(string playlistName)
+    {
+        if (Preferences.GetInt(Keys.MusicOff) == 1) return;
+        if (playlistDict.GetValueOrDefault(playlistName) is not { tracks.Count: > 0 } playlist) return;
+        currentPlaylist = playlist;
+        currentTrackIndex = playlist.shuffle ? Chance.Whole(0, playlist.tracks.Count) : 0;
+        PlayCurrentTrack();
+    }
+
+    public void StopMusic(float fadeOutTime = 1)
+    {
+        fade = new MusicFade(audioSources, rising: null, targetVolume: 0, fadeOutTime);
+        isPlaying = false;
+    }
+
+    /// <summary>Jumps to the end of the running fade, which would otherwise wait for game time.</summary>
+    public void FinishFade() => AdvanceFade(float.PositiveInfinity);
+
+    public void SetVolume(float volume)
+    {
+        foreach (var source in audioSources) source.Volume = volume;
+    }
+
+    public void Pause()
+    {
+        isPaused = true;
+        foreach (var source in audioSources) source.Pause();
+    }
+
+    public void Resume()
+    {
+        isPaused = false;
+        foreach (var source in audioSources) source.Resume();
+    }
+
+    protected override void ComeUp()
+    {
+        for (var i = 0; i < SourceCount; i++)
+            audioSources[i] = new SceneObject($"MusicSource_{i}", Owner).Add(new SoundSource { Loop = true, Volume = 0 });
+        LoadAudioConfig();
+        foreach (var playlist in playlists) playlistDict[playlist.name] = playlist;
+    }
+
+    protected override void OnFrame()
+    {
+        AdvanceFade(Time.Delta);
+        if (isPlaying && !isPaused && currentPlaylist != null && !ActiveSource.IsPlaying) PlayNextTrack(currentPlaylist);
+    }
+
+    private void LoadAudioConfig()
+    {
+        foreach (var configured in AudioConfig.Instance?.playlists ?? [])
+        {
+            if (playlists.Find(known => known.name == configured.name) is { } own) own.tracks = configured.tracks;
+            else playlists.Add(configured);
+        }
+    }
+
+    private void AdvanceFade(float seconds)
+    {
+        if (fade?.Advance(seconds) == false) fade = null;
+    }
+
+    private void PlayNextTrack(Playlist playlist)
+    {
+        var count = playlist.tracks.Count;
+        var step = playlist.shuffle && count > 1 ? Chance.Whole(1, count) : 1;
+        currentTrackIndex = (currentTrackIndex + step) % count;
+        if (currentTrackIndex == 0 && !playlist.shuffle && !playlist.loop) isPlaying = false;
+        else PlayCurrentTrack();
+    }
+
+    private void PlayCurrentTrack()
+    {
+        if (currentPlaylist?.tracks[currentTrackIndex] is not { clip: not null } track) return;
+        var rising = InactiveSource;
+        rising.Clip = track.clip;
+        rising.Play();
+        fade = new MusicFade(audioSources, rising, track.volume, track.fadeInTime);
+        isPlaying = true;
+        isPaused = false;
+    }
+
+    public sealed class MusicTrack
+    {
+        public string name = "";
+        public SoundClip? clip;
+        public float volume = 1;
+        public float fadeInTime = 1;
+    }
+
+    public sealed class Playlist
+    {
+        public string name = "";
+        public List<MusicTrack> tracks = [];
+        public bool shuffle;
+        public bool loop = true;
+    }
+}

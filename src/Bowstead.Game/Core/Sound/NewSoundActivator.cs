@@ -1,0 +1,7 @@
+namespace Bowstead.Game.Core.Sound;
+
+/// <summary>Starts the music of the wilds with its scene.</summary>
+public sealed class NewSoundActivator : Component
+{
+    protected override void OnStart() => MusicManager.Instance.PlayPlaylist(Playlists.Forest);
+}

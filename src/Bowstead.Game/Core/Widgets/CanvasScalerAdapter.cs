@@ -1,0 +1,22 @@
+namespace Bowstead.Game.Core.Widgets;
+
+/// <summary>Scales a canvas by the screen's height when that is at least twice as wide as high, and otherwise mostly by its width.</summary>
+public sealed class CanvasScalerAdapter : Component
+{
+    private const float WideShape = 2;
+    private const float MatchWhenWide = 1f;
+    private const float MatchOtherwise = 0.1f;
+
+    public UiCanvas canvasScaler;
+
+    protected override void OnStart() => Adapt();
+
+    // A window, unlike a phone, changes its shape in the middle of a scene.
+    protected override void OnFrame() => Adapt();
+
+    private void Adapt()
+    {
+        var screen = Ui.ScreenSize;
+        canvasScaler.Match = screen.Y > 0 && screen.X / screen.Y >= WideShape ? MatchWhenWide : MatchOtherwise;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Bowstead.Game.Enemies.Kinds;
+
+/// <summary>Every beat hits what is near and flings a bone at what is not.</summary>
+public sealed class VaskDrummerAI : MeleeKind
+{
+    public Template boneProjectile;
+    public SceneObject shootPoint;
+    public float projectileSpeed;
+
+    public override void AttackHit()
+    {
+        Strike(meleeAttackSensor);
+        MakeAt<EnemyProjectile>(boneProjectile, shootPoint).Activate(shootPoint.Position, shootPoint.Rotation, projectileSpeed, Damage);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Bowstead.Game.Hero.Buffs;
+
+public sealed class BuffPreset : BuffEffects
+{
+    public Buff CreateBuffInstance() => ToBuff(buffDurationSeconds);
+}

@@ -1,0 +1,115 @@
+namespace Bowstead.Game.Hero.Cameras;
+
+/// <summary>
+/// The rig that carries the camera. It looks a little ahead of the hero, leans to the focus point, and follows more tightly
+/// while the hero is armed. Dampings are the share of the way covered in one frame at <see cref="targetFrameRate"/>.
+/// </summary>
+public sealed class CamFollow : Component
+{
+    private const int CloseViewSceneIndex = 1;
+    private const float CloseFov = 47;
+    private const float UsualFov = 55;
+    private const float FovDamping = 0.1f;
+    private const float FocusWeight = 0.6f;
+
+    public WireControl wireControl;
+    public Camera MainCam;
+    public float damping = 0.1f;
+    public float predictionDamping = 0.15f;
+    public float armedDamping = 0.3f;
+    public float armedPredictionDamping = 0.4f;
+    public float targetFov = UsualFov;
+    public float fovSensitivity = 0.5f;
+    public float maxFovChange = 3;
+    public float targetFrameRate = 60;
+    public bool isBossfight;
+    public bool isBlinking;
+    public float predictionTime = 0.2f;
+    public float armedPredictionTime;
+    public float predictionTransitionSpeed = 2;
+    public float zAxisSensitivity = 1.5f;
+    public float inputSmoothing = 0.2f;
+
+    private Vector3 StartV;
+    private Vector3 StartH;
+    private Vector3 previousPlayerPosition;
+    private Vector3 smoothedVelocity;
+    private float currentFov = UsualFov;
+    private float lastDeltaTime = 1f / 60;
+    private float currentPredictionTime;
+    private float currentDamping;
+    private float currentPredictionDamping;
+
+    private Vector3 FollowPoint => wireControl.cameraTarget.Position;
+
+    public void Activate()
+    {
+        currentFov = targetFov;
+        SetCamera();
+        Prepare();
+        targetFov = Scene.Current.Index == CloseViewSceneIndex ? CloseFov : UsualFov;
+    }
+
+    /// <summary>Jumps to the hero.</summary>
+    public void SetCamera()
+    {
+        Owner.Position = wireControl.cameraTargetHelper.Position = FollowPoint;
+        isBlinking = false;
+        ForgetMotion();
+    }
+
+    /// <summary>Takes the rig's present distance from the hero as the one to keep.</summary>
+    public void Prepare()
+    {
+        (StartV, StartH) = (Position, FollowPoint);
+        ForgetMotion();
+    }
+
+    protected override void OnStart() => previousPlayerPosition = FollowPoint;
+
+    protected override void OnAfterFrame()
+    {
+        if (isBlinking || Time.Scale == 0) return;
+        if (Time.Delta > 0) lastDeltaTime = Time.Delta;
+        var frames = lastDeltaTime * targetFrameRate;
+
+        BlendSettings((frames * predictionTransitionSpeed).Clamp01());
+        var lookAhead = smoothedVelocity * currentPredictionTime;
+        var velocity = (FollowPoint - previousPlayerPosition) / lastDeltaTime;
+        previousPlayerPosition = FollowPoint;
+        smoothedVelocity = Vector3.Lerp(smoothedVelocity, velocity, (frames * inputSmoothing).Clamp01());
+
+        var widening = Math.Clamp(lookAhead.Length() * fovSensitivity, -maxFovChange, maxFovChange);
+        MainCam.FieldOfView = currentFov = float.Lerp(currentFov, targetFov + widening, (frames * FovDamping).Clamp01());
+        Approach(Subject(lookAhead) + StartV - StartH, frames * (isBossfight ? currentDamping : currentPredictionDamping));
+    }
+
+    private void ForgetMotion()
+    {
+        previousPlayerPosition = FollowPoint;
+        smoothedVelocity = Vector3.Zero;
+        (currentPredictionTime, currentDamping, currentPredictionDamping) = (predictionTime, damping, predictionDamping);
+    }
+
+    private void BlendSettings(float share)
+    {
+        var armed = wireControl.myHero.armed;
+        currentPredictionTime = float.Lerp(currentPredictionTime, armed ? armedPredictionTime : predictionTime, share);
+        currentDamping = float.Lerp(currentDamping, armed ? armedDamping : damping, share);
+        currentPredictionDamping = float.Lerp(currentPredictionDamping, armed ? armedPredictionDamping : predictionDamping, share);
+    }
+
+    private Vector3 Subject(Vector3 lookAhead)
+    {
+        if (!isBossfight) return Vector3.Lerp(FollowPoint + lookAhead, wireControl.cameraTargetHelper.Position, FocusWeight);
+        return wireControl.cameraBoss is { IsAlive: true } boss ? (FollowPoint + boss.Position) / 2 : FollowPoint;
+    }
+
+    /// <summary>Backs away faster than it advances, as less ground shows below the hero; but never overshoots, which would shake.</summary>
+    private void Approach(Vector3 place, float share)
+    {
+        var move = place - Position;
+        var shareInDepth = move.Z < 0 ? share * zAxisSensitivity : share;
+        Owner.Position += move * new Vector3(share.Clamp01(), share.Clamp01(), shareInDepth.Clamp01());
+    }
+}

@@ -1,0 +1,4 @@
+namespace Bowstead.Game.Hero.Older;
+
+/// <summary>Marks a camera. It does nothing.</summary>
+public sealed class CameraVariator : Component;

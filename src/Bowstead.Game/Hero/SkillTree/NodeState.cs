@@ -1,0 +1,4 @@
+namespace Bowstead.Game.Hero.SkillTree;
+
+/// <summary>Stored by number.</summary>
+public enum NodeState { Unavailable, Available, Unlocked }

@@ -1,0 +1,59 @@
+namespace Bowstead.Game.Items.Containers;
+
+/// <summary>
+/// The visible, saved bag, by item name. Shops, gifts and rewards all go through here, whichever generation of preset they hold.
+/// Nothing given is ever lost: with no room it waits for the first slot that comes free.
+/// </summary>
+public static class Bag
+{
+    public static bool HasRoom => Items.CheckEmptySlot();
+
+    private static VaskInventory Items => VaskInventory.Instance;
+
+    public static int Count(string name) => Items.StackAndCount(name);
+
+    /// <summary>Unstackable things arrive one to a slot.</summary>
+    public static void Give(string name, int count = 1)
+    {
+        if (PresetOf(name) is not { } preset) return;
+        var (stacks, each) = preset.stackable ? (1, count) : (count, 1);
+        for (var i = 0; i < stacks; i++) Items.AddItemFromPreset(preset, each, Places.Inventory);
+    }
+
+    /// <summary>Gives one relic that carries these effects in place of its kind's.</summary>
+    public static void GiveRelic(string name, IEnumerable<RelicEffect> effects)
+    {
+        if (PresetOf(name) is not { } preset) return;
+        var model = new VaskItemClass();
+        model.InitFromPreset(preset, 1, Places.Inventory, 0);
+        model.effects = [.. effects];
+        Items.AddItemFromPreset(model.GetPreset(), 1, Places.Inventory);
+    }
+
+    /// <summary>Takes all of the count or, when the bag holds less, nothing.</summary>
+    public static bool Take(string name, int count = 1)
+    {
+        if (Count(name) < count) return false;
+        Items.RemoveByName(name, count);
+        return true;
+    }
+
+    /// <summary>Brings back whatever lies at a place that the item save does not keep.</summary>
+    public static void ReturnFrom(string location)
+    {
+        if (location == Places.Inventory || Items.At(location).Count == 0) return;
+        foreach (var stack in Items.At(location).ToArray())
+        {
+            if (!Items.TryMoveToBag(stack)) Items.MoveItem(stack, Places.Inventory, VaskInventory.INVALID_SLOT);
+        }
+
+        Items.TriggerSave();
+    }
+
+    private static VaskItemPreset? PresetOf(string name)
+    {
+        var preset = Presets.Find<VaskItemPreset>(name);
+        if (preset is null) Log.Error($"There is no item named '{name}' to give.");
+        return preset;
+    }
+}

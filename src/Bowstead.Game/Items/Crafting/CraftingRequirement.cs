@@ -1,0 +1,7 @@
+namespace Bowstead.Game.Items.Crafting;
+
+public sealed class CraftingRequirement
+{
+    public VaskItemPreset item;
+    public int amount;
+}

@@ -1,0 +1,3 @@
+namespace Bowstead.Game.Items.Model;
+
+public readonly record struct ItemSpritePair(string itemName, Sprite? sprite);

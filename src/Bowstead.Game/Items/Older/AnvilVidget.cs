@@ -1,0 +1,3 @@
+namespace Bowstead.Game.Items.Older;
+
+public sealed class AnvilVidget() : BlockStation(Keys.AnvilTier);

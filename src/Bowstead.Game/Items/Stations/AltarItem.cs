@@ -1,0 +1,7 @@
+namespace Bowstead.Game.Items.Stations;
+
+public sealed class AltarItem
+{
+    public VaskItemPreset item;
+    public int num;
+}

@@ -1,0 +1,7 @@
+namespace Bowstead.Game.Items.Stations;
+
+public sealed class SmeltResource
+{
+    public VaskItemPreset ore;
+    public int num;
+}

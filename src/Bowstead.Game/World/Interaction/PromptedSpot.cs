@@ -1,0 +1,62 @@
+namespace Bowstead.Game.World.Interaction;
+
+/// <summary>A world point with a small prompt that is drawn over it on the HUD.</summary>
+public abstract class PromptedSpot : Component
+{
+    private const float PitchStep = 0.03f;
+    private const float SecondsBetweenPops = 0.1f;
+    private const float DustSeconds = 3f;
+
+    public UiRect canvas;
+    public UiRect wrapper;
+    public UiGroup canvasGroup;
+
+    /// <summary>From the spot to where its prompt and effects go.</summary>
+    public Vector3 popravka;
+
+    public Template? destroyDustSparks;
+    public bool closeToHero;
+    protected WireControl wires;
+    private float preAlpha;
+    private bool previouslyOpened;
+    private float _pitch;
+
+    /// <summary>One pop for each item taken, each a little higher. The hub runs it, as the spot may be gone before it ends.</summary>
+    public void StartChpoking(int times)
+    {
+        _pitch = 1;
+        wires.Run(PlayLoopedChpok(times));
+    }
+
+    public IEnumerator<Wait> PlayLoopedChpok(int times)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            _pitch = i == times - 1 ? 1 : _pitch + PitchStep;
+            Sounds.PopSharp.Play(pitch: _pitch, volume: 0.5f);
+            yield return Wait.Seconds(SecondsBetweenPops);
+        }
+    }
+
+    /// <summary>Hides the prompt for a screen that has opened, or brings it back as it was.</summary>
+    public void SwitchOpened(bool opened)
+    {
+        previouslyOpened = opened;
+        if (opened) preAlpha = canvasGroup.Alpha;
+        canvasGroup.Alpha = opened ? 0 : preAlpha;
+        canvasGroup.CatchesPointer = !opened && closeToHero;
+    }
+
+    protected override void OnStart() => wires = WireManager.Wires;
+
+    protected override void OnDestroy() => wrapper.Destroy();
+
+    protected void PlacePrompt()
+    {
+        if (wires.uiController.someScreenOpened != previouslyOpened) SwitchOpened(!previouslyOpened);
+        if (canvasGroup.Alpha == 0 || !wrapper.Active) return;
+        wrapper.Offset = canvas.ScreenToLocal(wires.camControl.MainCam.ToScreen(Position + popravka));
+    }
+
+    protected void RaiseDust() => destroyDustSparks?.Make(Position + popravka / 5).DestroyAfter(DustSeconds);
+}

@@ -1,0 +1,43 @@
+namespace Bowstead.Game.World.Maps;
+
+/// <summary>The world map's countdowns from each location's first visit. They only display; nothing waits for them.</summary>
+public sealed class LocationTimers : Component
+{
+    public WorldText darkwoodTimer;
+    public WorldText cemeteryTimer;
+    public WorldText turtleTimer;
+    public WorldText desertTimer;
+    public WorldText shipwreckTimer;
+    public WorldText swampTimer;
+
+    private long shownSecond;
+
+    public void OpenLocation(string name)
+    {
+        if (CheckTimer(name)) Preferences.SetStamp(Keys.FirstEntered(name), Time.Now);
+    }
+
+    /// <summary>Whether the location has never been entered.</summary>
+    public bool CheckTimer(string name) => Preferences.GetString(Keys.FirstEntered(name)) == "";
+
+    public void Reset(string name) { }
+
+    protected override void OnFrame()
+    {
+        var second = Time.Now.Ticks / TimeSpan.TicksPerSecond;
+        if (second == shownSecond) return;
+        shownSecond = second;
+        darkwoodTimer.Text = Countdown(SceneNames.Darkwood, TimeSpan.FromHours(2));
+        cemeteryTimer.Text = Countdown(SceneNames.Cemetery, TimeSpan.FromHours(5));
+        turtleTimer.Text = Countdown("Turtle", TimeSpan.FromMinutes(4));
+        desertTimer.Text = Countdown(SceneNames.Desert, TimeSpan.FromHours(7));
+        shipwreckTimer.Text = Countdown(SceneNames.Beach, TimeSpan.FromMinutes(8));
+        swampTimer.Text = Countdown(SceneNames.Swamp, TimeSpan.FromHours(7));
+    }
+
+    private static string Countdown(string location, TimeSpan period)
+    {
+        var left = period - (Time.Now - Preferences.GetStamp(Keys.FirstEntered(location)));
+        return left > TimeSpan.Zero ? left.Value.ToString(period.Hours > 0 ? "h'h 'm'm 's's'" : "m'm 's's'") : "";
+    }
+}

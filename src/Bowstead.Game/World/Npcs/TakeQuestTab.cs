@@ -1,0 +1,51 @@
+namespace Bowstead.Game.World.Npcs;
+
+/// <summary>The errand that a merchant offers, beside the one already taken.</summary>
+public sealed class TakeQuestTab : Component
+{
+    private const int FramesBetweenTicks = 60;
+
+    public string stringOfQuestTab = "";
+    public NpcQuest currentQuest;
+    public QuestGenerator questGen;
+    public QuestTab takenQuest;
+    public SceneObject takeQuestBtn;
+    public Label newQuestTimer;
+    public Label questField;
+    public Label rewardField;
+
+    private NpcLedger Ledger => new(stringOfQuestTab);
+
+    /// <summary>Whether the offer can be taken: no errand is under way, and none has been paid in this period.</summary>
+    public bool ProverkaNaQuest() => Ledger is { Taken: null, IsPaid: false };
+
+    public void SaveQuest() => Ledger.StoreOffer(currentQuest);
+
+    public void FormScreen()
+    {
+        questGen.GenerateQuest();
+        takeQuestBtn.Active = ProverkaNaQuest();
+        questField.Text = currentQuest.Describe();
+        rewardField.Text = Localization.Format("+ {0} reputation", currentQuest.Reward);
+        ShowTimeLeft(Ledger.OfferPeriod.Remaining());
+        takenQuest.FormScreen();
+    }
+
+    public void TakeQuest()
+    {
+        if (ProverkaNaQuest()) Ledger.Take(currentQuest);
+        FormScreen();
+    }
+
+    protected override void OnStart() => takeQuestBtn.Active = ProverkaNaQuest();
+
+    protected override void OnFrame()
+    {
+        if (Time.Frame % FramesBetweenTicks != 0) return;
+        var left = Ledger.OfferPeriod.Remaining();
+        if (left < TimeSpan.Zero) FormScreen();
+        else ShowTimeLeft(left);
+    }
+
+    private void ShowTimeLeft(TimeSpan left) => newQuestTimer.Text = Localization.Format("New quest in: {0}", left.ToString(@"hh\:mm\:ss"));
+}

@@ -1,0 +1,4 @@
+namespace Bowstead.Game.World.Older;
+
+/// <summary>Marks the wisp. It has no behaviour.</summary>
+public sealed class WispHider : Component;

@@ -1,0 +1,144 @@
+namespace Bowstead.Game.World.Speech;
+
+/// <summary>Plays a dialog like a film: ribbons slide in, the camera comes close, and each tap shows the next line.</summary>
+public sealed class SpeachVidget : Component
+{
+    public const int GirlDialog = 2;
+    private const float MoveSeconds = 1f;
+    private static readonly (Vector3 Position, Vector3 Angles) CloseShot = (new(0, 3.5f, -2.5f), new(51, 0, 0));
+    private static readonly (Vector3 Position, Vector3 Angles) PlayShot = (new(0, 4, -3), new(54, 0, 0));
+
+    public UiRect topRibbon;
+    public UiRect botRibbon;
+    public float ribbonHeight;
+    public SceneObject tapZone;
+    public SpeachController speachCtrl;
+    public SceneObject hero;
+
+    /// <summary>The other speaker; none in a scene without dialogs.</summary>
+    public SceneObject? girl;
+
+    public DialogPreset[] dialogPresets = [];
+    public int currentIndex;
+    public int currentPrograess;
+    public int prograessTarget;
+    public WireControl wires;
+    public bool necroDialog;
+    public bool alwaysLeft;
+
+    /// <summary>A hint shown after a dialog in the academy.</summary>
+    public SceneObject? topTip;
+
+    private int oldMask = ~0;
+    private bool startedDiag;
+
+    public bool IsPlaying { get; private set; }
+
+    private Camera Camera => wires.camControl.MainCam;
+
+    public void Init()
+    {
+        oldMask = Camera.LayerMask;
+        topRibbon.Active = botRibbon.Active = tapZone.Active = false;
+    }
+
+    public void StartGirlDialog() => StartDialog(GirlDialog);
+
+    public void StartDialog(int _index)
+    {
+        startedDiag = true;
+        Open(_index, focus: (hero.Position + girl!.Position) / 2).Then(ShowFirstLine);
+        Face(wires.myHero.rotatingObject, girl, 0.01f);
+    }
+
+    /// <summary>Looks at the other speaker alone, and waits for a tap before the first line.</summary>
+    public void StartDialogNecro(int _index)
+    {
+        Open(_index, focus: girl!.Position);
+        Face(wires.myHero.rotatingObject, girl, 0.2f);
+    }
+
+    public void DialogClick()
+    {
+        if (!IsPlaying) return;
+        currentPrograess++;
+        Sounds.ScreenOpened.Play();
+        if (currentPrograess >= prograessTarget)
+        {
+            EndDialog();
+            return;
+        }
+
+        var line = dialogPresets[currentIndex].dialogLines[currentPrograess];
+        var (speaker, listener) = line.autor == DialogPreset.Hero ? (hero, girl!) : (girl!, hero);
+        var left = alwaysLeft || speaker.Position.X <= listener.Position.X;
+        speachCtrl.PublishBubble(speaker, Localization.Text(line.code), left, _destroy: currentPrograess == prograessTarget - 1);
+    }
+
+    public void EndDialog()
+    {
+        IsPlaying = tapZone.Active = false;
+        wires.cameraTargetHelper.Get<CameraTarget>().externalControl = false;
+        SlideRibbons(0).Then(TurnOff);
+        speachCtrl.DismissAll();
+        Frame(PlayShot, oldMask);
+        Preferences.SetFlag(Keys.DialogFinished(currentIndex));
+        if (necroDialog) Owner.Get<StartSequenceDirector>().FinishedDialog();
+        else wires.uiController.CloseNoSound();
+    }
+
+    public void TurnOff()
+    {
+        topRibbon.Active = botRibbon.Active = false;
+        if (Scene.Current.Name == SceneNames.HeroAcademy) topTip?.Active = true;
+    }
+
+    protected override void OnStart()
+    {
+        if (!startedDiag) Init();
+    }
+
+    private static void Face(SceneObject who, SceneObject whom, float seconds)
+    {
+        var (from, to) = (who.Rotation, Turn.Facing((whom.Position - who.Position).Flat()));
+        Tween.Over(who, seconds, progress => who.Rotation = Turn.Toward(from, to, progress));
+        who.Find<TiltController>()?.SetRotation(to);
+    }
+
+    private Tween Open(int index, Vector3 focus)
+    {
+        (currentIndex, currentPrograess, prograessTarget) = (index, -1, dialogPresets[index].dialogLines.Length);
+        IsPlaying = topRibbon.Active = botRibbon.Active = tapZone.Active = true;
+        topRibbon.Size = topRibbon.Offset = botRibbon.Size = Vector2.Zero;
+        Frame(CloseShot, oldMask & ~(1 << Layers.HiddenInDialogs));
+        wires.cameraTargetHelper.Get<CameraTarget>().externalControl = true;
+        wires.cameraTargetHelper.MoveTo(focus, MoveSeconds);
+        Face(girl!, hero, 0.2f);
+        return SlideRibbons(ribbonHeight);
+    }
+
+    /// <summary>A player who tapped before the ribbons were in has the first line already.</summary>
+    private void ShowFirstLine()
+    {
+        if (currentPrograess < 0) DialogClick();
+    }
+
+    private Tween SlideRibbons(float height)
+    {
+        foreach (var ribbon in new[] { topRibbon, botRibbon })
+        {
+            ribbon.StopTweens();
+            ribbon.ResizeTo(new Vector2(0, height), MoveSeconds);
+        }
+
+        return topRibbon.SlideTo(new Vector2(0, -height), MoveSeconds);
+    }
+
+    private void Frame((Vector3 Position, Vector3 Angles) shot, int layerMask)
+    {
+        Camera.LayerMask = layerMask;
+        Camera.Owner.StopTweens();
+        Camera.Owner.MoveLocalTo(shot.Position, MoveSeconds);
+        Camera.Owner.TurnTo(shot.Angles, MoveSeconds);
+    }
+}
