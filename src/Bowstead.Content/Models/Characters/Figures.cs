@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using Bowstead.Content.Models.Characters.Bosses;
 using Bowstead.Content.Models.Characters.Foes;
 using Bowstead.Content.Models.Characters.People;
 
@@ -12,7 +13,49 @@ public static class Figures
     private static readonly OrderedDictionary<string, Lazy<FigureModel>> Models = new()
     {
         [Hero] = new(HeroFigure.Build),
+        ["Girl"] = new(GirlFigure.Build),
+        ["Wisp"] = new(WispFigure.Build),
+        ["Witch"] = new(WitchFigure.Build),
+        ["RingGoblin"] = new(RingGoblinFigure.Build),
+        ["Master"] = new(MasterFigure.Build),
+        ["Guard"] = new(GuardFigure.Build),
+        ["Student1"] = new(StudentFigures.Squire),
+        ["Student2"] = new(StudentFigures.Apprentice),
+        ["Student3"] = new(StudentFigures.Scholar),
+        ["Student4"] = new(StudentFigures.Ranger),
+
         ["SkeletonWeak"] = new(SkeletonWeakFigure.Build),
+        ["Boar"] = new(BoarFigure.Build),
+        ["OGREWeak"] = new(OgreFigure.Build),
+        ["Wolf"] = new(WolfFigure.Build),
+        ["DireBoar"] = new(DireBoarFigure.Build),
+        ["LittleTreant"] = new(LittleTreantFigure.Build),
+        ["SkeletonArcher"] = new(SkeletonArcherFigure.Build),
+        ["SkeletonWarrior"] = new(SkeletonWarriorFigure.Build),
+        ["GraveArcher"] = new(GraveArcherFigure.Build),
+        ["Drummer"] = new(DrummerFigure.Build),
+        ["BoneHound"] = new(BoneHoundFigure.Build),
+        ["SandGolem"] = new(SandGolemFigure.Build),
+        ["EyeWizard"] = new(EyeWizardFigure.Build),
+        ["Jackal"] = new(JackalFigure.Build),
+        ["BogTreant"] = new(BogTreantFigure.Build),
+        ["SwampTroll"] = new(SwampTrollFigure.Build),
+        ["BogMage"] = new(BogMageFigure.Build),
+        ["Champion"] = new(ChampionFigure.Build),
+        ["TowerMage"] = new(TowerMageFigure.Build),
+        ["TowerKnight"] = new(TowerKnightFigure.Build),
+        ["WarlockGuard"] = new(WarlockGuardFigure.Build),
+        ["Acolyte"] = new(AcolyteFigure.Build),
+
+        ["Og'Marg"] = new(OgMargFigure.Build),
+        ["Nariss"] = new(NarissFigure.Build),
+        ["Elgor"] = new(ElgorFigure.Build),
+        ["Fire Eater"] = new(FireEaterFigure.Build),
+        ["Lothric"] = new(LothricFigure.Build),
+        ["Dreadoroth"] = new(DreadorothFigure.Build),
+        ["Treant"] = new(TreantFigure.Build),
+        ["Valerius"] = new(ValeriusFigure.Build),
+        ["Maelthor"] = new(MaelthorFigure.Build),
     };
 
     private static readonly FrozenDictionary<string, Lazy<Sprite>> Portraits =

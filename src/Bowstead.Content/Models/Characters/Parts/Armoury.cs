@@ -48,6 +48,10 @@ internal static class Armoury
     public static Shape Flame(Color color, Color heart, float radius) =>
         Lathe(heart, 6, (0, -1), (0.85f, -0.55f), (1, 0.1f), (0.5f, 1), (0, 2.2f)).FadeTo(color).Bend(0.3f, -0.3f).Mottle(0.1f).Scale(radius).Glow();
 
+    /// <summary>Lies open, two units across.</summary>
+    public static Shape OpenBook(Color cover) =>
+        (Box(cover, 1, 0.14f, 1.4f, 0.03f) + Box(Dyes.Ivory, 0.88f, 0.2f, 1.2f, 0.06f).Glow(0.3f).Move(-0.05f, 0.14f, 0)).Move(0.5f, 0, 0).TurnZ(18).Paired();
+
     public static Shape RoundShield(Color face, Color rim, float radius = 0.16f) => Strapped(Join(
         Lathe(face, 10, (1, 0), (0.3f, 0.16f)).Paint(face.Shade(0.75f), plank => plank.Centre.X * plank.Centre.Z > 0),
         Ring(rim, 1, 0.11f, 10, 3),

@@ -1,0 +1,18 @@
+using Bowstead.Content.Models.Characters.Moves;
+using Bowstead.Content.Models.Characters.Parts;
+using static Bowstead.Content.Models.Kit.Shapes;
+
+namespace Bowstead.Content.Models.Characters.Foes;
+
+/// <summary>What is left of one of the wood's bandits.</summary>
+internal static class SkeletonArcherFigure
+{
+    private static readonly Color Cloth = Color.Hex("#c98a2e");
+
+    public static FigureModel Build() => Bones.Skeleton(Physique.Bony with { Head = 0.22f }, Dyes.Bone, Dyes.Ember)
+        .Head(Hats.Hood(Cloth, Dyes.Leather))
+        .Plume(V(0, 0.5f, -0.7f), Hats.HoodPoint(Cloth))
+        .Torso(Outfits.Mantle(Cloth), Outfits.Tatters(Dyes.Leather, 0.25f, 0.8f, 0.75f, 6), Outfits.Quiver(Dyes.DarkLeather, Dyes.Moss))
+        .Bow(Dyes.Leather, Dyes.Bone)
+        .Finish(0.8f, Repertoires.Archer());
+}
