@@ -10,58 +10,73 @@ public static class Figures
 {
     public const string Hero = "Hero";
 
-    private static readonly OrderedDictionary<string, Lazy<FigureModel>> Models = new()
+    private static readonly OrderedDictionary<string, Func<FigureModel>> PeopleMakers = new()
     {
-        [Hero] = new(HeroFigure.Build),
-        ["Girl"] = new(GirlFigure.Build),
-        ["Wisp"] = new(WispFigure.Build),
-        ["Witch"] = new(WitchFigure.Build),
-        ["RingGoblin"] = new(RingGoblinFigure.Build),
-        ["Master"] = new(MasterFigure.Build),
-        ["Guard"] = new(GuardFigure.Build),
-        ["Student1"] = new(StudentFigures.Squire),
-        ["Student2"] = new(StudentFigures.Apprentice),
-        ["Student3"] = new(StudentFigures.Scholar),
-        ["Student4"] = new(StudentFigures.Ranger),
-
-        ["SkeletonWeak"] = new(SkeletonWeakFigure.Build),
-        ["Boar"] = new(BoarFigure.Build),
-        ["OGREWeak"] = new(OgreFigure.Build),
-        ["Wolf"] = new(WolfFigure.Build),
-        ["DireBoar"] = new(DireBoarFigure.Build),
-        ["LittleTreant"] = new(LittleTreantFigure.Build),
-        ["SkeletonArcher"] = new(SkeletonArcherFigure.Build),
-        ["SkeletonWarrior"] = new(SkeletonWarriorFigure.Build),
-        ["GraveArcher"] = new(GraveArcherFigure.Build),
-        ["Drummer"] = new(DrummerFigure.Build),
-        ["BoneHound"] = new(BoneHoundFigure.Build),
-        ["SandGolem"] = new(SandGolemFigure.Build),
-        ["EyeWizard"] = new(EyeWizardFigure.Build),
-        ["Jackal"] = new(JackalFigure.Build),
-        ["BogTreant"] = new(BogTreantFigure.Build),
-        ["SwampTroll"] = new(SwampTrollFigure.Build),
-        ["BogMage"] = new(BogMageFigure.Build),
-        ["Champion"] = new(ChampionFigure.Build),
-        ["TowerMage"] = new(TowerMageFigure.Build),
-        ["TowerKnight"] = new(TowerKnightFigure.Build),
-        ["WarlockGuard"] = new(WarlockGuardFigure.Build),
-        ["Acolyte"] = new(AcolyteFigure.Build),
-
-        ["Og'Marg"] = new(OgMargFigure.Build),
-        ["Nariss"] = new(NarissFigure.Build),
-        ["Elgor"] = new(ElgorFigure.Build),
-        ["Fire Eater"] = new(FireEaterFigure.Build),
-        ["Lothric"] = new(LothricFigure.Build),
-        ["Dreadoroth"] = new(DreadorothFigure.Build),
-        ["Treant"] = new(TreantFigure.Build),
-        ["Valerius"] = new(ValeriusFigure.Build),
-        ["Maelthor"] = new(MaelthorFigure.Build),
+        [Hero] = HeroFigure.Build,
+        ["Girl"] = GirlFigure.Build,
+        ["Wisp"] = WispFigure.Build,
+        ["Witch"] = WitchFigure.Build,
+        ["RingGoblin"] = RingGoblinFigure.Build,
+        ["Master"] = MasterFigure.Build,
+        ["Guard"] = GuardFigure.Build,
+        ["Student1"] = StudentFigures.Squire,
+        ["Student2"] = StudentFigures.Apprentice,
+        ["Student3"] = StudentFigures.Scholar,
+        ["Student4"] = StudentFigures.Ranger,
     };
+
+    private static readonly OrderedDictionary<string, Func<FigureModel>> EnemyMakers = new()
+    {
+        ["SkeletonWeak"] = SkeletonWeakFigure.Build,
+        ["Boar"] = BoarFigure.Build,
+        ["OGREWeak"] = OgreFigure.Build,
+        ["Wolf"] = WolfFigure.Build,
+        ["DireBoar"] = DireBoarFigure.Build,
+        ["LittleTreant"] = LittleTreantFigure.Build,
+        ["SkeletonArcher"] = SkeletonArcherFigure.Build,
+        ["SkeletonWarrior"] = SkeletonWarriorFigure.Build,
+        ["GraveArcher"] = GraveArcherFigure.Build,
+        ["Drummer"] = DrummerFigure.Build,
+        ["BoneHound"] = BoneHoundFigure.Build,
+        ["SandGolem"] = SandGolemFigure.Build,
+        ["EyeWizard"] = EyeWizardFigure.Build,
+        ["Jackal"] = JackalFigure.Build,
+        ["BogTreant"] = BogTreantFigure.Build,
+        ["SwampTroll"] = SwampTrollFigure.Build,
+        ["BogMage"] = BogMageFigure.Build,
+        ["Champion"] = ChampionFigure.Build,
+        ["TowerMage"] = TowerMageFigure.Build,
+        ["TowerKnight"] = TowerKnightFigure.Build,
+        ["WarlockGuard"] = WarlockGuardFigure.Build,
+        ["Acolyte"] = AcolyteFigure.Build,
+    };
+
+    private static readonly OrderedDictionary<string, Func<FigureModel>> BossMakers = new()
+    {
+        ["Og'Marg"] = OgMargFigure.Build,
+        ["Nariss"] = NarissFigure.Build,
+        ["Elgor"] = ElgorFigure.Build,
+        ["Fire Eater"] = FireEaterFigure.Build,
+        ["Lothric"] = LothricFigure.Build,
+        ["Dreadoroth"] = DreadorothFigure.Build,
+        ["Treant"] = TreantFigure.Build,
+        ["Valerius"] = ValeriusFigure.Build,
+        ["Maelthor"] = MaelthorFigure.Build,
+    };
+
+    private static readonly FrozenDictionary<string, Lazy<FigureModel>> Models = PeopleMakers.Concat(EnemyMakers).Concat(BossMakers)
+        .ToFrozenDictionary(maker => maker.Key, maker => new Lazy<FigureModel>(maker.Value));
 
     private static readonly FrozenDictionary<string, Lazy<Sprite>> Portraits =
         Models.Keys.ToFrozenDictionary(name => name, name => new Lazy<Sprite>(() => Portray(name)));
 
-    public static IReadOnlyList<string> Names => Models.Keys;
+    public static IReadOnlyList<string> PeopleNames => PeopleMakers.Keys;
+
+    public static IReadOnlyList<string> EnemyNames => EnemyMakers.Keys;
+
+    public static IReadOnlyList<string> BossNames => BossMakers.Keys;
+
+    public static IReadOnlyList<string> Names => [.. PeopleNames, .. EnemyNames, .. BossNames];
 
     public static FigureModel Find(string name) => Named(Models, name).Value;
 

@@ -1,3 +1,4 @@
+using Bowstead.Content.Models.Characters.Moves;
 using Bowstead.Content.Models.Characters.Parts;
 using static Bowstead.Content.Models.Kit.Shapes;
 
@@ -18,7 +19,7 @@ internal static class GirlFigure
         .Arms(Dyes.Ivory, Dyes.Skin, Dyes.Skin, cuff: 0.9f)
         .Legs(Dyes.Skin, Dyes.Leather)
         .LeftHand(Basket())
-        .Finish(0.75f, Pose.Rest.Right(4, 30, 18).Left(18, 22, 70, swing: 40, twist: 22).Look(0, 0, 5));
+        .Finish(0.75f, Stances.Easy.Left(14, 0, 52, swing: 40, twist: 22).Look(0, 0, 5));
 
     private static Shape Flower() => Join(
         Faces.Spot(Dyes.Ivory, 0.13f, 0.19f, 0.06f, 5).Lift(0.22f).TurnX(-90).Around(5).TurnX(90),

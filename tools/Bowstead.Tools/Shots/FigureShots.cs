@@ -1,0 +1,125 @@
+using Bowstead.Desktop;
+
+namespace Bowstead.Tools.Shots;
+
+/// <summary>Every character: from the front, as the player sees it, as a portrait, and clip by clip.</summary>
+public sealed class FigureShots : IAlbum
+{
+    private const float FrontPitch = 18;
+    private const float PlayPitch = 54;
+    private const int MomentsOfClip = 8;
+
+    private static readonly string[] OneOfEachKind =
+    [
+        "SkeletonWeak", "Boar", "OGREWeak", "Wolf", "LittleTreant", "Drummer", "SandGolem", "EyeWizard", "TowerMage", "Champion",
+        "Treant", "Maelthor",
+    ];
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("figures/hero", Turntable),
+        new("figures/people", studio => Cast(studio, Figures.PeopleNames, columns: 4)),
+        new("figures/enemies", studio => Cast(studio, Figures.EnemyNames, columns: 6)),
+        new("figures/bosses", studio => Cast(studio, Figures.BossNames, columns: 4)),
+        new("figures/crowd", Crowd),
+        new("figures/portraits", studio => studio.Sprites(Figures.BossNames.Concat(Figures.PeopleNames).Select(Figures.Portrait), columns: 7)),
+        new("poses/hero", studio => Poses(studio, [Figures.Hero], clip => !clip.Name.Contains("Idle") && !clip.Name.Contains("Walk"))),
+        new("poses/attacks", studio => Poses(studio, OneOfEachKind, clip => clip.Name == Motions.Attack)),
+        new("poses/abilities", studio => Poses(studio, OneOfEachKind, clip => clip.Name.StartsWith("Ability") || clip.Name.EndsWith("Ray"))),
+        new("poses/runs", studio => Poses(studio, OneOfEachKind, clip => clip.Name == "Run")),
+        new("poses/deaths", studio => Poses(studio, OneOfEachKind, clip => clip.Name == Motions.Dead)),
+    ];
+
+    private static void Turntable(Studio studio)
+    {
+        studio.Stage(() => { });
+        var hero = Stand(Figures.Hero, yaw: 0);
+        var sheet = new ContactSheet(studio, new PixelSize(400, 400), columns: 4);
+        foreach (var (pitch, state) in (ReadOnlySpan<(float, string)>)[(FrontPitch, "Idle"), (PlayPitch, "ArmedIdle"), (PlayPitch, "Shooting")])
+        {
+            hero.Prop(Joints.Bow).Active = state != "Idle";
+            hero.Puppet.Cut(state, 0.25f);
+            foreach (var yaw in (ReadOnlySpan<int>)[175, 110, 10, 235])
+            {
+                hero.Object.Rotation = Turn.Yaw(yaw);
+                Frame(hero, pitch, room: 0.72f);
+                sheet.Add(state);
+            }
+        }
+
+        sheet.Save();
+    }
+
+    private static void Cast(Studio studio, IReadOnlyList<string> names, int columns)
+    {
+        studio.Stage(() => { });
+        foreach (var (pitch, view) in (ReadOnlySpan<(float, string)>)[(FrontPitch, "front"), (PlayPitch, "play")])
+        {
+            var sheet = new ContactSheet(studio, new PixelSize(1800 / columns, 1800 / columns), columns);
+            foreach (var name in names)
+            {
+                var figure = Stand(name, yaw: 155);
+                Frame(figure, pitch, room: 0.68f);
+                sheet.Add($"{name} ({figure.View.Mesh.TriangleCount})");
+                figure.Object.Destroy();
+            }
+
+            sheet.Save(view);
+        }
+    }
+
+    /// <summary>All the enemies round the hero, at the size that they are played at.</summary>
+    private static void Crowd(Studio studio)
+    {
+        const int Columns = 7;
+        string[] names = [.. Figures.EnemyNames.Take(10), Figures.Hero, .. Figures.EnemyNames.Skip(10)];
+        studio.Stage(() =>
+        {
+            foreach (var (index, name) in names.Index())
+            {
+                var place = new Vector3((index % Columns - 3) * 1.15f, 0, index / Columns * 1.35f - 1.2f);
+                Stand(name, yaw: 180 + place.X * 15).Object.Position = place;
+            }
+        });
+    }
+
+    private static void Poses(Studio studio, string[] names, Func<Clip, bool> wanted)
+    {
+        studio.Stage(() => { });
+        var sheet = new ContactSheet(studio, new PixelSize(190, 150), MomentsOfClip);
+        foreach (var name in names)
+        {
+            var figure = Stand(name, yaw: 125);
+            Frame(figure, pitch: 35, room: 0.85f);
+            foreach (var clip in Figures.Find(name).Moves.Clips.Where(wanted))
+            {
+                if (name == Figures.Hero) Equip(figure, clip.Name);
+                for (var moment = 0; moment < MomentsOfClip; moment++)
+                {
+                    figure.Puppet.Cut(clip.Name, clip.Seconds * (moment + 0.5f) / MomentsOfClip);
+                    sheet.Add(moment == 0 ? $"{name}: {clip.Name}" : "");
+                }
+            }
+
+            figure.Object.Destroy();
+        }
+
+        sheet.Save();
+    }
+
+    private static void Equip(Figure hero, string clip)
+    {
+        hero.Prop(Joints.Bow).Active = clip is "ArmedRun" or "Shooting" or Motions.ArrowRain or Motions.Jump;
+        hero.Prop(Joints.Axe).Active = clip is Motions.Chopping;
+    }
+
+    private static Figure Stand(string name, float yaw)
+    {
+        var figure = Figures.Build(name, parent: null);
+        figure.Object.Rotation = Turn.Yaw(yaw);
+        return figure;
+    }
+
+    private static void Frame(Figure figure, float pitch, float room) =>
+        Tripod.Framing(new Vector3(0, figure.Height * 0.52f, 0), MathF.Max(figure.Height, figure.Radius * 2.2f) * room, pitch);
+}
