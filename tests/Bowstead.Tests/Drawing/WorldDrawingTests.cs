@@ -1,0 +1,76 @@
+using Bowstead.Desktop;
+using Bowstead.Desktop.World;
+using Bowstead.Tools.Photography;
+
+namespace Bowstead.Tests.Drawing;
+
+/// <summary>The renderer's decisions that need no window. What it draws is judged by <c>shots</c>.</summary>
+public sealed class WorldDrawingTests
+{
+    private static readonly Mesh Crown = Shapes.Ball(Color.White, 0.6f).ToMesh();
+
+    [Fact]
+    public void The_projection_agrees_with_where_the_camera_says_that_things_are()
+    {
+        using var game = new Sandbox(() => Tripod.Over(Vector3.Zero));
+        var point = new Vector3(2, 0.5f, 1.5f);
+
+        var clip = Vector4.Transform(point, View().ToClip);
+
+        var drawnAt = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * Engine.Current.ScreenSize;
+        Assert.True(Vector2.Distance(drawnAt, Camera.Main!.ToScreen(point)) < 0.1f);
+    }
+
+    [Fact]
+    public void The_shadow_map_covers_all_the_ground_in_view()
+    {
+        using var game = new Sandbox(() => Tripod.Over(new Vector3(40, 0, -25)));
+        var shadow = ShadowFrame.Around(View(), groundHeight: 0, new Atmosphere().SunDirection, resolution: 1024);
+
+        foreach (var corner in (Vector2[])[new(0, 0), new(1, 0), new(0, 1), new(1, 1)])
+        {
+            var ray = Camera.Main!.RayThrough(corner * Engine.Current.ScreenSize);
+            var inMap = Vector3.Abs(Vector3.Transform(ray.At(ray.Origin.Y / -ray.Direction.Y), shadow.ToClip));
+            Assert.True(inMap is { X: < 1, Y: < 1, Z: < 1 }, $"{corner} lies at {inMap}");
+        }
+    }
+
+    [Fact]
+    public void Large_scenery_is_cut_up_without_losing_a_triangle_and_little_of_it_is_in_view()
+    {
+        using var game = new Sandbox(() => Tripod.Over(Vector3.Zero));
+        var ground = Shapes.Sheet(Color.White, 60, 60, (u, v) => new Vector3(u - 0.5f, 0, v - 0.5f) * 60).ToMesh();
+
+        var spans = SceneryChunk.Divide(new Scenery([new(ground, Matrix4x4.Identity)])).SelectMany(chunk => chunk.Spans).ToList();
+
+        var frustum = View().Frustum;
+        Assert.Equal(ground.Vertices.Length, spans.Sum(span => span.VertexCount));
+        Assert.InRange(spans.Count(span => frustum.Sees(span.Extent)) / (float)spans.Count, 0.02f, 0.08f);
+    }
+
+    [Theory]
+    [InlineData(0, -1.2f, false, true)] // between the camera and the hero
+    [InlineData(0, 1, false, false)] // behind the hero
+    [InlineData(1.9f, 0.7f, false, false)]
+    [InlineData(1.9f, 0.7f, true, true)] // the same tree, with an enemy behind it
+    public void A_tree_fades_only_while_it_hides_someone(float x, float z, bool enemyIsNear, bool fades)
+    {
+        using var game = new Sandbox(() => Tripod.Over(Vector3.Zero).Subject = new SceneObject("Hero"));
+        var models = new ModelQueue();
+        if (enemyIsNear) models.Characters.Add(new Vector3(3, 0, 3));
+        var piece = new SceneryPiece(Crown, Matrix4x4.CreateTranslation(x, 1.8f, z), Fades: true);
+        var span = SceneryChunk.Divide(new Scenery([piece]))[0].Spans[0];
+        var sightLines = new SightLines();
+
+        sightLines.Aim(Camera.Main!, models, realSeconds: 1);
+        sightLines.Update(span);
+        Assert.Equal(fades, span.Opacity < 1);
+
+        Camera.Main!.Subject = null;
+        sightLines.Aim(Camera.Main, models, realSeconds: 2);
+        sightLines.Update(span);
+        Assert.Equal(1, span.Opacity);
+    }
+
+    private static Viewpoint View() => Viewpoint.Of(Camera.Main!, new PixelSize(1280, 720));
+}
