@@ -7,6 +7,7 @@ public readonly record struct PixelSize(int Width, int Height)
 {
     public int Area => Width * Height;
     public float Aspect => (float)Width / Height;
+    public PixelSize Halved => new((Width + 1) / 2, (Height + 1) / 2);
     public Vector2 AsVector => new(Width, Height);
 
     /// <summary>Reads "1280x720"; null when the text is anything else.</summary>

@@ -1,7 +1,6 @@
 using Bowstead.Desktop.Gpu;
 using Bowstead.Desktop.Pictures;
 using Bowstead.Desktop.World;
-using Silk.NET.OpenGL;
 
 namespace Bowstead.Desktop;
 
@@ -64,13 +63,9 @@ public sealed class Renderer : IDisposable
     public void DrawYardstick()
     {
         yardstick ??= new ShaderProgram(device, "screen");
-        WindowTarget().Bind();
         device.Blend(true);
-        device.Depth(test: false, write: false);
-        device.Switch(EnableCap.CullFace, false);
-        pictures.Find(sprite: null, Vector2.One).Texture.Bind();
         yardstick.Use();
-        device.FillTarget();
+        WindowTarget().FillFrom(pictures.Find(sprite: null, Vector2.One).Texture);
     }
 
     /// <summary>Returns once the graphics card has done all that it was asked to.</summary>

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Bowstead.Desktop.Gpu;
 
-/// <summary>A smoothly sampled picture on the graphics card: premultiplied RGBA, or the depths of a shadow map.</summary>
+/// <summary>A smoothly sampled picture on the graphics card.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
@@ -10,22 +10,22 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private readonly GraphicsDevice device;
 
-    public GpuTexture(GraphicsDevice device, PixelSize size, bool depth = false)
+    public GpuTexture(GraphicsDevice device, PixelSize size, TextureKind kind = TextureKind.Colors)
     {
         this.device = device;
         Size = size;
         var gl = device.Gl;
         Handle = gl.GenTexture();
         Bind();
-        var (stored, given) = depth
-            ? (InternalFormat.DepthComponent32f, PixelFormat.DepthComponent)
-            : (InternalFormat.Rgba8, PixelFormat.Rgba);
+        var (stored, given) = kind == TextureKind.Colors
+            ? (InternalFormat.Rgba8, PixelFormat.Rgba)
+            : (InternalFormat.DepthComponent32f, PixelFormat.DepthComponent);
         gl.TexImage2D(Target, 0, stored, (uint)size.Width, (uint)size.Height, 0, given, PixelType.UnsignedByte, null);
         Choose(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Choose(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         Choose(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         Choose(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
-        if (depth) Choose(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        if (kind == TextureKind.ShadowMap) Choose(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         device.Bytes += size.Area * BytesPerPixel;
     }
 

@@ -45,9 +45,11 @@ internal sealed class GraphicsDevice
         Count((int)total);
     }
 
-    /// <summary>Draws the one triangle over the whole target that <c>screen.glsl</c> makes up.</summary>
+    /// <summary>Draws the one triangle over the whole target that <c>whole-target.glsl</c> makes up.</summary>
     public void FillTarget()
     {
+        Depth(test: false, write: false);
+        Switch(EnableCap.CullFace, false);
         Gl.BindVertexArray(noVertices);
         Draw(0, 3);
     }

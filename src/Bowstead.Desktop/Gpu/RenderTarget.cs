@@ -31,8 +31,8 @@ internal sealed class RenderTarget : IDisposable
     public static RenderTarget Colors(GraphicsDevice device, PixelSize size, bool withDepth = false)
     {
         var target = new RenderTarget(device, size, device.Gl.GenFramebuffer());
-        target.AttachTexture(FramebufferAttachment.ColorAttachment0);
-        if (withDepth) target.AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, 0);
+        target.AttachTexture(FramebufferAttachment.ColorAttachment0, TextureKind.Colors);
+        if (withDepth) target.AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, 0);
         return target;
     }
 
@@ -40,14 +40,14 @@ internal sealed class RenderTarget : IDisposable
     {
         var target = new RenderTarget(device, size, device.Gl.GenFramebuffer());
         target.AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples);
-        target.AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, Samples);
+        target.AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, Samples);
         return target;
     }
 
-    public static RenderTarget Depths(GraphicsDevice device, PixelSize size)
+    public static RenderTarget Depths(GraphicsDevice device, PixelSize size, TextureKind kind)
     {
         var target = new RenderTarget(device, size, device.Gl.GenFramebuffer());
-        target.AttachTexture(FramebufferAttachment.DepthAttachment);
+        target.AttachTexture(FramebufferAttachment.DepthAttachment, kind);
         device.Gl.DrawBuffer(DrawBufferMode.None);
         device.Gl.ReadBuffer(ReadBufferMode.None);
         return target;
@@ -67,13 +67,21 @@ internal sealed class RenderTarget : IDisposable
         device.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    /// <summary>Copies the colours to a target of the same size, averaging the samples of each pixel.</summary>
-    public void ResolveTo(RenderTarget other)
+    /// <summary>Runs the program in use over every pixel.</summary>
+    public void FillFrom(GpuTexture source)
+    {
+        Bind();
+        source.Bind();
+        device.FillTarget();
+    }
+
+    /// <summary>Copies to a target of the same size, making one value of each pixel's samples.</summary>
+    public void ResolveTo(RenderTarget other, ClearBufferMask what = ClearBufferMask.ColorBufferBit)
     {
         var (width, height) = Size;
         device.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
         device.Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.handle);
-        device.Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        device.Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, what, BlitFramebufferFilter.Nearest);
     }
 
     public Bitmap Read()
@@ -96,9 +104,9 @@ internal sealed class RenderTarget : IDisposable
         device.Bytes -= bufferBytes;
     }
 
-    private void AttachTexture(FramebufferAttachment place)
+    private void AttachTexture(FramebufferAttachment place, TextureKind kind)
     {
-        Texture = new GpuTexture(device, Size, depth: place == FramebufferAttachment.DepthAttachment);
+        Texture = new GpuTexture(device, Size, kind);
         device.Gl.FramebufferTexture2D(Framebuffer, place, TextureTarget.Texture2D, Texture.Handle, 0);
     }
 

@@ -1,13 +1,8 @@
 // Passes over a whole target: GATHER picks out what glows, BLUR spreads it, COMPOSE lays it over the world.
 // With none of these it shows a single texel.
-PASSED vec2 point;
+#include "whole-target.glsl"
 
-#ifdef VERTEX
-void main() {
-    point = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
-    gl_Position = vec4(point * 2.0 - 1.0, 0.0, 1.0);
-}
-#else
+#ifdef FRAGMENT
 #include "vignette.glsl"
 
 uniform sampler2D source;

@@ -17,6 +17,9 @@ internal sealed class Lighting
     /// <summary>Whether solid surfaces note in their alpha how much they glow, for the bloom to read.</summary>
     public bool MarksGlow { get; set; }
 
+    /// <summary>Where the fog starts, and one over its depth.</summary>
+    public Vector2 FogRange => new(Atmosphere.FogStart, 1 / MathF.Max(Atmosphere.FogEnd - Atmosphere.FogStart, 0.01f));
+
     public void Apply(ShaderProgram program, bool fromTheSun)
     {
         var air = Atmosphere;
@@ -35,7 +38,7 @@ internal sealed class Lighting
         program.Set("bounceLight", air.Bounce.Linear());
         program.Set("clouds", air.Clouds);
         program.Set("fogColor", air.Fog.AsVector().AsVector3());
-        program.Set("fogRange", new Vector2(air.FogStart, 1 / MathF.Max(air.FogEnd - air.FogStart, 0.01f)));
+        program.Set("fogRange", FogRange);
         program.Set("lampCount", Lamps.Count);
         program.Set("lampPlaces", Lamps.Places);
         program.Set("lampColors", Lamps.Colors);

@@ -15,6 +15,7 @@ internal sealed class WorldPainter : IDisposable
     private readonly GraphicsDevice device;
     private readonly SurfaceShaders shaders;
     private readonly RenderTarget shadowMap;
+    private readonly Occlusion? occlusion;
     private readonly SceneryPainter scenery;
     private readonly ModelPainter models;
     private readonly SightLines sightLines = new();
@@ -24,7 +25,8 @@ internal sealed class WorldPainter : IDisposable
         this.device = device;
         shaders = new SurfaceShaders(device, quality);
         var shadowSize = quality == Quality.Full ? FullShadowSize : FastShadowSize;
-        shadowMap = RenderTarget.Depths(device, new PixelSize(shadowSize, shadowSize));
+        shadowMap = RenderTarget.Depths(device, new PixelSize(shadowSize, shadowSize), TextureKind.ShadowMap);
+        occlusion = quality == Quality.Full ? new Occlusion(device) : null;
         scenery = new SceneryPainter(device, shaders);
         models = new ModelPainter(device, shaders);
     }
@@ -44,6 +46,7 @@ internal sealed class WorldPainter : IDisposable
         scenery.Gather(camera.LayerMask, sightLines);
 
         DrawSolids(target, air.Fog);
+        occlusion?.Shade(target, Lighting);
         device.Blend(true);
         device.Depth(test: true, write: false);
         scenery.DrawWater();
@@ -76,6 +79,7 @@ internal sealed class WorldPainter : IDisposable
     {
         scenery.Dispose();
         models.Dispose();
+        occlusion?.Dispose();
         shadowMap.Dispose();
         shaders.Dispose();
     }
