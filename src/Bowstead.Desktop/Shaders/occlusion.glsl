@@ -1,4 +1,4 @@
-// Darkens creases and the ground at the foot of things. MEASURE works it out from the depths; otherwise it is smoothed and applied.
+// Darkens creases and the ground at the foot of things. MEASURE works it out from the depths, SMOOTH evens it, APPLY uses it.
 #include "whole-target.glsl"
 
 #ifdef FRAGMENT
@@ -8,7 +8,7 @@ out vec4 pixel;
 #ifdef MEASURE
 const int TAPS = 10;
 const float RADIUS = 0.5;
-const float STRENGTH = 2.3;
+const float STRENGTH = 2.8;
 const float GOLDEN_ANGLE = 2.39996;
 
 uniform vec2 halfImagePlane;
@@ -16,7 +16,8 @@ uniform vec2 nearAndFar;
 uniform vec2 fogRange;
 
 vec3 seenAt(ivec2 texel, ivec2 size) {
-    float depth = texelFetch(source, clamp(texel, ivec2(0), size - 1), 0).r;
+    texel = clamp(texel, ivec2(0), size - 1);
+    float depth = texelFetch(source, texel, 0).r;
     float distance = nearAndFar.x * nearAndFar.y / mix(nearAndFar.y, nearAndFar.x, depth);
     return vec3(((vec2(texel) + 0.5) / vec2(size) * 2.0 - 1.0) * halfImagePlane, 1.0) * distance;
 }
@@ -30,7 +31,7 @@ vec3 tangent(vec3 here, ivec2 texel, ivec2 axis, ivec2 size) {
 
 void main() {
     ivec2 size = textureSize(source, 0);
-    ivec2 texel = ivec2(point * vec2(size));
+    ivec2 texel = clamp(ivec2(point * vec2(size)), ivec2(1), size - 2);
     vec3 here = seenAt(texel, size);
     vec3 normal = normalize(cross(tangent(here, texel, ivec2(0, 1), size), tangent(here, texel, ivec2(1, 0), size)));
 
@@ -49,15 +50,22 @@ void main() {
     float clearAir = 1.0 - clamp((length(here) - fogRange.x) * fogRange.y, 0.0, 1.0);
     pixel = vec4(vec3((1.0 - exp(-hidden * STRENGTH / float(TAPS))) * clearAir), 1.0);
 }
+#elif defined(SMOOTH)
+// A read between four texels averages them, so four reads cover a tile.
+float between(vec2 offset) {
+    return texture(source, point + offset / vec2(textureSize(source, 0))).r;
+}
+
+void main() {
+    float hidden = between(vec2(-1.5, -1.5)) + between(vec2(0.5, -1.5)) + between(vec2(-1.5, 0.5)) + between(vec2(0.5, 0.5));
+    pixel = vec4(vec3(hidden * 0.25), 1.0);
+}
 #else
 // What full occlusion takes away: less of the blue, so that creases are cool and not dirty.
 const vec3 DARKENING = vec3(0.74, 0.70, 0.56);
 
 void main() {
-    vec2 texel = 1.0 / vec2(textureSize(source, 0));
-    float hidden = texture(source, point + texel).r + texture(source, point - texel).r
-        + texture(source, point + vec2(texel.x, -texel.y)).r + texture(source, point + vec2(-texel.x, texel.y)).r;
-    pixel = vec4(1.0 - DARKENING * hidden * 0.25, 1.0);
+    pixel = vec4(1.0 - DARKENING * texture(source, point).r, 1.0);
 }
 #endif
 #endif

@@ -29,6 +29,9 @@ const vec3 progress = vec3(0.0, 0.0, 1.0);
 // A surface as the screen shows it, when this share of the sun reaches it.
 vec3 shown(vec3 color, float sunlit) {
     vec3 normal = normalize(facing);
+#ifdef MODEL
+    sunlit = mix(0.25, 1.0, sunlit); // whoever stands in a shadow must still be easy to make out
+#endif
     vec3 light = fillOn(place, normal) + sunOn(place, normal) * sunlit;
 #ifdef MODEL
     // A light from the camera and a bright rim lift whatever moves off the ground behind it.

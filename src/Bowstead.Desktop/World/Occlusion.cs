@@ -7,15 +7,20 @@ namespace Bowstead.Desktop.World;
 internal sealed class Occlusion(GraphicsDevice device) : IDisposable
 {
     private readonly ShaderProgram measure = new(device, "occlusion", "MEASURE");
-    private readonly ShaderProgram apply = new(device, "occlusion");
+    private readonly ShaderProgram smooth = new(device, "occlusion", "SMOOTH");
+    private readonly ShaderProgram apply = new(device, "occlusion", "APPLY");
 
     private readonly SizedTargets targets = new(size =>
-        [RenderTarget.Depths(device, size, TextureKind.Depths), RenderTarget.Colors(device, size.Halved)]);
+    [
+        RenderTarget.Depths(device, size, TextureKind.Depths),
+        RenderTarget.Colors(device, size.Halved),
+        RenderTarget.Colors(device, size.Halved),
+    ]);
 
     /// <summary>Darkens a multisampled target by what its depths show.</summary>
     public void Shade(RenderTarget world, Lighting lighting)
     {
-        if (targets.For(world.Size) is not [var depths, var shade]) return;
+        if (targets.For(world.Size) is not [var depths, var grainy, var shade]) return;
         world.ResolveTo(depths, ClearBufferMask.DepthBufferBit);
         device.Blend(false);
 
@@ -23,7 +28,9 @@ internal sealed class Occlusion(GraphicsDevice device) : IDisposable
         measure.Set("halfImagePlane", lighting.View.HalfImagePlane);
         measure.Set("nearAndFar", new Vector2(Camera.Near, lighting.View.Far));
         measure.Set("fogRange", lighting.FogRange);
-        shade.FillFrom(depths.Texture!);
+        grainy.FillFrom(depths.Texture!);
+        smooth.Use();
+        shade.FillFrom(grainy.Texture!);
 
         device.Blend(true);
         device.Gl.BlendFunc(BlendingFactor.Zero, BlendingFactor.SrcColor);
@@ -33,8 +40,6 @@ internal sealed class Occlusion(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
-        measure.Dispose();
-        apply.Dispose();
-        targets.Dispose();
+        foreach (var part in (IDisposable[])[measure, smooth, apply, targets]) part.Dispose();
     }
 }
