@@ -2,12 +2,16 @@ using Bowstead.Desktop;
 
 namespace Bowstead.Tools.Photography;
 
-/// <summary>Writes the PNGs in the background while the next shots are taken.</summary>
-public sealed class Darkroom(string folder)
+/// <summary>Renders the views, and writes the PNGs in the background while the next shots are taken.</summary>
+public sealed class Darkroom(Renderer renderer, string folder) : IPhotographer
 {
     private readonly List<Task> writing = [];
 
-    public void Save(string name, Bitmap picture, string remark = "")
+    public string Cost => $"{renderer.DrawCalls} calls, {renderer.Triangles} triangles";
+
+    public Bitmap Render() => renderer.Capture();
+
+    public void Save(string name, Bitmap picture, string remark)
     {
         var path = Path.Combine(folder, name + ".png");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

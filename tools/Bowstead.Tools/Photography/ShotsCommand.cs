@@ -22,18 +22,17 @@ public sealed class ShotsCommand : Command
     {
         var wanted = given.GetValue(only) is { Length: > 0 } texts ? texts : [""];
         var findings = new List<string>();
-        var shots = Discovery.All<IAlbum>()
-            .SelectMany(album => ShotsOf(album, findings))
+        var shots = Albums.Shots(findings)
             .Where(shot => wanted.Any(text => shot.Name.Contains(text, StringComparison.OrdinalIgnoreCase)))
             .ToList();
         if (shots.Count == 0) findings.Add("No shot has such a name.");
 
         using var window = new GameWindow(GameWindow.SmallestSize, hidden: true);
         using var renderer = new Renderer(given.GetValue(quality));
-        var darkroom = new Darkroom(given.GetRequiredValue(folder).FullName);
+        var darkroom = new Darkroom(renderer, given.GetRequiredValue(folder).FullName);
         foreach (var shot in shots)
         {
-            var studio = new Studio(shot.Name, renderer, darkroom, given.GetValue(size), given.GetValue(language));
+            var studio = new Studio(shot.Name, darkroom, given.GetValue(size), given.GetValue(language));
             findings.AddRange(studio.Take(shot.Take).Select(problem => $"{shot.Name}: {problem}"));
         }
 
@@ -41,18 +40,5 @@ public sealed class ShotsCommand : Command
         findings.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"{pictures} pictures, {findings.Count} findings");
         return findings.Count == 0 ? 0 : 1;
-    }
-
-    private static List<Shot> ShotsOf(IAlbum album, List<string> findings)
-    {
-        try
-        {
-            return [.. album.Shots];
-        }
-        catch (Exception failure)
-        {
-            findings.Add($"{album.GetType().Name}: {failure}");
-            return [];
-        }
     }
 }

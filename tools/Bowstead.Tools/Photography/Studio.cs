@@ -2,8 +2,8 @@ using Bowstead.Desktop;
 
 namespace Bowstead.Tools.Photography;
 
-/// <summary>What a shot works with: a fresh game without a window, and a renderer to photograph it.</summary>
-public sealed class Studio(string name, Renderer renderer, Darkroom darkroom, PixelSize size, Language language)
+/// <summary>What a shot works with: a fresh game without a window, and someone to photograph it.</summary>
+public sealed class Studio(string name, IPhotographer photographer, PixelSize size, Language language)
 {
     public const float FrameSeconds = 1 / 60f;
 
@@ -65,13 +65,16 @@ public sealed class Studio(string name, Renderer renderer, Darkroom darkroom, Pi
     }
 
     /// <summary>Saves the view. A shot that saves several tells them apart by a suffix.</summary>
-    public void Capture(string suffix = "") =>
-        Save(suffix, Render(size), $"{renderer.DrawCalls} calls, {renderer.Triangles} triangles");
+    public void Capture(string suffix = "")
+    {
+        photographer.Behold(Engine);
+        Save(suffix, Render(size), photographer.Cost);
+    }
 
     public Bitmap Render(PixelSize pictureSize)
     {
         Engine.ScreenSize = pictureSize.AsVector;
-        var picture = renderer.Capture();
+        var picture = photographer.Render();
         Engine.ScreenSize = size.AsVector;
         return picture;
     }
@@ -79,7 +82,7 @@ public sealed class Studio(string name, Renderer renderer, Darkroom darkroom, Pi
     public void Save(string suffix, Bitmap picture, string remark = "")
     {
         hasSaved = true;
-        darkroom.Save(suffix.Length > 0 ? $"{name}-{suffix}" : name, picture, remark);
+        photographer.Save(suffix.Length > 0 ? $"{name}-{suffix}" : name, picture, remark);
     }
 
     /// <summary>Takes a shot, and returns all that went wrong: exceptions, and errors that the game logged.</summary>

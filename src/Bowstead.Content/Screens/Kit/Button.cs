@@ -10,7 +10,7 @@ public sealed class Button : UiComponent
 
     private static readonly Color HoverWash = Color.White.WithAlpha(0.16f);
     private static readonly Color PressWash = Color.Black.WithAlpha(0.18f);
-    private static readonly Color DisusedWash = Color.Hex("#3a3346b8");
+    private static readonly Color DisusedWash = Color.Hex("#554d639c");
 
     private readonly Picture wash;
 

@@ -47,7 +47,7 @@ public static class Surfaces
         /// <summary>Dims all that is behind, and keeps the pointer from it.</summary>
         public Picture Backdrop()
         {
-            var dimmer = parent.Block(Skin.Ink.WithAlpha(0.62f)).Named("Backdrop").Solid();
+            var dimmer = parent.Block(Color.Hex("#1c1030b0")).Named("Backdrop").Solid();
             dimmer.Image("ui/vignette").Tinted(Skin.Ink.Shade(0.4f).WithAlpha(0.8f));
             return dimmer;
         }

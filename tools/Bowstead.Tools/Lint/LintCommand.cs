@@ -1,0 +1,78 @@
+using System.CommandLine;
+using Bowstead.Desktop;
+
+namespace Bowstead.Tools.Lint;
+
+public sealed class LintCommand : Command
+{
+    private const float SecondsInEachScene = 1.5f;
+
+    private static readonly PixelSize Screen = new(1280, 720);
+
+    private readonly Option<string[]> only = new("--only")
+    {
+        Description = "Only the checks, scenes and shots whose name has this text. May be repeated.",
+    };
+
+    public LintCommand() : base("lint", "Builds every scene, template and screen, and checks that the content fits together.")
+    {
+        Add(only);
+        SetAction(Run);
+    }
+
+    private static IEnumerable<Shot> Scenes => BowsteadGame.Definition.Scenes.Select(scene => new Shot($"scenes/{scene.Name}", studio =>
+    {
+        studio.Open(scene.Name);
+        studio.Run(SecondsInEachScene);
+    }));
+
+    private int Run(ParseResult given)
+    {
+        var wanted = given.GetValue(only) is { Length: > 0 } texts ? texts : [""];
+        var problems = new List<string>();
+        var shots = Scenes.Concat(Albums.Shots(problems)).Where(shot => IsWanted(shot.Name)).ToList();
+        var checks = Discovery.All<ICheck>().Where(check => IsWanted(check.GetType().Name)).OrderBy(check => check.RunsLast).ToList();
+        if (shots.Count + checks.Count == 0) problems.Add("Nothing has such a name.");
+
+        var findings = shots.AsParallel().AsOrdered()
+            .SelectMany(shot => Inspect(shot).Select(finding => (shot.Name, Finding: finding)))
+            .ToList()
+            .DistinctBy(found => found.Finding)
+            .Select(found => $"{found.Name}: {found.Finding}")
+            .Concat(checks.SelectMany(Check))
+            .Concat(problems)
+            .ToList();
+        findings.ForEach(Console.Error.WriteLine);
+        Console.WriteLine($"{checks.Count} checks, {shots.Count} scenes and shots, {findings.Count} findings");
+        return findings.Count == 0 ? 0 : 1;
+
+        bool IsWanted(string name) => wanted.Any(text => name.Contains(text, StringComparison.OrdinalIgnoreCase));
+    }
+
+    private static List<string> Inspect(Shot shot)
+    {
+        var findings = new List<string>();
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            var inspector = new Inspector(language);
+            findings.AddRange(new Studio(shot.Name, inspector, Screen, language).Take(shot.Take));
+            findings.AddRange(inspector.Findings);
+            if (!inspector.SawText) break;
+        }
+
+        return findings;
+    }
+
+    private static List<string> Check(ICheck check)
+    {
+        var name = check.GetType().Name;
+        try
+        {
+            return [.. check.Findings().Select(finding => $"{name}: {finding}")];
+        }
+        catch (Exception failure)
+        {
+            return [$"{name}: {failure}"];
+        }
+    }
+}
