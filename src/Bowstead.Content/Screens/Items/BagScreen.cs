@@ -1,0 +1,32 @@
+namespace Bowstead.Content.Screens.Items;
+
+internal static class BagScreen
+{
+    private const int Columns = 5;
+    private const float Width = 776;
+
+    public static InventoryVidget Build(UiRect layer, WireControl wires, DragVidget drag)
+    {
+        // The bag hangs from a corner of its parent, so that parent keeps the reference size whatever the window's shape.
+        var root = layer.Area("Bag screen").Sized(UiCanvas.ReferenceSize.X, UiCanvas.ReferenceSize.Y);
+        var hook = root.Area("Hook").Sized(0);
+        var window = hook.Window("Bag", Width, ItemWidgets.WindowHeight, wires.uiController.CloseAll).At(Anchors.Left, -80, -10);
+
+        var grid = window.Body.GridInset(Columns, VaskInventory.INVENTORY_SLOTS / Columns).At(Anchors.Top, y: -8);
+        var slots = grid.SlotGrid(wires, Places.Inventory, VaskInventory.INVENTORY_SLOTS, Columns);
+
+        var targets = window.Body.Area("Drop targets").AcrossBottom(124, up: 46);
+        drag.splitSlot = DropTarget(targets, wires, DropTargets.Split, "icons/split", 0);
+        drag.infoSlot = DropTarget(targets, wires, DropTargets.Details, "icons/info", 1);
+        drag.deleteSlot = DropTarget(targets, wires, DropTargets.Delete, "icons/trash", 2);
+
+        return root.Add(new InventoryVidget { wires = wires, slots = slots, invWrapper = hook });
+    }
+
+    private static UiRect DropTarget(UiRect row, WireControl wires, string label, string icon, int position)
+    {
+        var slot = row.ItemSlot(wires, label, 0, outline: icon).InRow(position, 3, gap: 100);
+        slot.Term(label, TextStyle.Note).Sized(210, 36).CentredAt(Anchors.Bottom, y: -24);
+        return slot.Rect;
+    }
+}

@@ -1,0 +1,70 @@
+namespace Bowstead.Content.Screens.Items;
+
+/// <summary>A wide window with a row of recipe cards, moved by dragging, the wheel, or the arrows on its sides.</summary>
+internal sealed class CardStrip
+{
+    public const float CardWidth = 310;
+    private const float CardHeight = 690;
+    private const float Pitch = CardWidth + 14;
+    private const float Margin = 16;
+    private const int CardsPerPage = 4;
+
+    private readonly UiRect view;
+
+    public CardStrip(UiRect root, string titleTerm, Action close)
+    {
+        var window = root.Window(titleTerm, 1760, 900, close).CentredAt(Anchors.Centre, y: -52);
+        view = window.Body.Inset().AcrossTop(CardHeight + 2 * Margin, down: 6).Area("View").Stretched(6, 0, 6, 0);
+        view.Add(new UiMask());
+        Cards = view.Area("Cards").DownLeft(0);
+        Scroller = Cards.Area("Scroller").Add(new ReciepesScroll());
+        window.Body.Term("Crafting hint", TextStyle.Note).AcrossBottom(48, up: 4);
+
+        var target = view.Pressable();
+        target.Down += Scroller.DownState;
+        target.DragBegin += Scroller.BeginDrag;
+        target.DragEnd += Scroller.UpState;
+        target.Scroll += notches => Move(-notches);
+        Arrows =
+        [
+            window.RoundButton("icons/arrow-left", 92, () => Move(-CardsPerPage)).CentredAt(Anchors.Left, 6).WithKey(Key.A, hint: false),
+            window.RoundButton("icons/arrow-right", 92, () => Move(CardsPerPage)).CentredAt(Anchors.Right, -6).WithKey(Key.D, hint: false),
+        ];
+    }
+
+    public UiRect Cards { get; }
+    public ReciepesScroll Scroller { get; }
+
+    private Button[] Arrows { get; }
+
+    /// <summary>An empty card at a place in the row, under the row or under a block of it.</summary>
+    public Picture Card(int position, UiRect? block = null) =>
+        (block ?? Cards).Card().Sized(CardWidth, CardHeight).CentredAt(Anchors.Left, Margin + CardWidth / 2 + position * Pitch);
+
+    /// <summary>Lets the row move just far enough to show so many cards.</summary>
+    public void FitTo(int cards)
+    {
+        Scroller.BorderLeft = MathF.Min(0, view.Extent.X - (cards - 1) * Pitch - CardWidth - 2 * Margin);
+        foreach (var arrow in Arrows) arrow.Rect.Active = Scroller.BorderLeft < 0;
+    }
+
+    /// <summary>The parts of a card that are the same in both generations.</summary>
+    public static (Picture Picture, Label Name, UiRect Bar, Button Button) Dress(Picture card, ItemRarity rarity, float fullBarWidth)
+    {
+        card.Glow(ItemWidgets.ColorOf(rarity).WithAlpha(0.6f), 300).CentredAt(Anchors.Centre, y: 110);
+        var picture = card.Icon(Skin.Empty, 200).CentredAt(Anchors.Centre, y: 110);
+        var name = card.Text("", TextStyle.Heading with { Size = 32 }).AcrossTop(104, down: 16, margin: 12);
+        card.Divider(250).CentredAt(Anchors.Centre, y: -62);
+
+        // The rules park the button when it cannot be pressed; a grey twin stays behind.
+        var twin = card.Image("ui/button").Tinted(Skin.Grey.Shade(0.6f)).Sized(260, 88).CentredAt(Anchors.Centre, y: CardLayout.ButtonShown.Y);
+        twin.Term("Make", TextStyle.Outlined with { Color = Skin.Grey }).Stretched(16, 4, 16, 14);
+
+        var track = card.Area("Progress").Sized(fullBarWidth, CardLayout.BarHeight).CentredAt(Anchors.Centre, y: -218);
+        track.Scale = new Vector3(250 / fullBarWidth, 0.5f, 1);
+        var bar = track.Block(Skin.Gold).Sized(0, CardLayout.BarHeight).At(Anchors.Left);
+        return (picture, name, bar.Rect, card.Button("Make", Skin.Green).Sized(260, 88));
+    }
+
+    private void Move(float cards) => Scroller.ScrollTo(Cards.Offset.X - cards * Pitch);
+}

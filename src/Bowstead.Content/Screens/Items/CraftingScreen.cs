@@ -1,0 +1,53 @@
+namespace Bowstead.Content.Screens.Items;
+
+/// <summary>The campfire, the workbench, the anvil or the wheel.</summary>
+internal static class CraftingScreen
+{
+    /// <summary>An ingredient's picture over its amount.</summary>
+    public static readonly Template Ingredient = new("Ingredient", () =>
+    {
+        var root = new UiRect("Ingredient").Sized(76);
+        var amount = root.Text("", TextStyle.Outlined).Sized(76, 40).CentredAt(Anchors.Bottom, y: -20);
+        root.WithTooltip();
+        root.Add(new CountedIcon { pic = root.Icon(Skin.Empty, 74), num = amount });
+        return root;
+    });
+
+    public static CraftingStation Build(UiRect layer, WireControl wires, string building, Recipe[] recipes)
+    {
+        var root = layer.Area($"{building} screen");
+        var strip = new CardStrip(root, building, wires.uiController.CloseAll);
+        strip.FitTo(recipes.Length);
+        var station = new CraftingStation { wires = wires, scroller = strip.Scroller };
+        station.craftingCards = [.. recipes.Select((recipe, position) => Card(strip.Card(position), recipe, station))];
+        return root.Add(station);
+    }
+
+    private static CraftingCard Card(Picture tile, Recipe recipe, CraftingStation station)
+    {
+        var result = recipe.Makes;
+        var (picture, name, bar, button) = CardStrip.Dress(tile.Named(result.itemName), result.rarity, CraftingCard.FullBarWidth);
+        var kind = result.itemType == ItemType.Relic ? result.relicType.ToString() : result.itemType.ToString();
+        tile.Term(kind, TextStyle.Note).Sized(280, 40).CentredAt(Anchors.Centre, y: -28);
+        button.Rect.Add(new UiGroup());
+
+        var card = tile.Rect.Add(new CraftingCard
+        {
+            craftPreset = result,
+            craftTime = recipe.Seconds,
+            quantity = recipe.Count,
+            resToCraft = [.. recipe.Ingredients.Select(cost => new CraftingRequirement { item = cost.Item, amount = cost.Count })],
+            resWrapper = tile.Area("Ingredients").Sized(0),
+            howManyCrafting = picture.Text("", TextStyle.Outlined with { Size = 48 }).Aligned(Anchors.BottomRight).Stretched(-10),
+            mainPic = picture,
+            mainName = name,
+            prograess = bar,
+            buyButton = button.Rect,
+            craftingStation = station,
+            craftCost = Ingredient,
+            itemTooltipHelper = picture.WithTooltip(),
+        });
+        button.OnClick(card.TryToCraft);
+        return card;
+    }
+}

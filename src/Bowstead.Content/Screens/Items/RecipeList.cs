@@ -1,0 +1,28 @@
+namespace Bowstead.Content.Screens.Items;
+
+/// <summary>The furnace's or the altar's recipes, in a window that covers the station's own.</summary>
+internal static class RecipeList
+{
+    private const float RowHeight = 128;
+    private const float RowPitch = RowHeight + 10;
+    private const float IngredientPitch = 136;
+
+    public static UiRect Build(UiRect root, Recipe[] recipes, Action close)
+    {
+        var window = root.BesideBag("Recipes");
+        window.RoundButton("icons/close", 88, close).Colored(Skin.Violet).CentredAt(Anchors.TopRight, -22, -22);
+        var list = window.Body.Inset().Area("Rows").Stretched(14).List(recipes.Length * RowPitch);
+        foreach (var (index, recipe) in recipes.Index())
+            Row(list.Content.Card().AcrossTop(RowHeight, down: index * RowPitch, margin: 12), recipe);
+        return window.Hidden().Rect;
+    }
+
+    private static void Row(Picture row, Recipe recipe)
+    {
+        row.Glow(ItemWidgets.ColorOf(recipe.Makes.rarity).WithAlpha(0.5f), 124).CentredAt(Anchors.Left, 68);
+        row.Icon(recipe.Makes.sprite, 92).CentredAt(Anchors.Left, 68).WithTooltip(recipe.Makes);
+        row.Term(recipe.Makes.itemName, TextStyle.Heading with { Size = 30 }).Aligned(Anchors.Left).DownLeft(270, inward: 130);
+        foreach (var (index, (item, count)) in recipe.Ingredients.Reverse().Index())
+            row.Chip(item.sprite, count.ToText(), width: 120).CentredAt(Anchors.Right, -80 - index * IngredientPitch).WithTooltip(item);
+    }
+}
