@@ -52,6 +52,8 @@ public sealed class DragVidget : UiComponent
 
     protected override void OnFrame()
     {
+        // A drag does not outlive its screen, or it would land on whichever one opens next.
+        IsDragged &= Screens.someScreenOpened;
         if (IsDragged)
         {
             Rect.Position = new Vector3(Controls.Pointer, 0);
@@ -65,7 +67,6 @@ public sealed class DragVidget : UiComponent
         Border.Position = Parked;
     }
 
-    // A drag does not outlive its screen, or it would land on whichever one opens next.
     protected override void OnSwitchedOff() => IsDragged = false;
 
     private void Drop()

@@ -3,7 +3,7 @@ namespace Bowstead.Game.Items.Loot;
 /// <summary>The window on one loot place: a sack, a chest or a boss's reward.</summary>
 public sealed class LootVidget : UiComponent
 {
-    private static readonly Vector2 TakeAllShown = new(-550, -160);
+    public static readonly Vector2 TakeAllShown = new(-550, -160);
     private static readonly Vector2 TakeAllParked = new(0, 9999);
 
     public ItemSlotScript[] slotsM;

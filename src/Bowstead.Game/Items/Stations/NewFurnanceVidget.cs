@@ -10,8 +10,8 @@ public sealed class NewFurnanceVidget : ItemGrid
 
     private static readonly StationClock SmeltClock = new(Keys.SmeltingSince);
     private static readonly StationClock FuelClock = new(Keys.LastFuelTime);
-    private static readonly Vector2 HintShown = new(470, 180);
-    private static readonly Vector2 ProgressShown = new(-92, 150);
+    public static readonly Vector2 HintShown = new(470, 180);
+    public static readonly Vector2 ProgressShown = new(-92, 150);
 
     public List<SmeltReciepe> smeltPresets = [];
     public float fuelBurnTime = 30;
