@@ -6,6 +6,8 @@ public static class BowsteadGame
     public static GameDefinition Definition { get; } = new()
     {
         Scenes = SceneList.All,
-        Presets = new Presets(),
+        Presets = new Presets()
+            .Offer(ItemCatalogue.Find)
+            .Offer(OlderItems.Find),
     };
 }

@@ -5,3 +5,5 @@ global using Bowstead.Content.Screens.Kit;
 global using Bowstead.Content.Models.Characters;
 global using Bowstead.Content.Scenes.Gameplay;
 global using Bowstead.Content.Templates.Effects;
+global using Bowstead.Content.Data;
+global using Bowstead.Content.Screens.Items;

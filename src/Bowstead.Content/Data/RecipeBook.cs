@@ -9,9 +9,15 @@ public sealed record RecipeBook(Recipe[] Campfire, Recipe[] Workbench, Recipe[] 
 
     /// <summary>Every recipe with the building that makes it.</summary>
     public IEnumerable<(string Building, Recipe Recipe)> All =>
-        new[]
-        {
-            (Building: BuildingNames.Campfire, Recipes: Campfire), (BuildingNames.Workbench, Workbench), (BuildingNames.Anvil, Anvil),
-            (BuildingNames.Wheel, Wheel), (BuildingNames.Furnance, Furnace), (BuildingNames.Altar, Altar),
-        }.SelectMany(station => station.Item2.Select(recipe => (station.Item1, recipe)));
+    [
+        .. MadeAt(BuildingNames.Campfire, Campfire),
+        .. MadeAt(BuildingNames.Workbench, Workbench),
+        .. MadeAt(BuildingNames.Anvil, Anvil),
+        .. MadeAt(BuildingNames.Wheel, Wheel),
+        .. MadeAt(BuildingNames.Furnance, Furnace),
+        .. MadeAt(BuildingNames.Altar, Altar),
+    ];
+
+    private static IEnumerable<(string, Recipe)> MadeAt(string building, Recipe[] recipes) =>
+        recipes.Select(recipe => (building, recipe));
 }

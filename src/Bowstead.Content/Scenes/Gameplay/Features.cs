@@ -6,6 +6,7 @@ internal static class Features
     public static readonly Action<GameplayScene>[] All =
     [
         // The item save comes first: whatever starts after it finds the bag loaded.
+        ItemScreens.AddFoundations,
 
         // Saves and outside services
 
@@ -16,6 +17,7 @@ internal static class Features
         // The world: interaction, quests, maps and travel
 
         // The screens of items and stations
+        ItemScreens.Add,
 
         // The hero's screens
 

@@ -21,6 +21,7 @@ public sealed class GameplayScene
             AdventureWrapper = Canvas.Group("Adventure"),
             vidgets = Canvas.Group("Screens"),
         };
+        Ui.vig = Screens.Backdrop().Rect;
         Overlay = Canvas.Area("Overlay");
         Wires.hpBarsWrapper = OverTheWorld;
         Services.Add(Ui);
@@ -43,7 +44,7 @@ public sealed class GameplayScene
     /// <summary>The rest of the HUD: the quest, the minimap, buffs and tips.</summary>
     public UiRect Adventure => Ui.AdventureWrapper.Rect;
 
-    /// <summary>Active only while a screen is open.</summary>
+    /// <summary>Active only while a screen is open. It dims the world, so a screen needs no backdrop of its own.</summary>
     public UiRect Screens => Ui.vidgets.Rect;
 
     /// <summary>The top layer, always active: tooltips, the dragged item, speech, flashes and the fader.</summary>

@@ -5,7 +5,7 @@ internal static class BagScreen
     private const int Columns = 5;
     private const float Width = 776;
 
-    public static InventoryVidget Build(UiRect layer, WireControl wires, DragVidget drag)
+    public static InventoryVidget Build(UiRect layer, WireControl wires)
     {
         // The bag hangs from a corner of its parent, so that parent keeps the reference size whatever the window's shape.
         var root = layer.Area("Bag screen").Sized(UiCanvas.ReferenceSize.X, UiCanvas.ReferenceSize.Y);
@@ -15,6 +15,7 @@ internal static class BagScreen
         var grid = window.Body.GridInset(Columns, VaskInventory.INVENTORY_SLOTS / Columns).At(Anchors.Top, y: -8);
         var slots = grid.SlotGrid(wires, Places.Inventory, VaskInventory.INVENTORY_SLOTS, Columns);
 
+        var drag = slots[0].drag;
         var targets = window.Body.Area("Drop targets").AcrossBottom(124, up: 46);
         drag.splitSlot = DropTarget(targets, wires, DropTargets.Split, "icons/split", 0);
         drag.infoSlot = DropTarget(targets, wires, DropTargets.Details, "icons/info", 1);

@@ -1,38 +1,43 @@
 namespace Bowstead.Content.Screens.Items;
 
-/// <summary>Plugs the item screens into a gameplay scene.</summary>
+/// <summary>Plugs the items into a gameplay scene.</summary>
 public static class ItemScreens
 {
-    /// <summary>What every gameplay scene has. It comes before any other screen with a slot in it.</summary>
-    /// <param name="overlay">A layer in front of every screen.</param>
-    public static void Add(WireControl wires, UiRect screens, UiRect overlay)
+    /// <summary>The item save, and the tooltip and drag layer that every slot needs. It comes before any screen.</summary>
+    public static void AddFoundations(GameplayScene scene)
     {
-        var ui = wires.uiController;
-        ui.tooltipV = wires.tooltipV = ItemTooltip.Build(overlay, ui);
-        var drag = DragLayer.Build(overlay, wires);
-        ui.dragV = drag.Rect;
-        ui.DeleteV = DeleteScreen.Build(overlay, wires);
-
-        ui.EquipmentV = EquipmentScreen.Build(screens, wires);
-        ui.lootV = LootScreen.Build(screens, wires);
-        ui.storageV = StorageScreen.Build(screens, wires);
-        ui.InventoryV = BagScreen.Build(screens, wires, drag);
-        ui.detailsV = DetailsScreen.Build(screens, wires);
+        var (wires, ui) = (scene.Wires, scene.Ui);
+        wires.inventoryHelper = ItemSave.AddTo(scene.Services);
+        ui.tooltipV = wires.tooltipV = ItemTooltip.Build(scene.Overlay, ui);
+        ui.dragV = DragLayer.Build(scene.Overlay, wires).Rect;
+        ui.DeleteV = DeleteScreen.Build(scene.Overlay, wires);
     }
 
-    /// <summary>For the scenes where the stations stand.</summary>
-    public static void AddStations(WireControl wires, UiRect screens)
+    public static void Add(GameplayScene scene)
     {
-        var (ui, book) = (wires.uiController, RecipeBook.Shipped);
-        ui.campfireV = CraftingScreen.Build(screens, wires, BuildingNames.Campfire, book.Campfire);
-        ui.workbenchV = CraftingScreen.Build(screens, wires, BuildingNames.Workbench, book.Workbench);
-        ui.anvilV = CraftingScreen.Build(screens, wires, BuildingNames.Anvil, book.Anvil);
-        ui.wheelV = CraftingScreen.Build(screens, wires, BuildingNames.Wheel, book.Wheel);
-        ui.furnanceV = FurnaceScreen.Build(screens, wires, book.Furnace);
-        ui.altarV = AltarScreen.Build(screens, wires, book.Altar);
-        ui.sharpenV = SharpenScreen.Build(screens, wires);
-        ui.libraryV = LibraryScreen.Build(screens, wires);
-        ui.manaWellV = ManaWellScreen.Build(screens, wires);
-        ui.resourceV = ResourceStrip.Build(screens);
+        var (wires, ui, layer) = (scene.Wires, scene.Ui, scene.Screens);
+        ui.EquipmentV = EquipmentScreen.Build(layer, wires);
+        ui.lootV = LootScreen.Build(layer, wires);
+        ui.storageV = StorageScreen.Build(layer, wires);
+        ui.InventoryV = BagScreen.Build(layer, wires);
+        ui.detailsV = DetailsScreen.Build(layer, wires);
+
+        // Sixty recipe cards are not worth building where no station stands.
+        if (Scene.Current.Name is SceneNames.Home or SceneNames.Workshop) AddStations(scene);
+    }
+
+    public static void AddStations(GameplayScene scene)
+    {
+        var (wires, ui, layer, book) = (scene.Wires, scene.Ui, scene.Screens, RecipeBook.Shipped);
+        ui.campfireV = CraftingScreen.Build(layer, wires, BuildingNames.Campfire, book.Campfire);
+        ui.workbenchV = CraftingScreen.Build(layer, wires, BuildingNames.Workbench, book.Workbench);
+        ui.anvilV = CraftingScreen.Build(layer, wires, BuildingNames.Anvil, book.Anvil);
+        ui.wheelV = CraftingScreen.Build(layer, wires, BuildingNames.Wheel, book.Wheel);
+        ui.furnanceV = FurnaceScreen.Build(layer, wires, book.Furnace);
+        ui.altarV = AltarScreen.Build(layer, wires, book.Altar);
+        ui.sharpenV = SharpenScreen.Build(layer, wires);
+        ui.libraryV = LibraryScreen.Build(layer, wires);
+        ui.manaWellV = ManaWellScreen.Build(layer, wires);
+        ui.resourceV = ResourceStrip.Build(layer);
     }
 }

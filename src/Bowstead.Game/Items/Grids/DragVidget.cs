@@ -4,7 +4,7 @@ namespace Bowstead.Game.Items.Grids;
 public sealed class DragVidget : UiComponent
 {
     private const int NoTarget = 9999;
-    private static readonly Vector3 Parked = new(9999, 0, 0);
+    private static readonly Vector3 Parked = new(OffScreen.Far, 0, 0);
 
     public WireControl wires;
     public UiRect Border;

@@ -4,7 +4,6 @@ namespace Bowstead.Game.Items.Loot;
 public sealed class LootVidget : UiComponent
 {
     public static readonly Vector2 TakeAllShown = new(-550, -160);
-    private static readonly Vector2 TakeAllParked = new(0, 9999);
 
     public ItemSlotScript[] slotsM;
     public WireControl wires;
@@ -26,7 +25,7 @@ public sealed class LootVidget : UiComponent
     public void Refresh()
     {
         for (var i = 0; i < slotsM.Length; i++) slotsM[i].Show(Items.FindByCoordinates(lootLocation, i), emptySprite);
-        lootAll.Offset = Items.At(lootLocation).Count > 0 ? TakeAllShown : TakeAllParked;
+        lootAll.Offset = Items.At(lootLocation).Count > 0 ? TakeAllShown : OffScreen.Above;
     }
 
     /// <summary>What does not fit in the bag stays where it is.</summary>

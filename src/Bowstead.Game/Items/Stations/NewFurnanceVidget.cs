@@ -6,7 +6,6 @@ public sealed class NewFurnanceVidget : ItemGrid
     public const int SLOTS_COUNT = VaskInventory.StationSlots;
     private const float REFRESH_INTERVAL = 1f;
     private const int SecondsWithoutRecipe = 100;
-    private const float Parked = 9999;
 
     private static readonly StationClock SmeltClock = new(Keys.SmeltingSince);
     private static readonly StationClock FuelClock = new(Keys.LastFuelTime);
@@ -146,7 +145,7 @@ public sealed class NewFurnanceVidget : ItemGrid
         smeltTimer.Text = "";
         prograessPic.Fill = 0;
         addFuelAndMetalText.Offset = HintShown;
-        prograessBar.Offset = ProgressShown with { Y = Parked };
+        prograessBar.Offset = ProgressShown with { Y = OffScreen.Far };
     }
 
     private void ShowProgress(Job job)
@@ -157,7 +156,7 @@ public sealed class NewFurnanceVidget : ItemGrid
         oreNum.Text = job.OreEach.ToText();
         orePic.Sprite = job.Ore.sprite;
         MetalPic.Sprite = job.Recipe.metal.sprite;
-        addFuelAndMetalText.Offset = HintShown with { Y = Parked };
+        addFuelAndMetalText.Offset = HintShown with { Y = OffScreen.Far };
         prograessBar.Offset = ProgressShown;
     }
 

@@ -9,7 +9,7 @@ public sealed class TooltipVidget : UiComponent
     private const float FirstRow = -60;
     private const float RowPitch = 90;
     private const int FoodRows = 3;
-    private static readonly Vector3 Parked = new(0, 9999, 0);
+    private static readonly Vector3 Parked = new(OffScreen.Above, 0);
 
     public UIController uiController;
     public Label nameField;
