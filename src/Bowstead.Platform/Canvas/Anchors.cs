@@ -1,6 +1,8 @@
 namespace Bowstead.Platform.Canvas;
 
-/// <summary>The nine usual points of a rectangle, as fractions of its size: for anchors, pivots and the alignment of text.</summary>
+/// <summary>
+/// The nine usual points of a rectangle, as fractions of its size: for anchors, pivots and the alignment of text.
+/// </summary>
 public static class Anchors
 {
     public static readonly Vector2 TopLeft = new(0, 1);

@@ -37,7 +37,9 @@ public sealed class Label : UiVisual
 
     public Color OutlineColor { get; set; } = Color.Black;
 
-    /// <summary>For typing text in: how many characters show, or -1 for all. Tags do not count, and the lines do not shift.</summary>
+    /// <summary>
+    /// For typing text in: how many characters show, or -1 for all. Tags do not count, and the lines do not shift.
+    /// </summary>
     public int VisibleCharacters { get; set; } = -1;
 
     public int CharacterCount => Letters.Count;
@@ -90,7 +92,8 @@ public sealed class Label : UiVisual
             {
                 var letter = letters[index];
                 var color = outline > 0 ? OutlineColor : letter.Color ?? Color.WithAlpha(1);
-                if (!char.IsWhiteSpace(letter.Character)) painter.Glyph(letter, pen, size, color.WithAlpha(color.A * Alpha), outline);
+                if (!char.IsWhiteSpace(letter.Character))
+                    painter.Glyph(letter, pen, size, color.WithAlpha(color.A * Alpha), outline);
                 pen.X += letter.Font.Advance(letter.Character) * size;
             }
         }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Bowstead.Platform.Canvas;
 
-/// <summary>Walks the canvases and flattens what is visible into one list of quads, which it reuses from frame to frame.</summary>
+/// <summary>
+/// Walks the canvases and flattens what is visible into one list of quads, which it reuses from frame to frame.
+/// </summary>
 internal sealed class Painter
 {
     private readonly List<UiQuad> quads = [];
@@ -18,14 +20,18 @@ internal sealed class Painter
         return CollectionsMarshal.AsSpan(quads);
     }
 
-    /// <summary>Sets what the next patches and triangles show. <paramref name="size"/> is the whole sprite's, in local units.</summary>
+    /// <summary>
+    /// Sets what the next patches and triangles show. <paramref name="size"/> is the whole sprite's, in local units.
+    /// </summary>
     public void UseSprite(Sprite? sprite, Vector2 size, Color color)
     {
-        var scale = new Vector2(new Vector2(toScreen.M11, toScreen.M12).Length(), new Vector2(toScreen.M21, toScreen.M22).Length());
+        var scale = new Vector2(float.Hypot(toScreen.M11, toScreen.M12), float.Hypot(toScreen.M21, toScreen.M22));
         brush = Brush(color) with { Sprite = sprite, SpritePixels = size * scale };
     }
 
-    /// <summary>Lays a part of the sprite over <paramref name="area"/>, and keeps what lies within <paramref name="shown"/>.</summary>
+    /// <summary>
+    /// Lays a part of the sprite over <paramref name="area"/>, and keeps what lies within <paramref name="shown"/>.
+    /// </summary>
     public void Patch(Box area, Box spritePart, Box shown)
     {
         var kept = area.Intersect(shown);

@@ -1,6 +1,8 @@
 namespace Bowstead.Platform.Canvas;
 
-/// <summary>A sprite, or with none a plain colour, over its rectangle. A sprite that has a border is drawn in nine slices.</summary>
+/// <summary>
+/// A sprite, or with none a plain colour, over its rectangle. A sprite that has a border is drawn in nine slices.
+/// </summary>
 public sealed class Picture : UiVisual
 {
     private const int Octants = 8;
@@ -26,7 +28,8 @@ public sealed class Picture : UiVisual
     internal override void Paint(Painter painter, Box bounds)
     {
         if (Fill <= 0 || bounds.IsEmpty) return;
-        if (KeepsShape && Sprite is not null) bounds = Box.Around(bounds.Centre, Sprite.Size * Smaller(bounds.Size / Sprite.Size));
+        if (KeepsShape && Sprite is not null)
+            bounds = Box.Around(bounds.Centre, Sprite.Size * Smaller(bounds.Size / Sprite.Size));
 
         if (Fill < 1 && FillStyle is FillStyle.Clockwise or FillStyle.Anticlockwise) PaintSector(painter, bounds);
         else if (Sprite is { Border: > 0 }) PaintSlices(painter, bounds, Sprite);

@@ -33,7 +33,9 @@ public sealed class PointerTarget : UiComponent
     /// <summary>The middle of the target, in pixels.</summary>
     public Vector2 ScreenPoint => Rect.ScreenBox.Centre;
 
-    /// <summary>Whether a click on <see cref="ScreenPoint"/> would reach it: it is shown, usable and under nothing else.</summary>
+    /// <summary>
+    /// Whether a click on <see cref="ScreenPoint"/> would reach it: it is shown, usable and under nothing else.
+    /// </summary>
     public bool IsPressable => Answers && Ui.TargetAt(ScreenPoint) == this;
 
     internal bool TakesDrags => DragBegin is not null || Drag is not null;

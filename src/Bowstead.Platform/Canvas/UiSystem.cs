@@ -27,7 +27,8 @@ public sealed class UiSystem
     /// <summary>All that is visible, back to front. The span is good until the next call.</summary>
     public ReadOnlySpan<UiQuad> Draw() => painter.Paint(Canvases);
 
-    internal void Add(UiCanvas canvas) => Canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+    internal void Add(UiCanvas canvas) =>
+        Canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
 
     internal void FitScreen() => Canvases.ForEach(static canvas => canvas.FitScreen());
 
@@ -58,14 +59,16 @@ public sealed class UiSystem
         if (own.IsInvisible || rect.Group is { CatchesPointer: false }) return null;
         var inside = own.Masked(rect);
         for (var index = rect.Children.Count - 1; index >= 0; index--)
-            if (rect.Children[index] is UiRect { Active: true } child && RectAt(point, child, inside.Enter(child)) is { } hit) return hit;
+            if (rect.Children[index] is UiRect { Active: true } child && RectAt(point, child, inside.Enter(child)) is { } hit)
+                return hit;
         return rect.CatchesPointer && rect.Visual is not { Enabled: false } && own.Covers(rect, point) ? rect : null;
     }
 
     private static PointerTarget? TargetBoundTo(Key key, PadButton pad, UiRect rect)
     {
         for (var index = rect.Children.Count - 1; index >= 0; index--)
-            if (rect.Children[index] is UiRect { Active: true } child && TargetBoundTo(key, pad, child) is { } target) return target;
+            if (rect.Children[index] is UiRect { Active: true } child && TargetBoundTo(key, pad, child) is { } target)
+                return target;
         var isBound = rect.Hotkey is { Enabled: true } hotkey && (key == Key.None ? hotkey.Pad == pad : hotkey.Key == key);
         return isBound && rect.Target is { IsPressable: true } ? rect.Target : null;
     }

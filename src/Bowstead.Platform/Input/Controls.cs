@@ -22,7 +22,8 @@ public static class Controls
     {
         get
         {
-            var keys = new Vector2(Either(Key.D, Key.Right) - Either(Key.A, Key.Left), Either(Key.W, Key.Up) - Either(Key.S, Key.Down));
+            var across = Either(Key.D, Key.Right) - Either(Key.A, Key.Left);
+            var keys = new Vector2(across, Either(Key.W, Key.Up) - Either(Key.S, Key.Down));
             var direction = keys == Vector2.Zero || DeveloperChordHeld ? Stick : keys;
             return direction.Length() > 1 ? Vector2.Normalize(direction) : direction;
         }

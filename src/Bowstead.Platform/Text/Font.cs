@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Bowstead.Platform.Text;
 
-/// <summary>A TrueType face: its bytes for whoever draws it, and the widths that laying out text needs. Lengths are in ems.</summary>
+/// <summary>
+/// A TrueType face: its bytes for whoever draws it, and the widths that laying out text needs. Lengths are in ems.
+/// </summary>
 public sealed class Font
 {
     /// <summary>The height of a capital letter, by which a line is centred.</summary>

@@ -2,7 +2,9 @@ using System.Buffers;
 
 namespace Bowstead.Platform.Text;
 
-/// <summary>Reads text with the tags &lt;b&gt; and &lt;color=#rrggbb&gt;. Anything else in angle brackets is shown as written.</summary>
+/// <summary>
+/// Reads text with the tags &lt;b&gt; and &lt;color=#rrggbb&gt;. Anything else in angle brackets is shown as written.
+/// </summary>
 public static class RichText
 {
     private const string ColorTag = "<color=#";

@@ -64,7 +64,8 @@ public sealed class CanvasTests : IDisposable
     [Fact]
     public void SlicesKeepTheirCornersAndAWindowNeverReadsOutsideItsSprite()
     {
-        var picture = new UiRect("panel", canvas) { Size = new(400, 200) }.Add(new Picture { Sprite = Drawing("data-border='16'") });
+        var picture = new UiRect("panel", canvas) { Size = new(400, 200) }
+            .Add(new Picture { Sprite = Drawing("data-border='16'") });
         var slices = box.Engine.Ui.Draw().ToArray();
         Assert.Equal(9, slices.Length);
         Assert.Equal((new Vector2(16), new Vector2(0.25f, 0.75f)), (slices[0].C - slices[0].A, slices[0].UvC));
@@ -80,7 +81,8 @@ public sealed class CanvasTests : IDisposable
     [Fact]
     public void TextWrapsThenShrinksThenOwnsUpToNotFitting()
     {
-        var label = new UiRect("label", canvas) { Size = new(300, 100) }.Add(new Label { Text = "Copper ore is heavy", FontSize = 40 });
+        var label = new UiRect("label", canvas) { Size = new(300, 100) }
+            .Add(new Label { Text = "Copper ore is heavy", FontSize = 40 });
         Assert.Equal((2, 40f, true), (label.Layout.Lines.Count, label.Layout.FontSize, label.Layout.Fits));
         label.Rect.Size = new Vector2(300, 45);
         Assert.True(label.Layout is { Lines.Count: 1, FontSize: < 40, Fits: true, Extent.X: <= 301 });
@@ -91,7 +93,8 @@ public sealed class CanvasTests : IDisposable
     [Fact]
     public void TypingCountsLettersAndNotTags()
     {
-        var label = new UiRect("label", canvas) { Size = new(600, 100) }.Add(new Label { Text = "a<color=#ff0000><b>b</b></color><c>" });
+        var label = new UiRect("label", canvas) { Size = new(600, 100) }
+            .Add(new Label { Text = "a<color=#ff0000><b>b</b></color><c>" });
         Assert.Equal("ab<c>".Length, label.CharacterCount);
         label.VisibleCharacters = 3;
         Assert.Equal(

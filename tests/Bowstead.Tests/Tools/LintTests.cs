@@ -9,7 +9,7 @@ public class LintTests
     [InlineData("Kill: Убить {0}", null)]
     [InlineData("", "has no Russian text")]
     [InlineData("Kill: Убить {1}", "other placeholders")]
-    [InlineData("Kill: Убить {0}\nKill: Сразить {0}", "more than once")]
+    [InlineData("Kill: Убить {0}\nKill: Сразить {0}", "is already at")]
     [InlineData("Kill: 殺 {0}", "the font has no")]
     public void ATranslationIsComparedWithTheEnglish(string russian, string? fault)
     {
@@ -26,7 +26,8 @@ public class LintTests
     public void EmptyRequiredFieldsAreFoundInScenesAndInTheirTemplates()
     {
         var shot = Template.Of("shot", root => root.Add(new Holder()));
-        using var box = new Sandbox(() => new SceneObject("archer").Add(new Holder { needed = "set", templates = [shot, null!] }));
+        using var box = new Sandbox();
+        new SceneObject("archer").Add(new Holder { needed = "set", templates = [shot, null!] });
         Assert.Equal(
             ["Holder.templates has an empty element on 'archer'", "Holder.needed is not set on 'Template/shot'"],
             new ReferencesInspection().Findings(box.Engine));

@@ -2,7 +2,9 @@ using Bowstead.Desktop;
 
 namespace Bowstead.Tools.Lint;
 
-/// <summary>Stands in for the photographer of a shot, and inspects what would have been photographed. It needs no window.</summary>
+/// <summary>
+/// Stands in for the photographer of a shot, and inspects what would have been photographed. It needs no window.
+/// </summary>
 internal sealed class Inspector(Language language) : IPhotographer
 {
     private static readonly Bitmap Blank = new(new PixelSize(1, 1), new byte[4]);

@@ -20,18 +20,20 @@ public sealed class LintCommand : Command
         SetAction(Run);
     }
 
-    private static IEnumerable<Shot> Scenes => BowsteadGame.Definition.Scenes.Select(scene => new Shot($"scenes/{scene.Name}", studio =>
+    private static IEnumerable<Shot> Scenes => BowsteadGame.Definition.Scenes.Select(scene => Visit(scene.Name));
+
+    private static Shot Visit(string scene) => new($"scenes/{scene}", studio =>
     {
-        studio.Open(scene.Name);
+        studio.Open(scene);
         studio.Run(SecondsInEachScene);
-    }));
+    });
 
     private int Run(ParseResult given)
     {
         var wanted = given.GetValue(only) is { Length: > 0 } texts ? texts : [""];
         var problems = new List<string>();
         var shots = Scenes.Concat(Albums.Shots(problems)).Where(shot => IsWanted(shot.Name)).ToList();
-        var checks = Discovery.All<ICheck>().Where(check => IsWanted(check.GetType().Name)).OrderBy(check => check.RunsLast).ToList();
+        var checks = Discovery.All<ICheck>().Where(check => IsWanted(check.GetType().Name)).ToList();
         if (shots.Count + checks.Count == 0) problems.Add("Nothing has such a name.");
 
         var findings = shots.AsParallel().AsOrdered()
@@ -39,7 +41,7 @@ public sealed class LintCommand : Command
             .ToList()
             .DistinctBy(found => found.Finding)
             .Select(found => $"{found.Name}: {found.Finding}")
-            .Concat(checks.SelectMany(Check))
+            .Concat(checks.OrderBy(check => check.RunsLast).SelectMany(Check))
             .Concat(problems)
             .ToList();
         findings.ForEach(Console.Error.WriteLine);

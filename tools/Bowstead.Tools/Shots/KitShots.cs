@@ -3,7 +3,7 @@ namespace Bowstead.Tools.Shots;
 /// <summary>Every widget of the kit, and every icon.</summary>
 public sealed class KitShots : IAlbum
 {
-    private static readonly string[] IconFolders = ["icons", "items", "slots", "buffs", "perks", "mods", "map"];
+    private static readonly string[] IconFolders = ["icons", "items", "slots", "buffs", "perks", "mods", "map", "buildings"];
 
     public IEnumerable<Shot> Shots =>
     [
@@ -25,8 +25,8 @@ public sealed class KitShots : IAlbum
         var left = window.Body.Area("Left").DownLeft(820);
         foreach (var (index, name) in new[] { "Tools", "Armour", "Оружие" }.Index())
         {
-            var tab = left.Tab("").Sized(240, 72).Colored(index == 0 ? Skin.TabOn : Skin.TabOff).InGrid(index, columns: 3, gap: 8);
-            tab.Caption.Text = name;
+            var tab = left.Tab("").Sized(240, 72).Colored(index == 0 ? Skin.TabOn : Skin.TabOff);
+            tab.InGrid(index, columns: 3, gap: 8).Caption.Text = name;
         }
 
         Slots(left.Inset().Stretched(0, top: 68, 0, 0).List(height: 900).Content);
@@ -52,7 +52,8 @@ public sealed class KitShots : IAlbum
         card.Text("Crystal Bow", TextStyle.Heading).AcrossTop(50, down: 24, margin: 20);
         card.Divider(380).At(Anchors.Top, y: -80);
         card.Glow(Skin.Blue.WithAlpha(0.5f), 320).At(Anchors.Top, y: -60).Icon("items/crystal-bow", 210);
-        card.Text("Arrows pass <color=#5ab4f0><b>through</b></color> walls and whoever stands behind them.").AcrossTop(120, 340, 30);
+        card.Text("Arrows pass <color=#5ab4f0><b>through</b></color> walls and whoever stands behind them.")
+            .AcrossTop(120, down: 340, margin: 30);
         card.Text("Takes 3 s", TextStyle.Note).AcrossTop(36, down: 460);
         var costs = card.Area("Costs").AcrossBottom(60, up: 170);
         costs.Chip(Sprite.Named("items/crystal"), "12/8").InRow(0, 2, gap: 24);
@@ -66,7 +67,8 @@ public sealed class KitShots : IAlbum
         var screen = UiCanvas.Create("Kit");
         var panel = screen.Panel().Sized(1060, 560).At(Anchors.TopLeft, 40, -40);
         Color[] colors = [Skin.Green, Skin.Red, Skin.Blue, Skin.Gold, Skin.Violet, Skin.Grey, Skin.Green, Skin.Green];
-        var buttons = colors.Select((color, index) => panel.Button("", color).InGrid(index, columns: 3, gap: 24, down: 40)).ToList();
+        var buttons = colors.Select((color, index) => panel.Button("", color).InGrid(index, columns: 3, gap: 24, down: 40))
+            .ToList();
         buttons.ForEach(button => button.Caption.Text = "Começar");
         buttons[3].WithIcon("icons/gem").Caption.Text = "120";
         buttons[6].Target.Usable = false;

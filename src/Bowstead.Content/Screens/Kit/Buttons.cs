@@ -11,11 +11,11 @@ public static class Buttons
     {
         /// <summary>300 by 88 until sized. With an empty term, the caption is for a rule to write.</summary>
         public Button Button(string term, Color color, Action? click = null) =>
-            new Button(parent, "ui/button", color).Sized(300, 88).Captioned(term).OnClick(click);
+            new Button(parent, "ui/button", color).Sized(300, 88).Captioned(term).Springy().OnClick(click);
 
         /// <summary>A square button with an icon and no caption.</summary>
         public Button IconButton(string icon, Color color, float side, Action? click = null) =>
-            new Button(parent, "ui/button", color).Sized(side).Showing(icon, side * 0.62f, rise: 5).OnClick(click);
+            new Button(parent, "ui/button", color).Sized(side).Showing(icon, side * 0.62f, rise: 5).Springy().OnClick(click);
 
         /// <summary>A gold-rimmed disc with an icon, as on the HUD.</summary>
         public Button RoundButton(string icon, float side, Action? click = null) =>
@@ -26,7 +26,9 @@ public static class Buttons
             parent.RoundButton("icons/close", 88, close).Colored(Skin.Red).CentredAt(Anchors.TopRight, -22, -22)
                 .WithKey(Key.Escape, PadButton.Start, hint: false);
 
-        /// <summary>260 by 72 until sized. It stands on an inset; tint its face with <see cref="Skin.TabOn"/> while chosen.</summary>
+        /// <summary>
+        /// 260 by 72 until sized. It stands on an inset; tint its face with <see cref="Skin.TabOn"/> while chosen.
+        /// </summary>
         public Button Tab(string term, Action? click = null)
         {
             var tab = new Button(parent, "ui/tab", Skin.TabOff).Sized(260, 72).Captioned(term).OnClick(click);
@@ -81,6 +83,14 @@ public static class Buttons
         public Button Colored(Color color)
         {
             button.Face.Color = color;
+            return button;
+        }
+
+        private Button Springy()
+        {
+            var spring = button.Rect.Add(new ButtonReact());
+            button.Target.Down += spring.DownState;
+            button.Target.Up += spring.UpState;
             return button;
         }
 

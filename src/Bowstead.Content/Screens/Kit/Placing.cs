@@ -9,7 +9,9 @@ public static class Placing
         public T At(Vector2 anchor, float x = 0, float y = 0) =>
             widget.Span(anchor, anchor, anchor, new Vector2(x, y), widget.Rect.Extent);
 
-        /// <summary>Like <c>At</c>, but puts the widget's middle there: for what scales or turns, or sits astride an edge.</summary>
+        /// <summary>
+        /// Like <c>At</c>, but puts the widget's middle there: for what scales or turns, or sits astride an edge.
+        /// </summary>
         public T CentredAt(Vector2 anchor, float x = 0, float y = 0) =>
             widget.Span(anchor, anchor, Anchors.Centre, new Vector2(x, y), widget.Rect.Extent);
 
@@ -27,14 +29,18 @@ public static class Placing
         public T Stretched(float margin = 0) => widget.Stretched(margin, margin, margin, margin);
 
         public T Stretched(float left, float top, float right, float bottom) => widget.Span(
-            Vector2.Zero, Vector2.One, Anchors.Centre, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom));
+            Vector2.Zero,
+            Vector2.One,
+            Anchors.Centre,
+            offset: new Vector2(left - right, bottom - top) / 2,
+            size: -new Vector2(left + right, top + bottom));
 
         /// <summary>A band as wide as the parent, <paramref name="down"/> from its top.</summary>
         public T AcrossTop(float height, float down = 0, float margin = 0) =>
-            widget.Span(Anchors.TopLeft, Anchors.TopRight, Anchors.Top, new Vector2(0, -down), new Vector2(-2 * margin, height));
+            widget.Span(Anchors.TopLeft, Anchors.TopRight, Anchors.Top, new(0, -down), new(-2 * margin, height));
 
         public T AcrossBottom(float height, float up = 0, float margin = 0) =>
-            widget.Span(Anchors.BottomLeft, Anchors.BottomRight, Anchors.Bottom, new Vector2(0, up), new Vector2(-2 * margin, height));
+            widget.Span(Anchors.BottomLeft, Anchors.BottomRight, Anchors.Bottom, new(0, up), new(-2 * margin, height));
 
         /// <summary>A column as high as the parent, <paramref name="inward"/> from its left.</summary>
         public T DownLeft(float width, float inward = 0) =>
@@ -43,12 +49,15 @@ public static class Placing
         public T DownRight(float width, float inward = 0) =>
             widget.Span(Anchors.BottomRight, Anchors.TopRight, Anchors.Right, new Vector2(-inward, 0), new Vector2(width, 0));
 
-        /// <summary>Its cell in a grid of widgets of its own size, which hangs from the middle of the parent's top edge.</summary>
+        /// <summary>
+        /// Its cell in a grid of widgets of its own size, which hangs from the middle of the parent's top edge.
+        /// </summary>
         public T InGrid(int index, int columns, float gap = 12, float down = 0)
         {
             var size = widget.Rect.Extent;
             var (row, column) = Math.DivRem(index, columns);
-            return widget.CentredAt(Anchors.Top, (column - (columns - 1) / 2f) * (size.X + gap), -down - size.Y / 2 - row * (size.Y + gap));
+            var x = (column - (columns - 1) / 2f) * (size.X + gap);
+            return widget.CentredAt(Anchors.Top, x, -down - size.Y / 2 - row * (size.Y + gap));
         }
 
         /// <summary>Its place in a row of widgets of its own size, which is centred in the parent.</summary>

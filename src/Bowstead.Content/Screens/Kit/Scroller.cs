@@ -1,6 +1,8 @@
 namespace Bowstead.Content.Screens.Kit;
 
-/// <summary>A masked view onto longer content, moved by dragging or the wheel, with a thumb that shows how far along it is.</summary>
+/// <summary>
+/// A masked view onto longer content, moved by dragging or the wheel, with a thumb that shows how far along it is.
+/// </summary>
 public sealed class Scroller : UiComponent
 {
     private const float UnitsPerNotch = 140;

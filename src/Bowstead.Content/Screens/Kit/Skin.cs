@@ -23,6 +23,8 @@ public static class Skin
     public static readonly Color TabOn = Color.Hex("#f0b650");
     public static readonly Color TabOff = Color.Hex("#5d4b78");
 
-    /// <summary>Draws nothing, for a picture that is to look empty. With no sprite at all it would be a block of colour.</summary>
+    /// <summary>
+    /// Draws nothing, for a picture that is to look empty. With no sprite at all it would be a block of colour.
+    /// </summary>
     public static Sprite Empty => Sprite.Named("ui/empty");
 }

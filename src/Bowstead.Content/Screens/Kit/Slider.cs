@@ -1,7 +1,8 @@
 namespace Bowstead.Content.Screens.Kit;
 
 /// <summary>Shows a number between two limits, and sets it where the pointer presses or drags.</summary>
-public sealed class Slider(float least, float most, Func<float> read, Action<float> write, Picture fill, UiRect knob) : UiComponent
+public sealed class Slider(float least, float most, Func<float> read, Action<float> write, Picture fill, UiRect knob)
+    : UiComponent
 {
     protected override void OnCreate()
     {

@@ -41,8 +41,8 @@ public static class Surfaces
         public Picture Divider(float width) => parent.Image("ui/divider").Sized(width, 16);
 
         /// <summary>The shadow that the parent casts. Add it before the parent's other children.</summary>
-        public Picture Shadow() =>
-            parent.Image("ui/shadow").Stretched(-ShadowSpread, ShadowDrop - ShadowSpread, -ShadowSpread, -ShadowDrop - ShadowSpread);
+        public Picture Shadow() => parent.Image("ui/shadow")
+            .Stretched(-ShadowSpread, ShadowDrop - ShadowSpread, -ShadowSpread, -ShadowDrop - ShadowSpread);
 
         /// <summary>Dims all that is behind, and keeps the pointer from it.</summary>
         public Picture Backdrop()
@@ -64,7 +64,8 @@ public static class Surfaces
         public Label Text(string text = "", TextStyle? style = null)
         {
             var (size, color, bold, outline) = style ?? TextStyle.Body;
-            var label = new Label { Text = text, FontSize = size, Color = color, Bold = bold, Outline = outline, OutlineColor = Skin.Ink };
+            var label = new Label { Text = text, FontSize = size, Color = color, Bold = bold, Outline = outline };
+            label.OutlineColor = Skin.Ink;
             return parent.Area("Text").Add(label);
         }
     }

@@ -18,7 +18,8 @@ public static class Widgets
             rect.Shadow();
             rect.Image("ui/window").Solid();
             var body = rect.Area("Body").Stretched(left: 40, top: 68, right: 40, bottom: 40);
-            var ribbon = rect.Image("ui/ribbon").Sized(MathF.Min(width - 160, WidestRibbon), RibbonHeight).CentredAt(Anchors.Top, y: -8);
+            var ribbon = rect.Image("ui/ribbon").Sized(MathF.Min(width - 160, WidestRibbon), RibbonHeight)
+                .CentredAt(Anchors.Top, y: -8);
             var title = ribbon.Term(titleTerm, TextStyle.Title).Stretched(left: 44, top: 10, right: 44, bottom: 12);
             return new WindowFrame(rect, body, title, close is null ? null : rect.CloseButton(close));
         }
@@ -37,18 +38,21 @@ public static class Widgets
             var underlay = frame.Icon(Skin.Empty, side * 0.64f);
             var item = frame.Icon(Skin.Empty, side * 0.8f);
             var count = frame.Text("", TextStyle.Outlined with { Size = 28 }).Aligned(Anchors.BottomRight).Stretched(4, 4, 10, 8);
-            return new SlotFrame(frame, glow, underlay, item, count, frame.Image("ui/highlight").Tinted(Skin.PaleGold).Stretched(-5).Hidden());
+            var highlight = frame.Image("ui/highlight").Tinted(Skin.PaleGold).Stretched(-5).Hidden();
+            return new SlotFrame(frame, glow, underlay, item, count, highlight);
         }
 
         /// <summary>An icon and a number on a dark pill: a cost or a balance.</summary>
         public Chip Chip(Sprite? icon, string amount = "", float width = 170)
         {
             var pill = parent.Image("ui/pill").Sized(width, 52);
-            var label = pill.Text(amount, TextStyle.Outlined with { Size = 30 }).Stretched(left: 54, top: 0, right: 14, bottom: 0);
+            var label = pill.Text(amount, TextStyle.Outlined with { Size = 30 }).Stretched(left: 54, 0, right: 14, 0);
             return new Chip(pill.Rect, pill.Icon(icon, 62).At(Anchors.Left, -6), label);
         }
 
-        /// <summary>A switch that shows what <paramref name="isOn"/> says, and calls <paramref name="flip"/> when clicked.</summary>
+        /// <summary>
+        /// A switch that shows what <paramref name="isOn"/> says, and calls <paramref name="flip"/> when clicked.
+        /// </summary>
         public Toggle Toggle(Func<bool> isOn, Action flip)
         {
             var track = parent.Bar(Skin.Green, 120, 56);

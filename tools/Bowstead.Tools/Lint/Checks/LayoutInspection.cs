@@ -1,6 +1,8 @@
 namespace Bowstead.Tools.Lint.Checks;
 
-/// <summary>At 16:9, 4:3 and 21:9, each label fits its box at a readable size, and each button of the front screen can be hit.</summary>
+/// <summary>
+/// At 16:9, 4:3 and 21:9, each label fits its box at a readable size, and each button of the front screen can be hit.
+/// </summary>
 public sealed class LayoutInspection : IInspection
 {
     /// <summary>Long enough for whatever follows the screen's shape to do so, and too short for anything else to move.</summary>
@@ -27,7 +29,8 @@ public sealed class LayoutInspection : IInspection
 
             // Buttons are parked off the screen on purpose, so those that show at the usual shape are the ones that must show.
             buttons ??= [.. ButtonsInFront()];
-            var faults = ShownRects().Select(rect => rect.Find<Label>()).OfType<Label>().Select(FaultOf).Concat(buttons.Select(FaultOf));
+            var faults = ShownRects().Select(rect => rect.Find<Label>()).OfType<Label>().Select(FaultOf)
+                .Concat(buttons.Select(FaultOf));
             findings.AddRange(faults.OfType<string>().Select(fault => (name, fault)));
         }
 
@@ -82,7 +85,8 @@ public sealed class LayoutInspection : IInspection
     private static bool IsMasked(UiRect rect) =>
         Lineage(rect).Any(holder => holder.Find<UiMask>() is not null && !holder.ScreenBox.Contains(rect.ScreenBox));
 
-    private static IEnumerable<UiRect> Lineage(UiRect rect) => rect.ParentRect is { } parent ? Lineage(parent).Prepend(rect) : [rect];
+    private static IEnumerable<UiRect> Lineage(UiRect rect) =>
+        rect.ParentRect is { } parent ? Lineage(parent).Prepend(rect) : [rect];
 
     private static float Area(Box box) => box.Size.X * box.Size.Y;
 }

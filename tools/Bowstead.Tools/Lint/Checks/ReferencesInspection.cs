@@ -29,7 +29,8 @@ public sealed class ReferencesInspection : IInspection
         foreach (var field in FieldsByType.GetOrAdd(type, FieldsOf))
         {
             var value = field.Info.GetValue(component);
-            if (value is null && field.IsRequired) yield return $"{type.Name}.{field.Info.Name} is not set on '{component.Owner}'";
+            if (value is null && field.IsRequired)
+                yield return $"{type.Name}.{field.Info.Name} is not set on '{component.Owner}'";
 
             object?[] values = value is IList list ? [.. list.Cast<object?>()] : [value];
             if (value is IList && field.ElementsAreRequired && values.Contains(null))

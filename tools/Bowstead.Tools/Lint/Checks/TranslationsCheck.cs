@@ -12,7 +12,7 @@ public sealed partial class TranslationsCheck : ICheck
         foreach (var table in tables.Values)
         {
             foreach (var repeats in table.Entries.GroupBy(entry => entry.Term).Where(group => group.Count() > 1))
-                yield return $"'{repeats.Key}' is defined more than once: {string.Join(", ", repeats.Select(entry => entry.Source))}";
+                yield return $"{repeats.Last().Source}: '{repeats.Key}' is already at {repeats.First().Source}";
 
             foreach (var (term, text, source) in table.Entries)
             {
