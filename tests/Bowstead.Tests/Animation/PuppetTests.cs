@@ -107,11 +107,4 @@ public sealed class PuppetTests : IDisposable
         for (var step = 0; step < 10; step++) puppet.Damp("Tempo", 11, dampSeconds: 0.2f, elapsed: 0.02f);
         Assert.Equal(11 - 10 / MathF.E, puppet.Number("Tempo"), 0.001f);
     }
-
-    private sealed class Ear : Component, IAnimationListener
-    {
-        public List<string> Heard { get; } = [];
-
-        public void OnAnimationEvent(string name, string text) => Heard.Add($"{name} {text}".Trim());
-    }
 }

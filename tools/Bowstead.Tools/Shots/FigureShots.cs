@@ -59,7 +59,7 @@ public sealed class FigureShots : IAlbum
             foreach (var name in names)
             {
                 var figure = Stand(name, yaw: 155);
-                Frame(figure, pitch, room: 0.68f);
+                Frame(figure, pitch, room: 0.72f);
                 sheet.Add($"{name} ({figure.View.Mesh.TriangleCount})");
                 figure.Object.Destroy();
             }
@@ -90,7 +90,7 @@ public sealed class FigureShots : IAlbum
         foreach (var name in names)
         {
             var figure = Stand(name, yaw: 125);
-            Frame(figure, pitch: 35, room: 0.85f);
+            Frame(figure, pitch: 35, room: 0.8f);
             foreach (var clip in Figures.Find(name).Moves.Clips.Where(wanted))
             {
                 if (name == Figures.Hero) Equip(figure, clip.Name);
@@ -121,5 +121,5 @@ public sealed class FigureShots : IAlbum
     }
 
     private static void Frame(Figure figure, float pitch, float room) =>
-        Tripod.Framing(new Vector3(0, figure.Height * 0.52f, 0), MathF.Max(figure.Height, figure.Radius * 2.2f) * room, pitch);
+        Tripod.Framing(new Vector3(0, figure.Height * 0.52f, 0), MathF.Max(figure.Height, figure.Radius * 2.7f) * room, pitch);
 }

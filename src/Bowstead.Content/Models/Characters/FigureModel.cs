@@ -14,7 +14,7 @@ public sealed class FigureModel
         Radius = radius;
         Stowed = stowed;
         Mesh = shape.ToMesh();
-        Height = Standing(Joints.Head, Joints.Body).Extent.Max.Y;
+        Height = Standing(Joints.Head, Joints.Plume, Joints.Body).Extent.Max.Y;
     }
 
     public Mesh Mesh { get; }

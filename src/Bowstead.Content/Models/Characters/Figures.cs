@@ -87,14 +87,14 @@ public static class Figures
 
     private static Sprite Portray(string name)
     {
-        const float Margin = 0.1f;
+        const float Margin = 0.04f;
         var model = Find(name);
-        var (min, max) = model.Standing(Joints.Head, Joints.Jaw).Extent;
+        var (min, max) = model.Standing(Joints.Head, Joints.Jaw, Joints.Plume).Extent;
         var margin = (max - min) * Margin;
         return new ModelSprite($"portraits/{name}", () => model.Standing().ToMesh())
         {
-            ViewAngles = new Vector3(20, 200, 0),
-            Framed = new Extent(min - margin * new Vector3(1, 3, 1), max + margin),
+            ViewAngles = new Vector3(24, 198, 0),
+            Framed = new Extent(min - margin * new Vector3(1, 6, 1), max + margin),
         };
     }
 

@@ -7,7 +7,7 @@ namespace Bowstead.Content.Models.Characters.Bosses;
 /// <summary>Dreadoroth: obsidian round a molten core, with crystals bursting from its back.</summary>
 internal static class DreadorothFigure
 {
-    private static readonly Color Obsidian = Color.Hex("#554a68");
+    private static readonly Color Obsidian = Color.Hex("#655a7c");
 
     public static FigureModel Build() => Golems.Golem(Obsidian, Dyes.Ember)
         .Head(Hats.RamHorns(Dyes.Gold).Scale(0.9f).Lift(0.15f))

@@ -10,17 +10,17 @@ internal static class TreantFigure
     private static readonly Color Bark = Color.Hex("#6d5445");
     private static readonly Color Blood = Color.Hex("#c8324a");
 
-    private static readonly Physique Towering = new() { Leg = 0.24f, Torso = 0.42f, Girth = 0.22f, Head = 0.2f, Stoop = 0.05f, Arm = 0.44f, Limb = 0.06f };
+    private static readonly Physique Towering = new() { Leg = 0.24f, Torso = 0.42f, Girth = 0.26f, Head = 0.21f, Stoop = 0.07f, Arm = 0.44f, Limb = 0.07f };
 
     public static FigureModel Build() => Treants.Treant(Towering, Bark, Dyes.Venom)
         .Head(Hats.Antlers(Bark.Shade(1.2f), 1.15f), Spike(Bark, V(0, 0.6f, 0.8f), V(0, 1.4f, 0.95f), 0.28f, 4).Around(7))
         .Head(Many(5, index => Spike(Dyes.Moss, V(0, -0.72f, 0.78f), V(0, -1.9f + MathF.Abs(index - 2) * 0.3f, 1.2f), 0.24f, 4).TurnY((index - 2) * 20)))
         .Plume(V(0, 0.8f, 0), Leaves(1, 1.7f, 2.5f, -0.3f), Leaves(0.8f, 2.45f, 1.9f, 0), Leaves(0.7f, 0.9f, 2, 0.1f))
         .Torso(Faces.Spot(Dyes.Ink, 0.5f, 0.42f, 0.15f).Move(0, 0.72f, 0.88f), Armoury.Gem(Dyes.Venom, 0.24f).Move(0, 0.7f, 1.05f))
-        .Torso(Growths.Foliage(Blood.Shade(0.8f), 5, 1).Scale(1.9f, 1.2f, 1.5f).Move(0, 1.45f, -0.85f), Outfits.Tatters(Dyes.Moss.Shade(0.8f), 0.2f, 0.7f, 1))
-        .Shoulders(Growths.Foliage(Blood, 4, 1).Scale(1.9f).Lift(0.3f), Growths.Mushroom(Dyes.Venom, 0.7f).Scale(0.8f).Move(0.2f, 1.05f, 0.3f))
+        .Torso(Growths.Bough(Blood, 5).Scale(1.9f, 1.3f, 1.5f).TurnX(-30).Move(0, 1.5f, -0.9f), Outfits.Tatters(Dyes.Moss.Shade(0.8f), 0.2f, 0.7f, 1))
+        .Shoulders(Growths.Bough(Blood, 4).Scale(1.9f).Lift(0.3f))
         .OnBoth(Joints.ElbowR, Joints.ElbowL, Spike(Dyes.Rope, V(0.04f, -0.1f, 0), V(0.16f, -0.04f, -0.03f), 0.028f, 4).Row(2, V(0, 0.1f, 0)))
         .Finish(1.9f, Repertoires.ForestDemon());
 
-    private static Shape Leaves(float size, float x, float y, float z) => Growths.Foliage(Blood, (int)(x * 10)).Scale(size).Move(x, y, z).Paired();
+    private static Shape Leaves(float size, float x, float y, float z) => Growths.Bough(Blood, (int)(x * 10)).Scale(size).Move(x, y, z).Paired();
 }

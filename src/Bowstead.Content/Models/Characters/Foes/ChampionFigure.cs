@@ -16,7 +16,7 @@ internal static class ChampionFigure
         .Cape(Emerald, Dyes.Gold)
         .BoneLimbs(Dyes.Bone)
         .Shoulders(Limbs.Pauldron(Dyes.Gold, Dyes.Ivory))
-        .Bow(Dyes.Ivory, Emerald, Armoury.Gem(Dyes.Venom, 0.03f).Move(0, 0.11f, 0.05f))
+        .Bow(Emerald, Dyes.Gold, Armoury.Gem(Dyes.Venom, 0.03f).Move(0, 0.11f, 0.05f))
         .Finish(0.95f, Repertoires.Champion());
 
     private static Shape Wing() => Many(3, index => Hats.Feather(Dyes.Ivory, 1.45f - index * 0.25f).Turn(-15, 0, -18 - index * 26));

@@ -11,7 +11,7 @@ internal static class TowerKnightFigure
 
     public static FigureModel Build() => Doll.Upright(Physique.Sturdy)
         .Head(Hats.GreatHelm(Dyes.Steel, Dyes.Gold))
-        .Eyes(Faces.GlaringEyes(Dyes.Flame, side: 22, up: 5, size: 0.95f, depth: 1.02f))
+        .GlaringEyes(Dyes.Flame, side: 22, up: 5, size: 0.95f, depth: 1.02f)
         .Plume(Vector3.UnitY, Hats.Crest(Livery))
         .Torso(Outfits.Breastplate(Dyes.Steel, Dyes.Gold), Outfits.Tabard(Livery))
         .Arms(Dyes.Iron, Dyes.Steel, Dyes.Iron, cuff: 1.4f)

@@ -12,7 +12,7 @@ internal static class WarlockGuardFigure
 
     public static FigureModel Build() => Doll.Upright(Physique.Sturdy with { Girth = 0.2f, Limb = 0.058f })
         .Head(Hats.GreatHelm(Plate, Dyes.Steel), Hats.Horns(Dyes.OldBone, 1.45f))
-        .Eyes(Faces.GlaringEyes(Dyes.Sorcery, side: 22, up: 5, size: 1.1f, depth: 1.02f))
+        .GlaringEyes(Dyes.Sorcery, side: 22, up: 5, size: 1.1f, depth: 1.02f)
         .Plume(Vector3.UnitY, Armoury.Flame(Dyes.Sorcery, Dyes.Ivory, 0.3f).Lift(1.25f))
         .Torso(Outfits.Breastplate(Plate, Dyes.Sorcery), Outfits.Tabard(Livery))
         .Cape(Livery, Livery.Shade(0.7f), ragged: 0.45f)

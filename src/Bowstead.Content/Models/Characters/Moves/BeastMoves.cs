@@ -6,7 +6,7 @@ internal static class BeastMoves
     // A boar's or wolf's warning arc has swept by then.
     private const float BlowLandsAt = 1;
 
-    private static readonly Pose Stance = Pose.Rest.Look(12);
+    private static readonly Pose Stance = Pose.Rest.Look(14);
 
     public static Repertoire Boar() => new(Gait(), RollOver(), Gore(), Stomp());
 

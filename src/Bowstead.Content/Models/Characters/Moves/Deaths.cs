@@ -3,6 +3,8 @@ namespace Bowstead.Content.Models.Characters.Moves;
 /// <summary>Ways of dying. Each ends in a pose that is held.</summary>
 internal static class Deaths
 {
+    private const float Spread = 1.3f;
+
     private static readonly Pose Struck = Pose.Rest.Both(50, 60, 20).Lean(-22).Look(-25).Gape(25).Shift(0.08f, -0.05f).Stretch(0.08f);
 
     // Lights go out, and what floated is gone.
@@ -20,13 +22,13 @@ internal static class Deaths
         .Move(Joints.LegR, 0.08f, -0.08f, 0).Move(Joints.LegL, -0.05f, -0.12f, 0).Stride(0, 0, 25));
 
     /// <summary>Sinks where it stands, into an empty robe or a pile of stones.</summary>
-    /// <param name="drop">How far its hips are above the ground.</param>
+    /// <param name="drop">How far its hips come down.</param>
     /// <param name="flatten">What is left of the torso's height.</param>
     public static ClipBuilder Crumple(Pose stance, float drop, float flatten) => Fall(stance, Lifeless
-        .Shift(-drop * 0.75f)
-        .Scale(Joints.Hips, 1.15f, flatten, 1.15f)
-        .Scale(Joints.Head, 0.87f, 0.87f / flatten, 0.87f).Move(Joints.Head, 0.05f, -0.08f, 0.12f).Turn(Joints.Head, 0, 35)
-        .Both(10, 70, 10, twist: 70).Stride(60, 50, 45));
+        .Shift(-drop)
+        .Scale(Joints.Hips, Spread, flatten, Spread)
+        .Scale(Joints.Head, 1 / Spread, 1 / flatten, 1 / Spread).Move(Joints.Head, 0.05f, -0.08f, 0.1f).Turn(Joints.Head, 0, 35)
+        .Both(10, 45, 10, twist: 70).Stride(60, 50, 45));
 
     /// <summary>Throws itself up, lands in <paramref name="fallen"/>, and bounces once.</summary>
     public static ClipBuilder Fall(Pose stance, Pose fallen, Pose? struck = null) => ClipBuilder.Once(Motions.Dead, 0.9f, stance)

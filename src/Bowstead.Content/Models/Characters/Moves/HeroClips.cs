@@ -41,8 +41,8 @@ internal static class HeroClips
 
     public static ClipBuilder Chopping()
     {
-        var raised = Pose.Rest.Right(135, 55, 40, swing: 15).Left(40, 25, 50).Lean(-12, 34).Stride(-14, 14, 8).Stretch(0.05f);
-        var struck = Pose.Rest.Right(70, 5, 10, wrist: 40).Left(-10, 30, 50).Lean(22, -24).Stride(-14, 14, 8).Shift(0, 0.06f).Stretch(-0.06f);
+        var raised = Pose.Rest.Brandish().Left(40, 25, 50).Lean(-12, 26).Stride(-14, 14, 8).Stretch(0.05f);
+        var struck = Pose.Rest.Right(85, 5, 10, swing: 14, wrist: 48).Left(-10, 30, 50).Lean(22, -24).Stride(-14, 14, 8).Shift(0, 0.06f).Stretch(-0.06f);
         return ClipBuilder.Loop(Motions.Chopping, 0.65f, struck)
             .Key(0.325f, raised)
             .Key(0.4f, raised)
@@ -66,7 +66,7 @@ internal static class HeroClips
 
     public static ClipBuilder Kick()
     {
-        var kicking = Pose.Rest.Both(-25, 60, 20).Stride(85, -32).Turn(Joints.Tumble, -24, -20).Look(20, 20).Shift(0.08f, 0.2f)
+        var kicking = Pose.Rest.Both(-25, 60, 20).Stride(80, -32).Move(Joints.LegR, 0, 0, 0.06f).Turn(Joints.Tumble, -24, -20).Look(20, 20).Shift(0.08f, 0.2f)
             .Scale(Joints.LegR, 1.4f).Trail(35);
         return ClipBuilder.Once(Motions.Kick, 0.55f, Stances.Easy)
             .Key(0.125f, Pose.Rest.Both(30, 30, 70).Stride(-55, 10).Lean(16, 20).Stretch(-0.1f))

@@ -3,6 +3,7 @@ namespace Bowstead.Content.Models.Characters.Moves;
 /// <summary>Posing a body in words, where angles in degrees would say little.</summary>
 internal static class Posing
 {
+    /// <summary>Poses the arm on that side.</summary>
     /// <param name="raise">Forward and up from hanging.</param>
     /// <param name="spread">Out from the side.</param>
     /// <param name="bend">At the elbow.</param>
@@ -19,6 +20,9 @@ internal static class Posing
     /// <inheritdoc cref="Right"/>
     public static Pose Both(this Pose pose, float raise, float spread = 0, float bend = 0, float swing = 0, float wrist = 0, float twist = 0) =>
         pose.Right(raise, spread, bend, swing, wrist, twist).Left(raise, spread, bend, swing, wrist, twist);
+
+    /// <summary>Holds the right hand's weapon high and clear of the head, a little larger than life so that it is noticed.</summary>
+    public static Pose Brandish(this Pose pose) => pose.Right(128, 0, 12, swing: 78, wrist: 48).Scale(Joints.HandR, 1.2f);
 
     /// <summary>Swings each leg forward, and both apart.</summary>
     public static Pose Stride(this Pose pose, float right, float left, float apart = 0) =>

@@ -18,12 +18,12 @@ internal static class Repertoires
     /// <summary>He never stops beating his drum.</summary>
     public static Repertoire Drummer()
     {
-        var stance = Pose.Rest.Both(48, 38, 45, swing: 6, wrist: 48, twist: -12).Stride(0, 0, 8).Lean(-5);
+        var stance = Pose.Rest.Both(40, 30, 60, swing: -22, wrist: 85).Stride(0, 0, 8).Lean(-5);
         var beat = Pose.Rest.Right(14, bend: 16).Left(-14, bend: -16);
         var gait = Gaits.Light(stance);
         gait.Idle.Wave(beat, 7);
         gait.Walk.Wave(beat * -2);
-        return new Repertoire(gait, Deaths.Scatter(stance), Strikes.Smash(stance));
+        return new Repertoire(gait, Deaths.Scatter(stance), Strikes.Drumbeat(stance));
     }
 
     public static Repertoire Troll() => new(Gaits.Heavy(Stances.Brute), Deaths.Topple(Stances.Brute), Strikes.Smash(Stances.Brute));
@@ -33,7 +33,7 @@ internal static class Repertoires
         var stance = Pose.Rest.Both(8, 20, 26).Stride(0, 0, 6).Lean(6);
         return new Repertoire(
             Gaits.Heavy(stance),
-            Deaths.Crumple(stance, drop: 0.2f, flatten: 0.45f),
+            Deaths.Crumple(stance, drop: 0.15f, flatten: 0.5f),
             Strikes.Smash(stance),
             Strikes.Hurl(stance, Motions.Ability1, Cues.CastAbility),
             Strikes.Burst(stance, Motions.Ability2));
@@ -64,7 +64,7 @@ internal static class Repertoires
         var stare = Pose.Rest.Both(30, 75, 20).Look(16).Stride(-25, -25, 25).Shift(0.04f, 0.08f).Scale(Joints.Head, 1.1f);
         return new Repertoire(
             Gaits.Floating(stance),
-            Deaths.Crumple(stance, drop: 0.36f, flatten: 0.4f),
+            Deaths.Crumple(stance, drop: 0.24f, flatten: 0.4f),
             Strikes.Blow(Motions.Attack, stance, squint, stare, 0.7f, Cues.AttackHit),
             Strikes.Blow(Motions.Ability1, stance, squint, stare, 0.8f, Cues.CastAbility, StareSeconds),
             Strikes.Blow(Motions.Ability2, stance, squint, stare, 0.8f, Cues.CastAbility, StareSeconds));
@@ -73,5 +73,5 @@ internal static class Repertoires
     private static Repertoire Skeletal(Pose stance, params ClipBuilder[] actions) => new(Gaits.Light(stance), Deaths.Scatter(stance), actions);
 
     private static Repertoire Robed(Pose stance, params ClipBuilder[] actions) =>
-        new(Gaits.Floating(stance), Deaths.Crumple(stance, drop: 0.3f, flatten: 0.25f), actions);
+        new(Gaits.Floating(stance), Deaths.Crumple(stance, drop: 0.21f, flatten: 0.25f), actions);
 }

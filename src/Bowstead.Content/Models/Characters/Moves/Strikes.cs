@@ -6,8 +6,8 @@ internal static class Strikes
     public static ClipBuilder Slash(Pose stance) => Blow(
         Motions.Attack,
         stance,
-        windUp: Stances.ShieldArm.Right(140, 50, 35, swing: 10).Lean(-12, 38).Stride(-18, 16, 8).Shift(0, -0.05f).Stretch(0.05f),
-        blow: Pose.Rest.Right(58, 0, 5, swing: -8, wrist: 48).Left(-25, 35, 50).Lean(24, -32).Stride(34, -30, 6).Shift(-0.02f, 0.2f),
+        windUp: Stances.ShieldArm.Brandish().Lean(-12, 30).Stride(-18, 16, 8).Shift(0, -0.05f).Stretch(0.05f),
+        blow: Pose.Rest.Right(84, 0, 5, swing: 8, wrist: 62, twist: 60).Left(-25, 35, 50).Lean(24, -32).Stride(34, -30, 6).Shift(-0.02f, 0.2f),
         at: 0.7f,
         Cues.AttackHit);
 
@@ -15,16 +15,25 @@ internal static class Strikes
     public static ClipBuilder Smash(Pose stance, string name = Motions.Attack, string cue = Cues.AttackHit) => Blow(
         name,
         stance,
-        windUp: Pose.Rest.Both(160, 22, 28).Lean(-20).Stride(-8, 22, 8).Shift(0.02f, -0.05f).Stretch(0.08f),
-        blow: Pose.Rest.Both(78, 0, 4, swing: -14, wrist: 52).Lean(40).Stride(-22, 26, 10).Shift(-0.02f, 0.14f).Stretch(-0.1f),
+        windUp: Pose.Rest.Both(160, 22, 20, wrist: 50).Lean(-20).Stride(-8, 22, 8).Shift(0.02f, -0.05f).Stretch(0.08f),
+        blow: Pose.Rest.Both(98, 0, 4, swing: -14, wrist: 70).Lean(36).Stride(-22, 26, 10).Shift(-0.02f, 0.14f).Stretch(-0.1f),
         at: 0.95f,
         cue);
+
+    /// <summary>Both sticks high and wide, then down on the drum.</summary>
+    public static ClipBuilder Drumbeat(Pose stance) => Blow(
+        Motions.Attack,
+        stance,
+        windUp: Pose.Rest.Both(130, 0, 15, swing: 72, wrist: 55).Lean(-16).Stride(0, 45, 8).Shift(0.04f, -0.04f).Stretch(0.08f),
+        blow: stance.Both(0, bend: -20).Lean(16).Stride(0, 0, 10).Shift(0, 0.14f).Stretch(-0.14f),
+        at: 0.8f,
+        Cues.AttackHit);
 
     /// <summary>Flings something with the right hand.</summary>
     public static ClipBuilder Hurl(Pose stance, string name = Motions.Attack, string cue = Cues.AttackHit) => Blow(
         name,
         stance,
-        windUp: Pose.Rest.Right(135, 55, 50, swing: 25).Left(70, 20, 20).Lean(-14, 42).Stride(-16, 22, 6).Shift(0, -0.05f),
+        windUp: Pose.Rest.Brandish().Left(70, 20, 20).Lean(-14, 42).Stride(-16, 22, 6).Shift(0, -0.05f),
         blow: Pose.Rest.Right(100, 0, 0, swing: 16, wrist: 30).Left(-30, 35, 35).Lean(20, -30).Stride(26, -26, 6).Shift(0, 0.1f),
         at: 0.75f,
         cue);

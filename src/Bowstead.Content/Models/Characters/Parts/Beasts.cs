@@ -13,14 +13,14 @@ internal static class Beasts
     public static Doll Boar(Color hide, Color snout, Color light, float tusks, Func<Shape, Shape>? coat = null)
     {
         var torso = Barrel(hide, 12);
-        var ear = Leaf(hide.Shade(0.8f), 0.85f, 0.7f, 20).Turn(-10, 25, -42).Move(0.55f, 0.62f, -0.05f);
+        var ear = Ear(hide.Shade(0.85f), snout, 0.75f).TurnZ(-10);
         var tusk = Horn(Dyes.Ivory, Vector3.Zero, V(0.55f, 0, 0.3f), V(0.45f, 0.8f, 0.35f), 0.15f).Scale(tusks).Move(0.38f, -0.45f, 0.95f);
         return Doll.FourLegged(Stout)
             .Torso((coat?.Invoke(torso) ?? torso).Mottle().DarkBase(0.25f))
             .Head(Egg(hide.Shade(1.1f), 1, 0.92f, 1, 10).Mottle(), ear.Paired(), tusk.Paired())
             .Head(Rod(hide.Shade(1.2f), V(0, -0.15f, 0.5f), V(0, -0.25f, 1.25f), 0.62f, 0.42f, 8), Snout(snout).Move(0, -0.24f, 1.25f))
             .Head(Faces.Brows(hide.Shade(0.5f), slant: 24, thickness: 0.09f, up: 35, length: 0.26f))
-            .Eyes(Faces.GlaringEyes(light, side: 33, up: 23, size: 0.9f))
+            .GlaringEyes(light, side: 33, up: 23, size: 0.9f)
             .Jaw(Egg(hide.Shade(0.8f), 0.45f, 0.2f, 0.6f, 6).Move(0, -0.62f, 0.68f))
             .On(Joints.Tail, Horn(hide, Vector3.Zero, V(0, 0.02f, -0.14f), V(0.02f, 0.14f, -0.1f), 0.025f, 0.014f, 4, 3))
             .On(Joints.Tail, Shard(hide.Shade(0.5f), 0.035f, 0.09f, 4).Move(0.02f, 0.13f, -0.1f))
@@ -39,7 +39,7 @@ internal static class Beasts
         .Head(Egg(fur, 1, 0.85f, 0.92f, 10).Paint(muzzle, face => face.Centre.Y < -0.1f && face.Centre.Z > 0).Mottle(0.03f))
         .Head(Rod(muzzle, V(0, -0.12f, 0.5f), V(0, -0.2f, 1.5f), 0.5f, 0.27f).Topped(fur), Egg(Dyes.Ink, 0.22f, 0.16f, 0.17f, 6).Move(0, -0.05f, 1.5f))
         .Head(Spike(Dyes.Ivory, V(0.22f, -0.3f, 1.25f), V(0.24f, -0.72f, 1.28f), 0.09f, 4).Paired())
-        .Eyes(Faces.GlaringEyes(light, side: 32, up: 21, size: 1.1f, depth: 0.88f))
+        .GlaringEyes(light, side: 32, up: 21, size: 1.1f, depth: 0.88f)
         .Jaw(Rod(muzzle, V(0, -0.52f, 0.3f), V(0, -0.55f, 1.3f), 0.34f, 0.16f).Topped(Dyes.Maw, 0.4f), Faces.Teeth(4, 0.36f, 0.18f).Move(0, -0.45f, 1.2f));
 
     public static Shape Paw(Color color) => Dome(color, 0.055f, 6).Scale(1, 1.2f, 1.4f).Move(0, -Lean.Leg, 0.02f);

@@ -20,17 +20,17 @@ internal static class Bones
     public static Shape Trophy(Color bone, Color? eyes = null) => Join(
         Ball(bone, 1, 6),
         Rod(bone, V(0, -0.3f, 0.35f), V(0, -1.05f, 0.45f), 0.7f, 0.55f, 4),
-        Faces.Spot(eyes ?? Dyes.Ink, 0.32f, 0.34f, 0.15f, 4).Glow().OnFace(28, 0, 0.82f).Paired());
+        Faces.Spot(eyes ?? Dyes.Ink, 0.3f, 0.32f, 0.15f, 6).Glow().Move(0.38f, 0, 0.86f).Paired());
 
     /// <summary>A long bone with a knuckle at each end.</summary>
     public static Shape Long(Color bone, float length, float radius) =>
-        Lathe(bone, 5, (radius * 1.5f, -length), (radius * 0.8f, -length * 0.72f), (radius * 0.8f, -length * 0.28f), (radius * 1.6f, 0), (0, radius * 1.3f));
+        Lathe(bone, 4, (radius * 1.6f, -length), (radius * 0.9f, -length / 2), (radius * 1.8f, 0), (0, radius * 1.3f));
 
     public static Shape Ribs(Color bone) => Join(
         Egg(Dyes.Ink, 0.75f, 0.62f, 0.75f, 6).Lift(0.98f),
-        Ring(bone, 0.88f, 0.15f, 8, 3).Lift(1.32f),
-        Ring(bone, 0.95f, 0.15f, 8, 3).Lift(0.96f),
-        Ring(bone, 0.74f, 0.14f, 8, 3).Lift(0.62f),
+        Ring(bone, 0.88f, 0.15f, 7, 3).Lift(1.32f),
+        Ring(bone, 0.95f, 0.15f, 7, 3).Lift(0.96f),
+        Ring(bone, 0.74f, 0.14f, 7, 3).Lift(0.62f),
         Rod(bone, V(0, 0.7f, 0.92f), V(0, 1.42f, 0.92f), 0.17f, sides: 4),
         Rod(bone, V(0, 0, -0.1f), V(0, Doll.Neck + 0.2f, -0.1f), 0.24f, sides: 5),
         Lathe(bone, 6, (0.45f, -0.2f), (0.8f, 0.22f)));
@@ -39,7 +39,7 @@ internal static class Bones
     public static Doll SkullHead(this Doll doll, Color bone, Color light) => doll
         .Head(Skull(bone))
         .Eyes(Faces.Spot(light, 0.16f, 0.17f, 0.1f, 6).Glow().OnFace(SocketSide - 2, 0, 0.97f).Paired())
-        .Jaw(Box(bone.Shade(0.92f), 0.9f, 0.22f, 0.8f, 0.08f).Move(0, -0.9f, 0.5f), Egg(Dyes.Ink, 0.42f, 0.2f, 0.4f, 5).Move(0, -0.7f, 0.42f));
+        .Jaw(Lathe(bone, 6, (0.38f, -1.05f), (0.55f, -0.8f)).Topped(Dyes.Ink).Move(0, 0, 0.42f));
 
     public static Doll BoneLimbs(this Doll doll, Color bone)
     {

@@ -13,7 +13,7 @@ internal sealed class Doll
     public const float Neck = 1.6f;
 
     // The camera looks down, so every face looks up.
-    private const float FaceTilt = -20;
+    private const float FaceTilt = -24;
 
     private readonly List<Joint> joints = [new(Joints.Root, null, Vector3.Zero)];
     private readonly List<Shape> pieces = [];

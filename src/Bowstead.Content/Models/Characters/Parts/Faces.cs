@@ -5,6 +5,9 @@ namespace Bowstead.Content.Models.Characters.Parts;
 /// <summary>Faces and their features, in the space of a head.</summary>
 internal static class Faces
 {
+    // Without it the facets under the cheeks fall into shadow, and read as stubble.
+    private const float SkinGlow = 0.4f;
+
     private static readonly Color Blush = Color.Hex("#ff8577");
 
     /// <summary>Carries a feature that faces +z out to the surface of the head, so many degrees to the side and up.</summary>
@@ -17,9 +20,9 @@ internal static class Faces
 
     /// <summary>A friendly face, all but the eyes.</summary>
     public static Shape Human(Color skin, Color brows) => Join(
-        Egg(skin, 1, 0.96f, 0.98f, 12),
-        Spot(skin.Shade(0.93f), 0.1f, 0.08f, 0.12f, 6).OnFace(0, -13, 0.95f),
-        Spot(Color.Mix(skin, Blush, 0.6f), 0.17f, 0.11f, 0.05f, 6).OnFace(40, -17, 0.96f).Paired(),
+        Egg(skin, 1, 0.96f, 0.98f, 12).Glow(SkinGlow),
+        Spot(skin.Shade(0.93f), 0.1f, 0.08f, 0.12f, 6).Glow(SkinGlow).OnFace(0, -13, 0.95f),
+        Spot(Color.Mix(skin, Blush, 0.6f), 0.17f, 0.11f, 0.04f, 6).Glow(SkinGlow).OnFace(38, -17, 0.97f).Paired(),
         Horn(Dyes.Maw, V(-0.15f, 0.03f, 0), V(0, -0.11f, 0.03f), V(0.15f, 0.03f, 0), 0.032f, 0.032f, 3, 3).OnFace(0, -25, 0.95f),
         Brows(brows, slant: -4, thickness: 0.04f, up: 23));
 
@@ -35,16 +38,19 @@ internal static class Faces
     /// <summary>Big, dark and shining.</summary>
     public static Shape BrightEyes(Color iris)
     {
-        var eye = Spot(Dyes.Ink, 0.175f, 0.245f, 0.07f, 10) + Spot(iris, 0.11f, 0.11f, 0.045f, 6).Move(0, -0.09f, 0.04f);
+        var eye = Spot(Dyes.Ink, 0.175f, 0.245f, 0.07f, 10) + Spot(iris, 0.11f, 0.11f, 0.045f, 6).Glow(SkinGlow).Move(0, -0.09f, 0.04f);
         var glint = Spot(Color.White, 0.065f, 0.075f, 0.04f, 6).Glow().Move(0.045f, 0.09f, 0.06f);
         return (eye + glint).OnFace(24, 1, 0.95f) + (eye + glint).OnFace(-24, 1, 0.95f);
     }
 
-    /// <summary>Slanted lights in dark hollows.</summary>
-    public static Shape GlaringEyes(Color light, float side = 27, float up = 8, float size = 1, float depth = 0.93f)
+    /// <summary>Slanted lights, in dark hollows that stay when the lights go out.</summary>
+    public static Doll GlaringEyes(this Doll doll, Color light, float side, float up, float size = 1, float depth = 0.93f)
     {
-        var eye = Spot(Dyes.Ink, 0.27f, 0.18f, 0.07f, 6) + Spot(light, 0.19f, 0.115f, 0.09f, 6).Glow().Move(0, 0, 0.04f);
-        return eye.Scale(size).TurnZ(20).OnFace(side, up, depth).Paired();
+        return doll
+            .Head(Set(Spot(Dyes.Ink, 0.27f, 0.18f, 0.07f, 6)))
+            .Eyes(Set(Spot(light, 0.19f, 0.115f, 0.09f, 6).Glow().Move(0, 0, 0.04f)));
+
+        Shape Set(Shape eye) => eye.Scale(size).TurnZ(20).OnFace(side, up, depth).Paired();
     }
 
     /// <summary>Teeth that point up, in a row that curves back at its ends.</summary>

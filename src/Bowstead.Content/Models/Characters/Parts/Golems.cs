@@ -10,7 +10,7 @@ internal static class Golems
     public static Doll Golem(Color rock, Color light) => Doll.Upright(Massive)
         .Torso(Boulder(rock, 1, 1, 1).Scale(1.08f, 0.68f, 1).Lift(1), Boulder(rock.Shade(0.8f), 0.62f, 2).Scale(1.1f, 0.7f, 1).Lift(0.1f))
         .Torso(Egg(light, 0.55f, 0.25f, 0.55f, 6).Glow().Lift(0.38f), Rune(light).Scale(0.34f, 0.3f, 0.4f).TurnX(-10).Move(0, 0.9f, 0.98f))
-        .Head(Box(rock.Shade(1.08f), 1.8f, 1.6f, 1.7f, 0.35f).Jitter(0.05f).Mottle())
+        .Head(Box(Color.Mix(rock, Dyes.Rope, 0.3f), 1.8f, 1.6f, 1.7f, 0.35f).Jitter(0.05f).Mottle())
         .Head(Box(rock.Shade(0.75f), 1.05f, 0.38f, 0.6f).TurnZ(12).Move(0.48f, 0.5f, 0.72f).Paired())
         .Eyes(Eyes(light))
         .Jaw(Box(rock.Shade(0.85f), 1.95f, 0.65f, 1.3f, 0.2f).Jitter(0.05f).Move(0, -0.68f, 0.45f))
@@ -25,7 +25,7 @@ internal static class Golems
         (Faces.Spot(Dyes.Ink, 0.38f, 0.28f, sides: 4) + Faces.Spot(light, 0.3f, 0.2f, 0.12f, 4).Glow()).TurnZ(12).Move(0.4f, 0.08f, 0.88f).Paired();
 
     private static Shape Boulder(Color rock, float radius, int seed, int detail = 0) =>
-        Lump(rock, radius, detail, seed).Mottle(0.08f, seed).DarkBase(0.25f);
+        Lump(rock, radius, detail, seed).Topped(Color.Mix(rock, Dyes.Rope, 0.35f), 0.8f).Mottle(0.08f, seed).DarkBase(0.25f);
 
     private static Shape Rune(Color light) => (Ring(light, 1, 0.16f, 4).TurnY(45).TurnX(90) + Faces.Spot(light, 0.45f, 0.45f, 0.4f, 6)).Glow();
 }

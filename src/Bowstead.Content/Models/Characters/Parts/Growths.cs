@@ -21,6 +21,10 @@ internal static class Growths
     public static Shape Foliage(Color leaf, int seed, int detail = 0) =>
         Lump(leaf, 0.6f, detail, seed).Scale(1, 0.8f, 1).Mottle(0.08f, seed).DarkBase(0.25f);
 
+    /// <summary>Foliage with single leaves standing out of it.</summary>
+    public static Shape Bough(Color leaf, int seed) => Foliage(leaf.Shade(0.85f), seed) + Many(9, index =>
+        Leaf(leaf.Shade(1 + index % 3 * 0.12f), 0.6f, 0.42f, curl: 25).Lift(0.35f).Turn(20 + index * 8, seed * 40 + index * 137, 0));
+
     /// <summary>A row of points along the back of a four-legged torso, tallest at the shoulders.</summary>
     public static Shape Ridge(Color color, float height, int count = 6, float width = 0.2f) => Many(count, index =>
     {

@@ -9,7 +9,11 @@ internal static class Hats
     {
         var shell = Lathe(cloth, 12, (0, -1.2f), (0.6f, -1.05f), (1.02f, -0.62f), (1.2f, -0.05f), (1.1f, 0.42f))
             .Paint(cloth.Shade(0.4f), face => face.Normal.Y > 0.99f);
-        return (shell.Mottle(0.03f) + Ring(trim, 1.04f, 0.12f, 12).Lift(0.42f)).TurnX(90).Lift(0.05f);
+        return (shell.Mottle(0.03f) + Ring(trim, 1.05f, 0.085f, 12, 3).Lift(0.42f)).TurnY(15).TurnX(90).Warp(Peaked).Lift(0.05f);
+
+        // The top of the opening is drawn up and forward into a peak.
+        static Vector3 Peaked(Vector3 point) =>
+            point + V(0, 0.26f, 0.2f) * MathF.Max(0, 1 - MathF.Abs(point.X) * 1.2f) * MathF.Max(0, point.Y) * MathF.Max(0, point.Z + 0.55f);
     }
 
     /// <summary>The drooping point of a hood.</summary>

@@ -22,7 +22,8 @@ internal static class Limbs
     public static Doll Shoulders(this Doll doll, params Shape[] shapes) =>
         doll.OnBoth(Joints.ArmR, Joints.ArmL, Join(shapes).TurnZ(-35).Scale(doll.Physique.Limb * 2));
 
-    public static Shape Pauldron(Color metal, Color trim) => Dome(metal, 1.1f) + Ring(trim, 1.08f, 0.15f, 8, 3);
+    public static Shape Pauldron(Color metal, Color trim) => 
+        Lathe(metal, 8, (1.05f, 0), (0.95f, 0.6f), (0.55f, 1.05f), (0, 1.2f)) + Ring(trim, 1.05f, 0.15f, 8, 3);
 
     public static Doll Legs(this Doll doll, Color cloth, Color boot)
     {
@@ -55,7 +56,7 @@ internal static class Limbs
         {
             var side = across * 2 - 1;
             var back = MathF.Sqrt(down) * 0.62f + Fold(across) * down * 0.07f - side * side * 0.4f;
-            return V(side * body.Girth * (0.85f + down * 0.36f), -down * half, -back * body.Girth);
+            return V(side * body.Girth * (0.95f + down * 0.46f), -down * half, -back * body.Girth);
         }
 
         static float Fold(float across) => MathF.Round(across * Folds) % 2;

@@ -7,7 +7,7 @@ internal static class Outfits
 {
     public static Shape Tunic(Color cloth, Color hem) => Join(
         Lathe(cloth, 10, (1.18f, -0.25f), (0.95f, 0.4f), (1, 1.05f), (0.8f, 1.45f), (0.4f, Doll.Neck + 0.1f)).Mottle(0.03f),
-        Lathe(hem, 10, (1.25f, -0.4f), (1.16f, -0.15f)));
+        Lathe(hem, 10, (1.23f, -0.34f), (1.17f, -0.17f)).Paint(cloth.Shade(0.5f), face => face.Normal.Y < -0.9f));
 
     /// <summary>Reaches the ground on a robed physique.</summary>
     public static Shape Robe(Color cloth, Color trim) => Join(
@@ -20,7 +20,7 @@ internal static class Outfits
     public static Shape Tatters(Color cloth, float top, float length, float radius = 0.9f, int count = 8) => Many(count, index =>
     {
         var drop = length * (index % 2 == 0 ? 1 : 0.72f);
-        var rag = Extrude(cloth, 0.1f, (-0.45f, 0), (0.45f, 0), (0.42f, -drop * 0.6f), (0, -drop), (-0.42f, -drop * 0.65f));
+        var rag = Polygon(cloth, V(0, -drop, 0.1f), V(0.42f, -drop * 0.6f, 0), V(0.45f, 0, 0), V(0, 0, 0.1f)).Paired().TwoSided();
         return rag.Scale(radius * 8 / count, 1, 1).TurnX(-24).Move(0, top, radius).TurnY(360f * index / count);
     }).Mottle(0.08f);
 
@@ -53,9 +53,4 @@ internal static class Outfits
         Ring(Dyes.Gold, 0.42f, 0.08f, 6).Lift(0.65f),
         (Rod(Dyes.Wood, V(0, 0.6f, 0.18f), V(0, 1.1f, 0.24f), 0.05f, sides: 3) + Shard(fletching, 0.19f, 0.55f, 4).Move(0, 1, 0.24f)).Around(3))
         .Turn(-22, 0, -48).Move(0.45f, 0.95f, -1.6f);
-
-    /// <summary>Beads, teeth or skulls on a cord that hangs over the chest.</summary>
-    public static Shape Necklace(Shape charm, int count, float radius = 1.05f) =>
-        (Ring(Dyes.Rope, radius, 0.035f, 10, 3) + Many(count, index => charm.Move(0, 0, radius).TurnY((index - (count - 1) / 2f) * 26)))
-        .TurnX(22).Lift(1.2f);
 }

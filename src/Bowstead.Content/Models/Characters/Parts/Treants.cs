@@ -12,7 +12,7 @@ internal static class Treants
         .Head(Barked(Lathe(bark, 9, (0.8f, -0.9f), (1, -0.4f), (1, 0.35f), (1.06f, 0.8f))).Topped(Dyes.Rope, 0.95f))
         .Head(Faces.Brows(bark.Shade(0.65f), slant: 20, thickness: 0.12f, up: 24, length: 0.32f).Move(0, 0, 0.1f))
         .Head(Rod(bark.Shade(1.15f), V(0, -0.12f, 0.9f), V(0, -0.02f, 1.35f), 0.15f, 0.08f, 5), Grin(light))
-        .Eyes(Faces.GlaringEyes(light, side: 27, up: 8, size: 1.25f, depth: 0.98f))
+        .GlaringEyes(light, side: 27, up: 8, size: 1.25f, depth: 0.98f)
         .Arms(
             Limbs.Limb(bark, body.Arm * 0.45f, body.Limb * 1.3f, body.Limb).Mottle(),
             Limbs.Limb(bark, body.Arm * 0.55f, body.Limb, body.Limb * 1.1f).Mottle(),

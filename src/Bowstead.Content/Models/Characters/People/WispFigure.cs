@@ -7,7 +7,7 @@ namespace Bowstead.Content.Models.Characters.People;
 /// <summary>A drop of friendly light on dragonfly wings.</summary>
 internal static class WispFigure
 {
-    private static readonly Color Light = Color.Hex("#c9f6ff");
+    private static readonly Color Light = Color.Hex("#a8ecff");
     private static readonly Color Deep = Color.Hex("#4fc3f7");
 
     public static FigureModel Build()
@@ -18,7 +18,7 @@ internal static class WispFigure
         gait.Walk.Wave(Pose.Rest.Both(0, 26), 7);
         gait.Run.Wave(Pose.Rest.Both(0, 26), 7);
         return Doll.Upright(Physique.Slight with { Torso = 0.18f, Girth = 0.14f, Head = 0.27f })
-            .Head(Faces.Human(Light, Deep).Glow(0.75f))
+            .Head(Faces.Human(Light, Deep).Glow(0.7f))
             .Eyes(Faces.BrightEyes(Deep))
             .Plume(V(0, 0.6f, 0), Armoury.Flame(Deep, Light, 0.72f).Move(0, 0.62f, -0.2f))
             .Torso(Horn(Deep, V(0, 1.7f, 0), V(0, -0.6f, 0.2f), V(0.6f, -0.6f, -1.8f), 1, sides: 7).FadeTo(Light).Glow(0.8f))
