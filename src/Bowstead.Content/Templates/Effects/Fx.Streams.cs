@@ -37,6 +37,7 @@ public static partial class Fx
             Area = tongues.Area / 2,
             Size = (0.16f, 0.24f),
             Life = (0.3f, 0.45f),
+            Origin = new Vector3(0, 0.16f, -0.08f),
             Colors = ColorRamp.Fading(Hot(color)),
             Glows = true,
         };
@@ -161,8 +162,7 @@ public static partial class Fx
             Sprite = Puffs.Star,
             Facing = ParticleFacing.Upright,
             Spin = 60,
-            Colors = new ColorRamp(Hot(color)),
-            Glows = true,
+            Colors = new ColorRamp(Color.White, Hot(color), color),
         },
     ];
 

@@ -18,6 +18,7 @@ public sealed class Billboard : WorldEffect
         if (Sprite is null || Color.A <= 0) return;
         var (right, up) = LiesFlat ? (Owner.Right, Owner.Forward) : (batch.Right, batch.Up);
         var half = Size * (Magnification / 2);
-        batch.AddPicture(Sprite, Position, right * half.X, up * half.Y, Color, Glows);
+        var centre = Glows && !LiesFlat ? batch.Nearer(Position, half.Y * 2) : Position;
+        batch.AddPicture(Sprite, centre, right * half.X, up * half.Y, Color, Glows);
     }
 }

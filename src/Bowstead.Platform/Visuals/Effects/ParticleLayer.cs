@@ -69,6 +69,7 @@ internal sealed class ParticleLayer(ParticleStyle style, Dice dice)
         var radius = particle.Size * style.SizeOverLife.At(lived) / 2;
         var (position, velocity) = particle.After(age, style);
         position += origin;
+        if (style.Glows && style.Facing != ParticleFacing.Flat) position = batch.Nearer(position, radius * 2);
 
         var (sin, cos) = MathF.SinCos(particle.Spin * age + (style.Facing == ParticleFacing.Upright ? 0 : particle.Phase));
         var (right, up) = style.Facing switch

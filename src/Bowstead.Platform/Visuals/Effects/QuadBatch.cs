@@ -45,6 +45,9 @@ public sealed class QuadBatch
     /// <summary>The unit vector that crosses a direction as the camera sees it.</summary>
     internal Vector3 Across(Vector3 direction, Vector3 at) => Vector3.Cross(at - eye, direction).Direction();
 
+    /// <summary>Brings a light forward, so that the ground does not cut its lower half off.</summary>
+    internal Vector3 Nearer(Vector3 centre, float size) => centre + (eye - centre).Direction() * (size / 3);
+
     /// <param name="right">From the centre to the middle of the right edge.</param>
     /// <param name="up">From the centre to the middle of the top edge.</param>
     internal void AddPicture(Sprite sprite, Vector3 centre, Vector3 right, Vector3 up, Color color, bool glows) =>
