@@ -7,3 +7,6 @@ global using Bowstead.Content.Scenes.Gameplay;
 global using Bowstead.Content.Templates.Effects;
 global using Bowstead.Content.Data;
 global using Bowstead.Content.Screens.Items;
+global using Bowstead.Content.Screens.Hud;
+global using Bowstead.Content.Templates.Hero;
+global using Bowstead.Content.Screens.Hero;

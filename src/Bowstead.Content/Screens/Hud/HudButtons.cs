@@ -1,0 +1,102 @@
+namespace Bowstead.Content.Screens.Hud;
+
+/// <summary>The HUD's buttons: dodge and bow under the right thumb, the quick slots below, and the menus by the minimap.</summary>
+internal static class HudButtons
+{
+    private const float MenuSide = 96;
+    private const float MenuStep = 110;
+    private const float QuickSide = 120;
+
+    private static readonly (Key Key, PadButton Pad)[] QuickKeys =
+        [(Key.Digit1, PadButton.Left), (Key.Digit2, PadButton.Up), (Key.Digit3, PadButton.Right)];
+
+    public static void AddTo(GameplayScene scene)
+    {
+        AddFighting(scene);
+        AddMenus(scene);
+        AddTravelAndBuilding(scene);
+
+        var quickSlots = scene.Controls.Area("Quick slots").Sized(420, QuickSide).CentredAt(Anchors.Bottom, y: 96);
+        for (var i = 0; i < QuickKeys.Length; i++) AddQuickSlot(scene.Wires, quickSlots, i);
+        scene.Ui.healButton = quickSlots;
+    }
+
+    private static void AddFighting(GameplayScene scene)
+    {
+        var hero = scene.Wires.myHero;
+        var roll = scene.Controls.RoundButton("icons/roll", 200).CentredAt(Anchors.BottomRight, -170, 200);
+        roll.WithKey(Key.Space, PadButton.South).Target.Down += hero.VaskRoll;
+
+        // The hero's statistics bring it on screen once a bow is worn.
+        var bow = scene.Controls.RoundButton("icons/bow", 150, hero.Arm).CentredAt(Anchors.BottomRight, y: OffScreen.Above.Y);
+        scene.Wires.bowBtn = bow.WithKey(Key.Q, PadButton.RightShoulder).Rect;
+        var drawn = bow.Image("ui/ring").Tinted(Skin.Green).Stretched(-10);
+        bow.Rect.Add(new ShownWhile(drawn.Rect, () => hero.armed));
+        Mark(bow, NewButtonMark.Bow);
+    }
+
+    private static void AddMenus(GameplayScene scene)
+    {
+        var placed = 0;
+        Button Menu(string icon, string screen) => scene.Controls.RoundButton(icon, MenuSide, () => scene.Ui.ShowScreen(screen))
+            .CentredAt(Anchors.TopRight, -372 - MenuStep * placed++, -72);
+
+        // The screen controller reads the gamepad's buttons for the bag and the build menu itself.
+        scene.Ui.inventoryButton = Menu("icons/bag", ScreenNames.Inventory).WithKey(Key.I).Rect;
+        var map = Menu("icons/map", ScreenNames.Map).WithKey(Key.M, PadButton.Select);
+        var quests = Menu("icons/quests", ScreenNames.Quests).WithKey(Key.J, PadButton.LeftShoulder);
+        var skills = Menu("icons/skill-tree", ScreenNames.SkillTree).WithKey(Key.K, PadButton.LeftTrigger);
+        Menu("icons/settings", ScreenNames.Settings).WithKey(Key.Escape, PadButton.Start);
+
+        scene.Ui.marks = [Mark(map, NewButtonMark.Map), Mark(quests, NewButtonMark.Quest)];
+        skills.Rect.Add(new ShownWhile(Badge(skills), () => Preferences.GetInt(Keys.SkillPointsLeft) > 0));
+    }
+
+    private static void AddTravelAndBuilding(GameplayScene scene)
+    {
+        const float Down = -372;
+        var portal = scene.Controls.RoundButton("icons/portal", MenuSide, () => Scene.Find<PortalHider>()?.Open());
+        scene.Ui.ringButton = portal.CentredAt(Anchors.TopRight, -90, Down).WithKey(Key.T, PadButton.Down).Rect;
+
+        // The hider hangs what it shows a fixed way below this holder.
+        var holder = scene.Controls.Area("Build").Sized(0).CentredAt(Anchors.TopRight, -90 - MenuStep, Down - BuildButtonHider.Shown.Y);
+        holder.Add(new BuildButtonHider
+        {
+            wires = scene.Wires,
+            LevelLimit = 1,
+            rect = holder.RoundButton("icons/build", MenuSide, () => scene.Ui.ShowScreen(ScreenNames.Build)).WithKey(Key.B).Rect,
+            limitText = holder.Icon("icons/lock", MenuSide).Rect,
+        });
+        scene.Ui.buildButton = holder;
+    }
+
+    private static void AddQuickSlot(WireControl wires, UiRect row, int index)
+    {
+        var group = row.Group("Quick slot").Sized(QuickSide).InRow(index, QuickKeys.Length, gap: 22);
+        var button = group.RoundButton("slots/quick", QuickSide);
+        var cooldown = button.Image("ui/disc").Tinted(Skin.Ink.WithAlpha(0.72f)).Stretched(9);
+        (cooldown.FillStyle, cooldown.Fill) = (FillStyle.Anticlockwise, 0);
+        button.Rect.Add(new SoundSource());
+        var slot = button.Rect.Add(new ActiveAbilityButton
+        {
+            wires = wires,
+            slot = EquipmentSlots.FirstQuick + index,
+            itemPic = button.Symbol.Sized(QuickSide * 0.72f),
+            defaultPic = Sprite.Named("slots/quick"),
+            cooldownPic = cooldown,
+            num = button.Text("", TextStyle.Outlined with { Size = 34 }).Aligned(Anchors.TopRight).Stretched(0, -4, -6, 0),
+            canvasGr = group,
+        });
+        button.OnClick(slot.Press).WithKey(QuickKeys[index].Key, QuickKeys[index].Pad);
+        group.Alpha = 0;
+    }
+
+    private static NewButtonMark Mark(Button button, string what) => Badge(button).Add(new NewButtonMark { what = what });
+
+    private static UiRect Badge(Button button)
+    {
+        var rim = button.Image("ui/disc").Tinted(Skin.Ink).Sized(40).CentredAt(new Vector2(0.86f));
+        rim.Image("ui/disc").Tinted(Skin.Red).Stretched(4).Text("!", TextStyle.Outlined with { Size = 26, Outline = 0 });
+        return rim.Rect;
+    }
+}

@@ -1,0 +1,82 @@
+namespace Bowstead.Content.Templates.Hero;
+
+/// <summary>Shows on the hero's model what happens to it: wounds, healing, a new level, and the buffs that it carries.</summary>
+internal sealed class HeroReactions(WireControl wires, Figure figure) : Component
+{
+    private const float FlashSeconds = 0.25f;
+    private const float NumberSeconds = 0.9f;
+    private const float LevelNoticeSeconds = 2.2f;
+
+    private static readonly Vector3 Chest = new(0, 0.4f, 0);
+
+    private static readonly Dictionary<string, ParticleStyle[]> BuffLooks = new()
+    {
+        [SkillNames.Windrun] = [.. Fx.Aura(Color.Hex("#bff5e6")), Fx.Chips(Skin.Green)[0] with { Burst = 0, Rate = 12, Sprite = Puffs.Leaf }],
+        [SkillNames.SplitShots] = Fx.Aura(Skin.Blue),
+        [SkillNames.Barrage] = Fx.Aura(Fx.FireColor),
+        [BuffNames.Poison] = Fx.Bubbles(Color.Hex("#b6f02e")),
+        [BuffNames.Curse] = Fx.Smoke(Color.Hex("#5b1f8f")),
+        [BuffNames.StoneSkinPotion] = Fx.Twinkle(Skin.Muted),
+    };
+
+    private readonly Emitter wound = figure.Object.AddEffect(Fx.Hit(Skin.Red), Chest, scale: 0.8f, plays: false);
+    private readonly Emitter healing = figure.Object.AddEffect(Fx.Stars(Skin.Green), Chest, scale: 0.55f, plays: false);
+
+    private readonly Emitter newLevel = figure.Object.AddEffect(
+        [.. Fx.Stars(Skin.Gold), .. Fx.Ring(Skin.Gold, 2.2f), Fx.Aura(Skin.Gold)[0] with { Rate = 50, Duration = 0.8f }],
+        scale: 1.3f, plays: false);
+
+    private readonly Dictionary<string, Emitter> auras =
+        BuffLooks.ToDictionary(look => look.Key, look => figure.Object.AddEffect(look.Value, plays: false));
+
+    private (int Health, int Most, int Level)? seen;
+
+    protected override void OnCreate()
+    {
+        wires.buffManager.OnBuffAdded += buff => auras.GetValueOrDefault(buff.buffName)?.Play();
+        wires.buffManager.OnBuffRemoved += buff => auras.GetValueOrDefault(buff.buffName)?.Stop();
+    }
+
+    protected override void OnAfterFrame()
+    {
+        var now = (Health: wires.heroStats.currentHp, Most: wires.heroStats.maxHp, Level: wires.gameplayController.currentLevel);
+        var before = seen ?? now;
+        seen = now;
+
+        // Health that goes with a piece of armour taken off is no wound.
+        if (now.Health < before.Health && now.Health < now.Most) ShowWound(before.Health - now.Health);
+        if (now.Health > before.Health) ShowHealing(now.Health - before.Health);
+        if (now.Level > before.Level) ShowLevel(now.Level);
+    }
+
+    private void ShowWound(int loss)
+    {
+        wound.Play();
+        Announce($"-{loss}", Skin.Red, NumberSeconds);
+        this.StopTweens();
+        this.TweenValue(0.8f, 0, FlashSeconds, strength => figure.View.Material.Flash = Skin.Red.WithAlpha(strength));
+    }
+
+    private void ShowHealing(int gain)
+    {
+        healing.Play();
+        Announce($"+{gain}", Skin.Green, NumberSeconds);
+    }
+
+    private void ShowLevel(int level)
+    {
+        newLevel.Play();
+        Sounds.QuestFinished.Play();
+        Announce(Localization.Format("Level reached", level), Skin.PaleGold, LevelNoticeSeconds);
+    }
+
+    private void Announce(string text, Color color, float seconds)
+    {
+        var notice = new SceneObject("Notice") { Position = Position + new Vector3(0, 0.5f, -0.35f), Scale = Vector3.Zero };
+        var words = notice.Add(new WorldText { Text = text, Color = color, Height = 0.22f });
+        notice.ScaleTo(1, 0.2f).Eased(Ease.BackOut).InGameTime();
+        notice.MoveBy(new Vector3(0, -0.1f, -0.35f), seconds).InGameTime();
+        Tween.Over(words, seconds / 3, gone => words.Color = color.WithAlpha(1 - gone)).Delayed(seconds * 2 / 3).InGameTime()
+            .Then(notice.Destroy);
+    }
+}
