@@ -7,6 +7,7 @@ public static class BowsteadGame
     {
         Scenes = SceneList.All,
         Presets = new Presets()
+            .Offer(BuffCatalogue.Find)
             .Offer(ItemCatalogue.Find)
             .Offer(OlderItems.Find),
     };

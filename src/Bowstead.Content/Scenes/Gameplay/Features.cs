@@ -11,6 +11,10 @@ internal static class Features
         // Saves and outside services
 
         // The hero, the camera and the HUD
+        HeroAssembly.AddTo,
+        HudBars.AddTo,
+        HudButtons.AddTo,
+        BuffRow.AddTo,
 
         // Enemies
 
@@ -20,8 +24,11 @@ internal static class Features
         ItemScreens.Add,
 
         // The hero's screens
+        BuffScreen.AddTo,
+        DeathScreen.AddTo,
 
         // Settings, merchants and the postbox
+        HudStick.Connect,
 
         // Speech and onboarding
 

@@ -5,7 +5,7 @@ namespace Bowstead.Content.Templates.Hero;
 /// <summary>The hero's arrow, and the lesser ones that bounce off an enemy.</summary>
 public static class HeroArrows
 {
-    private const float Knockback = 0.15f;
+    private const float Knockback = 0.06f;
     private const float RicochetSpeed = 8;
 
     private static readonly Color Streak = Color.Hex("#fff3c2");

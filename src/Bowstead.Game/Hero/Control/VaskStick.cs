@@ -18,6 +18,6 @@ public sealed class VaskStick : UiComponent
     private void Hold(bool held)
     {
         IsHeld = wires.myHero.tapHappening = held;
-        Image.Enabled = !held;
+        Image.Owner.Active = !held;
     }
 }

@@ -3,7 +3,7 @@ namespace Bowstead.Game.World.Buildings;
 /// <summary>Swaps the build button for a note until the hero has reached a level.</summary>
 public sealed class BuildButtonHider : Component
 {
-    private static readonly Vector2 Shown = new(0, -330);
+    public static readonly Vector2 Shown = new(0, -330);
 
     public int LevelLimit;
     public WireControl wires;
