@@ -10,3 +10,6 @@ global using Bowstead.Content.Screens.Items;
 global using Bowstead.Content.Screens.Hud;
 global using Bowstead.Content.Templates.Hero;
 global using Bowstead.Content.Screens.Hero;
+global using Bowstead.Content.Scenes.Landscape;
+global using Bowstead.Content.Scenes.Landscape.Marks;
+global using Bowstead.Content.Scenes.Locations;

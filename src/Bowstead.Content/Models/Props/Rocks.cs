@@ -1,0 +1,57 @@
+using static Bowstead.Content.Models.Kit.Shapes;
+using static Bowstead.Content.Models.Props.Stuff;
+
+namespace Bowstead.Content.Models.Props;
+
+public static class Rocks
+{
+    public static Prop Pebbles(string color) => new(seed => Clump(seed, 0.13f, seed, i =>
+        Lathe(Hex(color), 5, (0.05f, 0), (0.032f, 0.035f)).FromAbove().Jitter(0.01f, seed + i).Scale(Vary(seed, i, 0.5f, 1.25f))).Mottle(0.07f));
+
+    public static Prop Stones(string color, string? top = null) => new(seed => Cluster(color, top, 0.2f, 0, seed)) { Radius = 0.22f };
+
+    public static Prop Boulder(string color, string? top = null) => new(seed => Cluster(color, top, 0.45f, 1, seed), 4)
+    { Radius = 0.44f, IsSolid = true, OnMap = Hex(color) };
+
+    /// <summary>A flat-topped pillar of layered rock. Side by side they make a cliff.</summary>
+    public static Prop Crag(string color, string band, string top, float radius, float height) => new(seed =>
+    {
+        const int Layers = 4;
+        return Many(Layers, layer =>
+        {
+            var width = radius * (1.05f - layer * 0.07f) * Vary(seed, layer, 0.92f, 1.08f);
+            var (foot, head) = (layer == 0 ? -0.5f : height * layer / Layers, height * (layer + 1) / Layers);
+            var slab = Lathe(Hex(layer % 2 == 0 ? color : band), 7, (width, foot), (width * 0.97f, head - 0.06f), (width * 0.87f, head));
+            return layer == Layers - 1 ? slab.Topped(Hex(top), 0.6f) : slab;
+        }).Warp(point => point + Noise.Offset(point.Flat().Direction(), seed).Flat() * radius * 0.14f).Rough(0.025f, seed).FromAbove();
+    }, 4)
+    { Radius = radius * 0.9f, IsSolid = true, OnMap = Hex(top) };
+
+    /// <summary>Sharp, leaning teeth of rock.</summary>
+    public static Prop Fangs(string color, string tip, float height) => new(seed =>
+        (Shard(Hex(color), 0.36f, height).TurnZ(8).Lift(-0.15f) + Clump(4, 0.36f, seed, i =>
+            Shard(Hex(color), 0.22f, height * Vary(seed, i, 0.35f, 0.7f), 4).TurnX(16).Lift(-0.1f)))
+        .Jitter(0.05f, seed).FadeTo(Hex(tip)).Mottle(0.1f).FromAbove())
+    { Radius = 0.48f, IsSolid = true, OnMap = Hex(tip) };
+
+    public static Prop Crystals(string color, float height, bool shines = false) => new(seed =>
+        (Shard(Hex(color).Shade(0.45f), height * 0.16f, height).TurnZ(6) + Clump(4, height * 0.14f, seed, i =>
+            Shard(Hex(color).Shade(0.45f), height * 0.11f, height * Vary(seed, i, 0.4f, 0.75f), 4).TurnX(30)))
+        .FadeTo(Color.Mix(Hex(color), Color.White, 0.3f)).Mottle(0.2f).Glow(0.7f).FromAbove())
+    { Radius = height * 0.3f, IsSolid = height > 0.5f, Light = shines ? new(V(0, height * 0.6f, 0), Hex(color), 3) : null };
+
+    /// <summary>Forked lines on the ground: dry cracks, or with a glow the fire beneath.</summary>
+    public static Prop Cracks(string color, float glow = 0) => new(seed => Clump(3, 0, seed, i =>
+    {
+        var (elbow, tip) = (V(Vary(seed, i, -0.12f, 0.12f), 0, 0.25f), V(Vary(seed, i + 4, -0.25f, 0.25f), 0, Vary(seed, i + 8, 0.4f, 0.7f)));
+        var side = V(0.016f, 0, 0);
+        return Polygon(Hex(color), -side, elbow - side, elbow + side, side) + Polygon(Hex(color), elbow - side, tip, elbow + side);
+    }).Lift(0.016f).Glow(glow), 5);
+
+    private static Shape Cluster(string color, string? top, float radius, int detail, int seed)
+    {
+        var rocks = Lump(Hex(color), radius, detail, seed, 0.24f).Scale(1, Vary(seed, 0, 0.65f, 0.95f), 0.9f).Lift(radius * 0.35f) +
+            Clump(2, radius * 1.15f, seed, i => Lump(Hex(color), radius * Vary(seed, i, 0.3f, 0.5f), 0, seed + i).Lift(radius * 0.12f));
+        return (top is null ? rocks : rocks.Topped(Hex(top), 0.85f)).Mottle(0.06f).DarkBase(0.35f).FromAbove();
+    }
+}

@@ -1,0 +1,146 @@
+using Bowstead.Content.Models.Props;
+using Bowstead.Content.Scenes.Landscape.Geometry;
+using Bowstead.Content.Scenes.Landscape.Planning;
+
+namespace Bowstead.Content.Scenes.Landscape.Dressing;
+
+/// <summary>Puts a location's props on its terrain.</summary>
+internal sealed class Dresser(LandPlan plan, Terrain terrain)
+{
+    /// <summary>The gap left beside anything solid, so that the hero never wedges between two things.</summary>
+    private const float Passage = 1.1f;
+
+    /// <summary>A prop that would have to shrink below this share of its size to hide nothing is left out.</summary>
+    private const float LeastShrink = 0.62f;
+
+    private readonly Dice dice = new(plan.Seed + 1);
+
+    public List<Placement> Placements { get; } = [];
+
+    public void SetLandmarks()
+    {
+        foreach (var (prop, at, yaw, scale) in plan.Sites.SelectMany(site => site.Props)) Put(prop, at, yaw, new Vector3(scale));
+        foreach (var way in plan.Ways) LayPlanks(way);
+    }
+
+    public void Dress(List<Vector2[]> edges)
+    {
+        foreach (var loop in edges)
+        {
+            if (plan.Biome.Walls.Length > 0) BuildWalls(loop);
+            if (plan.Biome.Rim.Length > 0) LineRim(loop);
+        }
+        foreach (var site in plan.Sites)
+        {
+            var reach = new Vector2(site.Radius);
+            foreach (var scatter in site.Scatters) Strew(scatter, site.Centre - reach, site.Centre + reach, site.Areas[0]);
+        }
+        foreach (var scatter in plan.Biome.Scatters) Strew(scatter, terrain.Walk.Min, terrain.Walk.Max, within: null);
+    }
+
+    /// <summary>Points at even steps along a line, each with the line's heading there.</summary>
+    private static IEnumerable<(Vector2 Point, Vector2 Heading)> Steps(IEnumerable<(Vector2 From, Vector2 To)> legs, float step)
+    {
+        var along = 0f;
+        foreach (var (from, to) in legs)
+        {
+            var (length, heading) = (Vector2.Distance(from, to), (to - from).Direction());
+            for (; along < length; along += step) yield return (from + heading * along, heading);
+            along -= length;
+        }
+    }
+
+    private void LayPlanks(Vector2[] way)
+    {
+        var count = 0;
+        foreach (var (point, heading) in Steps(way.Zip(way.Skip(1)), Timberwork.PlankStep))
+        {
+            var side = heading.Left() * LandPlan.DeckWidth / 2;
+            if (MathF.Min(terrain.DeepWater[point + side], terrain.DeepWater[point - side]) > 0.6f) continue;
+            var plank = count++ % 4 == 0 ? Timberwork.PlankOnPosts : Timberwork.Plank;
+
+            // Neighbours overlap on the inside of a bend, so they lie at different heights.
+            var position = point.AtHeight(count % 3 * 0.004f);
+            Placements.Add(new Placement(plank, dice.Pick(plank.Meshes), position, heading.Yaw() + dice.Between(-2, 2), Vector3.One));
+        }
+    }
+
+    private void BuildWalls(Vector2[] loop)
+    {
+        foreach (var (from, to) in loop.Legs())
+        {
+            var length = Vector2.Distance(from, to);
+            var count = Math.Max(1, (int)MathF.Round(length / plan.Biome.WallLength));
+            var outward = -(to - from).Direction().Left();
+            for (var i = 0; i < count; i++)
+            {
+                var middle = Vector2.Lerp(from, to, (i + 0.5f) / count);
+                if (terrain.Water[middle] < 0.6f) continue;
+                var headroom = terrain.Headroom[middle + outward * 0.7f];
+                var wall = plan.Biome.Walls.FirstOrDefault(wall => wall.Height <= headroom) ?? plan.Biome.Walls[^1];
+                Placements.Add(new Placement(wall, dice.Pick(wall.Meshes), middle.AtHeight(), outward.Yaw(), new Vector3(length / count, 1, 1)));
+            }
+        }
+    }
+
+    private void LineRim(Vector2[] loop)
+    {
+        foreach (var (point, heading) in Steps(loop.Legs(), 0.25f))
+        {
+            var (prop, scale) = (dice.Pick(plan.Biome.Rim), dice.Between(0.8f, 1.3f));
+            var at = point - heading.Left() * prop.Radius * scale * 0.85f;
+            if (terrain.Water[at] > 0.4f && terrain.Taken[at] > prop.Radius * scale * 0.6f) PutBelowSight(prop, at, scale);
+        }
+    }
+
+    private void Strew(Scatter scatter, Vector2 min, Vector2 max, Area? within)
+    {
+        var clumpSeed = dice.Whole(0, 1000);
+        for (var z = min.Y; z < max.Y; z += scatter.Spacing)
+        {
+            for (var x = min.X; x < max.X; x += scatter.Spacing)
+            {
+                var at = new Vector2(x + dice.Fraction() * scatter.Spacing, z + dice.Fraction() * scatter.Spacing);
+                if (!scatter.Zone(terrain, at) || within?.DistanceTo(at) > 0) continue;
+                if (scatter.Cover < 1 && Noise.Rolling(at, 1.7f, clumpSeed) > (scatter.Cover - 0.5f) * 1.4f) continue;
+                var (prop, scale) = (dice.Pick(scatter.Props), scatter.Size * dice.Between(0.8f, 1.25f));
+                if (HasRoom(prop, at, prop.Radius * scale)) PutBelowSight(prop, at, scale);
+            }
+        }
+    }
+
+    private bool HasRoom(Prop prop, Vector2 at, float radius)
+    {
+        if (radius == 0) return terrain.Taken[at] > -0.1f;
+        if (terrain.Walk[at] > radius * 0.8f) return terrain.Taken[at] > radius * 0.7f;
+        var offWay = MathF.Min(terrain.Trail[at], terrain.Deck[at]);
+        return prop.Solids.Length > 0
+            ? terrain.RoomAt(at) > radius + Passage && offWay > radius
+            : MathF.Min(terrain.Taken[at], terrain.Reserved[at]) > radius && offWay > 0;
+    }
+
+    /// <summary>Puts a prop down, shrunk if need be so that it hides no open ground.</summary>
+    private void PutBelowSight(Prop prop, Vector2 at, float scale)
+    {
+        const float KneeHigh = 0.8f;
+        if (prop.Shading == Shading.Lit && prop.Height * scale > KneeHigh)
+        {
+            var crown = new Vector2(prop.Meshes[0].Extent.Max.X * scale / 2, 0);
+            var headroom = MathF.Min(terrain.Headroom[at], MathF.Min(terrain.Headroom[at + crown], terrain.Headroom[at - crown]) + 1);
+            var fitting = MathF.Max(headroom - MathF.Max(terrain.HeightAt(at), 0), KneeHigh) / prop.Height;
+            if (fitting < scale * LeastShrink) return;
+            scale = MathF.Min(scale, fitting);
+        }
+        Put(prop, at, prop.KeepsHeading ? 0 : dice.Between(0, 360), new Vector3(scale));
+    }
+
+    private void Put(Prop prop, Vector2 at, float yaw, Vector3 scale)
+    {
+        var height = prop.Floats ? MathF.Max(Terrain.WaterLevel, terrain.HeightAt(at)) : terrain.HeightAt(at);
+        var placement = new Placement(prop, dice.Pick(prop.Meshes), at.AtHeight(height), yaw, scale);
+        Placements.Add(placement);
+        if (prop.Radius > 0) terrain.Taken.Add(Area.Circle(at, prop.Radius * scale.X), Terrain.NearReach * 0.7f);
+        if (prop.Footprint.Length == 0) return;
+        foreach (var solid in placement.Solids) terrain.Taken.Add(solid, Terrain.NearReach);
+    }
+}

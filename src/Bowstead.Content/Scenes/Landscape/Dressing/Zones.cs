@@ -1,0 +1,36 @@
+using Bowstead.Content.Scenes.Landscape.Planning;
+
+namespace Bowstead.Content.Scenes.Landscape.Dressing;
+
+/// <summary>The kinds of ground that props are strewn over.</summary>
+public static class Zones
+{
+    /// <summary>Open ground and its borders, where plants grow.</summary>
+    public static bool Meadow(Terrain land, Vector2 at) => land.Walk[at] < 1.5f && land.Paving[at] > 0.1f && OffTrail(land, at);
+
+    public static bool OffTrail(Terrain land, Vector2 at) => land.Trail[at] > 0.05f && IsDry(land, at);
+
+    public static bool Trail(Terrain land, Vector2 at) => land.Trail[at] < 0 && land.Paving[at] > 0 && IsDry(land, at);
+
+    /// <summary>The sides of trails and paving.</summary>
+    public static bool Verge(Terrain land, Vector2 at) =>
+        MathF.Min(land.Trail[at], land.Paving[at]) is > 0 and < 0.3f && IsDry(land, at);
+
+    public static bool Paving(Terrain land, Vector2 at) => land.Paving[at] < 0 && land.Walk[at] < 0 && IsDry(land, at);
+
+    /// <summary>Just inside the edge.</summary>
+    public static bool Fringe(Terrain land, Vector2 at) => land.Walk[at] is > -0.8f and < 0.3f && OffTrail(land, at);
+
+    /// <summary>Just beyond the edge.</summary>
+    public static bool Thicket(Terrain land, Vector2 at) => land.Walk[at] is > 0.5f and < 4 && IsDry(land, at);
+
+    public static bool Wild(Terrain land, Vector2 at) => land.Walk[at] is > 0.7f and < 9 && IsDry(land, at);
+
+    public static bool Shore(Terrain land, Vector2 at) => land.Walk[at] < 6 && land.Water[at] is > -0.25f and < 0.35f && OffDeck(land, at);
+
+    public static bool Afloat(Terrain land, Vector2 at) => land.Walk[at] < 7 && land.DeepWater[at] is > -3 and < -0.5f && OffDeck(land, at);
+
+    private static bool IsDry(Terrain land, Vector2 at) => land.Water[at] > 0.35f;
+
+    private static bool OffDeck(Terrain land, Vector2 at) => land.Deck[at] > 0.4f;
+}

@@ -1,0 +1,3 @@
+namespace Bowstead.Content.Scenes.Landscape.Marks;
+
+public sealed record MonumentMark(Vector3 Position) : Mark(Position);

@@ -1,0 +1,91 @@
+using Bowstead.Content.Models.Props;
+using Bowstead.Content.Scenes.Landscape.Dressing;
+using Bowstead.Content.Scenes.Landscape.Planning;
+using static Bowstead.Platform.Color;
+
+namespace Bowstead.Content.Scenes.Locations;
+
+/// <summary>A gauntlet of halls that winds inward to the grand mage's observatory.</summary>
+internal static class TowerLayout
+{
+    private const string Crystal = "Crystal";
+    private const string Champion = "Champion", Mage = "TowerMage", Knight = "TowerKnight";
+    private const string ColdStone = "#8890a8", Crimson = "#9c2c3c", Arcane = "#68c0ff";
+
+    private static readonly Prop Banner = Halls.Banner(Crimson);
+    private static readonly Prop Column = Masonry.Column(ColdStone, 1.3f);
+    private static readonly Prop Statue = Masonry.Statue("#a8b0c4");
+    private static readonly Prop Carpet = Halls.Carpet(Crimson, 1.7f, 5.4f);
+    private static readonly Prop Runes = Masonry.RuneCircle(Arcane);
+    private static readonly Prop Crystals = Rocks.Crystals("#9c88ff", 1, shines: true);
+
+    private static readonly Biome Look = new()
+    {
+        Atmosphere = new()
+        {
+            SunDirection = new Vector3(0.45f, -0.8f, 0.4f).Direction(), Sun = Hex("#c4d4ff"), SunStrength = 0.7f, Sky = Hex("#7c84b8"), Bounce = Hex("#484058"),
+            Fog = Hex("#181c34"), FogStart = 5.5f, FogEnd = 16, Wind = 0.5f, Clouds = 0,
+        },
+        Colors = new()
+        {
+            Ground = Hex("#586078"), LightPatch = Hex("#606880"), DarkPatch = Hex("#505870"), Wild = Hex("#2c3048"), Trail = Hex("#484c60"), Flagstone = Hex("#848ca0"),
+        },
+        BankHeight = 0,
+        FlagstoneSize = 0.7f,
+        Walls = [Halls.Wall(ColdStone, 6), Halls.Wall(ColdStone, 2)],
+        WallLength = 1.4f,
+        Scatters =
+        [
+            new(Zones.Wild, 1.1f, Halls.Piers("#4c5470", 0.9f), Halls.Piers("#444a66", 0.45f)),
+            new(Zones.Fringe, 1.1f, Graveyard.Candles, Halls.Books, Rocks.Pebbles(ColdStone), Rocks.Stones(ColdStone)) { Cover = 0.6f },
+            new(Zones.Paving, 2.1f, Halls.Pages, Rocks.Pebbles(ColdStone), Rocks.Cracks("#404458")),
+        ],
+        Motes = Hex("#a8d0ff90"),
+    };
+
+    public static LandPlan Plan()
+    {
+        var plan = new LandPlan(SceneNames.Tower, Look, seed: 8);
+        var porch = Hall(plan, 0, 0, 9, 7).View("porch").Waypoint("Waypoint_TowerPorch", -2.6f, 0).Named(MarkNames.Portal, 2.6f, -1).Set(Carpet, 0, 1).Flank(Statue, 3.7f, 2.7f);
+        var guardroom = Armoury(plan, 0, 14).View("guardroom", 0, 1).Pack(2, Knight).Monument().Gather(2, Crystal);
+        var library = Library(plan, -16, 14).View("library", 0, 1).Pack(2, Mage).Gather(3, Crystal);
+        var stacks = Library(plan, -16, 0).Pack(2, Mage, Knight).Monument().Gather(3, Crystal);
+        var gallery = Gallery(plan, -16, 29).View("gallery", 0, 1).Pack(3, Champion, Knight).Monument().Gather(2, Crystal);
+        var vault = Laboratory(plan, -31, 29).Pack(2, Mage).Monument().Gather(5, Crystal);
+        var landing = Hall(plan, -16, 44, 8, 7).Waypoint("Waypoint_ScribesLanding").Set(Halls.Desk, 0, 2.8f).Set(Halls.Bookshelf, -3.2f, 3.3f);
+        var barracks = Armoury(plan, 0, 44).Pack(3, Knight, Champion).Monument().Gather(2, Crystal);
+        var archive = Library(plan, 0, 58).Pack(3, Mage, Champion).Monument().Gather(3, Crystal);
+        var laboratory = Laboratory(plan, 17, 44).View("laboratory", 0, 1).Pack(3, Mage).Gather(4, Crystal);
+        var trial = Gallery(plan, 17, 29).Pack(3, Champion).Monument().Gather(2, Crystal);
+        var treasury = Laboratory(plan, 17, 14).Pack(3, Knight, Mage).Monument().Gather(4, Crystal);
+        var stair = Hall(plan, 33, 29, 8, 7).Waypoint("Waypoint_LastStair", 2, -0.6f).Set(Carpet, 0, 3).Flank(Statue, 3.2f, 2.7f);
+        var observatory = plan.Rotunda(33, 44, 6.5f).View("observatory", 0, 2.2f).Altar("Valerius").Set(Runes, 0, 0, scale: 3).Set(Halls.Orrery, 0, 5.3f, scale: 1.2f)
+            .Round(Crystals, 5.6f, -30, 30).Round(Column, 5.9f, -55, 55, -85, 85).Round(Halls.Candelabra, 5.6f, -70, 70, -125, 125);
+
+        Site[][] passages =
+        [
+            [porch, guardroom, library, gallery, landing, barracks, laboratory, trial, stair, observatory],
+            [library, stacks], [gallery, vault], [barracks, archive], [trial, treasury],
+        ];
+        foreach (var (from, to) in passages.SelectMany(passage => passage.Zip(passage.Skip(1))))
+            plan.Corridor(from, to).Set(Halls.Carpet(Crimson, 1.3f, 3.6f), 0, 0, from.Centre.X == to.Centre.X ? 0 : 90);
+        return plan;
+    }
+
+    /// <summary>A room with a banner and candles on each side of its north door.</summary>
+    private static Site Hall(LandPlan plan, float x, float z, float width, float depth) =>
+        plan.Hall(x, z, width, depth).Flank(Banner, 1.9f, depth / 2 - 0.15f).Flank(Halls.Candelabra, 2.5f, depth / 2 - 0.9f);
+
+    private static Site Armoury(LandPlan plan, float x, float z) => Hall(plan, x, z, 11, 8).Set(Carpet, 0, 0, 90)
+        .Flank(Courtyard.BowRack, 3.4f, 3.7f).Flank(Statue, 4.8f, 3.3f).Set(Timberwork.Cargo, 4.6f, -3.2f).Set(Timberwork.Barrel, -5, -3.5f);
+
+    private static Site Library(LandPlan plan, float x, float z) => Hall(plan, x, z, 11, 8).Set(Halls.Carpet("#2c5478", 3, 3.8f), 0, 0, 90)
+        .Flank(Halls.Bookshelf, 2.9f, 3.8f).Flank(Halls.Bookshelf, 4.1f, 3.8f).Flank(Halls.Bookshelf, 5.3f, 2.9f, 90).Flank(Halls.Desk, 3.2f, -2.2f)
+        .Strew(1.5f, Halls.Books, Halls.Pages);
+
+    private static Site Gallery(LandPlan plan, float x, float z) => Hall(plan, x, z, 11, 10).Set(Carpet, 0, 0)
+        .Flank(Column, 3.6f, 4.5f).Flank(Statue, 4.9f, 4.3f).Flank(Statue, 4.9f, 2.4f, 60).Flank(Masonry.BrokenColumn(ColdStone), 3.4f, -2.6f);
+
+    private static Site Laboratory(LandPlan plan, float x, float z) => Hall(plan, x, z, 10, 9).Set(Runes, 0, 0, scale: 1.9f)
+        .Set(Halls.Orrery, -3.8f, 3.2f).Set(Crystals, 4.1f, 3.6f).Set(Halls.Desk, 3.6f, -2.8f, 20).Strew(2, Halls.Pages);
+}
