@@ -30,12 +30,15 @@ public sealed class ClipBuilder
 
     public ClipBuilder Key(float time, Pose pose, KeyEase ease = KeyEase.Smooth)
     {
-        if (time <= keys[^1].Time || time > seconds) throw new ArgumentException($"A key of '{Name}' at {time} s is out of order.");
+        if (time <= keys[^1].Time || time > seconds)
+            throw new ArgumentException($"A key of '{Name}' at {time} s is out of order.");
         keys.Add((time, pose, ease));
         return this;
     }
 
-    /// <summary>Swings to either side of the keys by <paramref name="reach"/>, as a sine that is late by a share of its cycle.</summary>
+    /// <summary>
+    /// Swings to either side of the keys by <paramref name="reach"/>, as a sine that is late by a share of its cycle.
+    /// </summary>
     public ClipBuilder Wave(Pose reach, int cycles = 1, float late = 0)
     {
         waves.Add((reach, cycles, late));

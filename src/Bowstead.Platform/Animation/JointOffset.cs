@@ -12,9 +12,5 @@ internal readonly record struct JointOffset(Vector3 Move, Vector3 Degrees, Vecto
     public static JointOffset operator *(JointOffset a, float factor) =>
         new(a.Move * factor, a.Degrees * factor, a.Growth * factor);
 
-    public JointPose From(Vector3 rest)
-    {
-        var radians = Vector3.DegreesToRadians(Degrees);
-        return new JointPose(rest + Move, Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z), Vector3.One + Growth);
-    }
+    public JointPose From(Vector3 rest) => new(rest + Move, Turn.Degrees(Degrees), Vector3.One + Growth);
 }

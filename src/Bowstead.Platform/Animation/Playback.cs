@@ -46,7 +46,8 @@ internal sealed class Playback(Choreography choreography, Action<ClipEvent> rais
         Clip.Sample(time, pose);
         if (fadeLeft <= 0) return pose;
         var share = fadeLeft / fadeSeconds;
-        for (var joint = 0; joint < pose.Length; joint++) pose[joint] = JointPose.Mix(pose[joint], fadingOut[joint], share * share);
+        for (var joint = 0; joint < pose.Length; joint++)
+            pose[joint] = JointPose.Mix(pose[joint], fadingOut[joint], share * share);
         return pose;
     }
 

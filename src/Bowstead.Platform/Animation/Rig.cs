@@ -32,11 +32,17 @@ public sealed class Rig
     {
         var parts = new SceneObject[Count];
         for (var i = 0; i < Count; i++)
-            parts[i] = new SceneObject(joints[i].Name, parents[i] < 0 ? root : parts[parents[i]]) { LocalPosition = joints[i].Rest };
+        {
+            var parent = parents[i] < 0 ? root : parts[parents[i]];
+            parts[i] = new SceneObject(joints[i].Name, parent) { LocalPosition = joints[i].Rest };
+        }
+
         return parts;
     }
 
-    /// <summary>The matrix from each part's space to the model's at one moment of a clip: for stills, which need no scene.</summary>
+    /// <summary>
+    /// The matrix from each part's space to the model's at one moment of a clip: for stills, which need no scene.
+    /// </summary>
     public Matrix4x4[] Place(Clip clip, float time)
     {
         var pose = new JointPose[Count];

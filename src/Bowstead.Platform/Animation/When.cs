@@ -1,6 +1,8 @@
 namespace Bowstead.Platform.Animation;
 
-/// <summary>A condition of a transition: a parameter lies in a range. A bool or a trigger counts as 1 when set and 0 otherwise.</summary>
+/// <summary>
+/// A condition of a transition: a parameter lies in a range. A bool or a trigger counts as 1 when set and 0 otherwise.
+/// </summary>
 public readonly record struct When(string Parameter, float Least, float Most, bool IsTrigger = false)
 {
     public static When On(string flag) => new(flag, 1, 1);

@@ -22,10 +22,15 @@ public sealed class FigureShots : IAlbum
         new("figures/enemies", studio => Cast(studio, Figures.EnemyNames, columns: 6)),
         new("figures/bosses", studio => Cast(studio, Figures.BossNames, columns: 4)),
         new("figures/crowd", Crowd),
-        new("figures/portraits", studio => studio.Sprites(Figures.BossNames.Concat(Figures.PeopleNames).Select(Figures.Portrait), columns: 7)),
-        new("poses/hero", studio => Poses(studio, [Figures.Hero], clip => !clip.Name.Contains("Idle") && !clip.Name.Contains("Walk"))),
+        new("figures/portraits", studio => studio.Sprites(Figures.Names.Select(Figures.Portrait), columns: 9)),
+        new("figures/petrified", Petrified),
+        new(
+            "poses/hero",
+            studio => Poses(studio, [Figures.Hero], clip => !clip.Name.Contains("Idle") && !clip.Name.Contains("Walk"))),
         new("poses/attacks", studio => Poses(studio, OneOfEachKind, clip => clip.Name == Motions.Attack)),
-        new("poses/abilities", studio => Poses(studio, OneOfEachKind, clip => clip.Name.StartsWith("Ability") || clip.Name.EndsWith("Ray"))),
+        new(
+            "poses/abilities",
+            studio => Poses(studio, OneOfEachKind, clip => clip.Name.StartsWith("Ability") || clip.Name.EndsWith("Ray"))),
         new("poses/runs", studio => Poses(studio, OneOfEachKind, clip => clip.Name == "Run")),
         new("poses/deaths", studio => Poses(studio, OneOfEachKind, clip => clip.Name == Motions.Dead)),
     ];
@@ -35,7 +40,8 @@ public sealed class FigureShots : IAlbum
         studio.Stage(() => { });
         var hero = Stand(Figures.Hero, yaw: 0);
         var sheet = new ContactSheet(studio, new PixelSize(400, 400), columns: 4);
-        foreach (var (pitch, state) in (ReadOnlySpan<(float, string)>)[(FrontPitch, "Idle"), (PlayPitch, "ArmedIdle"), (PlayPitch, "Shooting")])
+        (float, string)[] views = [(FrontPitch, "Idle"), (PlayPitch, "ArmedIdle"), (PlayPitch, "Shooting")];
+        foreach (var (pitch, state) in views)
         {
             hero.Prop(Joints.Bow).Active = state != "Idle";
             hero.Puppet.Cut(state, 0.25f);
@@ -67,6 +73,14 @@ public sealed class FigureShots : IAlbum
             sheet.Save(view);
         }
     }
+
+    private static void Petrified(Studio studio) => studio.Stage(() =>
+    {
+        var troll = Stand("OGREWeak", yaw: 125);
+        troll.Prop(Joints.Living).Active = false;
+        troll.Prop(Joints.Corpse).Active = true;
+        Frame(troll, PlayPitch, room: 1.2f);
+    });
 
     /// <summary>All the enemies round the hero, at the size that they are played at.</summary>
     private static void Crowd(Studio studio)

@@ -27,7 +27,9 @@ public sealed class FigureModel
     /// <summary>Of the ground that its body covers.</summary>
     public float Radius { get; }
 
-    /// <summary>Figures are all drawn about one unit tall, so that they can share parts and moves, and then scaled by this.</summary>
+    /// <summary>
+    /// Figures are all drawn about one unit tall, so that they can share parts and moves, and then scaled by this.
+    /// </summary>
     internal float Size { get; }
 
     /// <summary>The joints that start switched off.</summary>
@@ -39,17 +41,23 @@ public sealed class FigureModel
         return new ClipTiming(clip.Seconds, clip.Events.IsEmpty ? 0 : clip.Events[0].Time);
     }
 
-    /// <summary>The figure at rest as a plain shape, at its true size: only the given joints, or all that start switched on.</summary>
+    /// <summary>
+    /// The figure at rest as a plain shape, at its true size: only the given joints, or all that start switched on.
+    /// </summary>
     public Shape Standing(params string[] only)
     {
         var rig = Moves.Rig;
         var places = rig.Place(Moves.Clips.First(), 0);
         return shape
             .Where(face => only.Length > 0 ? only.Contains(rig[face.Part].Name) : !IsStowed(rig[face.Part]))
-            .EachFace(face => face.With(corner => corner with { Position = Vector3.Transform(corner.Position, places[face.Part]) }))
+            .EachFace(face => face.With(corner => Carried(corner, places[face.Part])))
             .Part(0)
             .Scale(Size);
 
-        bool IsStowed(Joint joint) => Stowed.Contains(joint.Name) || (joint.Parent is { } above && IsStowed(rig[rig.IndexOf(above)]));
+        bool IsStowed(Joint joint) =>
+            Stowed.Contains(joint.Name) || (joint.Parent is { } above && IsStowed(rig[rig.IndexOf(above)]));
     }
+
+    private static Corner Carried(Corner corner, Matrix4x4 place) =>
+        corner with { Position = Vector3.Transform(corner.Position, place) };
 }

@@ -64,7 +64,9 @@ public static class Figures
         ["Maelthor"] = MaelthorFigure.Build,
     };
 
-    private static readonly FrozenDictionary<string, Lazy<FigureModel>> Models = PeopleMakers.Concat(EnemyMakers).Concat(BossMakers)
+    private static readonly FrozenDictionary<string, Lazy<FigureModel>> Models = PeopleMakers
+        .Concat(EnemyMakers)
+        .Concat(BossMakers)
         .ToFrozenDictionary(maker => maker.Key, maker => new Lazy<FigureModel>(maker.Value));
 
     private static readonly FrozenDictionary<string, Lazy<Sprite>> Portraits =

@@ -11,8 +11,11 @@ internal static class LothricFigure
 
     public static FigureModel Build() => Doll.Upright(Physique.Sturdy with { Leg = 0.28f, Limb = 0.046f })
         .SkullHead(Dyes.Bone, Dyes.Ghost)
-        .Head(Bicorne().Lift(0.58f).TurnX(-10), Horn(Dyes.Iron, V(0.05f, -0.42f, 1), V(0.8f, -0.7f, 1.05f), V(1.05f, -0.15f, 0.9f), 0.15f).Paired())
-        .Plume(V(0, 1.6f, 0), Many(3, index => Hats.Feather(Dyes.Ghost, 1.2f).Turn(-10, 0, (index - 1) * 28)).Move(0, 1.55f, -0.2f))
+        .Head(Bicorne().Lift(0.58f).TurnX(-10))
+        .Head(Horn(Dyes.Iron, V(0.05f, -0.42f, 1), V(0.8f, -0.7f, 1.05f), V(1.05f, -0.15f, 0.9f), 0.15f).Paired())
+        .Plume(
+            V(0, 1.6f, 0),
+            Many(3, index => Hats.Feather(Dyes.Ghost, 1.2f).Turn(-10, 0, (index - 1) * 28)).Move(0, 1.55f, -0.2f))
         .Torso(Outfits.Tunic(Coat, Dyes.Gold), Outfits.Sash(Dyes.Ivory).Paired())
         .On(Joints.Body, Colours().Turn(-12, 0, -24).Move(0.08f, 0.1f, -0.2f).Paired())
         .Cape(Dyes.BlackIron, Dyes.Gold, ragged: 0.3f)

@@ -13,15 +13,21 @@ internal static class MaelthorFigure
     private static readonly Color Night = Color.Hex("#43305f");
     private static readonly Color Lining = Color.Hex("#b02a90");
 
-    public static FigureModel Build() => Doll.Upright(Physique.Robed with { Torso = 0.36f, Girth = 0.165f, Head = 0.185f, Arm = 0.35f })
+    private static readonly Physique Body = Physique.Robed with { Torso = 0.36f, Girth = 0.165f, Head = 0.185f, Arm = 0.35f };
+
+    public static FigureModel Build() => Doll.Upright(Body)
         .SkullHead(Dyes.Bone, Dyes.Sorcery)
         .Head(Hats.Crown(Dyes.Gold, Dyes.Sorcery, height: 0.95f), Hats.RamHorns(Dyes.Iron))
         .Plume(Vector3.UnitY, Armoury.Flame(Dyes.Sorcery, Dyes.Ivory, 0.42f).Lift(1.25f))
-        .Torso(Bones.Ribs(Dyes.Bone), Armoury.Gem(Dyes.Sorcery, 0.3f).Move(0, 0.9f, 1.05f), Outfits.HighCollar(Night, Lining).Scale(1.15f))
-        .Torso(Outfits.Tatters(Night, 0.4f, 2, 0.85f), Outfits.Tatters(Lining, 0.45f, 1.1f, 0.95f, 6), Outfits.Belt(Dyes.Ink, Dyes.Gold, 1, 0.4f))
+        .Torso(Bones.Ribs(Dyes.Bone), Armoury.Gem(Dyes.Sorcery, 0.3f).Move(0, 0.9f, 1.05f))
+        .Torso(Outfits.HighCollar(Night, Lining).Scale(1.15f))
+        .Torso(Outfits.Tatters(Night, 0.4f, 2, 0.85f), Outfits.Tatters(Lining, 0.45f, 1.1f, 0.95f, 6))
+        .Torso(Outfits.Belt(Dyes.Ink, Dyes.Gold, 1, 0.4f))
         .Cape(Night, Lining, ragged: 0.5f)
         .Arms(Night, Night, Dyes.Bone, cuff: 2.1f)
-        .Shoulders(Limbs.Pauldron(Dyes.BlackIron, Dyes.Gold).Scale(1.2f), Horn(Dyes.Bone, V(0, 1, 0), V(0.5f, 2, 0), V(0, 2.7f, 0), 0.4f))
+        .Shoulders(
+            Limbs.Pauldron(Dyes.BlackIron, Dyes.Gold).Scale(1.2f),
+            Horn(Dyes.Bone, V(0, 1, 0), V(0.5f, 2, 0), V(0, 2.7f, 0), 0.4f))
         .RightHand(Scythe())
         .LeftHand(Armoury.Flame(Dyes.Sorcery, Dyes.Ivory, 0.06f).Lift(0.12f))
         .Halo(Many(3, index => Courtier().Move(Turn.Yaw(160 + index * 60).Rotate(V(0, 0.95f - index % 2 * 0.15f, 0.6f)))))
@@ -30,8 +36,10 @@ internal static class MaelthorFigure
     private static void Choreograph(ChoreographyBuilder moves)
     {
         Repertoires.Lich(Stances.StaffBearer).Choreograph(moves, Size);
-        var gathering = Pose.Rest.Both(130, 0, 15, swing: 65, wrist: 45).Lean(-16).Look(-20).Gape(24).Glare().Shift(0.3f).Trail(30);
-        var pouring = Stances.StaffArm.Right(20).Left(92, swing: -22, wrist: 60).Lean(14, 28).Gape(28).Glare().Shift(0.2f, 0.1f).Trail(50);
+        var gathering =
+            Pose.Rest.Both(130, 0, 15, swing: 65, wrist: 45).Lean(-16).Look(-20).Gape(24).Glare().Shift(0.3f).Trail(30);
+        var pouring =
+            Stances.StaffArm.Right(20).Left(92, swing: -22, wrist: 60).Lean(14, 28).Gape(28).Glare().Shift(0.2f, 0.1f).Trail(50);
         var start = ClipBuilder.Once(Motions.StartRay, 0.9f, Stances.StaffBearer.Shift(0.12f)).Key(0.7f, gathering);
         var ray = ClipBuilder.Loop(Motions.Ray, 0.4f, pouring).Wave(Pose.Rest.Trail(9).Left(2).Shift(0.006f), 2);
         moves.State(start).State(ray)
@@ -47,6 +55,8 @@ internal static class MaelthorFigure
     private static Shape Scythe() => Join(
         Rod(Dyes.BlackIron, V(0, -0.45f, 0), V(0, 0.72f, 0), 0.018f, 0.024f),
         Bones.Trophy(Dyes.Gold, Dyes.Sorcery).Scale(0.055f).Lift(0.72f),
-        Extrude(Dyes.Sorcery, 0.02f, (0, 0.76f), (0.2f, 0.78f), (0.38f, 0.68f), (0.5f, 0.44f), (0.33f, 0.6f), (0.18f, 0.66f), (0, 0.65f))
+        Extrude(
+            Dyes.Sorcery, 0.02f, (0, 0.76f), (0.2f, 0.78f), (0.38f, 0.68f), (0.5f, 0.44f), (0.33f, 0.6f), (0.18f, 0.66f),
+            (0, 0.65f))
             .FadeTo(Dyes.Ivory).Glow(0.8f).TurnY(-10));
 }

@@ -4,7 +4,9 @@ using static Bowstead.Content.Models.Kit.Shapes;
 
 namespace Bowstead.Content.Models.Characters.Bosses;
 
-/// <summary>Og'Marg, king of the trolls: a crown too small for him, skulls on his shoulders and a millstone for a hammer.</summary>
+/// <summary>
+/// Og'Marg, king of the trolls: a crown too small for him, skulls on his shoulders and a millstone for a hammer.
+/// </summary>
 internal static class OgMargFigure
 {
     private static readonly Color Mane = Color.Hex("#f0ead8");
@@ -15,12 +17,15 @@ internal static class OgMargFigure
         .Head(Ring(Dyes.Gold, 0.17f, 0.045f, 8, 3).TurnX(70).Move(0, -0.3f, 1.25f))
         .Torso(Many(9, index => Spike(Mane, V(0, 1.35f, -0.3f), V(0, 1.85f, -1.25f), 0.36f, 4).TurnY((index - 4) * 24)).Mottle())
         .Torso(Outfits.Sash(Dyes.DarkLeather, 1.08f), Bones.Trophy(Dyes.Gold).Scale(0.22f).Move(0, 0.12f, 1.12f))
-        .Shoulders(Limbs.Pauldron(Dyes.BlackIron, Dyes.Gold).Scale(0.85f), Bones.Trophy(Dyes.Bone).Scale(0.5f).TurnX(-20).Move(0, 0.95f, 0.2f))
+        .Shoulders(
+            Limbs.Pauldron(Dyes.BlackIron, Dyes.Gold).Scale(0.85f),
+            Bones.Trophy(Dyes.Bone).Scale(0.5f).TurnX(-20).Move(0, 0.95f, 0.2f))
         .OnBoth(Joints.ElbowR, Joints.ElbowL, Bracer())
         .Finish(2, Repertoires.Troll());
 
     private static Shape Bracer() =>
-        Cylinder(Dyes.BlackIron, 0.115f, 0.09f, 6).Lift(-0.15f) + Spike(Dyes.Steel, V(0, -0.1f, 0.09f), V(0, -0.1f, 0.17f), 0.03f, 4).Around(6);
+        Cylinder(Dyes.BlackIron, 0.115f, 0.09f, 6).Lift(-0.15f)
+            + Spike(Dyes.Steel, V(0, -0.1f, 0.09f), V(0, -0.1f, 0.17f), 0.03f, 4).Around(6);
 
     private static Shape Maul() => Join(
         Rod(Dyes.Leather, V(0, -0.16f, 0), V(0, 0.7f, 0), 0.04f),

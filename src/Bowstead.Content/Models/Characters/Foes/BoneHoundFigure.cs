@@ -11,12 +11,15 @@ internal static class BoneHoundFigure
 
     public static FigureModel Build() => Doll.FourLegged(Beasts.Lean)
         .Torso(Many(4, Rib), Egg(Dyes.Ghost, 0.8f, 0.8f, 0.5f, 6).Mottle(0.2f).Glow().Move(0, 0, 0.15f))
-        .Torso(Horn(Dyes.Bone, V(0, 0.8f, 0.8f), V(0, 1.25f, 0), V(0, 0.35f, -0.9f), 0.17f, 0.15f), Growths.Ridge(Dyes.Bone, 0.55f, 5, 0.16f))
+        .Torso(Horn(Dyes.Bone, V(0, 0.8f, 0.8f), V(0, 1.25f, 0), V(0, 0.35f, -0.9f), 0.17f, 0.15f))
+        .Torso(Growths.Ridge(Dyes.Bone, 0.55f, 5, 0.16f))
         .Torso(Egg(Dyes.Bone, 0.8f, 0.55f, 0.22f, 6).Move(0, 0.05f, -0.6f), StuddedCollar().TurnX(80).Move(0, 0.25f, 0.68f))
         .HoundHead(Dyes.OldBone, Dyes.Bone, Dyes.Ghost)
         .Head(Faces.Spot(Dyes.Ink, 0.36f, 0.3f, 0.09f, 6).OnFace(32, 21, 0.85f).Paired())
         .Head(Horn(Dyes.BlackIron, V(0.5f, 0.55f, 0), V(0.8f, 1.2f, -0.2f), V(0.7f, 1.3f, -0.9f), 0.26f, segments: 3).Paired())
-        .On(Joints.Tail, Many(4, index => Ball(Dyes.Bone, 0.036f - index * 0.004f, 4).Move(0, index * index * 0.014f, -index * 0.06f)))
+        .On(
+            Joints.Tail,
+            Many(4, index => Ball(Dyes.Bone, 0.036f - index * 0.004f, 4).Move(0, index * index * 0.014f, -index * 0.06f)))
         .On(Joints.Tail, Armoury.Flame(Dyes.Ghost, Dyes.Ivory, 0.045f).Move(0, 0.19f, -0.22f))
         .FourLegs(Bones.Long(Dyes.Bone, 0.27f, 0.03f) + Beasts.Paw(Dyes.Bone))
         .Finish(0.85f, BeastMoves.Hound());

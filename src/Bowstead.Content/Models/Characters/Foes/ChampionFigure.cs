@@ -19,5 +19,6 @@ internal static class ChampionFigure
         .Bow(Emerald, Dyes.Gold, Armoury.Gem(Dyes.Venom, 0.03f).Move(0, 0.11f, 0.05f))
         .Finish(0.95f, Repertoires.Champion());
 
-    private static Shape Wing() => Many(3, index => Hats.Feather(Dyes.Ivory, 1.45f - index * 0.25f).Turn(-15, 0, -18 - index * 26));
+    private static Shape Wing() =>
+        Many(3, index => Hats.Feather(Dyes.Ivory, 1.45f - index * 0.25f).Turn(-15, 0, -18 - index * 26));
 }

@@ -11,7 +11,8 @@ internal static class GraveArcherFigure
 
     public static FigureModel Build() => Bones.Skeleton(Physique.Bony, Dyes.OldBone, Dyes.Ghost)
         .Head(Candle(0.7f).Turn(-12, 0, 0), Candle(0.42f).Turn(-5, 0, 32), Candle(0.3f).Turn(-5, 0, -34))
-        .Torso(Outfits.Mantle(Shroud), Outfits.Tatters(Shroud.Shade(0.8f), 0.3f, 1.1f, 0.75f, 6), Outfits.Quiver(Dyes.BlackIron, Dyes.Ghost))
+        .Torso(Outfits.Mantle(Shroud), Outfits.Tatters(Shroud.Shade(0.8f), 0.3f, 1.1f, 0.75f, 6))
+        .Torso(Outfits.Quiver(Dyes.BlackIron, Dyes.Ghost))
         .Cape(Shroud, Shroud.Shade(0.75f), ragged: 0.5f)
         .Bow(Dyes.Bone, Dyes.Ghost, Spike(Dyes.Bone, V(0, 0.13f, 0.02f), V(0, 0.19f, 0.12f), 0.025f, 4))
         .Finish(0.85f, Repertoires.Archer());

@@ -12,7 +12,8 @@ internal static class SkeletonArcherFigure
     public static FigureModel Build() => Bones.Skeleton(Physique.Bony with { Head = 0.22f }, Dyes.Bone, Dyes.Ember)
         .Head(Hats.Hood(Cloth, Dyes.Leather))
         .Plume(V(0, 0.5f, -0.7f), Hats.HoodPoint(Cloth))
-        .Torso(Outfits.Mantle(Cloth), Outfits.Tatters(Dyes.Leather, 0.25f, 0.8f, 0.75f, 6), Outfits.Quiver(Dyes.DarkLeather, Dyes.Moss))
+        .Torso(Outfits.Mantle(Cloth), Outfits.Tatters(Dyes.Leather, 0.25f, 0.8f, 0.75f, 6))
+        .Torso(Outfits.Quiver(Dyes.DarkLeather, Dyes.Moss))
         .Bow(Dyes.Leather, Dyes.Bone)
         .Finish(0.8f, Repertoires.Archer());
 }

@@ -19,5 +19,6 @@ internal static class SwampTrollFigure
     private static Shape Mushroom(float size, float x, float z) =>
         Growths.Mushroom(Cap, glow: 0.5f).Scale(size).Turn(z * 25, 0, -x * 40).Move(x, 1.65f, z);
 
-    private static Shape Stump() => Armoury.Club(Dyes.DarkLeather, Dyes.Leather) + Growths.Mushroom(Cap, 0.5f).Scale(0.16f).Lift(0.69f);
+    private static Shape Stump() =>
+        Armoury.Club(Dyes.DarkLeather, Dyes.Leather) + Growths.Mushroom(Cap, 0.5f).Scale(0.16f).Lift(0.69f);
 }

@@ -21,6 +21,9 @@ internal static class TowerKnightFigure
         .LeftHand(Armoury.KiteShield(Livery, Dyes.Steel, Turret()))
         .Finish(0.95f, Repertoires.Swordsman());
 
-    private static Shape Turret() => Extrude(
-        Dyes.Ivory, 0.3f, (0, -1.4f), (0.7f, -1.4f), (0.5f, 0.3f), (0.9f, 0.6f), (0.9f, 1.3f), (0.45f, 1.3f), (0.45f, 0.9f), (0, 0.9f)).Paired();
+    private static Shape Turret()
+    {
+        (float, float)[] half = [(0, -1.4f), (0.7f, -1.4f), (0.5f, 0.3f), (0.9f, 0.6f), (0.9f, 1.3f), (0.4f, 1.3f), (0, 0.9f)];
+        return Extrude(Dyes.Ivory, 0.3f, half).Paired();
+    }
 }

@@ -12,9 +12,11 @@ internal static class Archery
 
     public static readonly Pose Nock = SideOn.Right(10, 80, 25, swing: -115) + Bows.Nocked(0.1f);
 
-    public static readonly Pose Drawn = SideOn.Right(0, 92, 115, swing: -12).Lean(-9, 8).Left(6, swing: 8).Stretch(0.03f) + Bows.Nocked(1);
+    public static readonly Pose Drawn =
+        SideOn.Right(0, 92, 115, swing: -12).Lean(-9, 8).Left(6, swing: 8).Stretch(0.03f) + Bows.Nocked(1);
 
-    public static readonly Pose Loosed = SideOn.Right(0, 96, 45, swing: 22).Lean(3).Left(0, wrist: 14).Shift(0, -0.035f).Trail(22);
+    public static readonly Pose Loosed =
+        SideOn.Right(0, 96, 45, swing: 22).Lean(3).Left(0, wrist: 14).Shift(0, -0.035f).Trail(22);
 
     public static readonly Pose Reaching = SideOn.Right(150, 45, 70).Left(-14);
 

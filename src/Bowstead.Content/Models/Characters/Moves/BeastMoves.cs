@@ -32,7 +32,8 @@ internal static class BeastMoves
     private static ClipBuilder Gore() => Strikes.Blow(
             Motions.Attack,
             Stance,
-            windUp: Pose.Rest.Turn(Joints.Hips, 12).Look(24).Right(-45).Left(35).Stride(-8, -8).Shift(-0.01f, -0.16f).Turn(Joints.Tail, 45),
+            windUp: Pose.Rest.Turn(Joints.Hips, 12).Look(24).Right(-45).Left(35).Stride(-8, -8).Shift(-0.01f, -0.16f)
+                .Turn(Joints.Tail, 45),
             blow: Pose.Rest.Turn(Joints.Hips, -20).Look(-22, 0, 18).Both(50).Stride(-55, -55).Shift(0.1f, 0.36f),
             BlowLandsAt,
             Cues.AttackHit)
@@ -49,7 +50,8 @@ internal static class BeastMoves
     private static ClipBuilder Pounce() => Strikes.Blow(
         Motions.Attack,
         Stance,
-        windUp: Pose.Rest.Turn(Joints.Hips, 14).Look(-12).Both(62).Stride(32, 32).Shift(-0.06f, -0.16f).Turn(Joints.Tail, 35).Gape(14),
+        windUp: Pose.Rest.Turn(Joints.Hips, 14).Look(-12).Both(62).Stride(32, 32).Shift(-0.06f, -0.16f)
+            .Turn(Joints.Tail, 35).Gape(14),
         blow: Pose.Rest.Turn(Joints.Hips, -12).Look(6).Both(75, 10).Stride(-70, -70).Shift(0.14f, 0.42f).Gape(18),
         BlowLandsAt,
         Cues.AttackHit);

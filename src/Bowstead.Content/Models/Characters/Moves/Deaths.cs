@@ -5,12 +5,14 @@ internal static class Deaths
 {
     private const float Spread = 1.3f;
 
-    private static readonly Pose Struck = Pose.Rest.Both(50, 60, 20).Lean(-22).Look(-25).Gape(25).Shift(0.08f, -0.05f).Stretch(0.08f);
+    private static readonly Pose Struck =
+        Pose.Rest.Both(50, 60, 20).Lean(-22).Look(-25).Gape(25).Shift(0.08f, -0.05f).Stretch(0.08f);
 
     // Lights go out, and what floated is gone.
     private static readonly Pose Lifeless = Pose.Rest.Scale(Joints.Eyes, 0).Scale(Joints.Halo, 0).Gape(18);
 
-    private static readonly Pose Supine = Lifeless.Turn(Joints.Root, -86).Both(0, 70, 10, twist: 85).Stride(8, 0, 20).Look(22, 25);
+    private static readonly Pose Supine =
+        Lifeless.Turn(Joints.Root, -86).Both(0, 70, 10, twist: 85).Stride(8, 0, 20).Look(22, 25);
 
     /// <summary>Falls flat on its back.</summary>
     public static ClipBuilder Topple(Pose stance) => Fall(stance, Supine.Shift(0.14f, 0.15f));

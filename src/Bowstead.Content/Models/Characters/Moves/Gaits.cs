@@ -4,7 +4,8 @@ internal static class Gaits
 {
     private const float IdleSeconds = 4;
 
-    public static Gait Light(Pose stance) => new(Idle("Idle", stance), Walk("Walk", stance, 0.8f), 0.65f, Run("Run", stance, 0.5f), 2.6f);
+    public static Gait Light(Pose stance) =>
+        new(Idle("Idle", stance), Walk("Walk", stance, 0.8f), 0.65f, Run("Run", stance, 0.5f), 2.6f);
 
     /// <summary>Rolls from foot to foot.</summary>
     public static Gait Heavy(Pose stance)
@@ -36,10 +37,11 @@ internal static class Gaits
     public static ClipBuilder Blinking(string name, Pose stance) =>
         ClipBuilder.Loop(name, IdleSeconds, stance).Key(2.7f, stance).Key(2.8f, stance.EyesShut()).Key(2.925f, stance);
 
-    public static ClipBuilder Walk(string name, Pose stance, float seconds, float vigour = 1) => ClipBuilder.Loop(name, seconds, stance)
-        .Wave(Pose.Rest.Stride(28, -28).Right(-14).Left(14).Lean(0, 6) * vigour)
-        .Wave(Pose.Rest.Shift(0.011f * vigour), 2, late: -0.25f)
-        .Wave(Pose.Rest.Look(2).Trail(4).Gape(4) * vigour, 2);
+    public static ClipBuilder Walk(string name, Pose stance, float seconds, float vigour = 1) =>
+        ClipBuilder.Loop(name, seconds, stance)
+            .Wave(Pose.Rest.Stride(28, -28).Right(-14).Left(14).Lean(0, 6) * vigour)
+            .Wave(Pose.Rest.Shift(0.011f * vigour), 2, late: -0.25f)
+            .Wave(Pose.Rest.Look(2).Trail(4).Gape(4) * vigour, 2);
 
     /// <param name="leftSwing">How far the left arm pumps, in degrees.</param>
     public static ClipBuilder Run(string name, Pose stance, float seconds, float rightSwing = 22, float leftSwing = 16) =>

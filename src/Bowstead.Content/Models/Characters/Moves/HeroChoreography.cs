@@ -55,7 +55,13 @@ internal static class HeroChoreography
     private static Habit[] Paces(string prefix, Pose stance, float leftSwing, When[] conditions) =>
     [
         new(Gaits.Idle(prefix + "Idle", stance), null, [When.Below(Motions.MovingSpeed, WalkingAbove), .. conditions]),
-        new(Gaits.Walk(prefix + "Walk", stance, 0.55f), null, [new When(Motions.MovingSpeed, WalkingAbove, RunningAbove), .. conditions]),
-        new(HeroClips.Run(prefix + "Run", stance, leftSwing), Motions.RunMultiplier, [When.Above(Motions.MovingSpeed, RunningAbove), .. conditions]),
+        new(
+            Gaits.Walk(prefix + "Walk", stance, 0.55f),
+            null,
+            [new When(Motions.MovingSpeed, WalkingAbove, RunningAbove), .. conditions]),
+        new(
+            HeroClips.Run(prefix + "Run", stance, leftSwing),
+            Motions.RunMultiplier,
+            [When.Above(Motions.MovingSpeed, RunningAbove), .. conditions]),
     ];
 }

@@ -5,8 +5,9 @@ internal static class HeroClips
 {
     public const float RunSeconds = 0.48f;
 
-    private static readonly Pose Tucked = Pose.Rest.Both(70, 10, 80).Stride(95, 85, 6).Turn(Joints.Body, 32).Look(30).Shift(-0.09f)
-        .Move(Joints.Hips, 0, 0.03f, -0.1f).EyesShut();
+    private static readonly Pose Tucked =
+        Pose.Rest.Both(70, 10, 80).Stride(95, 85, 6).Turn(Joints.Body, 32).Look(30).Shift(-0.09f)
+            .Move(Joints.Hips, 0, 0.03f, -0.1f).EyesShut();
 
     public static ClipBuilder Run(string name, Pose stance, float leftSwing) =>
         Gaits.Run(name, stance.Right(0, 6, 45), RunSeconds, rightSwing: 55, leftSwing)
@@ -24,10 +25,14 @@ internal static class HeroClips
         .Event(0, Cues.FindTarget)
         .Event(0.3f, Cues.Shoot);
 
-    public static ClipBuilder Roll() => ClipBuilder.Once(Motions.Roll, 0.5f, Pose.Rest.Both(110, 20).Turn(Joints.Tumble, 30).Trail(40))
-        .Key(0.1f, Tucked.Turn(Joints.Tumble, 100).Shift(0.06f), KeyEase.Steady)
-        .Key(0.375f, Tucked.Turn(Joints.Tumble, 330), KeyEase.Steady)
-        .Key(0.5f, Pose.Rest.Both(20, 45, 30).Stride(30, -20).Lean(16).Stretch(-0.1f).Trail(45).Turn(Joints.Tumble, 360), KeyEase.Settle);
+    public static ClipBuilder Roll() =>
+        ClipBuilder.Once(Motions.Roll, 0.5f, Pose.Rest.Both(110, 20).Turn(Joints.Tumble, 30).Trail(40))
+            .Key(0.1f, Tucked.Turn(Joints.Tumble, 100).Shift(0.06f), KeyEase.Steady)
+            .Key(0.375f, Tucked.Turn(Joints.Tumble, 330), KeyEase.Steady)
+            .Key(
+                0.5f,
+                Pose.Rest.Both(20, 45, 30).Stride(30, -20).Lean(16).Stretch(-0.1f).Trail(45).Turn(Joints.Tumble, 360),
+                KeyEase.Settle);
 
     public static ClipBuilder BackJump()
     {
@@ -42,7 +47,8 @@ internal static class HeroClips
     public static ClipBuilder Chopping()
     {
         var raised = Pose.Rest.Brandish().Left(40, 25, 50).Lean(-12, 26).Stride(-14, 14, 8).Stretch(0.05f);
-        var struck = Pose.Rest.Right(85, 5, 10, swing: 14, wrist: 48).Left(-10, 30, 50).Lean(22, -24).Stride(-14, 14, 8).Shift(0, 0.06f).Stretch(-0.06f);
+        var struck = Pose.Rest.Right(85, 5, 10, swing: 14, wrist: 48).Left(-10, 30, 50).Lean(22, -24).Stride(-14, 14, 8)
+            .Shift(0, 0.06f).Stretch(-0.06f);
         return ClipBuilder.Loop(Motions.Chopping, 0.65f, struck)
             .Key(0.325f, raised)
             .Key(0.4f, raised)
@@ -51,7 +57,10 @@ internal static class HeroClips
     }
 
     public static ClipBuilder Gathering() =>
-        ClipBuilder.Loop(Motions.Collecting, 0.7f, Pose.Rest.Both(72, 12, 20).Lean(40).Look(16).Stride(38, -38, 14).Shift(-0.05f).Trail(-8))
+        ClipBuilder.Loop(
+            Motions.Collecting,
+            0.7f,
+            Pose.Rest.Both(72, 12, 20).Lean(40).Look(16).Stride(38, -38, 14).Shift(-0.05f).Trail(-8))
             .Wave(Pose.Rest.Right(26, bend: 18).Left(-26, bend: -18).Lean(0, -14))
             .Wave(Pose.Rest.Lean(5).Turn(Joints.Plume, 8), 2);
 
@@ -66,7 +75,8 @@ internal static class HeroClips
 
     public static ClipBuilder Kick()
     {
-        var kicking = Pose.Rest.Both(-25, 60, 20).Stride(80, -32).Move(Joints.LegR, 0, 0, 0.06f).Turn(Joints.Tumble, -24, -20).Look(20, 20).Shift(0.08f, 0.2f)
+        var kicking = Pose.Rest.Both(-25, 60, 20).Stride(80, -32).Move(Joints.LegR, 0, 0, 0.06f)
+            .Turn(Joints.Tumble, -24, -20).Look(20, 20).Shift(0.08f, 0.2f)
             .Scale(Joints.LegR, 1.4f).Trail(35);
         return ClipBuilder.Once(Motions.Kick, 0.55f, Stances.Easy)
             .Key(0.125f, Pose.Rest.Both(30, 30, 70).Stride(-55, 10).Lean(16, 20).Stretch(-0.1f))

@@ -26,7 +26,8 @@ internal static class Repertoires
         return new Repertoire(gait, Deaths.Scatter(stance), Strikes.Drumbeat(stance));
     }
 
-    public static Repertoire Troll() => new(Gaits.Heavy(Stances.Brute), Deaths.Topple(Stances.Brute), Strikes.Smash(Stances.Brute));
+    public static Repertoire Troll() =>
+        new(Gaits.Heavy(Stances.Brute), Deaths.Topple(Stances.Brute), Strikes.Smash(Stances.Brute));
 
     public static Repertoire Golem()
     {
@@ -39,7 +40,8 @@ internal static class Repertoires
             Strikes.Burst(stance, Motions.Ability2));
     }
 
-    public static Repertoire Sapling() => new(Gaits.Light(Stances.Looming), Deaths.Topple(Stances.Looming), Strikes.Hurl(Stances.Looming));
+    public static Repertoire Sapling() =>
+        new(Gaits.Light(Stances.Looming), Deaths.Topple(Stances.Looming), Strikes.Hurl(Stances.Looming));
 
     public static Repertoire ForestDemon() => new(
         Gaits.Heavy(Stances.Looming),
@@ -70,7 +72,8 @@ internal static class Repertoires
             Strikes.Blow(Motions.Ability2, stance, squint, stare, 0.8f, Cues.CastAbility, StareSeconds));
     }
 
-    private static Repertoire Skeletal(Pose stance, params ClipBuilder[] actions) => new(Gaits.Light(stance), Deaths.Scatter(stance), actions);
+    private static Repertoire Skeletal(Pose stance, params ClipBuilder[] actions) =>
+        new(Gaits.Light(stance), Deaths.Scatter(stance), actions);
 
     private static Repertoire Robed(Pose stance, params ClipBuilder[] actions) =>
         new(Gaits.Floating(stance), Deaths.Crumple(stance, drop: 0.21f, flatten: 0.25f), actions);

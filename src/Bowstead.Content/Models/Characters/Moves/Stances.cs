@@ -13,9 +13,11 @@ internal static class Stances
 
     public static readonly Pose StaffBearer = StaffArm.Left(14, 26, 62, swing: 22, twist: 26);
 
-    public static readonly Pose Archer = Pose.Rest.Left(16, 30, 42, swing: 30, wrist: -6, twist: 50).Right(0, 24, 26).Stride(-5, 7, 6);
+    public static readonly Pose Archer =
+        Pose.Rest.Left(16, 30, 42, swing: 30, wrist: -6, twist: 50).Right(0, 24, 26).Stride(-5, 7, 6);
 
-    public static readonly Pose Brute = Pose.Rest.Right(14, 26, 72, swing: 18, wrist: -18, twist: 44).Left(10, 24, 26).Stride(0, 0, 6).Lean(6);
+    public static readonly Pose Brute =
+        Pose.Rest.Right(14, 26, 72, swing: 18, wrist: -18, twist: 44).Left(10, 24, 26).Stride(0, 0, 6).Lean(6);
 
     /// <summary>Both hands out and open, or holding something upright.</summary>
     public static readonly Pose Looming = Pose.Rest.Both(16, 34, 52, swing: 26, twist: 36).Stride(0, 0, 6);

@@ -7,7 +7,8 @@ internal static class Strikes
         Motions.Attack,
         stance,
         windUp: Stances.ShieldArm.Brandish().Lean(-12, 30).Stride(-18, 16, 8).Shift(0, -0.05f).Stretch(0.05f),
-        blow: Pose.Rest.Right(84, 0, 5, swing: 8, wrist: 62, twist: 60).Left(-25, 35, 50).Lean(24, -32).Stride(34, -30, 6).Shift(-0.02f, 0.2f),
+        blow: Pose.Rest.Right(84, 0, 5, swing: 8, wrist: 62, twist: 60).Left(-25, 35, 50).Lean(24, -32).Stride(34, -30, 6)
+            .Shift(-0.02f, 0.2f),
         at: 0.7f,
         Cues.AttackHit);
 

@@ -8,10 +8,12 @@ internal static class Armoury
     public static Shape Sword(Color metal, Color hilt, float length = 0.46f, float width = 0.06f) => Hilt(hilt) + Lathe(
         metal, 4, (width * 0.8f, 0.07f), (width, length * 0.8f), (0, length)).TurnY(45).Scale(1, 1, 0.32f);
 
-    public static Shape Cutlass(Color metal, Color hilt) => Hilt(hilt) + Extrude(
-            metal, 0.022f, (-0.03f, 0.07f), (0.03f, 0.07f), (0.06f, 0.24f), (0.035f, 0.26f), (0.07f, 0.3f), (0.06f, 0.42f), (-0.05f, 0.54f),
-            (-0.035f, 0.36f))
-        .FadeTo(Dyes.Steel);
+    public static Shape Cutlass(Color metal, Color hilt)
+    {
+        (float, float)[] edge = [(0.03f, 0.07f), (0.06f, 0.24f), (0.035f, 0.26f), (0.07f, 0.3f), (0.06f, 0.42f)];
+        var blade = Extrude(metal, 0.022f, [.. edge, (-0.05f, 0.54f), (-0.035f, 0.36f), (-0.03f, 0.07f)]);
+        return Hilt(hilt) + blade.FadeTo(Dyes.Steel);
+    }
 
     /// <summary>A blade on one side and a pick on the other, as it fells trees and breaks rocks alike.</summary>
     public static Shape WorkAxe() => Join(
@@ -40,17 +42,20 @@ internal static class Armoury
 
     /// <summary>Prongs that hold a shining stone: the head of a staff.</summary>
     public static Shape Claw(Color prongs, Color stone) =>
-        Horn(prongs, V(0, -1, 0), V(0, -0.6f, 1.9f), V(0, 1.1f, 0.7f), 0.26f, sides: 4, segments: 3).Around(3) + Gem(stone, 0.85f);
+        Horn(prongs, V(0, -1, 0), V(0, -0.6f, 1.9f), V(0, 1.1f, 0.7f), 0.26f, sides: 4, segments: 3).Around(3)
+            + Gem(stone, 0.85f);
 
     public static Shape Gem(Color color, float radius) =>
         Lathe(color, 5, (0, -radius * 1.2f), (radius, 0), (0, radius * 1.6f)).Mottle(0.18f).Glow(0.9f);
 
     public static Shape Flame(Color color, Color heart, float radius) =>
-        Lathe(heart, 6, (0, -1), (0.85f, -0.55f), (1, 0.1f), (0.5f, 1), (0, 2.2f)).FadeTo(color).Bend(0.3f, -0.3f).Mottle(0.1f).Scale(radius).Glow();
+        Lathe(heart, 6, (0, -1), (0.85f, -0.55f), (1, 0.1f), (0.5f, 1), (0, 2.2f)).FadeTo(color).Bend(0.3f, -0.3f)
+            .Mottle(0.1f).Scale(radius).Glow();
 
     /// <summary>Lies open, two units across.</summary>
     public static Shape OpenBook(Color cover) =>
-        (Box(cover, 1, 0.14f, 1.4f, 0.03f) + Box(Dyes.Ivory, 0.88f, 0.2f, 1.2f, 0.06f).Glow(0.3f).Move(-0.05f, 0.14f, 0)).Move(0.5f, 0, 0).TurnZ(18).Paired();
+        (Box(cover, 1, 0.14f, 1.4f, 0.03f) + Box(Dyes.Ivory, 0.88f, 0.2f, 1.2f, 0.06f).Glow(0.3f).Move(-0.05f, 0.14f, 0))
+            .Move(0.5f, 0, 0).TurnZ(18).Paired();
 
     public static Shape RoundShield(Color face, Color rim, float radius = 0.16f) => Strapped(Join(
         Lathe(face, 10, (1, 0), (0.3f, 0.16f)).Paint(face.Shade(0.75f), plank => plank.Centre.X * plank.Centre.Z > 0),
@@ -75,7 +80,9 @@ internal static class Armoury
         Ball(color, 0.03f, 4).Lift(-0.08f));
 
     private static Shape AxeHead(Color metal, Color edge) => Join(
-            Extrude(metal, 0.04f, (-0.02f, 0.04f), (0.06f, 0.04f), (0.13f, 0.1f), (0.15f, 0), (0.13f, -0.1f), (0.06f, -0.04f), (-0.02f, -0.04f)),
+            Extrude(
+                metal, 0.04f, (-0.02f, 0.04f), (0.06f, 0.04f), (0.13f, 0.1f), (0.15f, 0), (0.13f, -0.1f), (0.06f, -0.04f),
+                (-0.02f, -0.04f)),
             Extrude(edge, 0.022f, (0.12f, 0.1f), (0.16f, 0.125f), (0.195f, 0), (0.16f, -0.125f), (0.12f, -0.1f)))
         .TurnY(-90);
 }

@@ -13,8 +13,10 @@ internal static class Bandsmen
             Ring(hoops, 1, 0.09f, 10, 3).Row(2, Vector3.UnitY).Lift(0.5f),
             Rod(Dyes.Ivory, V(0, 0, 1.02f), V(0.6f, 1, 0.83f), 0.035f, sides: 3).Paired().Around(5),
             emblem?.TurnX(-90).Lift(1) ?? Shape.Empty);
-        var stick = Rod(Dyes.Bone, V(0, -0.05f, 0), V(0, 0.24f, 0), 0.018f, sides: 4) + Ball(Dyes.Bone, 0.036f, 5).Move(0.022f, 0.25f, 0).Paired();
-        return doll.On(Joints.Body, drum.Scale(radius).TurnX(14).Move(0, -radius * 0.6f, doll.Physique.Girth * 0.7f + radius)).RightHand(stick).LeftHand(stick);
+        var stick = Rod(Dyes.Bone, V(0, -0.05f, 0), V(0, 0.24f, 0), 0.018f, sides: 4)
+            + Ball(Dyes.Bone, 0.036f, 5).Move(0.022f, 0.25f, 0).Paired();
+        var slung = drum.Scale(radius).TurnX(14).Move(0, -radius * 0.6f, doll.Physique.Girth * 0.7f + radius);
+        return doll.On(Joints.Body, slung).RightHand(stick).LeftHand(stick);
     }
 
     public static Shape Epaulette(Color braid) => Lathe(braid, 8, (1, -0.25f), (0.95f, 0.3f), (0, 0.55f)).Mottle(0.12f);

@@ -46,8 +46,13 @@ internal static class Bones
         var body = doll.Physique;
         var radius = body.Limb * 0.62f;
         return doll
-            .Arms(Long(bone, body.Arm * 0.45f, radius), Long(bone, body.Arm * 0.5f, radius * 0.9f), Ball(bone, body.Limb * 1.2f, 5))
-            .Legs(Long(bone, body.Leg * 0.9f, radius * 1.15f), Dome(bone, body.Limb * 1.35f, 6).Scale(1, 1, 1.7f).Move(0, -body.Leg, body.Limb));
+            .Arms(
+                Long(bone, body.Arm * 0.45f, radius),
+                Long(bone, body.Arm * 0.5f, radius * 0.9f),
+                Ball(bone, body.Limb * 1.2f, 5))
+            .Legs(
+                Long(bone, body.Leg * 0.9f, radius * 1.15f),
+                Dome(bone, body.Limb * 1.35f, 6).Scale(1, 1, 1.7f).Move(0, -body.Leg, body.Limb));
     }
 
     public static Doll Skeleton(Physique physique, Color bone, Color light) =>

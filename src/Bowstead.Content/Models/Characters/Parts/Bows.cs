@@ -16,8 +16,14 @@ internal static class Bows
     public static Doll Bow(this Doll doll, Color wood, Color tips, Shape? ornament = null)
     {
         var limb = Join(
-            Tube(wood, 5, (V(0, 0, 0), 0.022f), (V(0, 0.11f, 0.025f), 0.03f), (V(0, 0.23f, -0.015f), 0.026f), (V(0, HalfLength, -StringBehindGrip), 0.018f)),
-            Horn(tips, V(0, HalfLength - 0.02f, -0.095f), V(0, 0.38f, -0.115f), V(0, 0.41f, -0.06f), 0.026f, sides: 4, segments: 2),
+            Tube(
+                wood,
+                5,
+                (V(0, 0, 0), 0.022f),
+                (V(0, 0.11f, 0.025f), 0.03f),
+                (V(0, 0.23f, -0.015f), 0.026f),
+                (V(0, HalfLength, -StringBehindGrip), 0.018f)),
+            Horn(tips, V(0, 0.32f, -0.095f), V(0, 0.38f, -0.115f), V(0, 0.41f, -0.06f), 0.026f, sides: 4, segments: 2),
             ornament ?? Shape.Empty);
         var cord = Rod(Dyes.Ivory, Vector3.Zero, V(0, 0, -HalfLength), 0.007f, sides: 3).Glow(0.4f);
         var arrow = Join(

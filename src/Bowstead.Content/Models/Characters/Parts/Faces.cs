@@ -29,7 +29,12 @@ internal static class Faces
     public static Shape Ears(Color skin) => Egg(skin, 0.14f, 0.2f, 0.12f, 5).Move(0.97f, -0.1f, 0.05f).Paired();
 
     public static Shape PointedEars(Color skin, float length) =>
-        Tube(skin, 4, (V(0.8f, 0, 0), 0.16f), (V(0.9f + length * 0.35f, 0.1f, -0.1f), 0.34f), (V(0.9f + length, 0.4f, -0.3f), 0)).Paired();
+        Tube(
+            skin,
+            4,
+            (V(0.8f, 0, 0), 0.16f),
+            (V(0.9f + length * 0.35f, 0.1f, -0.1f), 0.34f),
+            (V(0.9f + length, 0.4f, -0.3f), 0)).Paired();
 
     /// <param name="slant">In degrees; more is angrier.</param>
     public static Shape Brows(Color color, float slant, float thickness, float up, float length = 0.17f) =>
@@ -38,7 +43,8 @@ internal static class Faces
     /// <summary>Big, dark and shining.</summary>
     public static Shape BrightEyes(Color iris)
     {
-        var eye = Spot(Dyes.Ink, 0.175f, 0.245f, 0.07f, 10) + Spot(iris, 0.11f, 0.11f, 0.045f, 6).Glow(SkinGlow).Move(0, -0.09f, 0.04f);
+        var lower = Spot(iris, 0.11f, 0.11f, 0.045f, 6).Glow(SkinGlow).Move(0, -0.09f, 0.04f);
+        var eye = Spot(Dyes.Ink, 0.175f, 0.245f, 0.07f, 10) + lower;
         var glint = Spot(Color.White, 0.065f, 0.075f, 0.04f, 6).Glow().Move(0.045f, 0.09f, 0.06f);
         return (eye + glint).OnFace(24, 1, 0.95f) + (eye + glint).OnFace(-24, 1, 0.95f);
     }
@@ -64,5 +70,6 @@ internal static class Faces
         Tube(color, 7, (V(0, -0.42f, 0.42f), 0.62f), (V(0, -0.85f, 0.68f), 0.56f), (V(0, -0.9f - length, 0.75f), 0)).Mottle(),
         Horn(color, V(0.03f, -0.3f, 1), V(0.4f, -0.25f, 1.1f), V(0.7f, -0.55f, 0.9f), 0.15f, segments: 3).Paired());
 
-    private static Shape Bulge(Color color, int sides) => Lathe(color, sides, (1, 0), (0.65f, 0.8f), (0, 1)).Where(face => face.Centre.Y > 0);
+    private static Shape Bulge(Color color, int sides) =>
+        Lathe(color, sides, (1, 0), (0.65f, 0.8f), (0, 1)).Where(face => face.Centre.Y > 0);
 }

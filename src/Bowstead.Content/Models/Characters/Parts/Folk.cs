@@ -11,5 +11,6 @@ internal static class Folk
     public static Doll Person(Physique body, Color skin, Color hair, Color iris) =>
         Doll.Upright(body).Head(Faces.Human(skin, hair.Shade(0.7f)), Faces.Ears(skin)).Eyes(Faces.BrightEyes(iris));
 
-    public static FigureModel Finish(this Doll doll, float size, Pose stance) => doll.Finish(size, new Repertoire(Gaits.Light(stance)));
+    public static FigureModel Finish(this Doll doll, float size, Pose stance) =>
+        doll.Finish(size, new Repertoire(Gaits.Light(stance)));
 }

@@ -10,7 +10,8 @@ internal static class Growths
 
     /// <summary>A broad cap with pale spots, to be worn.</summary>
     public static Shape Toadstool(Color cap, Color spots) => Join(
-        Lathe(cap, 12, (1, 0), (1.02f, 0.1f), (0.8f, 0.42f), (0.42f, 0.66f), (0, 0.72f)).Paint(Dyes.Bone, face => face.Normal.Y < -0.9f).Mottle(),
+        Lathe(cap, 12, (1, 0), (1.02f, 0.1f), (0.8f, 0.42f), (0.42f, 0.66f), (0, 0.72f))
+            .Paint(Dyes.Bone, face => face.Normal.Y < -0.9f).Mottle(),
         Faces.Spot(spots, 0.15f, 0.15f, 0.05f, 6).TurnX(-38).Move(0, 0.29f, 0.86f).Around(6).Glow(0.6f),
         Faces.Spot(spots, 0.17f, 0.17f, 0.05f, 6).TurnX(-60).Move(0, 0.58f, 0.5f).Around(3).TurnY(30).Glow(0.6f));
 
@@ -23,7 +24,8 @@ internal static class Growths
 
     /// <summary>Foliage with single leaves standing out of it.</summary>
     public static Shape Bough(Color leaf, int seed) => Foliage(leaf.Shade(0.85f), seed) + Many(9, index =>
-        Leaf(leaf.Shade(1 + index % 3 * 0.12f), 0.6f, 0.42f, curl: 25).Lift(0.35f).Turn(20 + index * 8, seed * 40 + index * 137, 0));
+        Leaf(leaf.Shade(1 + index % 3 * 0.12f), 0.6f, 0.42f, curl: 25).Lift(0.35f)
+            .Turn(20 + index * 8, seed * 40 + index * 137, 0));
 
     /// <summary>A row of points along the back of a four-legged torso, tallest at the shoulders.</summary>
     public static Shape Ridge(Color color, float height, int count = 6, float width = 0.2f) => Many(count, index =>

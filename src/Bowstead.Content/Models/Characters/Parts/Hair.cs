@@ -16,12 +16,19 @@ internal static class Hair
 
     /// <summary>Covers the crown and the back of the head.</summary>
     public static Shape Bob(Color color) =>
-        Lathe(color, 10, (1.02f, -0.25f), (1.12f, 0.15f), (0.98f, 0.62f), (0.6f, 0.98f), (0, 1.12f)).TurnX(-55).Mottle() + Fringe(color);
+        Lathe(color, 10, (1.02f, -0.25f), (1.12f, 0.15f), (0.98f, 0.62f), (0.6f, 0.98f), (0, 1.12f)).TurnX(-55).Mottle()
+            + Fringe(color);
 
     public static Shape Tufts(Color color) =>
         Many(6, index => Spike(color, V(0, 0.7f, 0), V(0, 1.4f, 0.85f), 0.42f, 4).TurnY(index * 60).TurnX(-18)).Mottle();
 
     public static Shape Bunch(Color color, Vector3 from, Vector3 fall) =>
-        Tube(color, 6, (from, 0.16f), (from + fall * V(0.7f, 0.2f, 0.7f), 0.38f), (from + fall * V(1, 0.6f, 1), 0.3f), (from + fall, 0))
+        Tube(
+            color,
+            6,
+            (from, 0.16f),
+            (from + fall * V(0.7f, 0.2f, 0.7f), 0.38f),
+            (from + fall * V(1, 0.6f, 1), 0.3f),
+            (from + fall, 0))
             .Mottle();
 }

@@ -12,8 +12,11 @@ internal static class Hats
         return (shell.Mottle(0.03f) + Ring(trim, 1.05f, 0.085f, 12, 3).Lift(0.42f)).TurnY(15).TurnX(90).Warp(Peaked).Lift(0.05f);
 
         // The top of the opening is drawn up and forward into a peak.
-        static Vector3 Peaked(Vector3 point) =>
-            point + V(0, 0.26f, 0.2f) * MathF.Max(0, 1 - MathF.Abs(point.X) * 1.2f) * MathF.Max(0, point.Y) * MathF.Max(0, point.Z + 0.55f);
+        static Vector3 Peaked(Vector3 point)
+        {
+            var nearness = Vector3.Max(Vector3.Zero, V(1 - MathF.Abs(point.X) * 1.2f, point.Y, point.Z + 0.55f));
+            return point + V(0, 0.26f, 0.2f) * nearness.X * nearness.Y * nearness.Z;
+        }
     }
 
     /// <summary>The drooping point of a hood.</summary>
@@ -40,8 +43,11 @@ internal static class Hats
         Faces.Spot(Dyes.Ink, 0.05f, 0.16f, 0.03f, 4).Row(2, V(0.2f, 0, 0)).Move(0, -0.48f, 0.96f).TurnY(36).Paired());
 
     /// <summary>A brush of horsehair from brow to nape.</summary>
-    public static Shape Crest(Color color) =>
-        Many(6, index => Lathe(color, 4, (0.16f, 0.9f), (0.3f, 1.55f), (0, 1.85f)).Scale(0.8f, 1, 1.4f).TurnX(12 - index * 21)).Mottle(0.1f);
+    public static Shape Crest(Color color)
+    {
+        var tuft = Lathe(color, 4, (0.16f, 0.9f), (0.3f, 1.55f), (0, 1.85f)).Scale(0.8f, 1, 1.4f);
+        return Many(6, index => tuft.TurnX(12 - index * 21)).Mottle(0.1f);
+    }
 
     /// <summary>Worn well back, so that its brim does not hide the face from above.</summary>
     public static Shape Pointed(Color cloth, Color band, float brim = 1.6f, float height = 1.9f) => Join(
@@ -56,7 +62,8 @@ internal static class Hats
         Faces.Spot(jewel, 0.17f, 0.22f, 0.14f, 4).Glow().Move(0, 0.2f, 0.88f)).Lift(0.58f).TurnX(-8);
 
     public static Shape Horns(Color color, float size = 1) =>
-        Horn(color, Vector3.Zero, V(0.85f, 0.05f, 0), V(0.7f, 0.95f, 0.15f), 0.25f, sides: 6).Scale(size).Move(0.72f, 0.55f, -0.1f)
+        Horn(color, Vector3.Zero, V(0.85f, 0.05f, 0), V(0.7f, 0.95f, 0.15f), 0.25f, sides: 6).Scale(size)
+            .Move(0.72f, 0.55f, -0.1f)
             .FadeTo(Dyes.Ivory).Paired();
 
     public static Shape RamHorns(Color color) => Tube(

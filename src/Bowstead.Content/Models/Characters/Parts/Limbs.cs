@@ -16,7 +16,8 @@ internal static class Limbs
     }
 
     public static Doll Arms(this Doll doll, Shape upper, Shape fore, Shape hand) =>
-        doll.OnBoth(Joints.ArmR, Joints.ArmL, upper).OnBoth(Joints.ElbowR, Joints.ElbowL, fore).OnBoth(Joints.HandR, Joints.HandL, hand);
+        doll.OnBoth(Joints.ArmR, Joints.ArmL, upper).OnBoth(Joints.ElbowR, Joints.ElbowL, fore)
+            .OnBoth(Joints.HandR, Joints.HandL, hand);
 
     /// <summary>Armour or growth for the right shoulder, drawn with a radius of about 1, and mirrored for the left.</summary>
     public static Doll Shoulders(this Doll doll, params Shape[] shapes) =>

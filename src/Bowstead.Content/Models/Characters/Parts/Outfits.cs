@@ -25,7 +25,8 @@ internal static class Outfits
     }).Mottle(0.08f);
 
     public static Shape Belt(Color leather, Color buckle, float radius = 1.05f, float height = 0.35f) =>
-        Lathe(leather, 10, (radius, height - 0.14f), (radius, height + 0.14f)) + Box(buckle, 0.44f, 0.38f, 0.2f).Move(0, height, radius);
+        Lathe(leather, 10, (radius, height - 0.14f), (radius, height + 0.14f))
+            + Box(buckle, 0.44f, 0.38f, 0.2f).Move(0, height, radius);
 
     /// <summary>A strap from one shoulder to the other hip.</summary>
     public static Shape Sash(Color color, float radius = 1.05f) =>
@@ -46,11 +47,13 @@ internal static class Outfits
 
     /// <summary>A cloth that hangs from the belt, before and behind.</summary>
     public static Shape Tabard(Color cloth, float reach = 1.05f) =>
-        Extrude(cloth, 0.1f, (-0.45f, 0), (0.45f, 0), (0.5f, -0.85f), (0, -1.15f), (-0.5f, -0.85f)).TurnX(-22).Move(0, 0.25f, reach).Around(2);
+        Extrude(cloth, 0.1f, (-0.45f, 0), (0.45f, 0), (0.5f, -0.85f), (0, -1.15f), (-0.5f, -0.85f)).TurnX(-22)
+            .Move(0, 0.25f, reach).Around(2);
 
     public static Shape Quiver(Color leather, Color fletching) => Join(
         Lathe(leather, 6, (0.3f, -0.8f), (0.42f, 0.7f)),
         Ring(Dyes.Gold, 0.42f, 0.08f, 6).Lift(0.65f),
-        (Rod(Dyes.Wood, V(0, 0.6f, 0.18f), V(0, 1.1f, 0.24f), 0.05f, sides: 3) + Shard(fletching, 0.19f, 0.55f, 4).Move(0, 1, 0.24f)).Around(3))
+        Rod(Dyes.Wood, V(0, 0.6f, 0.18f), V(0, 1.1f, 0.24f), 0.05f, sides: 3).Around(3),
+        Shard(fletching, 0.19f, 0.55f, 4).Move(0, 1, 0.24f).Around(3))
         .Turn(-22, 0, -48).Move(0.45f, 0.95f, -1.6f);
 }

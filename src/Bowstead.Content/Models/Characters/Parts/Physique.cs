@@ -7,7 +7,15 @@ internal sealed record Physique
 
     public static readonly Physique Bony = new() { Leg = 0.25f, Girth = 0.135f, Arm = 0.27f, Limb = 0.04f };
 
-    public static readonly Physique Sturdy = new() { Leg = 0.24f, Torso = 0.32f, Girth = 0.18f, Head = 0.22f, Arm = 0.3f, Limb = 0.052f };
+    public static readonly Physique Sturdy = new()
+    {
+        Leg = 0.24f,
+        Torso = 0.32f,
+        Girth = 0.18f,
+        Head = 0.22f,
+        Arm = 0.3f,
+        Limb = 0.052f,
+    };
 
     public static readonly Physique Robed = new() { Leg = 0.3f, Torso = 0.3f, Head = 0.21f, Arm = 0.29f };
 

@@ -4,7 +4,9 @@ using static Bowstead.Content.Models.Kit.Shapes;
 
 namespace Bowstead.Content.Models.Characters.People;
 
-/// <summary>The young archer: a blue hood with a feather in it, a red cape, and a fringe that will not stay under the hood.</summary>
+/// <summary>
+/// The young archer: a blue hood with a feather in it, a red cape, and a fringe that will not stay under the hood.
+/// </summary>
 internal static class HeroFigure
 {
     private static readonly Color Blue = Color.Hex("#3585e6");

@@ -10,10 +10,14 @@ internal static class RingGoblinFigure
     private static readonly Color Green = Color.Hex("#8cc44c");
     private static readonly Color Wine = Color.Hex("#a8305c");
 
-    public static FigureModel Build() => Doll.Upright(Physique.Slight with { Leg = 0.17f, Torso = 0.24f, Girth = 0.16f, Head = 0.24f })
+    private static readonly Physique Body = Physique.Slight with { Leg = 0.17f, Torso = 0.24f, Girth = 0.16f, Head = 0.24f };
+
+    public static FigureModel Build() => Doll.Upright(Body)
         .Head(Faces.Human(Green, Dyes.DarkLeather), Faces.PointedEars(Green, 1.15f), Hoop(0.2f).Move(1.35f, -0.3f, 0).Paired())
-        .Head(Horn(Green.Shade(0.9f), V(0, -0.12f, 0.85f), V(0, -0.02f, 1.3f), V(0, -0.2f, 1.45f), 0.17f, 0.04f), Hoop(0.3f).OnFace(24, 1, 1.03f))
-        .Head(Lathe(Wine, 8, (0.56f, 0.8f), (0.42f, 1.45f)).TurnZ(12), Horn(Dyes.Gold, V(-0.3f, 1.42f, 0), V(0.3f, 1.8f, 0), V(0.45f, 1.1f, 0.1f), 0.04f, 0.1f))
+        .Head(Horn(Green.Shade(0.9f), V(0, -0.12f, 0.85f), V(0, -0.02f, 1.3f), V(0, -0.2f, 1.45f), 0.17f, 0.04f))
+        .Head(Hoop(0.3f).OnFace(24, 1, 1.03f))
+        .Head(Lathe(Wine, 8, (0.56f, 0.8f), (0.42f, 1.45f)).TurnZ(12))
+        .Head(Horn(Dyes.Gold, V(-0.3f, 1.42f, 0), V(0.3f, 1.8f, 0), V(0.45f, 1.1f, 0.1f), 0.04f, 0.1f))
         .Eyes(Faces.BrightEyes(Dyes.Gold))
         .Torso(Outfits.Tunic(Wine, Dyes.Gold), Outfits.Belt(Dyes.DarkLeather, Dyes.Gold), Pack().Move(0, 1.3f, -2))
         .Arms(Dyes.Ivory, Green, Green)

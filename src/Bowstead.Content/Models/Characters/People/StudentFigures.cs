@@ -21,7 +21,8 @@ internal static class StudentFigures
         .Finish(Size, Stances.Swordsman);
 
     public static FigureModel Apprentice() => Student(Dyes.DarkSkin, Raven)
-        .Head((Ball(Raven, 0.5f).Move(0.8f, 0.95f, -0.3f) + Ring(Dyes.Gold, 0.36f, 0.08f, 8, 3).TurnZ(-40).Move(0.62f, 0.78f, -0.25f)).Paired())
+        .Head(Ball(Raven, 0.5f).Move(0.8f, 0.95f, -0.3f).Paired())
+        .Head(Ring(Dyes.Gold, 0.36f, 0.08f, 8, 3).TurnZ(-40).Move(0.62f, 0.78f, -0.25f).Paired())
         .RightHand(Armoury.Staff(Dyes.Wood, Armoury.Claw(Dyes.Wood, Dyes.Flame)))
         .Finish(Size, Stances.StaffArm.Left(4, 24, 18));
 
@@ -38,7 +39,8 @@ internal static class StudentFigures
 
     private static Doll Student(Color skin, Color hair) => Folk.Person(Physique.Slight, skin, hair, Dyes.Leather)
         .Head(Hair.Bob(hair))
-        .Torso(Outfits.Tunic(Dyes.Ivory, Folk.AcademyBlue), Outfits.Mantle(Folk.AcademyBlue), Outfits.Belt(Dyes.Leather, Dyes.Gold))
+        .Torso(Outfits.Tunic(Dyes.Ivory, Folk.AcademyBlue), Outfits.Mantle(Folk.AcademyBlue))
+        .Torso(Outfits.Belt(Dyes.Leather, Dyes.Gold))
         .Arms(Dyes.Ivory, Dyes.Ivory, skin)
         .Legs(Dyes.BlackIron, Dyes.Leather);
 }

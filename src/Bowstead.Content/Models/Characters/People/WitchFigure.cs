@@ -10,13 +10,18 @@ internal static class WitchFigure
     private static readonly Color Plum = Color.Hex("#6a3c9c");
     private static readonly Color Silver = Color.Hex("#dcd6ec");
 
-    public static FigureModel Build() => Folk.Person(Physique.Robed with { Leg = 0.26f, Head = 0.22f }, Dyes.Skin, Silver, Dyes.Sorcery)
+    private static readonly Physique Body = Physique.Robed with { Leg = 0.26f, Head = 0.22f };
+
+    public static FigureModel Build() => Folk.Person(Body, Dyes.Skin, Silver, Dyes.Sorcery)
         .Head(Hair.Bob(Silver), Hair.Bunch(Silver, V(0.8f, 0.1f, -0.1f), V(0.3f, -1.7f, 0.5f)).Paired())
         .Head(Hats.Pointed(Plum, Dyes.Ember, brim: 1.8f, height: 2.1f).Lift(0.12f))
-        .Torso(Outfits.Robe(Plum, Plum.Shade(0.7f)), Outfits.Mantle(Color.Hex("#2f9a8a")), Outfits.Belt(Dyes.DarkLeather, Dyes.Gold))
+        .Torso(Outfits.Robe(Plum, Plum.Shade(0.7f)), Outfits.Mantle(Color.Hex("#2f9a8a")))
+        .Torso(Outfits.Belt(Dyes.DarkLeather, Dyes.Gold))
         .Arms(Plum, Plum, Dyes.Skin, cuff: 1.8f)
         .RightHand(Broom())
-        .LeftHand(Lathe(Dyes.Venom, 6, (0.03f, 0.03f), (0.06f, 0.08f), (0.02f, 0.14f)).Glow(0.8f), Cylinder(Dyes.Wood, 0.022f, 0.04f, 5).Lift(0.14f))
+        .LeftHand(
+            Lathe(Dyes.Venom, 6, (0.03f, 0.03f), (0.06f, 0.08f), (0.02f, 0.14f)).Glow(0.8f),
+            Cylinder(Dyes.Wood, 0.022f, 0.04f, 5).Lift(0.14f))
         .Finish(0.8f, Stances.StaffBearer);
 
     private static Shape Broom() => Armoury.Staff(
