@@ -13,14 +13,9 @@ internal static class Trolls
         .Torso(Egg(belly, 0.78f, 0.56f, 0.6f, 10).Move(0, 0.56f, 0.68f))
         .Torso(Faces.Spot(belly.Shade(0.6f), 0.06f, 0.05f, sides: 4).Move(0, 0.56f, 1.26f))
         .Torso(Outfits.Tatters(cloth, 0.15f, 0.6f), Ring(Dyes.Rope, 0.95f, 0.07f).Lift(0.14f))
-        .Head(Egg(Color.Mix(skin, belly, 0.5f), 1.05f, 0.9f, 0.95f, 10).Mottle(0.04f), Faces.PointedEars(skin, 0.9f))
-        .Head(Egg(Color.Mix(skin, Dyes.Rust, 0.4f), 0.3f, 0.28f, 0.34f, 6).OnFace(0, -4))
-        .Head(Faces.Brows(skin.Shade(0.5f), slant: 16, thickness: 0.13f, up: 29, length: 0.34f))
+        .Head(Face(skin, belly))
         .GlaringEyes(light, side: 29, up: 14)
-        .Jaw(
-            Box(belly, 1.5f, 0.55f, 1.2f, 0.22f).Move(0, -0.62f, 0.48f),
-            Faces.Teeth(3, 0.45f, 0.16f).Move(0, -0.38f, 0.98f),
-            Tusks())
+        .Jaw(Underbite(belly))
         .Arms(skin, skin, skin.Shade(1.08f), cuff: 1.25f)
         .Legs(skin.Shade(0.85f), skin.Shade(0.9f))
         .Prop(Joints.Club, Joints.HandR, club)
@@ -28,14 +23,24 @@ internal static class Trolls
         .On(Joints.Corpse, Petrified())
         .Stow(Joints.Corpse);
 
-    private static Shape Tusks() =>
-        Horn(Dyes.Ivory, V(0.55f, -0.45f, 0.9f), V(0.72f, -0.2f, 1.1f), V(0.72f, 0.2f, 1.05f), 0.15f, segments: 3).Paired();
+    private static Shape Face(Color skin, Color belly) => Join(
+        Egg(Color.Mix(skin, belly, 0.5f), 1.05f, 0.9f, 0.95f, 10).Mottle(0.04f),
+        Faces.PointedEars(skin, 0.9f),
+        Egg(Color.Mix(skin, Dyes.Rust, 0.4f), 0.3f, 0.28f, 0.34f, 6).OnFace(0, -4),
+        Faces.Brows(skin.Shade(0.5f), slant: 16, thickness: 0.13f, up: 29, length: 0.34f));
 
-    private static Shape Petrified() => Join(
-            Lump(Stone, 0.31f, 1).Scale(1, 0.85f, 1.1f).Move(0, 0.13f, -0.3f),
-            Lump(Stone, 0.2f, 1, seed: 2).Move(0.04f, 0.12f, -0.7f),
-            Lump(Stone, 0.13f, seed: 3).Move(0.44f, 0.07f, -0.48f).Paired(),
-            Lump(Stone, 0.11f, seed: 4).Move(0.22f, 0.06f, 0.06f).Paired(),
-            Lump(Stone, 0.06f, seed: 5).Move(0.04f, 0.32f, -0.68f))
-        .Topped(Dyes.Moss, 0.93f).Mottle().DarkBase() + Tusks().Scale(0.2f).Move(0.04f, 0.32f, -0.78f);
+    private static Shape Underbite(Color skin) => Join(
+        Box(skin, 1.5f, 0.55f, 1.2f, 0.22f).Move(0, -0.62f, 0.48f),
+        Faces.Teeth(3, 0.45f, 0.16f).Move(0, -0.38f, 0.98f),
+        Horn(Dyes.Ivory, V(0.55f, -0.45f, 0.9f), V(0.72f, -0.2f, 1.1f), V(0.72f, 0.2f, 1.05f), 0.15f, segments: 3).Paired());
+
+    /// <summary>Its head in stone, and the rubble of the rest, where it fell on its back.</summary>
+    private static Shape Petrified()
+    {
+        var hollows = Faces.Spot(Dyes.BlackIron, 0.25f, 0.14f, 0.07f, 6).OnFace(29, 14, 0.93f).Paired();
+        var head = Face(Stone, Stone).Recolor(color => Stone.Shade(color.G / Stone.G)) + Underbite(Stone) + hollows;
+        var rubble = Many(9, index => Lump(Stone, 0.21f - index * 0.018f, seed: index)
+            .Move(0, 0.09f - index * 0.008f, 0.06f + index * 0.05f).TurnY(index * 137));
+        return head.Scale(Physique.Hulking.Head).Turn(-65, 20, 0).Move(0, 0.15f, -0.62f) + rubble.Mottle().Move(0, 0, -0.15f);
+    }
 }
