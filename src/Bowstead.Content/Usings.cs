@@ -13,3 +13,6 @@ global using Bowstead.Content.Screens.Hero;
 global using Bowstead.Content.Scenes.Landscape;
 global using Bowstead.Content.Scenes.Landscape.Marks;
 global using Bowstead.Content.Scenes.Locations;
+global using Bowstead.Content.Models.Fixtures;
+global using Bowstead.Content.Templates.World;
+global using Bowstead.Content.Screens.World;

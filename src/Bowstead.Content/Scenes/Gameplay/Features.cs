@@ -19,6 +19,10 @@ internal static class Features
         // Enemies
 
         // The world: interaction, quests, maps and travel
+        InteractButton.AddTo,
+        QuestScreen.AddTo,
+        MapScreens.AddTo,
+        Portals.AddTo,
 
         // The screens of items and stations
         ItemScreens.Add,

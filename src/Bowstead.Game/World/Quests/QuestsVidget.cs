@@ -112,6 +112,12 @@ public sealed class QuestsVidget : Component
         firstTime = false;
     }
 
+    // The first drawing, at creation, came before the item save had loaded what the hero wears.
+    protected override void OnStart()
+    {
+        if (!CanFinish) Refresh(QuestTypes.Equip);
+    }
+
     /// <summary>The start is taken before the quest is first drawn; against the old start it might look finished, and shine.</summary>
     private void Begin(int index)
     {

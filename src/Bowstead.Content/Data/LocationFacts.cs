@@ -1,0 +1,27 @@
+namespace Bowstead.Content.Data;
+
+/// <summary>What one location costs, holds and hides.</summary>
+public sealed class LocationFacts
+{
+    private static readonly Lazy<Dictionary<string, LocationFacts>> Loaded =
+        new(() => Yaml.Load<Dictionary<string, LocationFacts>>("data/locations.yaml", ItemCatalogue.Lookup));
+
+    /// <summary>By scene, in the order of the journey.</summary>
+    public static IReadOnlyDictionary<string, LocationFacts> All => Loaded.Value;
+
+    /// <summary>The one item, and how many, that opens it; empty where it is open from the start.</summary>
+    public Dictionary<string, int> Unlock { get; init; } = [];
+
+    public int RefreshFlasks { get; init; }
+    public int WaypointFlasks { get; init; }
+    public string[] Gathers { get; init; } = [];
+    public string[] Enemies { get; init; } = [];
+    public string[] Bosses { get; init; } = [];
+    public int Barricade { get; init; }
+
+    /// <summary>The weight of each kind.</summary>
+    public Dictionary<string, int> Monuments { get; init; } = [];
+
+    public int ChestGuards { get; init; }
+    public DropRow[] Chest { get; init; } = [];
+}

@@ -1,0 +1,41 @@
+namespace Bowstead.Content.Templates.World;
+
+/// <summary>The places where something can be picked, chopped or mined.</summary>
+public static class GatheringSpots
+{
+    public static LootSpot Add(SceneObject parent, Vector3 at, string item, bool isBig)
+    {
+        var yield = (isBig ? GatheringTable.Shipped.Big : GatheringTable.Shipped.Small)[item];
+        var root = parent.AddChild(item, at);
+        var look = root.AddModel(GatheringModels.Of(item, isBig));
+        look.Owner.AddEffect(Fx.Twinkle(Skin.PaleGold), Vectors.Up * 0.25f, scale: isBig ? 1.3f : 0.6f);
+        if (isBig) look.Owner.AddObstacle(0.3f);
+
+        var prompt = Prompt.Showing(ItemCatalogue.IconOf(item));
+        var progress = prompt.Group.Image("ui/ring").Tinted(Skin.Green).Stretched(-6);
+        progress.FillStyle = FillStyle.Clockwise;
+        var spot = root.Add(new LootSpot
+        {
+            presetToLoot = ItemCatalogue.Get(item),
+            tool = yield.Tool,
+            neededPower = yield.Power,
+            resNum = new Vector2(yield.Min, yield.Max),
+            timeToDig = yield.Seconds,
+            isSmall = !isBig,
+            charge = 1,
+            visualPart = look.Owner,
+            sys = root.AddEffect(Fx.Items(), Vectors.Up * 0.4f, plays: false),
+            destroyDustSparks = Gains.Dust,
+            canvas = prompt.Canvas,
+            wrapper = prompt.Rect,
+            canvasGroup = prompt.Group,
+            pic = prompt.Icon,
+            bar = progress,
+            popravka = Vectors.Up * (isBig ? 1.3f : 0.95f),
+        });
+        prompt.Group.Pressable(spot.Tapped);
+        if (yield.Tool != "") prompt.Rect.Add(new ToolHint(spot, prompt));
+        root.AddReach(isBig ? 0.75f : 0.45f).Add(new LootSpotTrigger { lootSpot = spot });
+        return spot;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Bowstead.Content.Templates.World;
+
+/// <summary>The bubble that the HUD shows over a spot while the hero is near it.</summary>
+internal sealed record Prompt(UiRect Canvas, UiGroup Group, Picture Icon)
+{
+    public const float Side = 104;
+
+    public UiRect Rect => Group.Rect;
+
+    public static Prompt Showing(Sprite icon)
+    {
+        var canvas = WireManager.Wires.hpBarsWrapper;
+        var group = canvas.Group("Prompt").Sized(Side);
+        group.Image("ui/prompt").Stretched(left: 0, top: 0, right: 0, bottom: -Side * 0.2f);
+        return new Prompt(canvas, group, group.Icon(icon, Side * 0.64f));
+    }
+}
