@@ -28,6 +28,8 @@ internal static class Features
         ItemScreens.Add,
 
         // The hero's screens
+        StatsScreen.AddTo,
+        SkillTreeScreen.AddTo,
         BuffScreen.AddTo,
         DeathScreen.AddTo,
 

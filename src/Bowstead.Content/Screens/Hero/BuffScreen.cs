@@ -6,7 +6,6 @@ internal static class BuffScreen
     public static void AddTo(GameplayScene scene)
     {
         var screen = scene.Screens.Area(ScreenNames.DebuffInfo);
-        screen.Backdrop();
         var window = screen.Window(BuffNames.Curse, 900, 460, scene.Ui.CloseAll);
         var frame = window.Body.Inset().Sized(220).At(Anchors.TopLeft, y: -10);
         frame.Glow(Skin.Violet, 210);

@@ -3,7 +3,7 @@ namespace Bowstead.Game.Hero.Stats;
 /// <summary>The screen that lists the hero's numbers, the effects of what is worn, and the perks that can fire.</summary>
 public sealed class StatsVidget : Component
 {
-    private const float LineSpacing = 50;
+    public const float LineSpacing = 50;
 
     public WireControl wires;
     public Template bonusField;

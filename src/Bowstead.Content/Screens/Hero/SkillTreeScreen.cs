@@ -1,0 +1,69 @@
+namespace Bowstead.Content.Screens.Hero;
+
+/// <summary>The skill tree in a view that pans and zooms, beside the hero's level, points and bonuses.</summary>
+internal static class SkillTreeScreen
+{
+    private const float SideWidth = 420;
+
+    private static readonly Template BonusLine = new("Bonus", () =>
+    {
+        var line = new UiRect("Bonus") { Anchor = Anchors.Top, Size = new Vector2(SideWidth - 40, 64) };
+        line.Add(new Label { FontSize = 32, Bold = true, Color = Skin.Green, Wraps = false });
+        return line;
+    });
+
+    public static void AddTo(GameplayScene scene)
+    {
+        var screen = scene.Screens.Area(ScreenNames.SkillTree);
+        var body = screen.Window("Skill tree", 1800, 900, scene.Ui.CloseAll).Body;
+        var view = body.Inset().Stretched(left: SideWidth + 20, top: 8, right: 0, bottom: 56);
+        var tree = new QuestMapController { wires = scene.Wires, skillText = BonusLine };
+
+        AddView(view, tree);
+        AddSide(body.Area("Side").DownLeft(SideWidth), tree, scene.Wires.gameplayController);
+        body.Term("Skill tree hint", TextStyle.Note).Sized(1280, 44).At(Anchors.BottomRight);
+        scene.Wires.heroStats.skillTree = scene.Ui.SkillTreeV = screen.Add(tree);
+    }
+
+    private static void AddView(Picture view, QuestMapController tree)
+    {
+        var window = view.Area("View").Stretched(8);
+        window.Add(new UiMask());
+        window.Glow(Skin.Violet.WithAlpha(0.3f), 1500);
+        tree.wrapper = window.Area("Zoom").Sized(0);
+        tree.dragger = tree.wrapper.Area("Pan").Sized(0);
+        SkillTreeDrawing.Draw(tree.dragger, tree);
+
+        var pan = window.Add(new QuestLineDragger { DragTransform = tree.dragger });
+        var target = window.Pressable();
+        target.Down += pan.DownState;
+        target.DragBegin += pan.BeginDrag;
+        target.DragEnd += pan.UpState;
+
+        view.IconButton("icons/search", Skin.Violet, 84, tree.ZoomOut).At(Anchors.BottomLeft, 20, 20);
+        view.IconButton("icons/home", Skin.Violet, 84, tree.GoHome).At(Anchors.BottomLeft, 116, 20);
+    }
+
+    private static void AddSide(UiRect side, QuestMapController tree, GameplayController hero)
+    {
+        var points = side.Card().AcrossTop(200, down: 8);
+        points.Term("Skill points", TextStyle.Heading).AcrossTop(50, down: 18, margin: 16);
+        points.Glow(Skin.Gold.WithAlpha(0.5f), 170).CentredAt(Anchors.Centre, -56, -26).Icon("icons/star", 100);
+        tree.skillPointsField = points.Text("", TextStyle.Banner).Aligned(Anchors.Left).Sized(170, 100).At(Anchors.Right, -24, -28);
+
+        var level = side.Card().AcrossTop(132, down: 220);
+        level.Term("Hero Level").Aligned(Anchors.Left).AcrossTop(48, down: 14, margin: 26);
+        var number = level.Text("", TextStyle.Heading).Aligned(Anchors.Right).AcrossTop(48, down: 14, margin: 26);
+        var experience = level.Bar(Skin.Blue, SideWidth - 52, 32).At(Anchors.Bottom, y: 26);
+        level.Rect.Add(new Redrawn(() =>
+        {
+            number.Text = hero.currentLevel.ToText();
+            experience.Fill.Fill = (float)hero.currentExp / hero.nextLevelExp;
+        }));
+
+        var bonuses = side.Inset().Stretched(0, top: 364, 0, 0);
+        bonuses.Term("Skill bonuses", TextStyle.Heading).AcrossTop(50, down: 24, margin: 16);
+        bonuses.Divider(SideWidth - 80).At(Anchors.Top, y: -82);
+        tree.parentForText = bonuses.Rect;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Bowstead.Content.Screens.Hero;
+
+internal static class StatIcons
+{
+    public static string Of(string effect) => effect switch
+    {
+        EffectNames.Damage => "icons/sword",
+        EffectNames.Health => "icons/heart",
+        EffectNames.Armor => "icons/shield",
+        EffectNames.AttackSpeed => "icons/speed",
+        _ => "icons/roll",
+    };
+}
