@@ -9,6 +9,7 @@ internal sealed class PictureStore : IDisposable
     private const int MostPages = 2;
 
     private const int LargestSide = 3072;
+    private const int SoftSide = 512;
     private const int SmallestSide = 16;
     private const int FramesKept = 300;
 
@@ -37,6 +38,7 @@ internal sealed class PictureStore : IDisposable
     /// <param name="sprite">Null for plain white.</param>
     public Patch Find(Sprite? sprite, Vector2 pixels)
     {
+        if (sprite is { IsSoft: true }) pixels = Vector2.Min(pixels, new Vector2(SoftSide));
         var size = sprite is null ? WhiteBitmap.Size : new PixelSize(SideFor(pixels.X), SideFor(pixels.Y));
         if (sprite is ModelSprite) size = InProportion(size, pixels);
         if (sprite is not null && Math.Max(size.Width, size.Height) > Atlas.LargestSide)

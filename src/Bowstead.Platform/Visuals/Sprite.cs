@@ -15,6 +15,9 @@ public abstract class Sprite(string name)
     /// <summary>The width of the rim that keeps its size when the sprite is stretched over a rectangle.</summary>
     public virtual float Border => 0;
 
+    /// <summary>It has no sharp edge, so a small picture of it will do however large it is shown.</summary>
+    public virtual bool IsSoft => false;
+
     /// <summary>Every name that <see cref="Named"/> has been asked for.</summary>
     public static IEnumerable<string> NamesInUse => ByName.Keys;
 
