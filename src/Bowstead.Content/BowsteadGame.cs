@@ -6,8 +6,11 @@ public static class BowsteadGame
     public static GameDefinition Definition { get; } = new()
     {
         Scenes = SceneList.All,
+        StartUp = StartUp.Run,
         Presets = new Presets()
             .Offer(BuffCatalogue.Find)
+            .Offer<AudioConfig>(_ => new AudioConfig())
+            .Offer<ErrorPanel.Maker>(_ => ErrorToast.Build)
             .Offer(ItemCatalogue.Find)
             .Offer(OlderItems.Find),
     };

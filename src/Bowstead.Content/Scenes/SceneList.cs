@@ -5,6 +5,7 @@ public static class SceneList
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
-        new("Loader", () => { }),
+        new(SceneNames.Loader, LoaderScene.Build),
+        new(SceneNames.Workshop, Workshop.Build),
     ];
 }

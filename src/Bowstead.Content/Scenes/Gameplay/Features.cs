@@ -9,6 +9,7 @@ internal static class Features
         ItemScreens.AddFoundations,
 
         // Saves and outside services
+        CoreFeatures.AddServices,
 
         // The hero, the camera and the HUD
         HeroAssembly.AddTo,
@@ -34,10 +35,13 @@ internal static class Features
         DeathScreen.AddTo,
 
         // Settings, merchants and the postbox
+        CoreFeatures.AddSettings,
         HudStick.Connect,
+        CoreFeatures.AddHomeScreens,
 
         // Speech and onboarding
 
         // The fader comes last, so that it covers everything.
+        CoreFeatures.AddFader,
     ];
 }

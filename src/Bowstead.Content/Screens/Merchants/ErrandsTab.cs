@@ -10,7 +10,7 @@ public static class ErrandsTab
     public static UiRect Build(UiRect page, string npc)
     {
         var errand = MerchantTable.Shipped.Errands[npc];
-        var picture = errand.IsToKill ? Figures.Portrait(errand.Target) : Wares.Named(errand.Target).image;
+        var picture = errand.IsToKill ? Figures.Portrait(errand.Target) : ItemCatalogue.IconOf(errand.Target);
         var card = page.Card().AcrossTop(CardHeight, Margin, Margin);
         card.Showpiece(picture, 170, Skin.Gold).CentredAt(Anchors.Left, TextLeft / 2, 2);
         Line(card, 0, TextStyle.Heading).Term = "On offer";

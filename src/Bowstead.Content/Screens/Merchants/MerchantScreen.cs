@@ -10,7 +10,6 @@ public static class MerchantScreen
     public static void Build(IWidget layer, WireControl wires)
     {
         var screen = layer.Area(ScreenNames.Npc);
-        screen.Backdrop();
         wires.uiController.npcV = screen.Add(new NPCVidget
         {
             npcWrappers =
@@ -40,7 +39,7 @@ public static class MerchantScreen
         });
         merchant.servicesBtn = Tab("Wares", NpcQuestServicesVidget.Services, PagesLeft + 24);
         merchant.questBtn = Tab("Errands", NpcQuestServicesVidget.Quests, PagesLeft + 290);
-        body.Chip(Wares.Named(ItemNames.Coin).image, width: 190).At(Anchors.TopRight, -24, -6).Showing(() => Bag.Count(ItemNames.Coin));
+        body.Chip(ItemCatalogue.IconOf(ItemNames.Coin), width: 190).At(Anchors.TopRight, -24, -6).Showing(() => Bag.Count(ItemNames.Coin));
         Introduce(body.Area("Merchant").DownLeft(SideWidth), merchant, light);
         return window.Rect;
 

@@ -21,20 +21,18 @@ public static class PotionShelf
 
         var card = shop.gr0.Card().AcrossBottom(420, up: 22, margin: 22);
         foreach (var (index, potion) in potions.Index())
-            card.Showpiece(potion.Item.image, 230, Skin.Green).CentredAt(Anchors.Left, 190, 2).ShownWhile(() => Chosen() == index);
+            card.Showpiece(potion.Item.image, 230, Skin.Green).CentredAt(Anchors.Left, 190, 2).ShownWhile(() => shop.currentPotion == index);
         shop.potionTitle = card.Text("", TextStyle.Title).Aligned(Anchors.Left).Sized(620, 70).At(Anchors.TopRight, -30, -34);
         shop.potionDescription = card.Text("", TextStyle.Body with { Size = 32 }).Aligned(Anchors.TopLeft)
             .Sized(620, 170).At(Anchors.TopRight, -30, -116);
 
-        var price = card.Chip(Wares.Named(ItemNames.Coin).image).At(Anchors.BottomLeft, 390, 52);
+        var price = card.Chip(ItemCatalogue.IconOf(ItemNames.Coin)).At(Anchors.BottomLeft, 390, 52);
         shop.costField = price.Amount;
         shop.infoField = page.Text("", TextStyle.Note).AcrossBottom(40);
         shop.buttonBuy = card.Button("Buy", Skin.Green, shop.BuyPotion).At(Anchors.BottomRight, -30, 30)
-            .GreyUnless(() => Bag.HasRoom && Bag.Count(ItemNames.Coin) >= potions[Chosen()].Coins).Rect;
+            .GreyUnless(() => Bag.HasRoom && Bag.Count(ItemNames.Coin) >= potions[shop.currentPotion].Coins).Rect;
         card.Term("No room in the bag", TextStyle.Note with { Color = Skin.Red }).Sized(400, 36).At(Anchors.BottomRight, -30, 120)
             .Aligned(Anchors.Right).ShownWhile(() => !Bag.HasRoom);
-
-        int Chosen() => shop.currentPotion;
     }
 
     private static UiRect Slot(WitchShopTab shop, MerchantTable.Potion potion, int index)
@@ -42,7 +40,7 @@ public static class PotionShelf
         var slot = shop.gr0.Slot(SlotSide).Named(potion.Item.itemName).InGrid(index, shop.goldCosts.Length, gap: 14, down: 28);
         slot.Item.Sprite = potion.Item.image;
         slot.Pressable(() => shop.SelectPotion(index));
-        slot.Chip(Wares.Named(ItemNames.Coin).image, $"{potion.Coins}", width: 124).CentredAt(Anchors.Bottom, y: -34);
+        slot.Chip(ItemCatalogue.IconOf(ItemNames.Coin), $"{potion.Coins}", width: 124).CentredAt(Anchors.Bottom, y: -34);
         slot.Rect.Add(new Readout(() => Bag.Count(potion.Item.itemName), held => slot.Count.Text = held > 0 ? $"{held}" : ""));
         return slot.Rect;
     }

@@ -71,7 +71,7 @@ public static class RingShelf
         var purchase = shop.gr1.Area("Ring");
         shop.buyBtn = purchase;
         purchase.Term("Ring Price Hint", TextStyle.Note).Aligned(Anchors.Left).Sized(300, 100).At(Anchors.BottomRight, -350, 20);
-        purchase.PriceButton(Wares.Named(ItemNames.Coin).image!.Name, RingShopTab.RingPrice, shop.BuyRing).At(Anchors.BottomRight, -30, 26)
+        purchase.PriceButton(ItemCatalogue.IconOf(ItemNames.Coin).Name, RingShopTab.RingPrice, shop.BuyRing).At(Anchors.BottomRight, -30, 26)
             .GreyUnless(() => Bag.HasRoom && Bag.Count(ItemNames.Coin) > RingShopTab.RingPrice);
 
         Sprite? Chosen() => shop.pics[shop.currentRing].Sprite;

@@ -39,7 +39,6 @@ public static class NoticeScreens
     private static (UiRect Screen, Picture Stage) Notice(IWidget layer, string name, string action, Action act, UIController ui)
     {
         var screen = layer.Area(name);
-        screen.Backdrop();
         var body = screen.Window(name, 1000, 680, ui.CloseAll).Body;
         body.Term($"{name} Text").AcrossTop(170, down: 296, margin: 20);
         body.Button(action, Skin.Green, act).Sized(440, 88).At(Anchors.Bottom);

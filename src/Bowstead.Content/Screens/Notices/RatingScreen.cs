@@ -10,7 +10,6 @@ public static class RatingScreen
     {
         var screen = layer.Area(ScreenNames.RateUs);
         var rating = screen.Add(new RateScreenVidjet { wires = wires, storePage = LinkTable.Shipped.StorePage });
-        screen.Backdrop();
         var body = screen.Window("Rate the game", 1000, 680, rating.Close).Body;
         body.Glow(Skin.Gold.WithAlpha(0.35f), 420).CentredAt(Anchors.Top, y: -130);
         body.Image("title/logo").Sized(545, 240).At(Anchors.Top);

@@ -10,7 +10,7 @@ public static class PlotsTab
     public static UiRect Build(UiRect page)
     {
         var costs = PostboxTable.Shipped.Plots;
-        var gold = Wares.Named(ItemNames.Gold).image!;
+        var gold = ItemCatalogue.IconOf(ItemNames.Gold);
         var purse = page.Chip(gold).At(Anchors.TopRight, -36, -36);
 
         // The rule places the panel at a fixed offset, which its holder makes up for.

@@ -8,7 +8,6 @@ public static class PostboxScreen
     public static void Build(IWidget layer, WireControl wires)
     {
         var screen = layer.Area(ScreenNames.Postbox);
-        screen.Backdrop();
         var body = screen.Window("Postbox", 1660, 900, wires.uiController.CloseAll).Body;
         var gems = body.Chip(Sprite.Named("icons/gem")).At(Anchors.TopRight, -220, -6);
         var tickets = body.Chip(Sprite.Named("icons/ticket")).At(Anchors.TopRight, -24, -6);

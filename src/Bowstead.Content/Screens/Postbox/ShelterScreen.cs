@@ -7,7 +7,6 @@ public static class ShelterScreen
     {
         var ads = wires.adsload;
         var screen = layer.Area(ScreenNames.Shelter);
-        screen.Backdrop();
         var body = screen.Window("Shelter", 1140, 800, wires.uiController.CloseAll).Body;
         body.Term("Shelter Hint", TextStyle.Note).Aligned(Anchors.Left).Sized(840, 70).At(Anchors.TopLeft, 10);
         body.Chip(Sprite.Named("icons/ticket")).At(Anchors.TopRight, -10, -8).Showing(() => Preferences.GetInt(Keys.Tickets));

@@ -16,8 +16,8 @@ public static class ShopTab
             wires = wires,
             gems = gems,
             yourTickets = tickets,
-            wood = Wares.Named(ItemNames.Wood),
-            stone = Wares.Named(ItemNames.Stone),
+            wood = OlderItems.Get(ItemNames.Wood),
+            stone = OlderItems.Get(ItemNames.Stone),
         });
         Offers(Row(page, 0, "Gifts and offers", "Gifts Hint"), shop, wires.adsload);
         Bundles(Row(page, 1, "Bundles", "Bundles Hint"), shop);

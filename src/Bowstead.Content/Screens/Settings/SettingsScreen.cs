@@ -10,7 +10,6 @@ public static class SettingsScreen
     public static SettingsTabController Build(IWidget layer, WireControl wires)
     {
         var screen = layer.Area(ScreenNames.Settings);
-        screen.Backdrop();
         var body = screen.Window("Settings", 1580, 880, wires.uiController.CloseAll).Body;
         var settings = screen.Add(new SettingsTabController());
 

@@ -71,6 +71,9 @@ public sealed partial class UIController
     public SceneObject? wipeChestV;
     public SceneObject? hardmodeV;
 
+    /// <summary>Screens of one scene's own, by name, which need nothing but switching on.</summary>
+    public Dictionary<string, SceneObject> otherScreens = [];
+
     // Pieces of the HUD that the play modes show and hide
     public SceneObject? heroHpBar;
     public SceneObject? ringButton;

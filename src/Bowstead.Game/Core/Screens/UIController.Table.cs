@@ -5,7 +5,7 @@ public sealed partial class UIController
 {
     private const int QuestButtonMark = 1;
 
-    private Dictionary<string, ScreenRow> ListScreens() => new()
+    private Dictionary<string, ScreenRow> ListScreens() => new(OwnScreens())
     {
         [ScreenNames.Inventory] = ScreenRow.Of(InventoryV, _ => EquipmentV?.Refresh(), EquipmentV),
         [ScreenNames.Stats] = ScreenRow.Of(statsV, FillStats, EquipmentV),
@@ -47,6 +47,8 @@ public sealed partial class UIController
         [ScreenNames.WipeChest] = new([wipeChestV]),
         [ScreenNames.Hardmode] = new([hardmodeV]),
     };
+
+    private Dictionary<string, ScreenRow> OwnScreens() => otherScreens.ToDictionary(own => own.Key, own => new ScreenRow([own.Value]));
 
     private bool ParksAbove(UiRect panel) => IsRootOf(panel, lootV, storageV, EquipmentV, furnanceV, GoldDepositeV);
 

@@ -3,7 +3,6 @@ namespace Bowstead.Game.Core.Screens;
 /// <summary>Opens one named screen at a time, with the game paused and the HUD hidden behind it.</summary>
 public sealed partial class UIController : Component
 {
-    private const float OffScreen = 9999;
     private const float VignetteJolt = 0.04f;
     private const float VignetteJoltSeconds = 0.2f;
 
@@ -85,7 +84,7 @@ public sealed partial class UIController : Component
         Hide(DeleteV?.Owner);
         Hide(PlaceV);
         Hide(vidgets.Owner);
-        dragV?.Offset = new Vector2(0, OffScreen);
+        dragV?.Offset = OffScreen.Above;
         ControlsWrapper.Rect.Offset = Vector2.Zero;
 
         wires.questV?.Refresh(QuestTypes.Equip);
@@ -140,7 +139,7 @@ public sealed partial class UIController : Component
 
     private void Hide(SceneObject? part)
     {
-        Slide(part, OffScreen);
+        Slide(part, OffScreen.Far);
         part?.Active = false;
     }
 

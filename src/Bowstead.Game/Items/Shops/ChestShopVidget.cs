@@ -5,8 +5,6 @@ public sealed class ChestShopVidget : Component
 {
     public static readonly Vector2 BuildingPanelOffset = new(-600, 0);
 
-    private static readonly Vector2 OffScreen = new(0, 9999);
-
     public Label titleBuildings;
     public UiRect wrapperBuildings;
     public Label? titleRelics;
@@ -25,7 +23,7 @@ public sealed class ChestShopVidget : Component
         numOfTokens.Text = $"{Bag.Count(ItemNames.Gold)}";
         titleRelics?.Color = passiveColor;
         titleBuildings.Color = activeColor;
-        wrapperRelics?.Offset = OffScreen;
+        wrapperRelics?.Offset = OffScreen.Above;
         wrapperBuildings.Offset = BuildingPanelOffset;
 
         var next = Preferences.GetInt(Keys.UnlockedBuildingValue);

@@ -29,7 +29,7 @@ public sealed class RingShopTab : Component
     /// <summary>The controls that depend on the selected ring.</summary>
     public UiGroup gr1;
 
-    private int currentRing;
+    public int currentRing { get; private set; }
 
     public static Vector2 SlotOffset(int index) => new(index * 210 - 300, 173);
 

@@ -19,7 +19,7 @@ public sealed class WitchShopTab : Component
     public UiGroup gr0;
     public SceneObject buttonBuy;
 
-    private int currentPotion;
+    public int currentPotion { get; private set; }
 
     public void SelectPotion(int index)
     {
