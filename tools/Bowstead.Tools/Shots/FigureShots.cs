@@ -22,6 +22,7 @@ public sealed class FigureShots : IAlbum
         new("figures/enemies", studio => Cast(studio, Figures.EnemyNames, columns: 6)),
         new("figures/bosses", studio => Cast(studio, Figures.BossNames, columns: 4)),
         new("figures/crowd", Crowd),
+        new("figures/at-home", AtHome),
         new("figures/portraits", studio => studio.Sprites(Figures.Names.Select(Figures.Portrait), columns: 9)),
         new("figures/petrified", Petrified),
         new(
@@ -95,6 +96,32 @@ public sealed class FigureShots : IAlbum
                 Stand(name, yaw: 180 + place.X * 15).Object.Position = place;
             }
         });
+    }
+
+    /// <summary>Each location's foes on its own ground and in its own light, to see that they stand out from it.</summary>
+    private static void AtHome(Studio studio)
+    {
+        var sheet = new ContactSheet(studio, new PixelSize(900, 506), columns: 2);
+        foreach (var location in LocationList.Names.Select(LocationList.Named).Where(place => place.Marks<AltarMark>().Any()))
+        {
+            var altars = location.Marks<AltarMark>().ToList();
+            var foes = location.Marks<SpawnerMark>().SelectMany(mark => mark.Enemies).Distinct().ToList();
+            var centre = altars[0].SpawnPoint;
+            studio.Stage(() => location.Build(), bare: true);
+            Line([.. altars.Select(altar => altar.Boss)], centre + Vector3.UnitZ * 0.6f, spacing: 2.1f);
+            Line([Figures.Hero, .. foes], centre - Vector3.UnitZ * 1.2f, spacing: 1.2f);
+            Tripod.Over(centre);
+            studio.Run(0.5f);
+            sheet.Add(altars[0].Boss);
+        }
+
+        sheet.Save();
+
+        static void Line(string[] names, Vector3 middle, float spacing)
+        {
+            foreach (var (index, name) in names.Index())
+                Stand(name, yaw: 170).Object.Position = middle + Vector3.UnitX * (index - (names.Length - 1) / 2f) * spacing;
+        }
     }
 
     private static void Poses(Studio studio, string[] names, Func<Clip, bool> wanted)

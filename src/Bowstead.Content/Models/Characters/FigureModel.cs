@@ -3,6 +3,9 @@ namespace Bowstead.Content.Models.Characters;
 /// <summary>What all figures of one name share: the mesh, the moves and the measures.</summary>
 public sealed class FigureModel
 {
+    // Figures keep some of their own colour in any light, so that they stand out from dim ground.
+    private const float LeastGlow = 0.25f;
+
     private readonly Shape shape;
 
     /// <param name="shape">Each face in the space of its joint.</param>
@@ -13,7 +16,7 @@ public sealed class FigureModel
         Size = size;
         Radius = radius;
         Stowed = stowed;
-        Mesh = shape.ToMesh();
+        Mesh = shape.EachFace(face => face with { Glow = MathF.Max(face.Glow, LeastGlow) }).ToMesh();
         Height = Standing(Joints.Head, Joints.Plume, Joints.Body).Extent.Max.Y;
     }
 

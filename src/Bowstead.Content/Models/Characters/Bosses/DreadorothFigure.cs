@@ -23,7 +23,7 @@ internal static class DreadorothFigure
             Spike(Dyes.Flame, V(0, -0.08f, 0.1f), V(0, -0.12f, 0.23f), 0.04f, 4).Row(3, V(0.075f, 0, 0)).Glow(0.7f))
         .OnBoth(Joints.ElbowR, Joints.ElbowL, Ring(Dyes.Gold, 0.125f, 0.025f, 8, 3).Lift(-0.16f))
         .Halo(Many(4, Cinder))
-        .Finish(2.15f, Repertoires.Golem());
+        .Finish(1.7f, Repertoires.Golem());
 
     private static Shape Crystals(float size) => Growths.Crystals(Dyes.Ember).FadeTo(Dyes.Flame).Scale(size);
 

@@ -18,7 +18,7 @@ internal static class ElgorFigure
         .Head(Faces.Spot(Dyes.Gold, 0.42f, 0.5f, 0.18f, 6).OnFace(0, 55, 0.86f))
         .Head(Armoury.Gem(Dyes.Ember, 0.17f).TurnX(90).OnFace(0, 55, 1.04f))
         .Head(Ring(Dyes.Gold, 0.2f, 0.05f, 8, 3).TurnX(75).Move(0, -0.5f, 1.52f))
-        .Finish(1.9f, BeastMoves.Boar());
+        .Finish(1.65f, BeastMoves.Boar());
 
     private static Shape Barding() => Join(
             Lathe(Dyes.BlackIron, 10, (1.08f, -0.16f), (1, 0.18f)),

@@ -18,7 +18,7 @@ internal static class FireEaterFigure
         .Jaw(Maw().Move(0, -0.78f, 0.55f))
         .RightHand(Fire(0.055f).Lift(0.1f))
         .LeftHand(Fire(0.055f).Lift(0.1f))
-        .Finish(1.65f, Repertoires.Watcher());
+        .Finish(1.4f, Repertoires.Watcher());
 
     private static Shape Fire(float radius) => Armoury.Flame(Dyes.Ember, Dyes.Flame, radius);
 

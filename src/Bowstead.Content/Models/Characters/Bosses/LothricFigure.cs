@@ -23,7 +23,7 @@ internal static class LothricFigure
         .Legs(Dyes.Ivory, Dyes.BlackIron)
         .Shoulders(Bandsmen.Epaulette(Dyes.Gold).Scale(1.25f))
         .Drum(Dyes.BlackIron, Dyes.Gold, 0.2f, Bones.Trophy(Dyes.Ghost.Shade(0.8f)).Scale(0.5f, 0.5f, 0.05f))
-        .Finish(1.7f, Repertoires.Drummer());
+        .Finish(1.4f, Repertoires.Drummer());
 
     private static Shape Bicorne()
     {

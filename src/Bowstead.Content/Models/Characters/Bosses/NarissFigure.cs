@@ -26,7 +26,7 @@ internal static class NarissFigure
             Many(5, index => Hats.Feather(Dyes.BlackIron, 2.2f).FadeTo(Dyes.Ghost).Turn(50, 10 + index * 40, 0)),
             Dome(Dyes.Gold, 0.7f))
         .Bow(Dyes.DarkLeather, Dyes.Venom, Many(3, Thorn))
-        .Finish(1.6f, Repertoires.Champion());
+        .Finish(1.52f, Repertoires.Champion());
 
     private static Shape Thorn(int index) =>
         Spike(Dyes.Venom, Vector3.Zero, V(0, 0.06f, 0.11f), 0.024f, 4).Glow(0.7f)

@@ -12,7 +12,7 @@ internal static class OgMargFigure
     private static readonly Color Mane = Color.Hex("#f0ead8");
 
     public static FigureModel Build() => Trolls
-        .Troll(Color.Hex("#c9703e"), Color.Hex("#eebc84"), Dyes.DarkLeather, Dyes.Flame, Maul())
+        .Troll(Color.Hex("#d9683c"), Color.Hex("#eebc84"), Dyes.DarkLeather, Dyes.Flame, Maul())
         .Head(Hats.Crown(Dyes.Gold, Dyes.Venom).Scale(0.8f).Lift(0.26f).TurnZ(-14), Hats.Horns(Dyes.Rope, 1.2f))
         .Head(Ring(Dyes.Gold, 0.17f, 0.045f, 8, 3).TurnX(70).Move(0, -0.3f, 1.25f))
         .Torso(Many(9, index => Spike(Mane, V(0, 1.35f, -0.3f), V(0, 1.85f, -1.25f), 0.36f, 4).TurnY((index - 4) * 24)).Mottle())
@@ -21,7 +21,7 @@ internal static class OgMargFigure
             Limbs.Pauldron(Dyes.BlackIron, Dyes.Gold).Scale(0.85f),
             Bones.Trophy(Dyes.Bone).Scale(0.5f).TurnX(-20).Move(0, 0.95f, 0.2f))
         .OnBoth(Joints.ElbowR, Joints.ElbowL, Bracer())
-        .Finish(2, Repertoires.Troll());
+        .Finish(1.76f, Repertoires.Troll());
 
     private static Shape Bracer() =>
         Cylinder(Dyes.BlackIron, 0.115f, 0.09f, 6).Lift(-0.15f)

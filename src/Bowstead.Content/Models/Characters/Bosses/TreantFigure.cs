@@ -7,7 +7,7 @@ namespace Bowstead.Content.Models.Characters.Bosses;
 /// <summary>The Treant, the swamp's demon: a dead oak with antlers of branches, blood-red leaves and a poisoned heart.</summary>
 internal static class TreantFigure
 {
-    private static readonly Color Bark = Color.Hex("#6d5445");
+    private static readonly Color Bark = Color.Hex("#9a8272");
     private static readonly Color Blood = Color.Hex("#c8324a");
 
     private static readonly Physique Towering = new()
@@ -34,7 +34,7 @@ internal static class TreantFigure
             Joints.ElbowR,
             Joints.ElbowL,
             Spike(Dyes.Rope, V(0.04f, -0.1f, 0), V(0.16f, -0.04f, -0.03f), 0.028f, 4).Row(2, V(0, 0.1f, 0)))
-        .Finish(1.9f, Repertoires.ForestDemon());
+        .Finish(1.45f, Repertoires.ForestDemon());
 
     private static Shape Leaves(float size, float x, float y, float z) =>
         Growths.Bough(Blood, (int)(x * 10)).Scale(size).Move(x, y, z).Paired();

@@ -22,7 +22,7 @@ internal static class ValeriusFigure
         .RightHand(Armoury.Staff(Dyes.Gold, Sunburst().Lift(1)))
         .LeftHand(Armoury.Flame(Dyes.Venom, Dyes.Ivory, 0.055f).Lift(0.12f))
         .Halo(Many(3, FlyingBook))
-        .Finish(1.65f, Repertoires.Mage());
+        .Finish(1.45f, Repertoires.Mage());
 
     private static Shape Mitre() => Join(
         Lathe(Linen, 8, (0.82f, 0), (1.02f, 0.85f), (0.6f, 1.6f), (0, 2.1f))

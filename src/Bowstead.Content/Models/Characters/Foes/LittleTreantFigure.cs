@@ -9,7 +9,7 @@ internal static class LittleTreantFigure
 {
     private static readonly Color Autumn = Color.Hex("#f2a030");
 
-    public static FigureModel Build() => Treants.Treant(Treants.Stumpy, Color.Hex("#9b6a3e"), Dyes.Flame)
+    public static FigureModel Build() => Treants.Treant(Treants.Stumpy, Color.Hex("#c49a66"), Dyes.Flame)
         .Plume(V(0, 0.8f, 0), Crown())
         .Shoulders(Leaf(Autumn, 1.8f, 1.1f, 40).TurnY(90).Lift(0.3f))
         .On(Joints.HandR, Armoury.Flame(Dyes.Ember, Dyes.Flame, 0.05f).TurnX(70).Move(0, -0.08f, 0.03f))

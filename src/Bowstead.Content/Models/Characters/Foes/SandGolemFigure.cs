@@ -12,7 +12,7 @@ internal static class SandGolemFigure
     public static FigureModel Build() => Golems.Golem(Color.Hex("#b8683f"), Color.Hex("#58f0dc"))
         .On(Joints.Body, Cactus().TurnZ(14).Move(-0.2f, 0.45f, -0.1f))
         .Torso(Lump(Dyes.Rope, 0.3f, seed: 4).Move(0.45f, 1.5f, -0.4f), Lump(Dyes.Rope, 0.22f, seed: 5).Move(0.1f, 1.5f, -0.7f))
-        .Finish(1.15f, Repertoires.Golem());
+        .Finish(1.05f, Repertoires.Golem());
 
     private static Shape Cactus() => Join(
         Lathe(Green, 6, (0.05f, 0), (0.06f, 0.24f), (0.03f, 0.3f)).Mottle(0.1f),
