@@ -23,3 +23,6 @@ global using Bowstead.Content.Screens.Merchants;
 global using Bowstead.Content.Screens.Notices;
 global using Bowstead.Content.Scenes.Development;
 global using Bowstead.Content.Scenes.Opening;
+global using Bowstead.Content.BehaviourTrees;
+global using Bowstead.Content.Templates.Enemies;
+global using Bowstead.Content.Screens.Bosses;

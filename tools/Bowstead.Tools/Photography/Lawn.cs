@@ -5,10 +5,12 @@ internal static class Lawn
 {
     private static readonly Mesh Grass = Shapes.Disc(Color.Hex("#7fa65a"), radius: 60, sides: 24).ToMesh();
 
-    public static Action Build { get; } = () =>
+    /// <summary>The grass and the light, for a scene that brings its own camera.</summary>
+    public static Action Sow { get; } = () =>
     {
         Scene.Current.Atmosphere = new Atmosphere { Clouds = 0, FogStart = 30, FogEnd = 60 };
         new SceneObject("Lawn").Add(new Scenery([new SceneryPiece(Grass, Matrix4x4.Identity, CastsShadow: false)]));
-        Tripod.Over(Vector3.Zero);
     };
+
+    public static Action Build { get; } = Sow + (() => Tripod.Over(Vector3.Zero));
 }

@@ -18,6 +18,8 @@ internal static class Features
         BuffRow.AddTo,
 
         // Enemies
+        EnemyFeature.AddTo,
+        BossScreens.AddTo,
 
         // The world: interaction, quests, maps and travel
         InteractButton.AddTo,

@@ -9,6 +9,8 @@ public abstract class TravellingWave(float seconds, Ease ease) : Component
     public Collider damageCollider;
     public Emitter parts;
 
+    public float TravelSeconds => seconds;
+
     /// <param name="_targetDirection">The point to travel to.</param>
     public void Init(int _damage, Vector3 _targetDirection)
     {

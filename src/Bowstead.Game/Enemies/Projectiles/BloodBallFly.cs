@@ -3,7 +3,8 @@ namespace Bowstead.Game.Enemies.Projectiles;
 /// <summary>A ball that skims the ground with a wobble and hurts through armour, each time it touches.</summary>
 public sealed class BloodBallFly : Component
 {
-    private const float Range = 20f;
+    public const float Range = 20f;
+
     private const float CruisingHeight = 0.26f;
     private const float SinkSeconds = 0.6f;
     private const float WobbleSeconds = 0.4f;

@@ -13,11 +13,13 @@ public sealed class BombProjectile : Component
     public float speed;
     public int damage;
 
+    public float FlightSeconds(Vector3 way) => way.Length() / speed + ExtraFlightSeconds;
+
     public void Init(Vector3 _targetPos)
     {
         var miss = new Vector3(Chance.Between(-Scatter, Scatter), LandsBelowTarget, Chance.Between(-Scatter, Scatter));
         var way = _targetPos - Position - miss;
-        var seconds = way.Length() / speed + ExtraFlightSeconds;
+        var seconds = FlightSeconds(way);
         Owner.MoveBy(way, seconds).Eased(Ease.Linear).InGameTime().Then(Finish);
         Owner.MoveBy(Vectors.Up, seconds / 2).Eased(Ease.SineOut).InGameTime();
         Owner.MoveBy(-Vectors.Up, seconds / 2).Eased(Ease.SineIn).Delayed(seconds / 2).InGameTime();

@@ -3,11 +3,12 @@ namespace Bowstead.Game.Enemies.Projectiles;
 /// <summary>A swarm that darts at a point, drifts off and thins out. It stings once.</summary>
 public sealed class FliesProjectile : Component
 {
+    public const float SwarmSeconds = 5f;
+
     private const float HoverHeight = 0.2f;
     private const float DartSeconds = 1f;
     private const float DriftSeconds = 3f;
     private const float Drift = 3f;
-    private const float SwarmSeconds = 5f;
     private const float ShrinkSeconds = 1f;
     private const float LingerSeconds = 2f;
 

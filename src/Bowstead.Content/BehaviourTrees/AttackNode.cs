@@ -1,0 +1,71 @@
+namespace Bowstead.Content.BehaviourTrees;
+
+/// <summary>Plays the fighter's chosen attack through: the warning, the aim, any rush, and the rest of the clip.</summary>
+internal sealed class AttackNode(Fighter self, BehaviourTree tree) : TreeNode
+{
+    private const float RushSeconds = 0.32f;
+
+    /// <summary>A rush ends just before the blow, so that the sensor has found the hero by then.</summary>
+    private const float LandingSeconds = 0.06f;
+
+    private readonly DangerMark mark = DangerMark.Under(self.Owner);
+    private ClipTiming timing;
+    private float elapsed;
+    private Vector3 rush;
+    private Vector3 landing;
+    private float rushed;
+
+    private Attack Attack => self.Attack;
+
+    protected override void Begin()
+    {
+        timing = self.Figure.Timing(Attack.Clip);
+        elapsed = rushed = 0;
+        self.Legs.StopDead();
+        foreach (var flag in (ReadOnlySpan<string>)[TreeVariables.MeleeAttack, TreeVariables.FastAttack])
+            tree.Variable<bool>(flag).Value = Attack.Flag == flag;
+
+        if (Attack.Tracking == 0 || Attack.Conjures is not null) self.Owner.Rotation = Turn.Facing(self.ToHero);
+        rush = Attack.LandsAt is { } gap ? self.Owner.Forward * MathF.Max(self.HeroDistance - gap, 0) : Vector3.Zero;
+        landing = self.Position + rush;
+        if (Attack.Warning is { } zone) mark.Show(zone, timing.EventSeconds);
+        PlaceMark();
+        StartClip();
+        self.Find<EnemyLooks>()?.WindUp();
+        Attack.Conjures?.Invoke(self);
+    }
+
+    protected override TreeResult Advance(float seconds)
+    {
+        elapsed += seconds;
+        if (elapsed < timing.EventSeconds * Attack.Tracking) self.TurnToHero();
+        if (Attack.LandsAt is not null) Rush();
+        if (elapsed <= timing.EventSeconds) PlaceMark();
+        return elapsed < timing.Seconds ? TreeResult.Busy : TreeResult.Done;
+    }
+
+    protected override void End()
+    {
+        mark.Hide();
+        self.Figure.Object.LocalPosition = Vector3.Zero;
+    }
+
+    private void StartClip()
+    {
+        if (Attack.Clip == Motions.Ability1) self.Controller.StartAbility1();
+        else if (Attack.Clip == Motions.Ability2) self.Controller.StartAbility2();
+        else self.Controller.StartAttack();
+    }
+
+    private void Rush()
+    {
+        var progress = (1 - (timing.EventSeconds - LandingSeconds - elapsed) / RushSeconds).Clamp01();
+        if (progress == rushed) return;
+        self.Legs.Shove(rush * (progress - rushed));
+        self.Figure.Object.LocalPosition = Vectors.Up * (Attack.Hop * 4 * progress * (1 - progress));
+        rushed = progress;
+    }
+
+    private void PlaceMark() =>
+        mark.Owner.Position = Attack.MarksHero ? self.HeroPoint : Attack.LandsAt is null ? self.Position : landing;
+}

@@ -1,0 +1,82 @@
+namespace Bowstead.Content.BehaviourTrees;
+
+/// <summary>What an enemy's tree sees of the fight, and where it keeps its place in its tactics.</summary>
+public sealed class Fighter(VaskEnemyController controller, Figure figure, FightingStyle style, Tactics tactics) : Component
+{
+    private const float EyeHeight = 0.55f;
+    private const float ScreenMargin = 0.03f;
+    private const float TurnRate = 14f;
+    private const float RageBelow = 0.5f;
+    private const int CoverMask = Layers.LineOfSightMask & ~(Layers.EnemiesMask | Layers.SpawnersMask | Layers.MonumentsMask);
+
+    /// <summary>The hero's own radius and a little air.</summary>
+    private const float HeroRoom = 0.24f;
+
+    private readonly TreeVariable<SceneObject> hero = controller.behaviourTree.Variable<SceneObject>(TreeVariables.PlayerTarget);
+    private readonly Queue<Attack> series = new();
+    private int seriesBegun;
+    private bool hasRiposted;
+
+    public event Action? Enraged;
+
+    public VaskEnemyController Controller => controller;
+    public Figure Figure => figure;
+    public FightingStyle Style => style;
+    public Tactics Tactics { get; set; } = tactics;
+
+    /// <summary>The attack that it is making or getting into place for.</summary>
+    public Attack Attack { get; private set; } = tactics.Series[0][0];
+
+    public bool IsEnraged { get; private set; }
+    public bool IsInMidSeries => series.Count > 0;
+    public int Damage => (int)controller.stats.currentDamage;
+    public Walker Legs => controller.navAgent;
+    public SceneObject Hero => hero.Value!;
+    public Vector3 HeroPoint => Hero.Position.Flat();
+    public Vector3 ToHero => HeroPoint - Position.Flat();
+    public float HeroDistance => ToHero.Length();
+
+    /// <summary>Whether no scenery stands between it and the hero.</summary>
+    public bool SeesHero =>
+        Probe.Along(new Ray(Position.Raised(EyeHeight), ToHero.Direction()), HeroDistance, CoverMask) is not { } hit ||
+        !hit.Collider.HasTag(Tags.Enviroment);
+
+    public bool IsOnScreen
+    {
+        get
+        {
+            if (Camera.Main is not { } camera) return true;
+            var share = camera.ToScreen(Position.Raised(EyeHeight)) / Engine.Current.ScreenSize;
+            return share is { X: > ScreenMargin and < 1 - ScreenMargin, Y: > ScreenMargin and < 1 - ScreenMargin };
+        }
+    }
+
+    public void TurnToHero() => Owner.Rotation = Turn.Toward(Owner.Rotation, Turn.Facing(ToHero), Time.Delta * TurnRate);
+
+    public void ChooseAttack()
+    {
+        if (!IsInMidSeries) BeginSeries();
+        Attack = series.Dequeue();
+    }
+
+    protected override void OnStart() => Legs.GivesWayTo = (Hero, HeroRoom);
+
+    private void BeginSeries()
+    {
+        NoticeRage();
+
+        // Never twice running, so that hugging an enemy does not switch its other attacks off.
+        hasRiposted = !hasRiposted && Tactics.Riposte is { } close && HeroDistance <= close.Farthest;
+        var choice = IsEnraged ? Tactics.Enraged ?? Tactics.Series : Tactics.Series;
+        foreach (var attack in hasRiposted ? [Tactics.Riposte!] : choice[seriesBegun++ % choice.Length]) series.Enqueue(attack);
+    }
+
+    private void NoticeRage()
+    {
+        var stats = controller.stats;
+        if (IsEnraged || Tactics.Enraged is null || stats.currentHealth > stats.currentMaxHealth * RageBelow) return;
+        IsEnraged = true;
+        seriesBegun = 0;
+        Enraged?.Invoke();
+    }
+}

@@ -1,0 +1,79 @@
+using System.Collections.Concurrent;
+using static Bowstead.Content.Models.Kit.Shapes;
+
+namespace Bowstead.Content.Templates.Enemies;
+
+/// <summary>A boss's statue on its plinth, and the portal through which the boss comes.</summary>
+public static class BossAltars
+{
+    private const float PlinthRadius = 0.75f;
+    private const float PlinthHeight = 0.3f;
+    private const float StatueHeight = 1.45f;
+    private const float PortalRadius = 1.25f;
+
+    private static readonly Color Stone = Color.Hex("#8d8896");
+    private static readonly ConcurrentDictionary<string, (Mesh Plinth, Mesh Statue)> Carved = new();
+
+    /// <summary>The plinth stays when the statue has gone. The statue looks south, at the camera.</summary>
+    public static BossSummonHelper Add(string boss, Vector3 ground, Vector3 spawnPoint)
+    {
+        var glow = EnemyTable.All.Bosses[boss].Style.Glow;
+        var (plinthMesh, statueMesh) = Carved.GetOrAdd(boss, name => (Plinth(glow).ToMesh(), Statue(name).ToMesh()));
+        var plinth = new SceneObject("Plinth") { Position = ground };
+        plinth.Add(new ModelView(plinthMesh));
+        plinth.AddObstacle(PlinthRadius);
+
+        var altar = new SceneObject($"Altar of {boss}") { Position = ground };
+        altar.AddModel(statueMesh, Vectors.Up * PlinthHeight);
+        foreach (var side in (float[])[-1, 1]) altar.AddEffect(Fx.Flames(glow), new Vector3(side * 0.95f, 0.5f, -0.35f), scale: 0.9f);
+        new SceneObject("Light", altar) { LocalPosition = new Vector3(0, 0.9f, -0.9f) }.Add(new Lamp { Color = glow, Flicker = 0.5f });
+        var helper = altar.Add(new BossSummonHelper
+        {
+            mainName = boss,
+            listOfEnemies = [EnemyTemplates.Named(boss)],
+            listOfSpawnPoints = [new SceneObject("Spawn point", altar) { Position = spawnPoint }],
+            enemyPortal = Portal(glow),
+        });
+        altar.AddZone(InteractionTypes.BossSummon, Sprite.Named("icons/skull"), reach: 1.4f, height: 2).bossSummonHelper = helper;
+        return helper;
+    }
+
+    private static Shape Plinth(Color glow)
+    {
+        var steps = Lathe(Stone.Shade(0.75f), 8, (0.95f, 0), (0.92f, 0.12f), (PlinthRadius, 0.13f), (0.7f, PlinthHeight)).TurnY(22.5f);
+        var runes = Box(glow, 0.16f, 0.07f, 0.04f).Move(0, 0.21f, 0.68f).Around(8).Glow();
+        var bowl = Lathe(Color.Hex("#4a4452"), 6, (0.13f, 0), (0.06f, 0.12f), (0.06f, 0.36f), (0.18f, 0.5f), (0.14f, 0.5f));
+        return (steps + bowl.Move(0.95f, 0, -0.35f).Paired()).Rough(0.012f) + runes;
+    }
+
+    private static Shape Statue(string boss)
+    {
+        var model = Figures.Find(boss);
+        var size = model.Standing().Extent.Size;
+        return model.Standing()
+            .EachFace(face => face.Glow > 0.5f ? face : face.With(corner => corner with { Color = Weathered(corner.Color) }))
+            .Scale(MathF.Min(StatueHeight / size.Y, 2.4f * PlinthRadius / MathF.Max(size.X, size.Z)))
+            .TurnY(180);
+
+        static Color Weathered(Color paint) => Stone.Shade(0.75f + (paint.R + paint.G + paint.B) / 5);
+    }
+
+    private static Template Portal(Color glow) => Template.Of("Boss portal", root =>
+    {
+        var rune = Box(glow, 0.09f, 0.01f, 0.2f).TurnY(30).Move(0, 0, PortalRadius * 0.86f);
+        var rings = Band(glow, PortalRadius - 0.05f, PortalRadius, 28) + Band(glow, PortalRadius * 0.7f, PortalRadius * 0.73f, 24);
+        var circle = root.AddModel((Disc(Color.Hex("#140a20"), PortalRadius, 28).Lift(-0.03f) + (rings + rune.Around(14)).Glow()).ToMesh()).Owner;
+        circle.Scale = Vector3.Zero;
+        circle.ScaleTo(1f, 0.6f).Eased(Ease.BackOut).InGameTime();
+        circle.TurnBy(new Vector3(0, 240, 0), EnemyPortal.LifeSeconds).Eased(Ease.Linear).InGameTime();
+        root.Add(new Lamp { Color = glow, Strength = 1.6f, Range = 4, Flicker = 0.6f });
+        var gathering = root.AddEffect([.. Fx.Aura(glow), .. Fx.Vortex(glow)], scale: 3.4f);
+        root.Add(new EnemyPortal()).After(EnemyPortal.ArrivalSeconds, () =>
+        {
+            gathering.Stop();
+            root.AddEffect(Fx.Explosion(glow, 2.6f));
+            Sounds.Thunder.Play(pitch: 1, volume: 0.6f);
+            circle.ScaleTo(0f, 1).Delayed(0.6f).Eased(Ease.BackIn).InGameTime();
+        });
+    });
+}

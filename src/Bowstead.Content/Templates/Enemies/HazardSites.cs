@@ -1,0 +1,84 @@
+using static Bowstead.Content.Models.Kit.Shapes;
+
+namespace Bowstead.Content.Templates.Enemies;
+
+/// <summary>Places that keep making a hazard while the hero is close enough to see them.</summary>
+public static class HazardSites
+{
+    private static readonly Color Moss = Color.Hex("#4f6a34");
+    private static readonly Color Stone = Color.Hex("#5d5a66");
+    private static readonly Color Blood = Color.Hex("#b3142c");
+    private static readonly Color Spark = Color.Hex("#8fdcff");
+
+    private static readonly Mesh GooCrater = Crater(Moss, Color.Hex("#8fe030")).ToMesh();
+    private static readonly Mesh FireCrater = Crater(Color.Hex("#4a3d42"), Fx.FireColor).ToMesh();
+    private static readonly Mesh Nest = Lathe(Color.Hex("#8a7448"), 7, (0.3f, 0), (0.34f, 0.2f), (0.2f, 0.5f), (0.09f, 0.62f)).Rough(0.03f).ToMesh();
+    private static readonly Mesh StormStones = Stones(Spark).ToMesh();
+    private static readonly Mesh BloodStones = Stones(Blood).ToMesh();
+
+    public static SceneObject GooVent(Vector3 ground, int damage) =>
+        Site("Goo vent", ground, GooCrater, 4.5f, (site, _) => HazardTemplates.GooBomb(damage).Make(site.Position));
+
+    public static SceneObject StormStone(Vector3 ground, int damage) =>
+        Site("Storm stone", ground, StormStones, 3.5f, (_, hero) => HazardTemplates.Lightning(damage, Spark).Make(hero));
+
+    public static SceneObject FlyNest(Vector3 ground, int damage) =>
+        Site("Fly nest", ground, Nest, 7, (site, hero) => HazardTemplates.LooseFlies(site.Position.Raised(0.6f), hero, damage));
+
+    public static SceneObject BombVent(Vector3 ground, int damage) =>
+        Site("Bomb vent", ground, FireCrater, 3.5f, (site, hero) => HazardTemplates.LobBomb(site.Position.Raised(0.3f), hero, damage));
+
+    public static SceneObject MeteorCrater(Vector3 ground, int damage) =>
+        Site("Meteor crater", ground, FireCrater, 5, (site, _) => HazardTemplates.DropMeteor(site.Position, damage));
+
+    public static SceneObject BloodStone(Vector3 ground, int damage) => Site("Blood stone", ground, BloodStones, 4, (site, hero) =>
+    {
+        var caster = site.Children[0];
+        caster.Rotation = Turn.Facing(hero - site.Position);
+        HazardTemplates.RollBloodBall(caster, damage, variation: 0);
+    });
+
+    /// <param name="damage">Dealt five times a second, through armour.</param>
+    public static SceneObject BloodPool(Vector3 ground, float radius, int damage)
+    {
+        var pool = new SceneObject("Blood pool") { Position = ground };
+        var bank = Lump(Color.Hex("#4a2a30"), 0.13f).Move(radius, 0.02f, 0).Around((int)(radius * 16)).Rough(0.04f);
+        pool.AddModel((Disc(Blood, radius, 16).Glow(0.45f).Lift(0.03f) + bank).ToMesh());
+        pool.AddEffect(Fx.Bubbles(Blood.Shade(1.4f), radius * 0.8f));
+        pool.AddPatch(radius);
+        pool.Add(new BloodyDamageZone { damage = damage });
+        return pool;
+    }
+
+    private static Shape Crater(Color bank, Color heart) =>
+        Ring(bank, 0.36f, 0.12f, 9).Lift(0.03f).Rough(0.03f) + Disc(heart, 0.3f, 9).Lift(0.05f).Glow(0.8f);
+
+    private static Shape Stones(Color crystal) =>
+        Shard(Stone, 0.1f, 0.35f).TurnX(20).Move(0, -0.03f, 0.2f).Around(5).Rough(0.02f) + Shard(crystal, 0.13f, 0.8f).Glow(0.8f);
+
+    private static SceneObject Site(string name, Vector3 ground, Mesh mesh, float secondsApart, Action<SceneObject, Vector3> erupt)
+    {
+        var site = new SceneObject(name) { Position = ground };
+        site.AddModel(mesh);
+        site.Add(new Eruption(secondsApart, erupt));
+        return site;
+    }
+
+    private sealed class Eruption(float secondsApart, Action<SceneObject, Vector3> erupt) : Component
+    {
+        /// <summary>Near enough to be on the screen even to the south of the hero, where the view is shortest.</summary>
+        private const float WakingDistance = 2.4f;
+
+        private float wait;
+
+        protected override void OnFrame()
+        {
+            wait -= Time.Delta;
+            if (wait > 0) return;
+            var hero = WireManager.Wires!.myHero.Position.Flat();
+            if (hero.DistanceTo(Position) > WakingDistance) return;
+            wait = secondsApart;
+            erupt(Owner, hero);
+        }
+    }
+}

@@ -1,0 +1,70 @@
+namespace Bowstead.Tests.Enemies;
+
+public sealed class BossTests : IDisposable
+{
+    private readonly Bout bout = new(furnish: () =>
+    {
+        BossAltars.Add("Og'Marg", new Vector3(-10, 0, 0), new Vector3(-10, 0, -4));
+        BossAltars.Add("Elgor", new Vector3(10, 0, 0), new Vector3(10, 0, -4));
+    });
+
+    private UIController Ui => bout.Wires.uiController;
+
+    public void Dispose() => bout.Dispose();
+
+    [Fact]
+    public void The_screen_shows_the_altar_it_was_opened_from_and_summons_that_boss_once()
+    {
+        OpenAltarAt(-10);
+        Ui.CloseAll();
+        OpenAltarAt(10);
+        var shown = Ui.bossSummonV!.Owner.AllBelow<ItemTooltipHelper>().Select(cell => cell.item!.itemName);
+        Assert.Equal(["Tusk Dagger", "Raw Meat", "Leather", "Windrun"], shown);
+
+        Ui.bossSummonV.Summon();
+        Ui.bossSummonV.Summon();
+        bout.Seconds(1.9f);
+        Assert.Empty(EnemyLibrary.activeEnemies);
+        bout.Seconds(0.2f);
+        Assert.Equal("Elgor", Assert.Single(EnemyLibrary.activeEnemies).Name);
+        Assert.Equal(1, Preferences.GetInt(Keys.TimesSummoned("Elgor")));
+        Assert.Equal(["Og'Marg"], Scene.All<BossSummonHelper>().Select(altar => altar.mainName));
+    }
+
+    [Theory]
+    [InlineData(1000, 1000, 0, 3)]
+    [InlineData(1000, 1000, 1, 2)]
+    [InlineData(-1, 1000, 1, 3)]
+    [InlineData(-1, -1, 0, 5)]
+    public void The_reward_follows_the_roll_with_a_gem_for_the_first_kill(int border1, int border2, int killsBefore, int stacks)
+    {
+        (Ui.bossLootV!.border1, Ui.bossLootV.border2) = (border1, border2);
+        Preferences.SetInt(Keys.Killed("Elgor"), killsBefore);
+        Slay();
+        Assert.Equal(stacks, VaskInventory.Instance.At(Places.BossLoot).Count);
+        Assert.Equal(Places.BossLoot, Ui.lootV!.lootLocation);
+        Assert.True(Preferences.IsSet(Keys.BossLooted("Elgor")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_is_not_taken_lies_in_a_sack_at_the_heros_feet(bool takesAll)
+    {
+        Slay();
+        bout.Seconds(1);
+        if (takesAll) Ui.lootV!.TakeAll();
+        else Ui.lootV!.Close();
+        bout.Seconds(0.2f);
+        Assert.Equal(takesAll ? 0 : 1, Scene.All<LootSackHelper>().Count(sack => sack.Position.DistanceTo(bout.Wires.myHero.Position) < 0.5f));
+    }
+
+    private void Slay() => bout.Call("Elgor", 0, 8, thinks: false).Controller.TakeDamage(1e6f, 0);
+
+    private void OpenAltarAt(float x)
+    {
+        bout.PutHero(x, -1.3f);
+        bout.Seconds(0.5f);
+        Scene.All<InteractionZone>().Single(zone => zone.CloseToHero).Finishe();
+    }
+}

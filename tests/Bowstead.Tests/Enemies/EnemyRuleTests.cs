@@ -1,0 +1,135 @@
+namespace Bowstead.Tests.Enemies;
+
+public sealed class EnemyRuleTests : IDisposable
+{
+    private readonly Bout bout = new();
+
+    public void Dispose() => bout.Dispose();
+
+    [Fact]
+    public void A_hit_below_the_armour_takes_nothing_but_pushes_and_rouses_the_whole_line()
+    {
+        var line = Enumerable.Range(0, 4).Select(i => bout.Call("SkeletonWarrior", 0, 6 + 3 * i, thinks: false).Controller).ToList();
+        var loner = bout.Call("SkeletonWarrior", 12, 6, thinks: false).Controller;
+        line[0].stats.currentArmor = 5;
+        line[0].TakeDamage(3, 0.5f);
+
+        Assert.Equal(line[0].stats.currentMaxHealth, line[0].stats.currentHealth);
+        Assert.Equal(6.5f, line[0].Position.Z, 0.01f);
+        Assert.Equal("3", Scene.Find<DamageNumber>()!.label.Text);
+        bout.Seconds(0.1f);
+        Assert.All(line, enemy => Assert.Equal(enemy.stats.enemyData.baseMovementSpeed, enemy.navAgent.Speed));
+        Assert.Equal(loner.stats.enemyData.baseMovementSpeed / 5, loner.navAgent.Speed, 0.001f);
+    }
+
+    [Fact]
+    public void It_gives_up_on_a_hero_who_has_gone_and_walks_home()
+    {
+        var wolf = bout.Call("Wolf", 0, 4);
+        Assert.True(bout.Until(() => bout.HealthLost > 0, 6));
+        bout.PutHero(0, -25);
+        Assert.True(bout.Until(() => wolf.Position.DistanceTo(new Vector3(0, 0, 4)) < 0.5f, 20));
+    }
+
+    [Fact]
+    public void A_spawner_places_one_enemy_with_its_modifiers_and_its_death_empties_only_its_own_entry()
+    {
+        EnemySpawner[] spawners = [.. Enumerable.Range(0, 3).Select(i => Spawners.Add(new Vector3(8 * i - 8, 0, 12), ["Wolf"]))];
+        var all = Spawners.List(new SceneObject("Spawners"), spawners);
+        bout.Seconds(0.02f);
+        all.Gen();
+        spawners[0].enemyName = null;
+        spawners[1].modsAvailable = [.. new[] { 0.5f, 0.25f }.Select(bonus =>
+            new EnemySpawner.Mod(new EnemyModPreset { hpBonus = bonus, sprite = Skin.Empty }, 99))];
+        bout.Seconds(2.5f);
+
+        Assert.Equal(2, EnemyLibrary.activeEnemies.Count);
+        var wolf = Scene.All<VaskEnemyController>().Single(enemy => enemy.spwnr == spawners[1]);
+        Assert.Equal(wolf.stats.enemyData.baseHealth * 1.75f, wolf.stats.currentHealth);
+        wolf.TakeDamage(1000, 0);
+        wolf.TakeDamage(1000, 0);
+        Assert.Equal(["Wolf", "", "Wolf"], CurrentLocationData.EnemyType);
+        Assert.Equal(1, Preferences.GetInt(Keys.EnemiesKilledTotal));
+        Assert.DoesNotContain(wolf.Owner, bout.Wires.myHero.listOfActivatedEnemies);
+    }
+
+    [Fact]
+    public void An_unknown_name_is_reported_and_places_nobody()
+    {
+        Assert.Null(bout.Wires.enemyLibrary.SpawnEnemy("Dragon", [], Vector3.Zero, null));
+        Assert.Equal(1, bout.Log.RemoveAll(entry => entry.Text == "Enemy with name Dragon not found in library!"));
+    }
+
+    [Fact]
+    public void Burning_ticks_twice_a_second_and_a_second_curse_does_not_put_off_the_first()
+    {
+        var enemy = bout.Call("BogTreant", 0, 8, thinks: false).Controller;
+        var (status, fire, shadow) = (enemy.Owner.Get<StatusEffectControl>(), bout.Wires.heroStats[Perk.Fire], bout.Wires.heroStats[Perk.Shadow]);
+        (fire.impactDamage, fire.chanceToDoDOT, fire.damagePerSecond, fire.seconds) = (10, 100, 3, 1.3f);
+        (shadow.seconds, shadow.damageExplosion) = (3, 6);
+        status.SetFire(bout.Wires);
+        status.SetShadow(bout.Wires);
+        bout.Seconds(2);
+        Assert.Equal(16, enemy.stats.currentMaxHealth - enemy.stats.currentHealth);
+
+        shadow.damageExplosion = 50.9f;
+        status.SetShadow(bout.Wires);
+        bout.Seconds(1.1f);
+        Assert.Equal(66, enemy.stats.currentMaxHealth - enemy.stats.currentHealth);
+    }
+
+    [Fact]
+    public void A_poison_ball_hits_once_and_poisons_and_a_ball_that_hits_nothing_is_removed()
+    {
+        var template = ShotTemplates.PoisonBall(Color.White, gravity: 0);
+        Throw(new Vector3(0, 0.5f, 1), Turn.Yaw(180));
+        var stray = Throw(new Vector3(5, 1, 0), Turn.Degrees(-80, 0, 0));
+        bout.Seconds(0.4f);
+        Assert.Equal(7, bout.HealthLost);
+        Assert.InRange(bout.Wires.poisonBar.poisonValue, 8, 11);
+
+        bout.Seconds(9.4f);
+        Assert.True(stray.IsAlive);
+        bout.Seconds(0.4f);
+        Assert.False(stray.IsAlive);
+
+        PoisonBallFly Throw(Vector3 from, Quaternion aim)
+        {
+            var ball = template.Make(from).Get<PoisonBallFly>();
+            ball.Activate(from, aim, 10, 7);
+            return ball;
+        }
+    }
+
+    [Theory]
+    [InlineData("goo", 0, 1)]
+    [InlineData("goo", 1.5f, 0)]
+    [InlineData("lightning", 0, 1)]
+    [InlineData("lightning", 1, 0)]
+    [InlineData("meteor", 0, 1)]
+    [InlineData("bomb", 0, 1)]
+    [InlineData("flies", 0, 1)]
+    [InlineData("blood ball", 0, 1)]
+    [InlineData("blood tree", 0, 3)]
+    [InlineData("wave", 0, 1)]
+    [InlineData("wave", 1, 0)]
+    public void A_hazard_hurts_as_often_as_it_should(string hazard, float heroAside, int hits)
+    {
+        var afar = new SceneObject("Caster") { Position = new Vector3(0, 0, -3) };
+        Dictionary<string, Action> hazards = new()
+        {
+            ["goo"] = () => HazardTemplates.GooBomb(1).Make(),
+            ["lightning"] = () => HazardTemplates.Lightning(1, Color.White).Make(),
+            ["meteor"] = () => HazardTemplates.DropMeteor(Vector3.Zero, 1),
+            ["bomb"] = () => HazardTemplates.LobBomb(afar.Position, Vector3.Zero, 1),
+            ["flies"] = () => HazardTemplates.LooseFlies(afar.Position, Vector3.Zero, 1),
+            ["blood ball"] = () => HazardTemplates.RollBloodBall(afar, 1, 0),
+            ["blood tree"] = () => AbilityTemplates.BloodTree.Make().Get<BloodTreeController>().Init(1),
+            ["wave"] = () => AbilityTemplates.GroundWave.Make(afar.Position).Get<BoarWaveAbilityController>().Init(1, -afar.Position),
+        };
+        bout.PutHero(heroAside, 0);
+        hazards[hazard]();
+        bout.Seconds(8);
+        Assert.Equal(hits, bout.HealthLost);
+    }
+}
