@@ -41,8 +41,8 @@ public sealed class BossTests : IDisposable
         (Ui.bossLootV!.border1, Ui.bossLootV.border2) = (border1, border2);
         Preferences.SetInt(Keys.Killed("Elgor"), killsBefore);
         Slay();
-        Assert.Equal(stacks, VaskInventory.Instance.At(Places.BossLoot).Count);
-        Assert.Equal(Places.BossLoot, Ui.lootV!.lootLocation);
+        Assert.Equal(stacks, VaskInventory.Instance.At(Game.Core.Names.Places.BossLoot).Count);
+        Assert.Equal(Game.Core.Names.Places.BossLoot, Ui.lootV!.lootLocation);
         Assert.True(Preferences.IsSet(Keys.BossLooted("Elgor")));
     }
 

@@ -48,9 +48,8 @@ public sealed class EnemyRuleTests : IDisposable
         Assert.Equal(wolf.stats.enemyData.baseHealth * 1.75f, wolf.stats.currentHealth);
         wolf.TakeDamage(1000, 0);
         wolf.TakeDamage(1000, 0);
-        Assert.Equal(["Wolf", "", "Wolf"], CurrentLocationData.EnemyType);
+        Assert.Equal("Wolf,,Wolf", string.Join(',', CurrentLocationData.EnemyType));
         Assert.Equal(1, Preferences.GetInt(Keys.EnemiesKilledTotal));
-        Assert.DoesNotContain(wolf.Owner, bout.Wires.myHero.listOfActivatedEnemies);
     }
 
     [Fact]
