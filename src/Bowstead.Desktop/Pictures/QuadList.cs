@@ -20,7 +20,8 @@ internal sealed class QuadList(GraphicsDevice device, ShaderProgram program) : I
     public void Add(GpuTexture texture, in QuadCorner a, in QuadCorner b, in QuadCorner c, in QuadCorner d)
     {
         if (runs.Count == 0 || runs[^1].Texture != texture) runs.Add((texture, corners.Count));
-        corners.AddRange([a, b, c, a, c, d]);
+        ReadOnlySpan<QuadCorner> twoTriangles = [a, b, c, a, c, d];
+        corners.AddRange(twoTriangles);
     }
 
     public void Draw(in Matrix4x4 toClip, bool hiddenByWorld)

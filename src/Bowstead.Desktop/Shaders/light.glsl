@@ -1,6 +1,5 @@
 // Sun, sky, lamps and fog. Light is added up in linear colour and handed back as the screen shows it.
 const int MOST_LAMPS = 8;
-const float GAMMA = 2.2;
 
 // Together these show level ground in the open in the colour that it was painted.
 const float SUN_GAIN = 1.12;
@@ -50,13 +49,14 @@ vec3 fillOn(vec3 place, vec3 normal) {
     return light;
 }
 
+// A square is close enough to the screen's own curve, and much quicker in software.
 vec3 toLinear(vec3 color) {
-    return pow(color, vec3(GAMMA));
+    return color * color;
 }
 
 // Bright light rolls off softly where it would clip.
 vec3 toScreen(vec3 light) {
     const float KNEE = 0.72;
     vec3 excess = max(light - KNEE, 0.0);
-    return pow(min(light, KNEE) + excess / (1.0 + excess / (1.06 - KNEE)), vec3(1.0 / GAMMA));
+    return sqrt(min(light, KNEE) + excess / (1.0 + excess / (1.06 - KNEE)));
 }
