@@ -1,4 +1,6 @@
 // Sun, sky, lamps and fog. Light is added up in linear colour and handed back as the screen shows it.
+#include "noise.glsl"
+
 const int MOST_LAMPS = 8;
 
 // Together these show level ground in the open in the colour that it was painted.
@@ -12,6 +14,7 @@ uniform vec3 sunLight;
 uniform vec3 skyLight;
 uniform vec3 bounceLight;
 uniform float clouds;
+uniform float dapple;
 uniform vec3 fogColor;
 uniform vec2 fogRange; // where it starts, and one over its depth
 uniform int lampCount;
@@ -29,8 +32,20 @@ float sunThroughClouds(vec3 place) {
     return 1.0 - clouds * smoothstep(0.05, 0.6, cover);
 }
 
-vec3 sunOn(vec3 place, vec3 normal) {
-    return sunLight * (SUN_GAIN * max(dot(normal, toSun), 0.0) * sunThroughClouds(place));
+// The same for a roof of leaves, whose gaps are the brighter for it.
+float sunThroughLeaves(vec3 place) {
+    if (dapple == 0.0) return 1.0;
+    vec2 onRoof = place.xz - toSun.xz * (place.y / max(toSun.y, 0.2));
+    onRoof += 0.04 * sin(seconds * vec2(0.9, 0.7) + onRoof.yx);
+    float gap = smoothstep(0.47, 0.6, 0.45 * rolling(onRoof * 0.45) + 0.55 * ragged(onRoof * 1.7));
+    return 1.0 + dapple * (1.7 * gap - 0.8);
+}
+
+// A leaf also passes on some of the light that falls on its other side.
+vec3 sunOn(vec3 place, vec3 normal, float leafiness) {
+    float facing = max(dot(normal, toSun), 0.0);
+    facing += 0.3 * leafiness * (1.0 - facing) * (1.0 - facing);
+    return sunLight * (SUN_GAIN * facing * sunThroughClouds(place) * sunThroughLeaves(place));
 }
 
 // All that still reaches a surface in shadow.

@@ -8,7 +8,7 @@ out vec4 pixel;
 #ifdef MEASURE
 const int TAPS = 10;
 const float RADIUS = 0.5;
-const float STRENGTH = 2.8;
+const float STRENGTH = 2.4;
 const float GOLDEN_ANGLE = 2.39996;
 
 uniform vec2 halfImagePlane;

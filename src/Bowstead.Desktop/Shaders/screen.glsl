@@ -26,9 +26,11 @@ void main() {
 #elif defined(BLUR)
     vec3 color = texture(source, point).rgb * 0.227 + bothWays(1.385) * 0.316 + bothWays(3.231) * 0.070;
 #elif defined(COMPOSE)
-    vec3 world = texture(source, point).rgb;
+    vec4 world = texture(source, point);
     vec3 halo = 1.0 - exp(-2.2 * texture(bloom, point).rgb);
-    vec3 color = (world + halo * (1.0 - world) * 0.9) * vignette(point);
+
+    // What glows keeps its own colour; its halo lies around it.
+    vec3 color = vignetted(world.rgb + halo * (1.0 - world.rgb) * mix(0.3, 0.95, world.a), point);
 #else
     vec3 color = texture(source, vec2(0.0)).rgb;
 #endif

@@ -17,6 +17,7 @@ PASSED vec3 inSun;
 PASSED vec3 inShade;
 PASSED float glow;
 PASSED float along;
+PASSED float leafiness;
 #ifdef MODEL
 PASSED vec3 inModel;
 flat PASSED vec4 flash;
@@ -32,7 +33,7 @@ vec3 shown(vec3 color, float sunlit) {
 #ifdef MODEL
     sunlit = mix(0.25, 1.0, sunlit); // whoever stands in a shadow must still be easy to make out
 #endif
-    vec3 light = fillOn(place, normal) + sunOn(place, normal) * sunlit;
+    vec3 light = fillOn(place, normal) + sunOn(place, normal, leafiness) * sunlit;
 #ifdef MODEL
     // A light from the camera and a bright rim lift whatever moves off the ground behind it.
     float toViewer = max(dot(normal, normalize(eye - place)), 0.0);
@@ -90,6 +91,7 @@ void main() {
     facing = outward * inversesqrt(dot(outward, outward) + 1e-12);
     glow = traits.x;
     along = traits.z;
+    leafiness = min(traits.y * 30.0, 1.0);
     inShadowMap = (toShadow * vec4(world + facing * 0.012 + toSun * 0.012, 1.0)).xyz * 0.5 + 0.5;
 #ifdef MODEL
     inModel = position;
@@ -137,12 +139,23 @@ vec4 surface() {
     return vec4(color, paint.a * mix(1.0, band, sweeping) * (1.0 - fogAt(place)));
 }
 #else
+// Dabs of lighter and darker paint, which keep level scenery from looking blank.
+vec3 brushed(vec3 color) {
+#if defined(MODEL) || defined(WATER)
+    return color;
+#else
+    float dabs = ragged(place.xz * vec2(2.1, 3.0));
+    float tone = smoothstep(0.60, 0.62, dabs) + smoothstep(0.34, 0.36, dabs) - 1.0 + 0.8 * (rolling(place.xz * 23.0) - 0.5);
+    return color * (1.0 + tone * vec3(0.036, 0.032, 0.022) * smoothstep(0.85, 0.97, facing.y) * (1.0 - glow));
+#endif
+}
+
 vec4 surface() {
     float sunlit = sunlitShare(inShadowMap);
 #ifdef VERTEX_LIT
     vec4 color = vec4(mix(inShade, inSun, sunlit), paint.a);
 #else
-    vec4 color = vec4(shown(paint.rgb, sunlit), paint.a);
+    vec4 color = vec4(shown(brushed(paint.rgb), sunlit), paint.a);
 #endif
 #ifdef WATER
     vec3 foam = sqrt(min(skyLight * 0.7 + sunLight * (0.25 + 0.55 * sunlit), 1.0));
@@ -162,7 +175,7 @@ void main() {
     shine = max(shine, crumbling);
 #endif
 #ifdef FAST
-    color.rgb *= vignette(gl_FragCoord.xy / targetSize);
+    color.rgb = vignetted(color.rgb, gl_FragCoord.xy / targetSize);
 #endif
 #ifdef BLENDED
     pixel = vec4(color.rgb * color.a, color.a * covering);

@@ -37,6 +37,7 @@ internal sealed class Lighting
         program.Set("skyLight", air.Sky.Linear());
         program.Set("bounceLight", air.Bounce.Linear());
         program.Set("clouds", air.Clouds);
+        program.Set("dapple", air.Dapple);
         program.Set("fogColor", air.Fog.AsVector().AsVector3());
         program.Set("fogRange", FogRange);
         program.Set("lampCount", Lamps.Count);

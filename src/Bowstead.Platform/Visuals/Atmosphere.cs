@@ -26,5 +26,8 @@ public sealed record Atmosphere
     /// <summary>How much of the sunlight the shadows of drifting clouds take away; 0 indoors.</summary>
     public float Clouds { get; init; } = 0.25f;
 
+    /// <summary>0 under the open sky, 1 under a roof of leaves that breaks the sunlight into bright spots.</summary>
+    public float Dapple { get; init; }
+
     public float Wind { get; init; } = 1;
 }
