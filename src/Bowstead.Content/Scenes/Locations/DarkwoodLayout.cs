@@ -31,7 +31,7 @@ internal static class DarkwoodLayout
         Atmosphere = new()
         {
             SunDirection = new Vector3(0.6f, -0.78f, 0.1f).Direction(), Sun = Hex("#ffd8a0"), Sky = Hex("#6fb0c4"), Bounce = Hex("#2f5450"),
-            Fog = Hex("#174a50"), FogStart = 5.5f, FogEnd = 17, Wind = 0.7f,
+            Fog = Hex("#174a50"), FogStart = 5.5f, FogEnd = 17, Wind = 0.7f, Dapple = 0.7f,
         },
         Colors = new()
         {

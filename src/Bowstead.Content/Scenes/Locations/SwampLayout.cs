@@ -25,7 +25,7 @@ internal static class SwampLayout
         Atmosphere = new()
         {
             SunDirection = new Vector3(0.4f, -0.8f, -0.3f).Direction(), Sun = Hex("#f0f0b8"), SunStrength = 0.78f, Sky = Hex("#94b0a0"), Bounce = Hex("#4c5838"),
-            Fog = Hex("#6c8050"), FogStart = 4.5f, FogEnd = 16, Wind = 0.5f,
+            Fog = Hex("#6c8050"), FogStart = 4.5f, FogEnd = 16, Wind = 0.5f, Dapple = 0.45f,
         },
         Colors = new()
         {
