@@ -26,3 +26,4 @@ global using Bowstead.Content.Scenes.Opening;
 global using Bowstead.Content.BehaviourTrees;
 global using Bowstead.Content.Templates.Enemies;
 global using Bowstead.Content.Screens.Bosses;
+global using Bowstead.Content.Scenes.Adventure;

@@ -24,4 +24,7 @@ public sealed class LocationFacts
 
     public int ChestGuards { get; init; }
     public DropRow[] Chest { get; init; } = [];
+
+    /// <summary>What the wreck's chest holds again on every visit.</summary>
+    public DropRow[] Wreck { get; init; } = [];
 }

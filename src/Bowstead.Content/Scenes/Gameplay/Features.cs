@@ -22,10 +22,7 @@ internal static class Features
         BossScreens.AddTo,
 
         // The world: interaction, quests, maps and travel
-        InteractButton.AddTo,
-        QuestScreen.AddTo,
-        MapScreens.AddTo,
-        Portals.AddTo,
+        WorldFeatures.AddTo,
 
         // The screens of items and stations
         ItemScreens.Add,

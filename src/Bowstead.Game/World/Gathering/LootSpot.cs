@@ -157,7 +157,7 @@ public sealed class LootSpot : PromptedSpot, IInteractive
     {
         RaiseDust();
         if (skipSave) return;
-        if (isSmall) wires.saveLoadLocation.smallResHelper?.Looted(Owner);
-        else wires.monuments.Looted(monument!, charge);
+        if (monument is null) wires.saveLoadLocation.smallResHelper?.Looted(Owner);
+        else wires.monuments.Looted(monument, charge);
     }
 }
