@@ -6,6 +6,17 @@ public static class SceneList
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
         new(SceneNames.Loader, LoaderScene.Build),
+        AdventureScene.Named(SceneNames.Darkwood),
+        AdventureScene.Named(SceneNames.Cemetery),
+        AdventureScene.Named(SceneNames.Beach),
+        new(SceneNames.Home, HomeScene.Build),
+        AdventureScene.Named(SceneNames.Desert),
+        AdventureScene.Named(SceneNames.Tower),
+        AdventureScene.Named(SceneNames.Swamp),
+        AdventureScene.Named(SceneNames.WarlockHideout),
+        AdventureScene.Named(SceneNames.WarlockArena),
+
+        // Reached only in a development run
         new(SceneNames.Workshop, Workshop.Build),
     ];
 }
