@@ -11,6 +11,7 @@ internal static class Bones
     public static Shape Skull(Color bone) => Join(
         Egg(bone, 1, 0.92f, 0.97f, 10).Warp(point => point with { Y = MathF.Max(point.Y, -0.55f) }),
         Box(bone, 0.95f, 0.42f, 0.7f, 0.12f).Move(0, -0.42f, 0.58f),
+        Cylinder(Dyes.Ink, 0.48f, 0.4f, 6).Move(0, -0.9f, 0.34f),
         Many(4, index => Cone(Dyes.Ivory, 0.13f, 0.24f, 4).Scale(1, -1, 1).Move((index - 1.5f) * 0.2f, -0.6f, 0.82f)),
         Faces.Spot(Dyes.Ink, 0.33f, 0.32f, 0.1f).OnFace(SocketSide, 2, 0.9f).Paired(),
         Faces.Spot(Dyes.Ink, 0.13f, 0.15f, 0.05f, 3).OnFace(0, -17, 0.97f),
