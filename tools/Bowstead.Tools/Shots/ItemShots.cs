@@ -1,0 +1,144 @@
+namespace Bowstead.Tools.Shots;
+
+/// <summary>The bag and the stations, as they look halfway through the game.</summary>
+public sealed class ItemShots : IAlbum
+{
+    private static readonly (string Name, int Count)[] Carried =
+    [
+        ("Wood", 34), ("Stone", 48), ("Grass", 17), ("Coin", 264), ("Bone", 9), ("Leather", 6), ("Copper", 5), ("Iron Ore", 14),
+        ("Raw Meat", 3), ("Apple", 7), ("Silver Helm", 1), ("Iron Sword", 1), ("Sapphire", 1), ("Crit Potion", 2), ("Crypt Key", 1),
+        ("Grave Chill Armor", 1), ("Rope", 2),
+    ];
+
+    private static readonly string[] Worn =
+    [
+        "Copper Axe", "Iron Pick", "Copper Arrows", "Ruby", "Leather Hood", "Silver Armor", "Ranger Quiver", "Wolf Cloak",
+        "Ember Gloves", "Iron Bow", "Troll Club",
+    ];
+
+    private static VaskInventory Items => VaskInventory.Instance;
+    private static UIController Screens => WireManager.Wires!.uiController;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        AtHome("bag", Bag),
+        AtHome("loot", Loot),
+        AtHome("storage", Storage),
+        AtHome("furnace", Furnace),
+        AtHome("altar", Altar),
+        AtHome("sharpen", Sharpen),
+        AtHome("library", Library),
+        AtHome("mana-well", studio => Show(studio, ScreenNames.ManaWell)),
+        .. new[] { ScreenNames.Campfire, ScreenNames.Workbench, ScreenNames.Anvil, ScreenNames.Wheel }
+            .Select(station => AtHome(station.ToLowerInvariant(), studio => Cards(studio, station))),
+    ];
+
+    private static Shot AtHome(string name, Action<Studio> pose) => new($"items/{name}", studio =>
+    {
+        studio.Open(SceneNames.Home, () =>
+        {
+            Preferences.SetFlag(Keys.FirstLaunchTutorial);
+            Preferences.SetInt(Keys.Gems, 23);
+            Preferences.SetInt(Keys.ManaFlasks, 12);
+            Preferences.SetInt(Keys.ManaflasksInWell, 6);
+        });
+        studio.Run(0.3f);
+        Put(Places.Inventory, Carried);
+        foreach (var relic in Worn.Select(ItemCatalogue.Get))
+            Items.AddItemFromPresetToEquipment(relic, 1, EquipmentSlots.Of(relic.relicType));
+        Items.AddItemFromPresetToEquipment(ItemCatalogue.Get("Hunter Stew"), 4, EquipmentSlots.FirstQuick);
+        Items.AddItemFromPresetToEquipment(ItemCatalogue.Get("Arrow Rain"), 6, EquipmentSlots.LastQuick);
+        pose(studio);
+    });
+
+    private static void Bag(Studio studio)
+    {
+        Show(studio, ScreenNames.Inventory, "worn");
+        var slots = Screens.InventoryV!.slots;
+        foreach (var (slot, kind) in new[] { (15, "relic"), (9, "food"), (14, "key") })
+        {
+            studio.Engine.Input.Click(slots[slot].Rect.ScreenBox.Centre);
+            studio.Run(0.6f);
+            studio.Capture($"tooltip-{kind}");
+        }
+
+        studio.Engine.Input.MovePointer(slots[10].Rect.ScreenBox.Centre);
+        studio.Engine.Input.SetPointerButton(true);
+        studio.Run(0.1f);
+        studio.Engine.Input.MovePointer(slots[10].drag.deleteSlot.ScreenBox.At(new Vector2(0.25f, 0.75f)));
+        studio.Run(0.1f);
+        studio.Capture("dragging");
+        studio.Engine.Input.SetPointerButton(false);
+        studio.Run(0.1f);
+        studio.Capture("delete");
+        Show(studio, ScreenNames.Details, "details");
+    }
+
+    private static void Loot(Studio studio)
+    {
+        Put(Places.BossLoot, ("Sun Seal", 1), ("Shroud Cloak", 1), ("Silver", 4), ("Coin", 50), ("Topaz", 1));
+        Screens.lootV!.Open(Places.BossLoot);
+        Show(studio, ScreenNames.Loot);
+    }
+
+    private static void Storage(Studio studio)
+    {
+        Put(Places.Woodbox0, ("Simple Bow", 1), ("Stone Pick", 1), ("Sap", 8), ("Fur", 5), ("Berry Pie", 2), ("Leather Armor", 1));
+        Screens.storageV!.Open(Places.Woodbox0);
+        Show(studio, ScreenNames.Storage);
+    }
+
+    private static void Furnace(Studio studio)
+    {
+        Show(studio, ScreenNames.Furnance, "cold");
+        Put(Places.Furnace, ("Silver Ore", 12), ("Charcoal", 5), ("Iron", 3));
+        studio.Run(9);
+        studio.Capture("smelting");
+        Screens.furnanceV!.OpenReciepes();
+        studio.Run(0.1f);
+        studio.Capture("recipes");
+    }
+
+    private static void Altar(Studio studio)
+    {
+        Put(Places.Altar, ("Silver", 2), ("Grave Dust", 5));
+        Show(studio, ScreenNames.Altar, "ready");
+        Screens.altarV!.ShowReciepes();
+        studio.Run(0.1f);
+        studio.Capture("recipes");
+    }
+
+    private static void Sharpen(Studio studio)
+    {
+        Show(studio, ScreenNames.Sharpen, "empty");
+        Put(Places.Sharpen, ("Tusk Dagger", 1));
+        Show(studio, ScreenNames.Sharpen, "ready");
+    }
+
+    private static void Library(Studio studio)
+    {
+        Screens.libraryV!.AddSkill2();
+        Show(studio, ScreenNames.Library);
+    }
+
+    private static void Cards(Studio studio, string station)
+    {
+        Show(studio, station, "first");
+        var scroller = Screens.vidgets.Owner.AllBelow<CraftingStation>().Single(open => open.IsOn).scroller;
+        scroller.ScrollTo(scroller.BorderLeft);
+        studio.Run(0.5f);
+        studio.Capture("last");
+    }
+
+    private static void Show(Studio studio, string screen, string suffix = "")
+    {
+        Screens.ShowScreen(screen);
+        studio.Run(1.1f);
+        studio.Capture(suffix);
+    }
+
+    private static void Put(string place, params (string Name, int Count)[] stacks)
+    {
+        foreach (var (name, count) in stacks) Items.AddItemFromPreset(ItemCatalogue.Get(name), count, place);
+    }
+}
