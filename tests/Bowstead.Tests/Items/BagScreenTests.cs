@@ -1,0 +1,173 @@
+namespace Bowstead.Tests.Items;
+
+public sealed class BagScreenTests : IDisposable
+{
+    private readonly HomeVisit game = new();
+
+    private DragVidget DragLayer => game.BagSlots[0].drag;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ADoubleClickWearsAndTakesOffAndTheNumbersFollow()
+    {
+        game.Put(Places.Inventory, "Iron Bow", "Ruby", "Wood");
+        game.Open(ScreenNames.Inventory);
+        var bare = game.Wires.heroStats.currentDamage;
+
+        foreach (var slot in game.BagSlots[..3]) game.DoubleClick(slot);
+        Assert.Equal("14:Iron Bow*1", game.Contents(Places.Equipment));
+        Assert.Equal($"{bare + 21}", game.Ui.EquipmentV!.statsFields[0].Text);
+
+        game.DoubleClick(game.WornSlots[EquipmentSlots.Bow]);
+        game.Restart();
+        Assert.Equal("0:Iron Bow*1, 1:Ruby*1, 2:Wood*1", game.Contents(Places.Inventory));
+    }
+
+    [Fact]
+    public void QuickItemsGoToTheirOwnStackElseAFreeSlotElseTheFirst()
+    {
+        game.Put(Places.Inventory, "Apple*2", "Kick", "Crit Potion", "Berries");
+        game.Open(ScreenNames.Inventory);
+        foreach (var slot in game.BagSlots[..3]) game.DoubleClick(slot);
+        game.Put(Places.Inventory, "Kick*2");
+        game.DoubleClick(game.BagSlots[0]);
+        game.DoubleClick(game.BagSlots[3]);
+
+        Assert.Equal("5:Berries*1, 6:Kick*3, 7:Crit Potion*1", game.Contents(Places.Equipment));
+        Assert.Equal("3:Apple*2", game.Contents(Places.Inventory));
+    }
+
+    [Theory]
+    [InlineData("Ranger Quiver", "Ranger's Quiver|Rare Quiver|100|Durability|Attack Speed 1|Multishot 2")]
+    [InlineData("Apple", "Apple|Common Food|Instant Healing 12|Regeneration 2|Duration 4")]
+    [InlineData("Wood", "Wood|Resource")]
+    [InlineData("Crit Potion", "Crit Potion|Potion")]
+    [InlineData("Kick", "Kick|Skill")]
+    [InlineData("Crypt Key", "Crypt Key|Opens a location")]
+    public void AClickShowsTheTooltipOnScreenAndTheNextPressHidesIt(string item, string lines)
+    {
+        game.Put(Places.Inventory, item);
+        game.Open(ScreenNames.Inventory);
+        var tooltip = game.Wires.tooltipV;
+
+        game.Click(game.BagSlots[0].Rect);
+        Assert.Equal(lines, string.Join('|', tooltip.Owner.AllBelow<Label>().Where(label => label.IsOn).Select(label => label.Text)));
+        Assert.True(new Box(Vector2.Zero, game.Engine.ScreenSize).Contains(tooltip.bgRect.ScreenBox));
+
+        game.Click(game.BagSlots[9].Rect);
+        Assert.False(tooltip.bgRect.IsShown);
+    }
+
+    [Fact]
+    public void DeletingAsksFirstAndTakesTheBonusWithIt()
+    {
+        game.Items.AddItemFromPresetToEquipment(ItemCatalogue.Get("Iron Bow"), 1, EquipmentSlots.Bow);
+        game.Open(ScreenNames.Inventory);
+        var armed = game.Wires.heroStats.currentDamage;
+
+        game.Drag(game.WornSlots[EquipmentSlots.Bow], DragLayer.deleteSlot);
+        game.Press("Keep");
+        Assert.Single(game.Items.GetItems());
+
+        game.Drag(game.WornSlots[EquipmentSlots.Bow], DragLayer.deleteSlot);
+        game.Press("Delete");
+        Assert.Equal(armed - 21, game.Wires.heroStats.currentDamage);
+        game.Restart();
+        Assert.Empty(game.Items.GetItems());
+    }
+
+    [Fact]
+    public void ADropLandsOnlyOnWhatIsVisible()
+    {
+        game.Put(Places.Inventory, "Wood*5");
+        game.Ui.storageV!.Open(Places.Woodbox0);
+        game.Open(ScreenNames.Storage);
+        var (from, to) = (game.BagSlots[0].Rect.ScreenBox.Centre, game.Ui.storageV.slots[5].Rect.ScreenBox.Centre);
+
+        game.PickUp(from, to);
+        game.Engine.Input.Tap(Key.Escape);
+        game.Frames(2);
+        game.Open(ScreenNames.Storage);
+        game.LetGo();
+        Assert.Equal("0:Wood*5", game.Contents(Places.Inventory));
+
+        game.Click(game.Ui.storageV.tabBtns[1].Rect);
+        game.Drag(from, to);
+        Assert.Equal("21:Wood*5", game.Contents(Places.Woodbox0));
+    }
+
+    [Fact]
+    public void TakeAllStacksUsesEverySlotAndLeavesWhatDoesNotFit()
+    {
+        game.Put(Places.Inventory, "Wood*5");
+        game.Clutter(Places.Inventory, 17);
+        game.Put(Places.BossLoot, "Ruby", "Topaz", "Emerald", "Wood*3");
+        game.Ui.lootV!.Open(Places.BossLoot);
+        game.Open(ScreenNames.Loot);
+
+        game.Press("Take all");
+
+        Assert.Equal("2:Emerald*1", game.Contents(Places.BossLoot));
+        game.Restart();
+        Assert.Equal("0:Wood*8, 18:Ruby*1, 19:Topaz*1", game.Contents(Places.Inventory));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void NoDraggingEverMakesOrLosesAnItem(int seed)
+    {
+        var dice = new Dice(seed);
+        string[] screens =
+            [ScreenNames.Inventory, ScreenNames.Storage, ScreenNames.Loot, ScreenNames.Furnance, ScreenNames.Altar, ScreenNames.Sharpen];
+        // Fuel but no ore, for smelting would rightly change the count. The bag overflows, so that some stacks wait for a slot.
+        string[] stuff =
+        [
+            "Wood*40", "Charcoal*9", "Apple*12", "Kick*7", "Crit Potion*3", "Stone*31", "Iron Sword", "Iron Sword", "Tusk Dagger",
+            "Iron Bow", "Simple Bow", "Stone Pick", "Iron Pick", "Ruby", "Rare Ring", "Silver Helm", "Wolf Cloak", "Silver Chisel",
+        ];
+        foreach (var place in new[] { Places.Inventory, Places.Inventory, Places.BossLoot, Places.Woodbox0 }) game.Put(place, stuff);
+        game.Ui.storageV!.Open(Places.Woodbox0);
+        game.Ui.lootV!.Open(Places.BossLoot);
+        var census = Census();
+        var placesUsed = new HashSet<string>();
+
+        for (var round = 0; round < 24; round++)
+        {
+            game.Open(screens[round % screens.Length]);
+            var slots = game.Ui.vidgets.Owner.AllBelow<ItemSlotScript>()
+                .Where(slot => slot.Rect.IsShown && slot.slotType is not (DropTargets.Delete or DropTargets.Details)).ToArray();
+            var byPlace = slots.GroupBy(slot => slot.slotType).Select(group => group.ToArray()).ToArray();
+            for (var move = 0; move < 25; move++)
+            {
+                var from = dice.Pick(dice.Pick(byPlace));
+                if (dice.Passes(0.15f)) game.DoubleClick(from);
+                else game.Drag(from, dice.Pick(dice.Pick(byPlace)).Rect);
+
+                Assert.Equal(census, Census());
+                AssertEveryStackHasASlotOfItsOwn();
+                placesUsed.UnionWith(game.Items.GetItems().Select(stack => stack.location));
+            }
+        }
+
+        Assert.Equal(7, placesUsed.Count);
+        var saved = VaskSaveLoad.saveableLocations.Select(game.Contents).ToArray();
+        game.Restart();
+        Assert.Equal(saved, VaskSaveLoad.saveableLocations.Select(game.Contents));
+    }
+
+    private SortedDictionary<string, int> Census() =>
+        new(game.Items.GetItems().AggregateBy(stack => stack.itemName, 0, (sum, stack) => sum + stack.quantity).ToDictionary());
+
+    private void AssertEveryStackHasASlotOfItsOwn()
+    {
+        var (waiting, seated) = (new List<VaskItemClass>(), new List<VaskItemClass>());
+        foreach (var stack in game.Items.GetItems()) (stack.indexInLocation == VaskInventory.INVALID_SLOT ? waiting : seated).Add(stack);
+
+        Assert.Distinct(seated.Select(stack => (stack.location, stack.indexInLocation)));
+        Assert.All(waiting, stack => Assert.Equal(VaskInventory.INVALID_SLOT, game.Items.FindNearestEmptySlots(stack.location)));
+        Assert.All(game.Items.At(Places.Equipment), worn => Assert.True(EquipmentSlots.Takes(worn.indexInLocation, worn)));
+    }
+}
