@@ -1,6 +1,6 @@
 using static Bowstead.Content.Models.Kit.Shapes;
 
-namespace Bowstead.Tests.Places;
+namespace Bowstead.Tests.Lands;
 
 public class ShapeKitTests
 {
