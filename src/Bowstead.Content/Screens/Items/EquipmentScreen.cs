@@ -35,9 +35,9 @@ internal static class EquipmentScreen
         var slots = new ItemSlotScript[EquipmentSlots.Count];
 
         var doll = body.Inset().AcrossTop(DollHeight, down: 8);
-        doll.Image("ui/rays").Tinted(Skin.Gold.WithAlpha(0.22f)).Sized(390);
+        doll.Image("ui/rays").Tinted(Skin.Gold.WithAlpha(0.35f)).Sized(400);
         doll.Glow(Skin.Blue.WithAlpha(0.35f), 380);
-        doll.Icon(Figures.Portrait("Hero"), 340);
+        doll.Icon(Figures.Portrait("Hero"), 380).At(Anchors.Bottom, y: 3);
         Fill(doll.Area("Clothes").DownLeft(BlockWidth), Clothes, columns: 2);
         Fill(doll.Area("Arms").DownRight(BlockWidth), Arms, columns: 2);
         Fill(Shelf(body, "Tools", Anchors.BottomLeft), Tools, columns: 3);

@@ -11,7 +11,7 @@ internal static class ItemTooltip
     private static readonly Template Row = new("Tooltip row", () =>
     {
         var row = new UiRect("Tooltip row").Sized(460, 80);
-        row.Add(new Label { FontSize = 32, Bold = true, Outline = 0.07f, OutlineColor = Skin.Ink });
+        row.Add(new Label { FontSize = 38, Bold = true, Outline = 0.07f, OutlineColor = Skin.Ink });
         return row;
     });
 
@@ -32,8 +32,8 @@ internal static class ItemTooltip
             thisRect = root,
             wrapper = wrapper,
             bgRect = background,
-            nameField = wrapper.Text("", TextStyle.Heading).Sized(370, 76).CentredAt(Anchors.Centre, y: 98),
-            typeField = wrapper.Text("", TextStyle.Note).Sized(470, 40).CentredAt(Anchors.Centre, y: 32),
+            nameField = wrapper.Text("", TextStyle.Heading with { Size = 40 }).Sized(370, 76).CentredAt(Anchors.Centre, y: 98),
+            typeField = wrapper.Text("", TextStyle.Note with { Size = 28 }).Sized(470, 40).CentredAt(Anchors.Centre, y: 32),
             divider = wrapper.Divider(420).CentredAt(Anchors.Centre, y: -6).Rect,
             durability = durability,
             effectTextField = Row,

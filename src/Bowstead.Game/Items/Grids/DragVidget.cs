@@ -128,7 +128,8 @@ public sealed class DragVidget : UiComponent
     private bool TryAimAt(UiRect target, string location, int slot)
     {
         var range = detectionRange * (Rect.Canvas?.PixelsPerUnit ?? 1);
-        if (Vector3.Distance(target.Position, Position) > range || !target.IsShown) return false;
+        if (Vector3.Distance(target.Position, Position) > range) return false;
+        if (target.Find<PointerTarget>() is not { IsPressable: true }) return false; // closed, on another tab, or covered
         whereDropping = location;
         SlotToDrop = slot;
         return true;

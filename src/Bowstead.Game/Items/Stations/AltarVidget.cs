@@ -34,6 +34,8 @@ public sealed class AltarVidget : ItemGrid
 
     public void CloseReciepes() => reciepes.Active = false;
 
+    protected override void OnSwitchedOff() => CloseReciepes();
+
     private (VaskItemPreset Result, List<Offering> Offerings)? FirstCovered()
     {
         foreach (var recipe in altarReciepes)

@@ -55,6 +55,8 @@ public sealed class NewFurnanceVidget : ItemGrid
 
     protected override void OnCreate() => CloseReciepes();
 
+    protected override void OnSwitchedOff() => CloseReciepes();
+
     protected override void OnStart()
     {
         if (!Preferences.Has(Keys.SmeltingSince)) SmeltClock.Restart();
