@@ -4,14 +4,7 @@ namespace Bowstead.Content.Screens.Items;
 internal static class CraftingScreen
 {
     /// <summary>An ingredient's picture over its amount.</summary>
-    public static readonly Template Ingredient = new("Ingredient", () =>
-    {
-        var root = new UiRect("Ingredient").Sized(76);
-        var amount = root.Text("", TextStyle.Outlined).Sized(76, 40).CentredAt(Anchors.Bottom, y: -20);
-        root.WithTooltip();
-        root.Add(new CountedIcon { pic = root.Icon(Skin.Empty, 74), num = amount });
-        return root;
-    });
+    private static readonly Template Cost = new("Ingredient", () => Ingredient(new UiRect("Ingredient")).Rect);
 
     public static CraftingStation Build(UiRect layer, WireControl wires, string building, Recipe[] recipes)
     {
@@ -21,6 +14,21 @@ internal static class CraftingScreen
         var station = new CraftingStation { wires = wires, scroller = strip.Scroller };
         station.craftingCards = [.. recipes.Select((recipe, position) => Card(strip.Card(position), recipe, station))];
         return root.Add(station);
+    }
+
+    /// <summary>An ingredient that no rule fills in.</summary>
+    public static CountedIcon Ingredient(UiRect parent, VaskItemPreset item, int count)
+    {
+        var icon = Ingredient(parent.AddRect(item.itemName));
+        icon.Show(item, count);
+        return icon;
+    }
+
+    private static CountedIcon Ingredient(UiRect root)
+    {
+        var amount = root.Sized(76).Text("", TextStyle.Outlined with { Size = 36 }).Sized(76, 44).CentredAt(Anchors.Bottom, y: -22);
+        root.WithTooltip();
+        return root.Add(new CountedIcon { pic = root.Icon(Skin.Empty, 74), num = amount });
     }
 
     private static CraftingCard Card(Picture tile, Recipe recipe, CraftingStation station)
@@ -44,7 +52,7 @@ internal static class CraftingScreen
             prograess = bar,
             buyButton = button.Rect,
             craftingStation = station,
-            craftCost = Ingredient,
+            craftCost = Cost,
             itemTooltipHelper = picture.WithTooltip(),
         });
         button.OnClick(card.TryToCraft);

@@ -10,9 +10,14 @@ public sealed class CountedIcon : UiComponent
     {
         var icon = template.Make(parent).Get<CountedIcon>();
         icon.Rect.Offset = offset;
-        icon.pic.Sprite = item.sprite;
-        icon.Find<ItemTooltipHelper>()?.item = item;
-        icon.num.Text = count.ToText();
+        icon.Show(item, count);
         return icon;
+    }
+
+    public void Show(VaskItemPreset item, int count)
+    {
+        pic.Sprite = item.sprite;
+        num.Text = count.ToText();
+        Find<ItemTooltipHelper>()?.item = item;
     }
 }
