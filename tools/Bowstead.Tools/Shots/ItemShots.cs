@@ -31,6 +31,7 @@ public sealed class ItemShots : IAlbum
         AtHome("mana-well", studio => Show(studio, ScreenNames.ManaWell)),
         .. new[] { ScreenNames.Campfire, ScreenNames.Workbench, ScreenNames.Anvil, ScreenNames.Wheel }
             .Select(station => AtHome(station.ToLowerInvariant(), studio => Cards(studio, station))),
+        new("items/older", Older),
     ];
 
     private static Shot AtHome(string name, Action<Studio> pose) => new($"items/{name}", studio =>
@@ -128,6 +129,20 @@ public sealed class ItemShots : IAlbum
         scroller.ScrollTo(scroller.BorderLeft);
         studio.Run(0.5f);
         studio.Capture("last");
+    }
+
+    private static void Older(Studio studio)
+    {
+        studio.Open(SceneNames.Workshop, () => Preferences.SetInt(Keys.WheelTier, 1));
+        studio.Run(1);
+        foreach (var (slot, name) in new[] { (EquipmentSlots.Bow, "Iron Bow"), (EquipmentSlots.FirstQuick, "Apple") })
+            Inventory.Instance.AddItemFromPresetToEquipment(OlderItems.Get(name), 3, slot);
+        Screens.vidgets.Owner.FindBelow<EquipmentVidget>()!.Refresh();
+        Screens.vidgets.Owner.FindBelow<LootController>()!.FormScreen();
+        studio.Run(0.5f);
+        studio.Capture("buttons");
+        foreach (var screen in new[] { "Anvil", "Workbench", "Campfire", "Wheel", "equipment", "chest" })
+            Show(studio, $"Older {screen}", screen.ToLowerInvariant());
     }
 
     private static void Show(Studio studio, string screen, string suffix = "")

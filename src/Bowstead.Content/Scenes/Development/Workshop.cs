@@ -18,6 +18,7 @@ public sealed class Workshop
         CoreBenches.Add,
 
         // Items
+        ItemBenches.Add,
 
         // The hero
 
