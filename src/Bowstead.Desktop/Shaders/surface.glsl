@@ -136,7 +136,7 @@ vec4 surface() {
     float band = smoothstep(0.0, 0.03, behindFront) * (1.0 - smoothstep(0.25, 0.72, behindFront));
     float front = sweeping * 0.55 * (1.0 - smoothstep(0.02, 0.14, behindFront));
     vec3 color = mix(mix(paint.rgb, vec3(1.0), front), flash.rgb, flash.a);
-    return vec4(color, paint.a * mix(1.0, band, sweeping) * (1.0 - fogAt(place)));
+    return vec4(color, paint.a * mix(1.0, band, sweeping) * (1.0 - fogAt(place) * (1.0 - glow)));
 }
 #else
 // Dabs of lighter and darker paint, which keep level scenery from looking blank.

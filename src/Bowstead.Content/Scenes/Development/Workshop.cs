@@ -37,7 +37,7 @@ public sealed class Workshop
         Gameplay = GameplayScene.Build();
         WorkshopYard.Build(PlotsInARow * PlotStep);
         Gameplay.Controls.RoundButton("icons/anvil", 110, () => Gameplay.Ui.ShowScreen(DirectoryScreen))
-            .At(Anchors.Top, y: -24).WithKey(Key.K);
+            .At(Anchors.Left, 24, 60).WithKey(Key.L);
         directory = Framed(DirectoryScreen, 1780, 900).Inset().Area("Benches").Stretched(14).List(height: 0);
     }
 

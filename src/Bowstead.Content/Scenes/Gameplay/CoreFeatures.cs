@@ -22,10 +22,8 @@ public static class CoreFeatures
 
     public static void AddSettings(GameplayScene scene)
     {
-        var settings = SettingsScreen.Build(scene.Screens, scene.Wires);
+        SettingsScreen.Build(scene.Screens, scene.Wires);
         RatingScreen.Build(scene.Screens, scene.Wires);
-        scene.Controls.RoundButton("icons/settings", 96, () => scene.Ui.ShowScreen(ScreenNames.Settings))
-            .At(Anchors.TopRight, -24, -24).WithKey(Key.Escape, PadButton.Start);
     }
 
     /// <summary>The postbox, the shelter and the merchants, which only Home has.</summary>

@@ -30,8 +30,7 @@ internal static class HudButtons
         // The hero's statistics bring it on screen once a bow is worn.
         var bow = scene.Controls.RoundButton("icons/bow", 150, hero.Arm).CentredAt(Anchors.BottomRight, y: OffScreen.Above.Y);
         scene.Wires.bowBtn = bow.WithKey(Key.Q, PadButton.RightShoulder).Rect;
-        var drawn = bow.Image("ui/ring").Tinted(Skin.Green).Stretched(-10);
-        bow.Rect.Add(new ShownWhile(drawn.Rect, () => hero.armed));
+        bow.Image("ui/ring").Tinted(Skin.Green).Stretched(-10).ShownWhile(() => hero.armed);
         Mark(bow, NewButtonMark.Bow);
     }
 
@@ -47,9 +46,11 @@ internal static class HudButtons
         var quests = Menu("icons/quests", ScreenNames.Quests).WithKey(Key.J, PadButton.LeftShoulder);
         var skills = Menu("icons/skill-tree", ScreenNames.SkillTree).WithKey(Key.K, PadButton.LeftTrigger);
         Menu("icons/settings", ScreenNames.Settings).WithKey(Key.Escape, PadButton.Start);
+        var postbox = Menu("icons/postbox", ScreenNames.Postbox).WithKey(Key.P);
+        postbox.Rect.Add(new PostboxButtonHider());
 
-        scene.Ui.marks = [Mark(map, NewButtonMark.Map), Mark(quests, NewButtonMark.Quest)];
-        skills.Rect.Add(new ShownWhile(Badge(skills), () => Preferences.GetInt(Keys.SkillPointsLeft) > 0));
+        scene.Ui.marks = [Mark(map, NewButtonMark.Map), Mark(quests, NewButtonMark.Quest), Mark(postbox, NewButtonMark.Postbox)];
+        Badge(skills).ShownWhile(() => Preferences.GetInt(Keys.SkillPointsLeft) > 0);
     }
 
     private static void AddTravelAndBuilding(GameplayScene scene)

@@ -1,0 +1,43 @@
+namespace Bowstead.Content.Scenes.Opening;
+
+/// <summary>The first thing that a new player sees: the logo and the choice of language, over a camp at sundown.</summary>
+public static class TitleScene
+{
+    private const float ArrivalSeconds = 1.4f;
+
+    public static void Build()
+    {
+        TitleCamp.Build();
+        var canvas = UiCanvas.Create("Title");
+        canvas.Image("ui/vignette").Tinted(Skin.Ink.WithAlpha(0.45f));
+        Logo(canvas);
+        Choices(canvas);
+        FaderSheet.Build();
+    }
+
+    private static void Logo(UiCanvas canvas)
+    {
+        var logo = canvas.Image("title/logo").Sized(1040, 458).CentredAt(Anchors.Centre, y: 330);
+        logo.Rect.SlideTo(Axis.Y, 280, ArrivalSeconds).Eased(Ease.BackOut);
+        logo.Term("Title Motto", TextStyle.Outlined with { Size = 38, Color = Skin.Parchment }).Sized(1100, 56)
+            .CentredAt(Anchors.Bottom, y: -30);
+    }
+
+    private static void Choices(UiCanvas canvas)
+    {
+        var selector = new LanguageSelector();
+        var bar = canvas.Area("Languages").Sized(1130, 116).At(Anchors.Bottom, y: 30);
+        bar.Shadow();
+        bar.Panel();
+        bar.Icon("icons/globe", 64).At(Anchors.Left, 30);
+        foreach (var (index, button) in LanguageButtons.Build(bar, selector).Index())
+            button.Sized(240, 76).At(Anchors.Left, 114 + index * 250);
+
+        var start = canvas.Area("Start").Sized(440, 120).CentredAt(Anchors.Bottom, y: 240);
+        start.Shadow();
+        start.Button("Title Start", Skin.Green, selector.StartGame).Stretched().WithKey(Key.Enter, PadButton.South, hint: false)
+            .Caption.FontSize = 54;
+        start.ScaleTo(1.04f, 1).Eased(Ease.SineInOut).Yoyo(Tween.Forever);
+        canvas.Add(selector);
+    }
+}
