@@ -17,6 +17,7 @@ public static class SceneList
         AdventureScene.Named(SceneNames.WarlockArena),
 
         // Reached only in a development run
+        new(SceneNames.TranslationsMenu, TitleScene.Build),
         new(SceneNames.Workshop, Workshop.Build),
     ];
 }
