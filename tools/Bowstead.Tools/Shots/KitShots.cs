@@ -9,7 +9,7 @@ public sealed class KitShots : IAlbum
     [
         new("kit/window", studio => studio.Stage(Window)),
         new("kit/controls", studio => studio.Stage(Controls)),
-        .. IconFolders.Select(folder => new Shot($"art/{folder}", studio => studio.Sprites(SpritesIn(folder), columns: 14))),
+        .. IconFolders.Select(folder => new Shot($"art/{folder}", studio => studio.Sprites(SpritesIn(folder)))),
     ];
 
     private static IEnumerable<Sprite> SpritesIn(string folder) =>
