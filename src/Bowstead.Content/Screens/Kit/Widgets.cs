@@ -3,6 +3,8 @@ namespace Bowstead.Content.Screens.Kit;
 /// <summary>Adds the widgets that are made of several pieces. Each returns those that a rule may want.</summary>
 public static class Widgets
 {
+    public const string WindowTag = "Window";
+
     private const float RibbonHeight = 88;
     private const float WidestRibbon = 680;
 
@@ -15,6 +17,7 @@ public static class Widgets
         public WindowFrame Window(string titleTerm, float width, float height, Action? close)
         {
             var rect = parent.Area(titleTerm).Sized(width, height);
+            rect.Tag = WindowTag;
             rect.Shadow();
             rect.Image("ui/window").Solid();
             var body = rect.Area("Body").Stretched(left: 40, top: 68, right: 40, bottom: 40);

@@ -69,9 +69,15 @@ public sealed class LayoutInspection : IInspection
         .Where(Catches)
         .Reverse()
         .TakeWhile(rect => !rect.ScreenBox.Grown(1).Contains(Screen))
-        .Where(rect => Area(rect.ScreenBox) < LargestButtonShare * Area(Screen))
+        .Where(rect => Area(rect.ScreenBox) < LargestButtonShare * Area(Screen) && !IsUnderAnotherWindow(rect))
         .Select(rect => rect.Find<PointerTarget>())
         .OfType<PointerTarget>();
+
+    /// <summary>A window that opens over another is meant to cover it.</summary>
+    private static bool IsUnderAnotherWindow(UiRect rect) =>
+        Ui.RectAt(rect.ScreenBox.Centre) is { } hit && WindowOf(hit) is { } window && window != WindowOf(rect);
+
+    private static UiRect? WindowOf(UiRect rect) => Lineage(rect).FirstOrDefault(holder => holder.Tag == Widgets.WindowTag);
 
     /// <summary>Back to front.</summary>
     private static IEnumerable<UiRect> ShownRects() =>
