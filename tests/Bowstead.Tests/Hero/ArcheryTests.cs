@@ -1,0 +1,85 @@
+using static Bowstead.Tests.Hero.PracticeField;
+
+namespace Bowstead.Tests.Hero;
+
+public sealed class ArcheryTests
+{
+    private const float Always = 100 / HeroStats.ChancePerLevel;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    public void Every_arrow_hits_a_standing_enemy_at_every_distance_in_range(float swiftfly)
+    {
+        using var field = new PracticeField();
+        field.Wear((EffectNames.Swiftfly, swiftfly));
+        for (var distance = 0.5f; distance <= field.Archer.shootDistance; distance += 0.25f)
+        {
+            var place = Turn.Yaw(distance * 100).Rotate(Vector3.UnitZ) * distance;
+            var dummy = field.Dummy(place.X, place.Z);
+            field.Seconds(3.05f);
+            Assert.True(Wounds(dummy) == 3 * field.Stats.currentDamage, $"{Wounds(dummy)} damage at {distance}");
+            dummy.TakeDamage(float.MaxValue, 0);
+            field.Seconds(1.5f);
+        }
+    }
+
+    [Fact]
+    public void The_hero_holds_fire_when_unarmed_moving_out_of_range_or_behind_a_wall()
+    {
+        using var field = new PracticeField(SceneNames.Darkwood);
+        var dummy = field.Dummy(0, 9);
+        void HoldsFire()
+        {
+            field.Seconds(1);
+            Assert.False(field.Archer.m_Attack);
+            Assert.Equal(0, Wounds(dummy));
+        }
+
+        field.Archer.ForcedSwitchToArm();
+        HoldsFire();
+
+        field.Input.SetKey(Key.W, down: true);
+        HoldsFire();
+        field.Input.SetKey(Key.W, down: false);
+
+        var wall = Box(new Vector3(0, 1, 7), new Vector3(3, 2, 0.3f), Tags.Enviroment);
+        HoldsFire();
+
+        field.Archer.Arm();
+        wall.Destroy();
+        HoldsFire();
+
+        field.Archer.Arm();
+        field.Seconds(1);
+        Assert.True(Wounds(dummy) > 0);
+    }
+
+    [Theory]
+    [InlineData(nameof(Perk.Crit), 10, 0)]
+    [InlineData(nameof(Perk.Multishot), 14, 0)]
+    [InlineData(nameof(Perk.Lightning), 12, 0)]
+    [InlineData(nameof(Perk.Phase), 7, 7)]
+    [InlineData(nameof(Perk.Ricochet), 7, null)]
+    public void A_perk_changes_what_one_shot_of_seven_does(string perk, int toFirst, int? toTheOneBehind)
+    {
+        using var field = new PracticeField();
+        field.Wear((perk, Always), (EffectNames.Damage, 7 - field.Stats.currentDamage));
+        var (first, behind) = (field.Dummy(0, 2), field.Dummy(0, 4));
+        field.Seconds(1);
+
+        Assert.Equal(toFirst, Wounds(first));
+        if (toTheOneBehind is { } damage) Assert.Equal(damage, Wounds(behind));
+        else Assert.Equal(2, Scene.All<ArrowFly>().Count(arrow => arrow.wires is null && arrow.ExcludeEnemy == first.Owner));
+    }
+
+    [Fact]
+    public void Attack_speed_sets_the_pace_and_every_third_arrow_counts_ten()
+    {
+        using var field = new PracticeField();
+        field.Wear((EffectNames.AttackSpeed, 10));
+        var dummy = field.Dummy(0, 2);
+        field.Seconds(4);
+        Assert.Equal((8 * field.Stats.currentDamage, 20), (Wounds(dummy), Preferences.GetInt(Keys.TotallyArrows)));
+    }
+}

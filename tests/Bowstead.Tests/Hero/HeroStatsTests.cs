@@ -1,0 +1,142 @@
+namespace Bowstead.Tests.Hero;
+
+public sealed class HeroStatsTests
+{
+    [Fact]
+    public void Effects_are_summed_before_they_are_rounded_and_a_perks_fixed_part_comes_once()
+    {
+        using var field = new PracticeField();
+        field.Wear(("Fire", 1), ("Armor", 0.5f));
+        field.Wear(("Fire", 1), ("Armor", 0.5f), ("No such effect", 9));
+
+        var fire = field.Stats[Perk.Fire];
+        Assert.Equal((1, 10, 3, 40), (field.Stats.armor, fire.chance, fire.impactDamage, fire.chanceToDoDOT));
+    }
+
+    [Theory]
+    [InlineData("Fire", "Wild Fire", 21)]
+    [InlineData("Wild Fire", "Fire", 3)]
+    public void The_later_of_the_two_fires_sets_the_burn(string earlier, string later, int burn)
+    {
+        using var field = new PracticeField();
+        field.Wear((earlier, 1), (later, 1));
+        Assert.Equal(burn, field.Stats[Perk.Fire].damagePerSecond);
+    }
+
+    [Fact]
+    public void A_set_gives_its_bonus_with_its_last_piece()
+    {
+        using var field = new PracticeField();
+        var bare = field.Stats.currentDamage;
+        field.Wear(("Obsidian Set", 2));
+        Assert.Equal(bare, field.Stats.currentDamage);
+
+        field.Wear(("Obsidian Set", 1));
+        Assert.Equal((bare + 10, 1.2f, 10), (field.Stats.currentDamage, field.Stats.currentAttackSpeed, field.Stats[Perk.Fire].chance));
+    }
+
+    [Fact]
+    public void Armour_never_stops_a_hit_entirely_and_health_is_kept_over_a_restart()
+    {
+        var storage = new MemoryBacking();
+        using (var field = new PracticeField(storage: storage))
+        {
+            field.Wear(("Armor", 5));
+            field.Stats.GetDamage(3);
+            field.Stats.GetDamage(15);
+            field.Stats.GetPureDamage(15);
+            field.Stats.Heal(2.9f);
+        }
+
+        using var restarted = new PracticeField(storage: storage);
+        Assert.Equal(restarted.Stats.maxHp - 1 - 10 - 15 + 2, restarted.Stats.currentHp);
+    }
+
+    [Theory]
+    [InlineData(int.MinValue)]
+    [InlineData(int.MaxValue)]
+    public void Impossible_saved_numbers_leave_a_hero_that_can_play(int number)
+    {
+        using var field = new PracticeField(prepare: () =>
+        {
+            foreach (var key in new[] { Keys.CurrentHp, Keys.Level, Keys.Exp, Keys.SkillNode(0) }) Preferences.SetInt(key, number);
+        });
+        Assert.Equal(field.Stats.maxHp, field.Stats.currentHp);
+        Assert.True(field.Wires.gameplayController is { currentLevel: > 0, currentExp: >= 0, nextLevelExp: > 0 });
+    }
+
+    [Fact]
+    public void One_death_counts_once_and_its_only_way_out_is_home()
+    {
+        using var field = new PracticeField();
+        field.Buffs.AddBuff(BuffCatalogue.Get(BuffNames.Poison));
+        for (var hit = 0; hit < 3; hit++) field.Stats.GetDamage(1000);
+        Assert.Equal((1, 1), (Preferences.GetInt(Keys.DeathCount), Preferences.GetInt(Keys.DeathScreenCount)));
+
+        field.Tap(Key.Escape);
+        field.Tap(Key.I);
+        Assert.Equal((ScreenNames.Dead, 0), (field.Wires.uiController.OpenScreen, Time.Scale));
+
+        field.Tap(Key.Enter);
+        field.Seconds(1);
+        Assert.Equal((SceneNames.Home, 1, 1), (Scene.Current.Name, field.Stats.currentHp, Time.Scale));
+        Assert.Equal([BuffNames.DeathPenalty], field.Buffs.GetAllBuffs().Select(buff => buff.buffName));
+    }
+
+    [Theory]
+    [InlineData(false, 0, 8, 1, 1, 8, 9)]
+    [InlineData(true, 0, 8, 1, 2, 1, 9)]
+    [InlineData(true, 3, 8, 1, 3, 9, 12)]
+    [InlineData(true, 3, 8, 30, 4, 1, 9)]
+    [InlineData(true, 9, 11, 1, 10, 1, 15)]
+    [InlineData(true, 10, 0, 1, 10, 1, 12)]
+    [InlineData(true, 11, 0, 1, 11, 1, 16)]
+    public void Experience_counts_once_the_library_stands_and_brings_at_most_one_level(
+        bool library, int level, int exp, int gain, int newLevel, int newExp, int needed)
+    {
+        using var field = new PracticeField(prepare: () =>
+        {
+            Preferences.SetFlag(Keys.Finished(BuildingNames.Library), library);
+            Preferences.SetInt(Keys.Level, level);
+            Preferences.SetInt(Keys.Exp, exp);
+        });
+        field.Wires.gameplayController.AddExp(gain);
+
+        Assert.Equal((newLevel, newExp), (Preferences.GetInt(Keys.Level), Preferences.GetInt(Keys.Exp)));
+        Assert.Equal(needed, field.Wires.gameplayController.nextLevelExp);
+        Assert.Equal(newLevel - Math.Max(level, 1), Preferences.GetInt(Keys.SkillPointsLeft));
+    }
+
+    [Fact]
+    public void Buying_a_node_spends_points_opens_the_next_and_strengthens_the_hero_for_good()
+    {
+        var storage = new MemoryBacking();
+        int stronger;
+        using (var field = new PracticeField(storage: storage, prepare: () => Preferences.SetInt(Keys.SkillPointsLeft, 2)))
+        {
+            stronger = field.Stats.currentDamage + SkillRow.All[0].Value + SkillRow.All[1].Value;
+            var nodes = field.Wires.uiController.SkillTreeV!.allLockers;
+            field.Tap(Key.K);
+
+            // Not open yet; bought; bought already; bought; no points left.
+            foreach (var index in new[] { 1, 0, 0, 1, 10 }) field.Click(nodes[index]);
+            Assert.Equal([0, 1], nodes.Where(node => node.StoredState == NodeState.Unlocked).Select(node => node.index));
+            Assert.Equal([2, 10, 19], nodes.Where(node => node.StoredState == NodeState.Available).Select(node => node.index));
+            Assert.Equal((0, stronger), (Preferences.GetInt(Keys.SkillPointsLeft), field.Stats.currentDamage));
+        }
+
+        using var restarted = new PracticeField(storage: storage);
+        Assert.Equal(stronger, restarted.Stats.currentDamage);
+    }
+
+    [Fact]
+    public void Every_node_of_the_skill_tree_can_be_reached_and_counts()
+    {
+        using var field = new PracticeField(prepare: () => Preferences.SetInt(Keys.SkillPointsLeft, SkillRow.All.Sum(row => row.Cost)));
+        var tree = field.Wires.uiController.SkillTreeV!;
+        foreach (var node in tree.allLockers) node.TryToUnlock();
+
+        Assert.Equal(30, tree.allLockers.Count(node => node.StoredState == NodeState.Unlocked));
+        Assert.Equal(SkillRow.All.Sum(row => row.Value), tree.summedValues.Sum());
+    }
+}

@@ -1,0 +1,174 @@
+using Xunit.Abstractions;
+
+namespace Bowstead.Tests.Hero;
+
+public sealed class MovementTests(ITestOutputHelper output)
+{
+    private static readonly Vector3 Everywhere = new(100, 2, 100);
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void The_hero_answers_at_once_and_is_at_speed_and_at_rest_within_a_third_of_a_second(int fps)
+    {
+        using var field = new PracticeField(SceneNames.Darkwood, fps: fps);
+        var body = field.Archer.m_Rigidbody;
+        field.Input.SetKey(Key.D, down: true);
+        var answer = SecondsUntil(() => body.Speed > 0.1f);
+        field.Seconds(0.3f - answer);
+        var early = body.Speed;
+        field.Seconds(1);
+        var full = body.Speed;
+        field.Input.SetKey(Key.D, down: false);
+        var stop = SecondsUntil(() => body.Speed < 0.05f);
+
+        output.WriteLine($"answer {answer:0.000} s, {early:0.00} of {full:0.00} after 0.3 s, at rest in {stop:0.000} s");
+        Assert.InRange(answer, 0, Time.PhysicsStep + 1f / fps);
+        Assert.InRange(early / full, 0.85f, 1);
+        Assert.InRange(full, 3, 3.4f);
+        Assert.InRange(stop, 0, 0.3f);
+
+        float SecondsUntil(Func<bool> reached)
+        {
+            var frames = 0;
+            for (; frames < fps && !reached(); frames++) field.Frame();
+            return (float)frames / fps;
+        }
+    }
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void A_running_hero_stands_still_on_the_screen(int fps)
+    {
+        using var field = new PracticeField(fps: fps);
+        field.Input.SetKey(Key.S, down: true);
+        field.Input.SetKey(Key.A, down: true);
+        field.Seconds(5);
+
+        var worst = 0f;
+        for (var frame = 0; frame < fps; frame++)
+        {
+            var before = Camera.Main!.ToScreen(field.Archer.Position);
+            field.Frame();
+            worst = MathF.Max(worst, Vector2.Distance(before, Camera.Main.ToScreen(field.Archer.Position)));
+        }
+
+        output.WriteLine($"at most {worst:0.000} pixels a frame");
+        Assert.InRange(worst, 0, 0.25f);
+    }
+
+    [Fact]
+    public void Keys_gamepad_and_a_lightly_pulled_stick_move_the_hero_alike()
+    {
+        static Vector3 After(Action<PracticeField> steer)
+        {
+            using var field = new PracticeField();
+            steer(field);
+            field.Seconds(2);
+            return field.Archer.m_Rigidbody.Velocity;
+        }
+
+        static void Pull(PracticeField field, float pixels)
+        {
+            field.Input.MovePointer(new Vector2(300, 200));
+            field.Input.SetPointerButton(down: true);
+            field.Frame();
+            field.Input.MovePointer(new Vector2(300, 200 + pixels));
+        }
+
+        var byKey = After(field => field.Input.SetKey(Key.Up, down: true));
+        Assert.True(byKey.Z > 2);
+        Assert.True(byKey.DistanceTo(After(field => Pull(field, 15))) < 0.01f);
+        Assert.True(byKey.DistanceTo(After(field =>
+        {
+            field.Input.SetPadConnected(true);
+            field.Input.SetStick(new Vector2(0, 0.5f));
+        })) < 0.01f);
+        Assert.True(After(field => Pull(field, 3)).Length() < 0.01f);
+    }
+
+    [Fact]
+    public void The_hero_slides_along_a_wall_and_cannot_roll_through_a_thin_one()
+    {
+        using var field = new PracticeField(SceneNames.Darkwood);
+        PracticeField.Box(new Vector3(0, 1, 1), new Vector3(40, 2, 0.1f), Tags.Enviroment);
+        field.Input.SetKey(Key.W, down: true);
+        field.Seconds(0.15f);
+        field.Tap(Key.Space);
+        field.Hold(Key.D, 2);
+
+        Assert.InRange(field.Archer.Position.Z, 0.6f, 0.8f);
+        Assert.True(field.Archer.Position.X > 3.8f);
+    }
+
+    [Fact]
+    public void A_dodge_is_a_roll_when_steered_and_a_back_jump_otherwise_and_costs_a_charge()
+    {
+        using var field = new PracticeField();
+        field.Tap(Key.Space);
+        field.Tap(Key.Space); // too soon
+        field.Seconds(0.6f);
+        var jumped = -field.Archer.Position.Z;
+        Assert.Equal((2, 1), (field.Archer.rollChargesLeft, Preferences.GetInt(Keys.TotallyBackjumps)));
+
+        field.Input.SetKey(Key.D, down: true);
+        field.Seconds(0.1f);
+        field.Tap(Key.Space);
+        field.Hold(Key.D, 0.45f);
+        output.WriteLine($"back jump {jumped:0.00}, half a second of rolling {field.Archer.Position.X:0.00}");
+        Assert.Equal((1, 1), (field.Archer.rollChargesLeft, Preferences.GetInt(Keys.TotallyRolls)));
+        Assert.InRange(jumped, 1.4f, 2.2f);
+        Assert.InRange(field.Archer.Position.X, 2.8f, 3.8f);
+
+        field.Seconds(2 * field.Archer.rollReplenishCooldown);
+        Assert.Equal(3, field.Archer.rollChargesLeft);
+    }
+
+    [Fact]
+    public void A_speed_bonus_outlasts_arming_a_screen_and_a_swim_in_which_there_is_no_rolling()
+    {
+        using var field = new PracticeField(SceneNames.Darkwood);
+        field.Wear((EffectNames.Swiftness, 3.2f));
+        float Bonus() => field.Stats.currentMoveSpeed - field.Stats.baseMoveSpeed;
+
+        field.Tap(Key.Q);
+        Assert.True(field.Archer.armed);
+        Assert.Equal(1, Bonus(), 0.001);
+
+        field.Tap(Key.I);
+        field.Tap(Key.Escape);
+        Assert.Equal(1, Bonus(), 0.001);
+
+        var water = PracticeField.Box(Vector3.Zero, Everywhere, Tags.SwimSensor, solid: false);
+        field.Seconds(0.1f);
+        field.Tap(Key.Space);
+        Assert.Equal((field.Stats.baseMoveSpeed / 2, 3), (field.Stats.currentMoveSpeed, field.Archer.rollChargesLeft));
+        water.Destroy();
+        field.Seconds(0.1f);
+        Assert.Equal(1, Bonus(), 0.001);
+    }
+
+    [Fact]
+    public void Keys_do_nothing_while_a_dialog_hides_the_controls()
+    {
+        using var field = new PracticeField();
+        field.Wires.uiController.ShowDialog();
+        field.Tap(Key.Space);
+        field.Hold(Key.W, 1);
+        Assert.True(field.Archer.Position.Flat().Length() < 0.01f);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Home, false, true, 55)]
+    [InlineData(SceneNames.Beach, true, false, 55)]
+    [InlineData(SceneNames.Darkwood, false, false, 47)]
+    public void Each_scene_starts_in_its_own_mode_and_view(string scene, bool armed, bool canBuild, float fieldOfView)
+    {
+        using var field = new PracticeField(scene);
+        Assert.Equal((armed, canBuild), (field.Archer.armed, field.Wires.uiController.buildButton!.Active));
+        Assert.Equal(fieldOfView, Camera.Main!.FieldOfView, 0.1);
+    }
+}
