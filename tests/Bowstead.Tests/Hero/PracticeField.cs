@@ -5,13 +5,15 @@ internal sealed class PracticeField : IDisposable
 {
     private const float DummyHealth = 10_000;
 
+    // The camera knows Darkwood by its position in the list.
+    private static readonly string[] Locations = [SceneNames.Home, SceneNames.Darkwood, SceneNames.Beach];
+
     private readonly float frameSeconds;
 
     public PracticeField(string scene = SceneNames.Beach, Action? prepare = null, MemoryBacking? storage = null, int fps = 60)
     {
         frameSeconds = 1f / fps;
-        var game = BowsteadGame.Definition;
-        game = game with { Scenes = [.. game.Scenes.Select(definition => definition with { Build = Build })] };
+        var game = BowsteadGame.Definition with { Scenes = [.. Locations.Select(name => new SceneDefinition(name, Build))] };
         Engine = new Engine(new EngineSetup { Game = game, FirstScene = scene, Storage = storage ?? new MemoryBacking() });
         Engine.Logged += Entries.Add;
         Preferences.SetFlag(Keys.FirstLaunchTutorial, true);

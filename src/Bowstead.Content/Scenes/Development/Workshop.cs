@@ -21,6 +21,7 @@ public sealed class Workshop
         ItemBenches.Add,
 
         // The hero
+        HeroBenches.Add,
 
         // Enemies
 

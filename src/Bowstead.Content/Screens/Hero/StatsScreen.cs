@@ -47,9 +47,8 @@ internal static class StatsScreen
         var hint = inset.Term("No worn effects", TextStyle.Note).Stretched(30);
         var list = inset.Area("List").Stretched(4, 60, 8, 12).List(0);
         (stats.linesWrapper, stats.startPos) = (list.Content, new Vector2(4, -28));
-        inset.Rect.Add(new Redrawn(() =>
+        inset.Rect.Add(new Readout(() => stats.wires.heroStats.equippedAbilities.Count, count =>
         {
-            var count = stats.wires.heroStats.equippedAbilities.Count;
             list.Length = count * StatsVidget.LineSpacing + 8;
             hint.Rect.Active = count == 0;
         }));
@@ -59,8 +58,8 @@ internal static class StatsScreen
     {
         var inset = body.Inset().AcrossTop(180, down: ListsHeight + 20);
         inset.Term("Arrow perks", TextStyle.Heading with { Size = 30 }).AcrossTop(44, down: 10);
-        var hint = inset.Term("No perks", TextStyle.Note).Stretched(20, 56, 20, 20);
-        inset.Rect.Add(new Redrawn(() => hint.Rect.Active = Array.TrueForAll(stats.procs, perk => !perk.Active)));
+        inset.Term("No perks", TextStyle.Note).Stretched(20, 56, 20, 20)
+            .ShownWhile(() => Array.TrueForAll(stats.procs, perk => !perk.Active));
 
         (stats.startPosForProc, stats.addValue) = (new Vector2(50, -22), new Vector2(PerkStep, 0));
         stats.procs = [.. Enum.GetNames<Perk>().Select(perk =>

@@ -30,7 +30,7 @@ internal static class HudButtons
         // The hero's statistics bring it on screen once a bow is worn.
         var bow = scene.Controls.RoundButton("icons/bow", 150, hero.Arm).CentredAt(Anchors.BottomRight, y: OffScreen.Above.Y);
         scene.Wires.bowBtn = bow.WithKey(Key.Q, PadButton.RightShoulder).Rect;
-        bow.Image("ui/ring").Tinted(Skin.Green).Stretched(-10).ShownWhile(() => hero.armed);
+        bow.Following(() => hero.armed, armed => bow.Colored(armed ? Skin.Green.Shade(0.75f) : Skin.HudButton));
         Mark(bow, NewButtonMark.Bow);
     }
 
@@ -49,7 +49,7 @@ internal static class HudButtons
         var postbox = Menu("icons/postbox", ScreenNames.Postbox).WithKey(Key.P);
         postbox.Rect.Add(new PostboxButtonHider());
 
-        scene.Ui.marks = [Mark(map, NewButtonMark.Map), Mark(quests, NewButtonMark.Quest), Mark(postbox, NewButtonMark.Postbox)];
+        scene.Ui.marks = [Mark(map, NewButtonMark.Map), Mark(quests, NewButtonMark.Quest)];
         Badge(skills).ShownWhile(() => Preferences.GetInt(Keys.SkillPointsLeft) > 0);
     }
 

@@ -24,7 +24,7 @@ internal static class HudStick
 
     /// <summary>The stick follows the settings screen, which is built after it.</summary>
     public static void Connect(GameplayScene scene) =>
-        scene.OverTheWorld.FindBelow<JoystickController>()!.settingsController = Scene.Find<SettingsTabController>()!;
+        scene.OverTheWorld.FindBelow<JoystickController>()!.settingsController = scene.Canvas.FindBelow<SettingsTabController>()!;
 
     private static Picture KeyHints(Picture pad)
     {

@@ -3,12 +3,10 @@ namespace Bowstead.Game.Hero.Buffs;
 /// <summary>Carries the buffs over scene changes and restarts.</summary>
 public sealed class BuffSaveLoad : Component
 {
-    public const string SAVE_FILE_NAME = "buffs.json";
-
     public BuffManager? buffManager;
     public WireControl? wires;
 
-    public string SavePath => SAVE_FILE_NAME;
+    public string SavePath => SaveFiles.Buffs;
 
     public void SaveBuffs()
     {
@@ -19,8 +17,9 @@ public sealed class BuffSaveLoad : Component
 
     public void LoadBuffs()
     {
-        if (Manager() is not { } manager || wires?.testLoader.CanLoad() == false || !FileStore.Exists(SavePath)) return;
-        manager.LoadState(FileStore.ReadJson<BuffSaveData>(SavePath, IsSound, ReportDamage));
+        if (Manager() is not { } manager || !TestLoader.Allows(wires)) return;
+        var text = FileStore.ReadText(SavePath);
+        manager.LoadState(FileStore.ReadJson<BuffSaveData>(SavePath, IsSound, damage => Log.Error(Complaint(text, damage))));
     }
 
     public void ClearSave() => FileStore.Delete(SavePath);
@@ -31,7 +30,12 @@ public sealed class BuffSaveLoad : Component
 
     private static bool IsSound(BuffSaveData data) => data.savedBuffs.All(saved => saved is { IsSound: true });
 
-    private static void ReportDamage(Exception damage) => Log.Error($"BuffSaveLoad: Ошибка при загрузке баффов: {damage.Message}");
+    private static string Complaint(string? text, Exception damage) => text?.Trim() switch
+    {
+        "" => "BuffSaveLoad: Файл сохранения пуст",
+        "null" => "BuffSaveLoad: Не удалось десериализовать данные",
+        _ => $"BuffSaveLoad: Ошибка при загрузке баффов: {damage.Message}",
+    };
 
     private BuffManager? Manager()
     {
