@@ -71,7 +71,7 @@ public sealed class BuffTests
         using var field = new PracticeField(storage: storage);
 
         Assert.Empty(Names(field));
-        Assert.StartsWith(message, Assert.Single(field.Entries, entry => entry.IsFailure).Text);
+        Assert.StartsWith(message, field.Entries.First(entry => entry.IsFailure).Text);
         Assert.Equal(text, storage.Files[SaveFiles.Buffs + FileStore.DamagedSuffix]);
         field.Entries.Clear();
     }

@@ -49,7 +49,7 @@ internal static class HudButtons
         var postbox = Menu("icons/postbox", ScreenNames.Postbox).WithKey(Key.P);
         postbox.Rect.Add(new PostboxButtonHider());
 
-        scene.Ui.marks = [Mark(map, NewButtonMark.Map), Mark(quests, NewButtonMark.Quest)];
+        scene.Ui.marks = [Mark(map, NewButtonMark.Map), Mark(quests, NewButtonMark.Quest), Mark(postbox, NewButtonMark.Postbox)];
         Badge(skills).ShownWhile(() => Preferences.GetInt(Keys.SkillPointsLeft) > 0);
     }
 

@@ -67,9 +67,10 @@ public static class HeroSkills
     {
         root.Layer = Layers.Sensors;
         root.Add(new ModelView(Bomb));
-        root.Add(Collider.Solid(Hull.Sphere(0.1f))).Friction = 0.5f;
+        var ball = root.Add(new Body { Mass = 0.02f, Drag = 1, Spin = V(3, 5, 2) });
+        root.Add(new GroundBounce(ball, radius: 0.1f));
         root.AddEffect([Fx.Sparks(Fx.FireColor)[0] with { Burst = 0, Rate = 40 }], V(0.03f, 0.18f, 0), scale: 0.4f);
-        root.Add(new Grenade { rig = root.Add(new Body { Mass = 0.02f, Drag = 1 }), delay = 1, mult = 0.9f, grenadeExplosion = Blast });
+        root.Add(new Grenade { rig = ball, delay = 1, mult = 0.9f, grenadeExplosion = Blast });
     });
 
     public static AbilityGenerator Generator(WireControl wires)
