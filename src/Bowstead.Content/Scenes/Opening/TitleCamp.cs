@@ -10,6 +10,7 @@ internal static class TitleCamp
     private const float Brow = 8;
 
     private static readonly Vector3 Hearth = new(1.25f, 0, 4.1f);
+    private static readonly Vector3 HeroPlace = new(-1.35f, 0, 3.6f);
     private static readonly Color Haze = Hex("#c87f9c");
     private static readonly Lazy<SceneryPiece[]> Pieces = new(() => [Ground(), .. Camp(), .. Meadow(), .. Woods()]);
 
@@ -17,9 +18,9 @@ internal static class TitleCamp
     {
         Scene.Current.Atmosphere = new Atmosphere
         {
-            SunDirection = V(0.8f, -0.5f, 0.25f).Direction(),
-            Sun = Hex("#ffcf96"),
-            SunStrength = 1.05f,
+            SunDirection = V(0.3f, -0.55f, 0.78f).Direction(),
+            Sun = Hex("#ffd9a8"),
+            SunStrength = 1.15f,
             Sky = Hex("#a08cd8"),
             Fog = Haze,
             FogStart = 7,
@@ -28,13 +29,15 @@ internal static class TitleCamp
         };
         var land = new SceneObject("Camp");
         land.Add(new Scenery(Pieces.Value));
-        land.AddEffect(Fx.Fire(), Hearth.Raised(0.08f), 0.9f);
-        land.AddEffect(Fx.Motes(Hex("#ffe9a0"), radius: 3, rate: 9), V(0, 0.3f, 5));
+        land.AddEffect([.. Fx.Flames(Fx.FireColor), .. Fx.Embers(Fx.FireColor)], Hearth.Raised(0.08f), 0.9f);
+        land.AddEffect(Fx.Motes(Hex("#ffe9a0"), radius: 3, rate: 14), V(0, 0.05f, 4.6f), 0.5f);
         new SceneObject("Firelight") { Position = Hearth.Raised(0.35f) }.Add(new Lamp { Color = Fx.FireColor, Range = 2.6f, Flicker = 0.7f });
 
-        Person("Hero", V(-1.3f, 0, 3.5f), yaw: 150).Prop(Joints.Bow).Active = true;
-        Person("Girl", V(1.85f, 0, 4.3f), yaw: 228);
-        Person("Wisp", V(-1.95f, 0.35f, 4.3f), yaw: 150);
+        var hero = Person("Hero", HeroPlace, yaw: 160);
+        hero.Prop(Joints.Bow).Active = true;
+        hero.Puppet.Set(Motions.Bow, true);
+        Person("Girl", V(1.8f, 0, 4.2f), yaw: 222);
+        Person("Wisp", V(-2.45f, 0.2f, 4.9f), yaw: 150);
 
         var eye = new SceneObject("Camera") { Position = V(-0.06f, 0.85f, 0), Rotation = Turn.Degrees(-0.5f, 0, 0) };
         eye.Add(new Camera { FieldOfView = 38, Far = 60 });
@@ -88,13 +91,13 @@ internal static class TitleCamp
         var boulder = Rocks.Boulder("#9a9ca6", "#86b44c");
         return
         [
-            Set(Homestead.GreatOak, -4.1f, 7, yaw: -20, scale: 1.1f),
-            Set(Timberwork.Target, -1.75f, 6.8f, yaw: -15),
-            Set(Timberwork.Fence, -0.95f, 7.8f, yaw: 6),
-            Set(Timberwork.Signpost, 0.85f, 7.4f, yaw: 15),
+            Set(Homestead.GreatOak, -4.7f, 7.7f, yaw: -20, scale: 1.1f),
+            Set(Timberwork.Target, -1.5f, 7, yaw: -15),
+            Set(Timberwork.Fence, -2.6f, 7.9f, yaw: 6),
+            Set(Timberwork.Signpost, 1.15f, 7.7f, yaw: 15),
             Set(Camps.Fire, Hearth.X, Hearth.Z),
             Set(Camps.Tent("#f1e6cc", "#d87a4a"), 3, 6.4f, yaw: 32),
-            Set(Timberwork.Woodpile, 1.75f, 7, yaw: 20),
+            Set(Timberwork.Woodpile, 1.95f, 7.2f, yaw: 20),
             Set(Timberwork.Barrel, 2.85f, 4.9f),
             Set(Trees.Broadleaf("#d0682a", "#ffc24a"), 5.3f, 7.6f, scale: 1.15f),
             Set(boulder, -2.5f, 3.7f, scale: 0.8f),
@@ -119,8 +122,9 @@ internal static class TitleCamp
         {
             var z = dice.Between(2.4f, Brow + 0.5f);
             var x = dice.Between(-z, z) * 0.9f;
-            if (FromTrail(x, z) < 0.42f || V(x, 0, z).DistanceTo(Hearth) < 0.65f) continue;
-            yield return Set(dice.Pick(plants), x, z, dice.Between(0, 360), dice.Between(0.55f, 0.9f), shadow: false);
+            if (FromTrail(x, z) < 0.42f || V(x, 0, z).DistanceTo(Hearth) < 0.8f) continue;
+            var hidesHero = V(x, 0, z).DistanceTo(HeroPlace * 0.88f) < 0.6f;
+            yield return Set(hidesHero ? grass : dice.Pick(plants), x, z, dice.Between(0, 360), dice.Between(0.55f, 0.9f), shadow: false);
         }
     }
 

@@ -9,18 +9,19 @@ public static class TitleScene
     {
         TitleCamp.Build();
         var canvas = UiCanvas.Create("Title");
-        canvas.Image("ui/vignette").Tinted(Skin.Ink.WithAlpha(0.45f));
+        canvas.Image("ui/vignette").Tinted(Skin.Ink.WithAlpha(0.35f));
         Logo(canvas);
         Choices(canvas);
+        canvas.Add(new NewSoundActivator());
         FaderSheet.Build();
     }
 
     private static void Logo(UiCanvas canvas)
     {
-        var logo = canvas.Image("title/logo").Sized(1040, 458).CentredAt(Anchors.Centre, y: 330);
-        logo.Rect.SlideTo(Axis.Y, 280, ArrivalSeconds).Eased(Ease.BackOut);
+        var logo = canvas.Image("title/logo").Sized(980, 441).CentredAt(Anchors.Centre, y: 360);
+        logo.Rect.SlideTo(Axis.Y, 316, ArrivalSeconds).Eased(Ease.BackOut);
         logo.Term("Title Motto", TextStyle.Outlined with { Size = 38, Color = Skin.Parchment }).Sized(1100, 56)
-            .CentredAt(Anchors.Bottom, y: -30);
+            .CentredAt(Anchors.Bottom, y: -22);
     }
 
     private static void Choices(UiCanvas canvas)

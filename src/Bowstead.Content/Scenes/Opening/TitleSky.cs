@@ -13,19 +13,19 @@ internal static class TitleSky
     private const float HalfWidth = 72;
     private const float Distance = 55;
 
-    private static readonly Vector3 Sun = new(-13, 3.2f, 0);
+    private static readonly Vector3 Sun = new(0, -0.7f, 0);
     private static readonly Vector3 TowerFoot = new(23, 2.2f, 0);
     private static readonly Color Rift = Hex("#ff5ad8");
 
     private static readonly (float Height, Color Color)[] Glow =
     [
-        (-12, Hex("#ffd9a0")), (1, Hex("#ffd28c")), (4.5f, Hex("#ffa070")), (8.5f, Hex("#d9668a")), (13.5f, Hex("#7d4499")),
+        (-12, Hex("#ffd9a0")), (-1, Hex("#ffcc80")), (3.5f, Hex("#ff9c70")), (8.5f, Hex("#d9668a")), (13.5f, Hex("#7d4499")),
         (20, Hex("#35286a")), (40, Hex("#1a1440")),
     ];
 
     private static readonly Lazy<Mesh> Painting = new(() => Join(
-        Sky(), Stars(), Halo(Sun, 13, Hex("#fff0b0a0")), Round(Sun, 2.3f, Hex("#fffbe0"), Hex("#fff0b8")), Clouds(), Tear(),
-        Range(7, 5.5f, Hex("#b8689c"), Hex("#f4a48c"), seed: 2), Tower(), Range(5, 3.2f, Hex("#8f5a9c"), Hex("#d88c9c"), seed: 5))
+        Sky(), Stars(), Halo(Sun, 13, Hex("#fff0b0a0")), Round(Sun, 2.6f, Hex("#fffbe0"), Hex("#fff0b8")), Clouds(), Tear(),
+        Range(9, 10, Hex("#b8689c"), Hex("#f4a48c"), seed: 2), Tower(), Range(7, 6.5f, Hex("#8f5a9c"), Hex("#d88c9c"), seed: 5))
         .Glow().ToMesh());
 
     public static void Build() => new SceneObject("Sky") { Position = V(0, 0.85f, Distance) }
@@ -80,11 +80,11 @@ internal static class TitleSky
             var x = i * step - HalfWidth + dice.Between(-1, 1) * step / 3;
 
             // The range is low where the sun goes down.
-            var peak = V(x, height * dice.Between(0.6f, 1) * (0.3f + 0.7f * (MathF.Abs(x - Sun.X) / 22).Clamp01()), 0);
-            var (left, right, ridge) = (V(x - step * 1.9f, -4, 0), V(x + step * 1.9f, -4, 0), V(x + dice.Between(-2, 2), -4, 0));
+            var peak = V(x, -4 + height * dice.Between(0.75f, 1) * (0.25f + 0.75f * (MathF.Abs(x - Sun.X) / 18).Clamp01()), 0);
+            var (left, right, ridge) = (V(x - step, -4, 0), V(x + step, -4, 0), V(x + dice.Between(-2, 2), -4, 0));
             var (leftColor, rightColor) = x > Sun.X ? (lit, shaded) : (shaded, lit);
             return Triangle((left, haze), (peak, leftColor), (ridge, haze)) + Triangle((ridge, haze), (peak, rightColor), (right, haze));
-        }) + Flat(haze, (-HalfWidth, -20), (-HalfWidth, -3), (HalfWidth, -3), (HalfWidth, -20));
+        }) + Flat(haze, (-HalfWidth, -20), (-HalfWidth, -3.9f), (HalfWidth, -3.9f), (HalfWidth, -20));
     }
 
     private static Shape Tower()

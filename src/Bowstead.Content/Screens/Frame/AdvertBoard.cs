@@ -37,7 +37,7 @@ public sealed class AdvertBoard(TimedAdverts adverts) : Component
         var (name, picture, light) = Notices[shown++ % Notices.Length];
         canvas = UiCanvas.Create("Advert", CanvasOrder.Advert);
         canvas.Persistent = true;
-        canvas.Backdrop();
+        canvas.Block(Skin.Ink).Solid().Image("ui/vignette").Tinted(Color.Black.WithAlpha(0.6f));
         var body = canvas.Window("Advertisement", 1240, 680, close: null).Body;
 
         var poster = body.Inset().AcrossTop(440);
@@ -47,13 +47,14 @@ public sealed class AdvertBoard(TimedAdverts adverts) : Component
             .TurnBy(new Vector3(0, 0, RaysDegrees), TimedAdverts.Seconds).Eased(Ease.Linear);
         stage.Glow(light, 380);
         stage.Icon(picture, 260).Rect.ScaleTo(1.08f, 0.8f).Eased(Ease.SineInOut).Yoyo(Tween.Forever);
-        poster.Term($"Advert {name}", TextStyle.Title with { Size = 56 }).Sized(620, 150).At(Anchors.TopRight, -40, -50);
+        poster.Term($"Advert {name}", TextStyle.Title with { Size = 50 }).Aligned(Anchors.Bottom)
+            .Sized(620, 150).At(Anchors.TopRight, -40, -50);
         poster.Term($"Advert {name} Text", TextStyle.Body with { Size = 34 }).Aligned(Anchors.Top)
-            .Sized(620, 200).At(Anchors.TopRight, -40, -210);
+            .Sized(620, 200).At(Anchors.TopRight, -40, -220);
 
         body.Term("Advert Reward Hint", TextStyle.Note).Aligned(Anchors.Left).Sized(820, 40).At(Anchors.BottomLeft, 8, 60);
         var bar = body.Bar(Skin.Green, 830, 40).At(Anchors.BottomLeft, y: 10);
         Tween.Over(bar.Rect, TimedAdverts.Seconds, share => bar.Fill.Fill = share).Eased(Ease.Linear);
-        body.Button("Skip", Skin.Violet, adverts.Skip).At(Anchors.BottomRight, y: 6).WithKey(Key.Escape, PadButton.Start);
+        body.Button("Skip", Skin.Violet, adverts.Skip).At(Anchors.BottomRight, y: 6).WithKey(Key.Escape, PadButton.Start, hint: false);
     }
 }

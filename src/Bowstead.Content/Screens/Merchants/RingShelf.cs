@@ -6,7 +6,7 @@ public static class RingShelf
     private const float SlotSide = 180;
 
     // The rule puts the selection frame at fixed offsets; this moves them all to where the shelf is.
-    private static readonly Vector2 ShelfOffset = new(-120, 58);
+    private static readonly Vector2 ShelfOffset = new(-112, 58);
 
     public static void Build(UiRect page)
     {
@@ -33,7 +33,7 @@ public static class RingShelf
         shelf.Offset = ShelfOffset;
         shop.pics = [.. table.RingReputations.Select((reputation, index) => Slot(shelf, shop, index, reputation))];
         shop.selector = shelf.Image("ui/highlight").Tinted(Skin.PaleGold).Sized(SlotSide + 12).Rect;
-        Reroll(shop.gr0.Card().Sized(380, 220).At(Anchors.TopRight, -22, -26), shop);
+        Reroll(shop.gr0.Card().Sized(376, 244).At(Anchors.TopRight, -22, -28), shop);
         Details(page.Card().AcrossBottom(400, up: 22, margin: 22), shop);
     }
 
@@ -70,9 +70,13 @@ public static class RingShelf
         shop.gr1 = card.Group("Purchase");
         var purchase = shop.gr1.Area("Ring");
         shop.buyBtn = purchase;
-        purchase.Term("Ring Price Hint", TextStyle.Note).Aligned(Anchors.Left).Sized(300, 100).At(Anchors.BottomRight, -350, 20);
-        purchase.PriceButton(ItemCatalogue.IconOf(ItemNames.Coin).Name, RingShopTab.RingPrice, shop.BuyRing).At(Anchors.BottomRight, -30, 26)
+        purchase.Term("Ring Price Hint", TextStyle.Note).Aligned(Anchors.Left).Sized(330, 88).At(Anchors.BottomRight, -320, 28);
+        purchase.PriceButton(ItemCatalogue.IconOf(ItemNames.Coin).Name, RingShopTab.RingPrice, shop.BuyRing)
+            .Sized(270, 88).At(Anchors.BottomRight, -30, 26)
             .GreyUnless(() => Bag.HasRoom && Bag.Count(ItemNames.Coin) > RingShopTab.RingPrice);
+
+        purchase.Term("No room in the bag", TextStyle.Note with { Color = Skin.Red }).Sized(340, 36).At(Anchors.BottomLeft, 20, 20)
+            .ShownWhile(() => !Bag.HasRoom);
 
         Sprite? Chosen() => shop.pics[shop.currentRing].Sprite;
 

@@ -42,7 +42,7 @@ public static class RatingScreen
 
     private static UiRect Thanks(UiRect panel, RateScreenVidjet rating)
     {
-        panel.Term("Rating Thanks", TextStyle.Heading with { Size = 42 }).AcrossTop(200);
+        panel.Term("Rating Thanks", TextStyle.Heading with { Size = 42 }).AcrossTop(200, margin: 120);
         var store = panel.LinkButton("Open the store page", rating.storePage, rating.OpenRate).Sized(440, 88).At(Anchors.BottomLeft);
         panel.Button("Back to the game", Skin.Green, rating.Close).Sized(440, 88)
             .At(store.Rect.Active ? Anchors.BottomRight : Anchors.Bottom);
