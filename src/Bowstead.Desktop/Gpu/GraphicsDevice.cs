@@ -5,9 +5,12 @@ namespace Bowstead.Desktop.Gpu;
 /// <summary>The open window's OpenGL context. Every draw goes through here, so that it is counted.</summary>
 internal sealed class GraphicsDevice
 {
+    private static readonly int TrianglesPerHandOver = int.Parse(Environment.GetEnvironmentVariable("HO") ?? "4000");
+
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "swiftshader", "basic render"];
 
     private readonly uint noVertices;
+    private int trianglesHandedOver;
 
     public GraphicsDevice()
     {
@@ -28,7 +31,7 @@ internal sealed class GraphicsDevice
     /// <summary>What the living buffers, textures and targets take up.</summary>
     public long Bytes { get; set; }
 
-    public void ResetCounters() => (DrawCalls, Triangles) = (0, 0);
+    public void ResetCounters() => (DrawCalls, Triangles, trianglesHandedOver) = (0, 0, 0);
 
     public void Draw(int firstVertex, int vertices, int copies = 1)
     {
@@ -79,5 +82,10 @@ internal sealed class GraphicsDevice
     {
         DrawCalls++;
         Triangles += corners / 3;
+
+        // A software renderer works through vertices on this thread, and its other threads fill nothing in until they are told to.
+        if (!IsSoftware || Triangles - trianglesHandedOver < TrianglesPerHandOver) return;
+        trianglesHandedOver = Triangles;
+        Gl.Flush();
     }
 }

@@ -27,19 +27,22 @@ const vec4 flash = vec4(0.0);
 const vec3 progress = vec3(0.0, 0.0, 1.0);
 #endif
 
-// A surface as the screen shows it, when this share of the sun reaches it.
-vec3 shown(vec3 color, float sunlit) {
+// The light that always reaches this point, and what the sun adds when nothing is in its way.
+void gatherLight(out vec3 fill, out vec3 sun) {
     vec3 normal = normalize(facing);
+    fill = fillOn(place, normal);
+    sun = sunOn(place, normal, leafiness);
 #ifdef MODEL
-    sunlit = mix(0.25, 1.0, sunlit); // whoever stands in a shadow must still be easy to make out
-#endif
-    vec3 light = fillOn(place, normal) + sunOn(place, normal, leafiness) * sunlit;
-#ifdef MODEL
-    // A light from the camera and a bright rim lift whatever moves off the ground behind it.
+    // Paler shadows, a light from the camera and a bright rim lift whatever moves off the ground behind it.
     float toViewer = max(dot(normal, normalize(eye - place)), 0.0);
     float rim = (1.0 - toViewer) * (1.0 - toViewer);
-    light += 0.13 * toViewer + (skyLight + 0.25) * (0.3 * rim * max(normal.y + 0.4, 0.0));
+    fill += 0.25 * sun + 0.13 * toViewer + (skyLight + 0.25) * (0.3 * rim * max(normal.y + 0.4, 0.0));
+    sun *= 0.75;
 #endif
+}
+
+// A colour under a light, as the screen shows it.
+vec3 shown(vec3 color, vec3 light) {
     vec3 lit = mix(toScreen(toLinear(color) * light), color, glow);
     return mix(mix(lit, flash.rgb, flash.a), fogColor, fogAt(place) * (1.0 - 0.6 * glow));
 }
@@ -99,8 +102,10 @@ void main() {
     progress = rows[first + 2].xyz;
 #endif
 #ifdef VERTEX_LIT
-    inSun = shown(paint.rgb, 1.0);
-    inShade = shown(paint.rgb, 0.0);
+    vec3 fill, sun;
+    gatherLight(fill, sun);
+    inSun = shown(paint.rgb, fill + sun);
+    inShade = shown(paint.rgb, fill);
 #endif
 #endif
 }
@@ -155,7 +160,9 @@ vec4 surface() {
 #ifdef VERTEX_LIT
     vec4 color = vec4(mix(inShade, inSun, sunlit), paint.a);
 #else
-    vec4 color = vec4(shown(brushed(paint.rgb), sunlit), paint.a);
+    vec3 fill, sun;
+    gatherLight(fill, sun);
+    vec4 color = vec4(shown(brushed(paint.rgb), fill + sun * sunlit), paint.a);
 #endif
 #ifdef WATER
     vec3 foam = sqrt(min(skyLight * 0.7 + sunLight * (0.25 + 0.55 * sunlit), 1.0));

@@ -17,6 +17,8 @@ internal sealed class SceneryPainter(GraphicsDevice device, SurfaceShaders shade
     private readonly List<Placed>[] byShading = [.. Enum.GetValues<Shading>().Select(_ => new List<Placed>())];
     private readonly List<int> firsts = [];
     private readonly List<uint> lengths = [];
+    private List<SceneryChunk> chosen = [];
+    private List<SceneryChunk> chosenBefore = [];
 
     public void Clear()
     {
@@ -25,20 +27,31 @@ internal sealed class SceneryPainter(GraphicsDevice device, SurfaceShaders shade
         foreach (var list in byShading) list.Clear();
     }
 
-    /// <summary>Picks what the view and the sun see of the current scene.</summary>
-    public void Gather(int layerMask, SightLines sightLines)
+    /// <summary>Takes the current scene's scenery on these layers, and returns whether that is any different from before.</summary>
+    public bool Choose(int layerMask)
     {
-        Clear();
-        buffers.EndFrame();
-        var (view, sun) = (shaders.Lighting.View.Frustum, shaders.Lighting.Shadow.Frustum);
+        (chosen, chosenBefore) = (chosenBefore, chosen);
+        chosen.Clear();
         foreach (var scenery in Scenery.All)
         {
             if ((layerMask >> scenery.Owner.Layer & 1) == 0) continue;
             if (!divided.TryGetValue(scenery, out var chunks)) divided[scenery] = chunks = SceneryChunk.Divide(scenery);
-            foreach (var chunk in chunks)
-            {
-                if (view.Sees(chunk.Extent) || sun.Sees(chunk.Extent)) Gather(chunk, view, sun, sightLines);
-            }
+            chosen.AddRange(chunks);
+        }
+
+        return !CollectionsMarshal.AsSpan(chosen).SequenceEqual(CollectionsMarshal.AsSpan(chosenBefore));
+    }
+
+    /// <summary>Picks what the view sees of the chosen scenery and, if asked, what the sun does.</summary>
+    public void Gather(SightLines sightLines, bool withCasters)
+    {
+        Clear();
+        buffers.EndFrame();
+        var (view, sun) = (shaders.Lighting.View.Frustum, shaders.Lighting.Shadow.Frustum);
+        foreach (var chunk in chosen)
+        {
+            if (view.Sees(chunk.Extent)) GatherSeen(chunk, view, sightLines);
+            if (withCasters && sun.Sees(chunk.Extent)) GatherCasters(chunk, sun);
         }
     }
 
@@ -85,21 +98,27 @@ internal sealed class SceneryPainter(GraphicsDevice device, SurfaceShaders shade
     {
         Clear();
         divided.Clear();
+        chosen.Clear();
         buffers.Clear();
     }
 
     public void Dispose() => Forget();
 
-    private void Gather(SceneryChunk chunk, in Frustum view, in Frustum sun, SightLines sightLines)
+    private void GatherSeen(SceneryChunk chunk, in Frustum view, SightLines sightLines)
     {
         foreach (var span in chunk.Spans)
         {
-            var piece = span.Piece;
-            var isSolid = piece.Shading == Shading.Lit;
-            if (isSolid && piece.CastsShadow && sun.Sees(span.Extent)) casters.Add(new Placed(chunk, span));
             if (!view.Sees(span.Extent)) continue;
-            if (isSolid && piece.Fades) sightLines.Update(span);
-            (span.Opacity < 1 ? faded : byShading[(int)piece.Shading]).Add(new Placed(chunk, span));
+            if (span.Piece is { Shading: Shading.Lit, Fades: true }) sightLines.Update(span);
+            (span.Opacity < 1 ? faded : byShading[(int)span.Piece.Shading]).Add(new Placed(chunk, span));
+        }
+    }
+
+    private void GatherCasters(SceneryChunk chunk, in Frustum sun)
+    {
+        foreach (var span in chunk.Spans)
+        {
+            if (span.Piece is { Shading: Shading.Lit, CastsShadow: true } && sun.Sees(span.Extent)) casters.Add(new Placed(chunk, span));
         }
     }
 

@@ -1,20 +1,16 @@
 using Bowstead.Desktop.Gpu;
-using Silk.NET.OpenGL;
 
 namespace Bowstead.Desktop.World;
 
 /// <summary>Draws what stands in space: the shadow map, then solid surfaces, then all that is blended over them.</summary>
 internal sealed class WorldPainter : IDisposable
 {
-    private const int FullShadowSize = 2048;
-    private const int FastShadowSize = 1024;
-
     /// <summary>Shadows are fitted down to this far below the camera's subject, to take in hollows and shores.</summary>
     private const float GroundBelowSubject = 0.8f;
 
     private readonly GraphicsDevice device;
     private readonly SurfaceShaders shaders;
-    private readonly RenderTarget shadowMap;
+    private readonly ShadowMap shadowMap;
     private readonly Occlusion? occlusion;
     private readonly SceneryPainter scenery;
     private readonly ModelPainter models;
@@ -24,8 +20,7 @@ internal sealed class WorldPainter : IDisposable
     {
         this.device = device;
         shaders = new SurfaceShaders(device, quality);
-        var shadowSize = quality == Quality.Full ? FullShadowSize : FastShadowSize;
-        shadowMap = RenderTarget.Depths(device, new PixelSize(shadowSize, shadowSize), TextureKind.ShadowMap);
+        shadowMap = new ShadowMap(device, quality);
         occlusion = quality == Quality.Full ? new Occlusion(device) : null;
         scenery = new SceneryPainter(device, shaders);
         models = new ModelPainter(device, shaders);
@@ -37,13 +32,13 @@ internal sealed class WorldPainter : IDisposable
     {
         var air = Scene.Current.Atmosphere;
         var focus = camera.Subject is { IsAlive: true } subject ? subject.Position : PointLookedAt(view);
-        var shadow = ShadowFrame.Around(view, focus.Y - GroundBelowSubject, air.SunDirection, shadowMap.Size.Width);
-        Begin(view, shadow, air, target, markGlow);
+        if (scenery.Choose(camera.LayerMask)) shadowMap.ForgetScenery();
+        Begin(view, SunlitBox.Around(view, focus.Y - GroundBelowSubject, air.SunDirection), air, target, markGlow);
         Lighting.Seconds = Time.Elapsed;
         Lighting.Lamps.Choose(view, focus, Time.Elapsed);
         models.Queue.Gather(Lighting, camera.LayerMask);
         sightLines.Aim(camera, models.Queue, Time.RealElapsed);
-        scenery.Gather(camera.LayerMask, sightLines);
+        scenery.Gather(sightLines, shadowMap.NeedsScenery);
 
         DrawSolids(target, air.Fog);
         occlusion?.Shade(target, Lighting);
@@ -60,12 +55,14 @@ internal sealed class WorldPainter : IDisposable
     /// <summary>Draws one mesh on a clear background.</summary>
     public void DrawAlone(Mesh mesh, in Viewpoint view, Atmosphere air, RenderTarget target)
     {
-        Begin(view, ShadowFrame.Around(mesh.Extent, air.SunDirection, shadowMap.Size.Width), air, target, markGlow: false);
+        shadowMap.ForgetScenery();
+        Begin(view, SunlitBox.Around(mesh.Extent, air.SunDirection), air, target, markGlow: false);
         Lighting.Seconds = 0;
         Lighting.Lamps.Clear();
         scenery.Clear();
         models.Queue.Hold(mesh);
         DrawSolids(target, Color.Clear);
+        shadowMap.ForgetScenery();
     }
 
     /// <summary>Frees all that belonged to the last scene.</summary>
@@ -73,6 +70,7 @@ internal sealed class WorldPainter : IDisposable
     {
         scenery.Forget();
         models.Forget();
+        shadowMap.ForgetScenery();
     }
 
     public void Dispose()
@@ -90,10 +88,11 @@ internal sealed class WorldPainter : IDisposable
         return (view.Eye + ahead * (ahead.Y < 0 ? MathF.Min(view.Eye.Y / -ahead.Y, view.Far) : 0)).Flat();
     }
 
-    private void Begin(in Viewpoint view, in ShadowFrame shadow, Atmosphere air, RenderTarget target, bool markGlow)
+    private void Begin(in Viewpoint view, in SunlitBox sunlit, Atmosphere air, RenderTarget target, bool markGlow)
     {
+        shadowMap.Cover(sunlit);
         Lighting.View = view;
-        Lighting.Shadow = shadow;
+        Lighting.Shadow = shadowMap.Frame;
         Lighting.Atmosphere = air;
         Lighting.TargetSize = target.Size;
         Lighting.MarksGlow = markGlow;
@@ -104,17 +103,9 @@ internal sealed class WorldPainter : IDisposable
     {
         device.Blend(false);
         device.Depth(test: true, write: true);
-        shadowMap.Clear(Color.Clear);
-
-        // Steep faces are pushed from the sun, or they would shade themselves in stripes.
-        device.Switch(EnableCap.PolygonOffsetFill, true);
-        device.Gl.PolygonOffset(factor: 2, units: 4);
-        scenery.DrawShadows();
-        models.DrawShadows();
-        device.Switch(EnableCap.PolygonOffsetFill, false);
-
+        shadowMap.Draw(scenery, models);
         target.Clear(background);
-        shadowMap.Texture!.Bind(Lighting.ShadowUnit);
+        shadowMap.Bind();
         models.DrawSolid();
         scenery.DrawSolid();
     }

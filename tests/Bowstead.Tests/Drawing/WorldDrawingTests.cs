@@ -25,7 +25,8 @@ public sealed class WorldDrawingTests
     public void The_shadow_map_covers_all_the_ground_in_view()
     {
         using var game = new Sandbox(() => Tripod.Over(new Vector3(40, 0, -25)));
-        var shadow = ShadowFrame.Around(View(), groundHeight: 0, new Atmosphere().SunDirection, resolution: 1024);
+        var sunlit = SunlitBox.Around(View(), groundHeight: 0, new Atmosphere().SunDirection);
+        var shadow = new ShadowFrame(sunlit, roomToSpare: 0, resolution: 1024);
 
         foreach (var corner in (Vector2[])[new(0, 0), new(1, 0), new(0, 1), new(1, 1)])
         {
