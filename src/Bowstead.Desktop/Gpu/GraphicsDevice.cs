@@ -5,7 +5,7 @@ namespace Bowstead.Desktop.Gpu;
 /// <summary>The open window's OpenGL context. Every draw goes through here, so that it is counted.</summary>
 internal sealed class GraphicsDevice
 {
-    private static readonly int TrianglesPerHandOver = int.Parse(Environment.GetEnvironmentVariable("HO") ?? "4000");
+    private const int TrianglesPerHandOver = 4000;
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "swiftshader", "basic render"];
 

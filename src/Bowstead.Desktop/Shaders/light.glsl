@@ -1,7 +1,14 @@
 // Sun, sky, lamps and fog. Light is added up in linear colour and handed back as the screen shows it.
 #include "noise.glsl"
 
+#ifdef FAST
+// In software a loop of unknown length costs more than working out these few lamps whether or not they shine.
+const int MOST_LAMPS = 4;
+const int lampCount = MOST_LAMPS;
+#else
 const int MOST_LAMPS = 8;
+uniform int lampCount;
+#endif
 
 // Together these show level ground in the open in the colour that it was painted.
 const float SUN_GAIN = 1.12;
@@ -17,7 +24,6 @@ uniform float clouds;
 uniform float dapple;
 uniform vec3 fogColor;
 uniform vec2 fogRange; // where it starts, and one over its depth
-uniform int lampCount;
 uniform vec4 lampPlaces[MOST_LAMPS];
 uniform vec4 lampColors[MOST_LAMPS];
 
@@ -45,7 +51,10 @@ float sunThroughLeaves(vec3 place) {
 vec3 sunOn(vec3 place, vec3 normal, float leafiness) {
     float facing = max(dot(normal, toSun), 0.0);
     facing += 0.3 * leafiness * (1.0 - facing) * (1.0 - facing);
-    return sunLight * (SUN_GAIN * facing * sunThroughClouds(place) * sunThroughLeaves(place));
+#ifndef FAST
+    facing *= sunThroughLeaves(place);
+#endif
+    return sunLight * (SUN_GAIN * facing * sunThroughClouds(place));
 }
 
 // All that still reaches a surface in shadow.

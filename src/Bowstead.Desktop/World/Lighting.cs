@@ -3,14 +3,14 @@ using Bowstead.Desktop.Gpu;
 namespace Bowstead.Desktop.World;
 
 /// <summary>All that the surfaces of one picture have in common.</summary>
-internal sealed class Lighting
+internal sealed class Lighting(Quality quality)
 {
     public const int ShadowUnit = 1;
 
     public Viewpoint View { get; set; }
     public ShadowFrame Shadow { get; set; }
     public Atmosphere Atmosphere { get; set; } = new();
-    public NearbyLamps Lamps { get; } = new();
+    public NearbyLamps Lamps { get; } = new(quality);
     public float Seconds { get; set; }
     public PixelSize TargetSize { get; set; }
 

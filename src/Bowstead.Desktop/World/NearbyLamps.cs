@@ -3,27 +3,34 @@ using Bowstead.Desktop.Gpu;
 namespace Bowstead.Desktop.World;
 
 /// <summary>The lamps that matter most to a view, as the shaders want them.</summary>
-internal sealed class NearbyLamps
+internal sealed class NearbyLamps(Quality quality)
 {
-    /// <summary>The shaders have the same number.</summary>
-    private const int Most = 8;
+    // The shaders have the same numbers.
+    private const int MostWhenFull = 8;
+    private const int MostWhenFast = 4;
 
     /// <summary>A lamp dims over this distance before a nearer one takes its place, so that it never pops.</summary>
     private const float HandOver = 1.5f;
 
     private readonly List<(Lamp Lamp, float Distance)> seen = [];
+    private readonly int most = quality == Quality.Full ? MostWhenFull : MostWhenFast;
 
     public int Count { get; private set; }
 
     /// <summary>Position, and one over the squared range.</summary>
-    public Vector4[] Places { get; } = new Vector4[Most];
+    public Vector4[] Places { get; } = new Vector4[MostWhenFull];
 
-    public Vector4[] Colors { get; } = new Vector4[Most];
+    public Vector4[] Colors { get; } = new Vector4[MostWhenFull];
 
-    public void Clear() => Count = 0;
+    public void Clear()
+    {
+        Count = 0;
+        Array.Clear(Colors);
+    }
 
     public void Choose(in Viewpoint view, Vector3 focus, float seconds)
     {
+        Clear();
         seen.Clear();
         foreach (var lamp in Lamp.All)
         {
@@ -33,8 +40,8 @@ internal sealed class NearbyLamps
         }
 
         seen.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        Count = Math.Min(seen.Count, Most);
-        var firstLeftOut = seen.Count > Most ? seen[Most].Distance : float.MaxValue;
+        Count = Math.Min(seen.Count, most);
+        var firstLeftOut = seen.Count > most ? seen[most].Distance : float.MaxValue;
         for (var i = 0; i < Count; i++)
         {
             var (lamp, distance) = seen[i];

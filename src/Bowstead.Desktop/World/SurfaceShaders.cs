@@ -9,7 +9,7 @@ internal sealed class SurfaceShaders(GraphicsDevice device, Quality quality) : I
     private readonly Dictionary<Surface, ShaderProgram> programs = [];
     private readonly HashSet<Surface> upToDate = [];
 
-    public Lighting Lighting { get; } = new();
+    public Lighting Lighting { get; } = new(quality);
 
     /// <summary>Call once <see cref="Lighting"/> describes a new picture.</summary>
     public void BeginPicture() => upToDate.Clear();
