@@ -4,5 +4,6 @@ namespace Bowstead.Content.Data;
 /// <param name="Max">Included, unlike the bound of the rule's own row.</param>
 public sealed record DropRow(VaskItemPreset Item, int Min, int Max, float Chance = 1)
 {
-    public LootGenerator.DropChances ToChances() => new() { preset = Item, chance = Chance, lootNumMin = Min, lootNumMax = Max + 1 };
+    public LootGenerator.DropChances ToChances() =>
+        new() { preset = Item, chance = Chance, lootNumMin = Min, lootNumMax = Max + 1 };
 }

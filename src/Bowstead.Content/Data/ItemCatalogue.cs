@@ -13,13 +13,15 @@ public static class ItemCatalogue
 
     public static VaskItemPreset? Find(string name) => ByName.Value.GetValueOrDefault(name);
 
-    public static VaskItemPreset Get(string name) => Find(name) ?? throw new KeyNotFoundException($"There is no item named '{name}'.");
+    public static VaskItemPreset Get(string name) =>
+        Find(name) ?? throw new KeyNotFoundException($"There is no item named '{name}'.");
 
     public static Sprite IconOf(string name) => Get(name).sprite!;
 
     private sealed record Stuff(ItemTag[]? Tags = null, ItemRarity Rarity = default, bool Stackable = true);
 
-    private sealed record Food(float Instant, float PerSecond, float Seconds, float Cooldown, ItemTag[]? Tags = null, ItemRarity Rarity = default);
+    private sealed record Food(
+        float Instant, float PerSecond, float Seconds, float Cooldown, ItemTag[]? Tags = null, ItemRarity Rarity = default);
 
     private sealed record Potion(float Cooldown, ItemRarity Rarity = default);
 
@@ -42,7 +44,8 @@ public static class ItemCatalogue
             .. Section(Relics, ItemType.Relic, FromRelic),
         ];
 
-        private static IEnumerable<VaskItemPreset> Section<T>(Dictionary<string, T> rows, ItemType type, Func<T, VaskItemPreset> make)
+        private static IEnumerable<VaskItemPreset> Section<T>(
+            Dictionary<string, T> rows, ItemType type, Func<T, VaskItemPreset> make)
         {
             foreach (var (name, row) in rows)
             {

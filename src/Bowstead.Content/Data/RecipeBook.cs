@@ -1,7 +1,8 @@
 namespace Bowstead.Content.Data;
 
 /// <summary>What each station makes, from data/recipes.yaml.</summary>
-public sealed record RecipeBook(Recipe[] Campfire, Recipe[] Workbench, Recipe[] Anvil, Recipe[] Wheel, Recipe[] Furnace, Recipe[] Altar)
+public sealed record RecipeBook(
+    Recipe[] Campfire, Recipe[] Workbench, Recipe[] Anvil, Recipe[] Wheel, Recipe[] Furnace, Recipe[] Altar)
 {
     private static readonly Lazy<RecipeBook> Loaded = new(() => Yaml.Load<RecipeBook>("data/recipes.yaml", ItemCatalogue.Lookup));
 

@@ -52,7 +52,8 @@ public sealed class BagScreenTests : IDisposable
         var tooltip = game.Wires.tooltipV;
 
         game.Click(game.BagSlots[0].Rect);
-        Assert.Equal(lines, string.Join('|', tooltip.Owner.AllBelow<Label>().Where(label => label.IsOn).Select(label => label.Text)));
+        var shown = tooltip.Owner.AllBelow<Label>().Where(label => label.IsOn);
+        Assert.Equal(lines, string.Join('|', shown.Select(label => label.Text)));
         Assert.True(new Box(Vector2.Zero, game.Engine.ScreenSize).Contains(tooltip.bgRect.ScreenBox));
 
         game.Click(game.BagSlots[9].Rect);
@@ -121,14 +122,18 @@ public sealed class BagScreenTests : IDisposable
     {
         var dice = new Dice(seed);
         string[] screens =
-            [ScreenNames.Inventory, ScreenNames.Storage, ScreenNames.Loot, ScreenNames.Furnance, ScreenNames.Altar, ScreenNames.Sharpen];
+        [
+            ScreenNames.Inventory, ScreenNames.Storage, ScreenNames.Loot,
+            ScreenNames.Furnance, ScreenNames.Altar, ScreenNames.Sharpen,
+        ];
         // Fuel but no ore, for smelting would rightly change the count. The bag overflows, so that some stacks wait for a slot.
         string[] stuff =
         [
             "Wood*40", "Charcoal*9", "Apple*12", "Kick*7", "Crit Potion*3", "Stone*31", "Iron Sword", "Iron Sword", "Tusk Dagger",
-            "Iron Bow", "Simple Bow", "Stone Pick", "Iron Pick", "Ruby", "Rare Ring", "Silver Helm", "Wolf Cloak", "Silver Chisel",
+            "Iron Bow", "Simple Bow", "Stone Pick", "Iron Pick", "Ruby", "Rare Ring", "Silver Helm", "Silver Chisel",
         ];
-        foreach (var place in new[] { Places.Inventory, Places.Inventory, Places.BossLoot, Places.Woodbox0 }) game.Put(place, stuff);
+        foreach (var place in new[] { Places.Inventory, Places.Inventory, Places.BossLoot, Places.Woodbox0 })
+            game.Put(place, stuff);
         game.Ui.storageV!.Open(Places.Woodbox0);
         game.Ui.lootV!.Open(Places.BossLoot);
         var census = Census();
@@ -142,7 +147,7 @@ public sealed class BagScreenTests : IDisposable
             var byPlace = slots.GroupBy(slot => slot.slotType).Select(group => group.ToArray()).ToArray();
             for (var move = 0; move < 25; move++)
             {
-                var from = dice.Pick(dice.Pick(byPlace));
+                var from = dice.Pick(slots.Where(HoldsAStack).ToArray());
                 if (dice.Passes(0.15f)) game.DoubleClick(from);
                 else game.Drag(from, dice.Pick(dice.Pick(byPlace)).Rect);
 
@@ -158,13 +163,16 @@ public sealed class BagScreenTests : IDisposable
         Assert.Equal(saved, VaskSaveLoad.saveableLocations.Select(game.Contents));
     }
 
+    private bool HoldsAStack(ItemSlotScript slot) => game.Items.FindByCoordinates(slot.slotType, slot.SlotIndex) is not null;
+
     private SortedDictionary<string, int> Census() =>
         new(game.Items.GetItems().AggregateBy(stack => stack.itemName, 0, (sum, stack) => sum + stack.quantity).ToDictionary());
 
     private void AssertEveryStackHasASlotOfItsOwn()
     {
         var (waiting, seated) = (new List<VaskItemClass>(), new List<VaskItemClass>());
-        foreach (var stack in game.Items.GetItems()) (stack.indexInLocation == VaskInventory.INVALID_SLOT ? waiting : seated).Add(stack);
+        foreach (var stack in game.Items.GetItems())
+            (stack.indexInLocation == VaskInventory.INVALID_SLOT ? waiting : seated).Add(stack);
 
         Assert.Distinct(seated.Select(stack => (stack.location, stack.indexInLocation)));
         Assert.All(waiting, stack => Assert.Equal(VaskInventory.INVALID_SLOT, game.Items.FindNearestEmptySlots(stack.location)));

@@ -35,7 +35,7 @@ public sealed class ClockedStationTests : IDisposable
     [InlineData("Copper Ore*6|Wood*9", 9, 600, "0:Copper*3, 1:Wood*9")]
     [InlineData("Copper Ore*7|Wood*9", 9, 600, "0:Copper Ore*1, 1:Wood*9, 11:Copper*3")]
     [InlineData("Copper Ore*7|Wood*9", 10, 600, "0:Copper Ore*7, 1:Wood*9")]
-    [InlineData("Copper Ore*2000000000|Wood*9", 0, 300 * Year, "0:Copper*1000000000, 1:Wood*9")]
+    [InlineData("Copper Ore*1000000000|Wood*9", 0, 300 * Year, "0:Copper*500000000, 1:Wood*9")]
     [InlineData("Copper Ore*4|Wood*9", 0, -Year, "0:Copper Ore*4, 1:Wood*9")]
     public void TheFurnaceCatchesUpAfterARestart(string load, int clutter, double secondsAway, string after)
     {

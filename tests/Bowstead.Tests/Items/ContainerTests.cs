@@ -25,13 +25,27 @@ public sealed class ContainerTests : IDisposable
     }
 
     [Fact]
+    public void StacksThatASavePutsOutOfReachComeBackToTheBag()
+    {
+        game.Put(Places.Inventory, "Wood", "Stone", "Grass", "Ruby");
+        Items.GetItems()[1].SetLocation(Places.Inventory, 0);
+        Items.GetItems()[2].SetLocation(Places.Inventory, 25);
+        Items.GetItems()[3].SetLocation(Places.Equipment, VaskInventory.INVALID_SLOT);
+        Items.TriggerSave();
+
+        game.Restart();
+
+        Assert.Equal("0:Wood*1, 1:Stone*1, 2:Grass*1, 3:Ruby*1", game.Contents(Places.Inventory));
+    }
+
+    [Fact]
     public void CountingMergesOnlyWhatStacksAndRemovalTakesTheRestOneByOne()
     {
         game.Put(Places.Inventory, "Wood*7", "Common Ring");
         Bag.GiveRelic("Common Ring", [new RelicEffect("Crit", 4, Color.White)]);
         Bag.Give("Common Ring", 2);
         Items.DoStuff(Places.Inventory, DropTargets.Split, 0, 0);
-        Assert.Equal((3, 4), (Items.FindByCoordinates(Places.Inventory, 0)!.quantity, Items.FindByCoordinates(Places.Inventory, 5)!.quantity));
+        Assert.Matches(@"^0:Wood\*3, .*, 5:Wood\*4$", game.Contents(Places.Inventory));
 
         Assert.Equal((7, 4), (Bag.Count("Wood"), Bag.Count("Common Ring")));
         Assert.False(Bag.Take("Wood", 8));
@@ -108,7 +122,8 @@ public sealed class ContainerTests : IDisposable
 
         older.AddItemFromPreset(OlderItems.Get("Iron Sword"), 5, Places.Inventory);
         older.DoStuff(Places.Inventory, DropTargets.Split, 0, 0);
-        Assert.Equal([(2, OlderKinds.Primary), (3, OlderKinds.Potion)], older.At(Places.Inventory).Select(half => (half.quantity, half.classOfRelic)));
+        var halves = older.At(Places.Inventory).Select(half => (half.quantity, half.classOfRelic));
+        Assert.Equal([(2, OlderKinds.Primary), (3, OlderKinds.Potion)], halves);
 
         for (var i = 0; i < 20; i++) older.AddItemFromPreset(OlderItems.Get("Ruby"), 1, Places.Inventory);
         Assert.Equal((18, 20), (older.StackAndCount("Ruby"), Preferences.GetInt(Keys.Obtained("Ruby"))));

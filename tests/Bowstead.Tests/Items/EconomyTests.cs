@@ -5,7 +5,8 @@ namespace Bowstead.Tests.Items;
 public sealed class EconomyTests
 {
     [Fact]
-    public void TheShippedTablesFitTogether() => Assert.Empty(new CatalogueCheck().Findings().Concat(new QuestChainCheck().Findings()));
+    public void TheShippedTablesFitTogether() =>
+        Assert.Empty(new CatalogueCheck().Findings().Concat(new QuestChainCheck().Findings()));
 
     [Theory]
     [InlineData("Workbench", "(Resource Copper Ore): Copper Ore cannot be earned yet")]

@@ -49,8 +49,11 @@ public sealed class HomeVisit : IDisposable
     }
 
     /// <summary>Clicks the button of this name that a player could press just now.</summary>
-    public void Press(string name, SceneObject? within = null) =>
-        Click(Assert.Single((within ?? Ui.vidgets.Rect.Canvas!).AllBelow<PointerTarget>(), target => target.Owner.Name == name && target.IsPressable).Rect);
+    public void Press(string name)
+    {
+        var named = Ui.vidgets.Rect.Canvas!.AllBelow<PointerTarget>().Where(target => target.Owner.Name == name);
+        Click(Assert.Single(named, target => target.IsPressable).Rect);
+    }
 
     public void DoubleClick(ItemSlotScript slot)
     {
@@ -106,7 +109,8 @@ public sealed class HomeVisit : IDisposable
 
     private Engine Launch()
     {
-        Engine = new Engine(new EngineSetup { Game = BowsteadGame.Definition, FirstScene = scene, Storage = Storage, WallClock = clock });
+        var setup = new EngineSetup { Game = BowsteadGame.Definition, FirstScene = scene, Storage = Storage, WallClock = clock };
+        Engine = new Engine(setup);
         Engine.Logged += entry => Errors.AddRange(entry.IsFailure ? [entry] : []);
         Preferences.SetFlag(Keys.FirstLaunchTutorial);
         Engine.Start();

@@ -6,8 +6,8 @@ public sealed class ItemShots : IAlbum
     private static readonly (string Name, int Count)[] Carried =
     [
         ("Wood", 34), ("Stone", 48), ("Grass", 17), ("Coin", 264), ("Bone", 9), ("Leather", 6), ("Copper", 5), ("Iron Ore", 14),
-        ("Raw Meat", 3), ("Apple", 7), ("Silver Helm", 1), ("Iron Sword", 1), ("Sapphire", 1), ("Crit Potion", 2), ("Crypt Key", 1),
-        ("Grave Chill Armor", 1), ("Rope", 2),
+        ("Raw Meat", 3), ("Apple", 7), ("Silver Helm", 1), ("Iron Sword", 1), ("Sapphire", 1), ("Crit Potion", 2),
+        ("Crypt Key", 1), ("Grave Chill Armor", 1), ("Rope", 2),
     ];
 
     private static readonly string[] Worn =
@@ -84,7 +84,7 @@ public sealed class ItemShots : IAlbum
 
     private static void Storage(Studio studio)
     {
-        Put(Places.Woodbox0, ("Simple Bow", 1), ("Stone Pick", 1), ("Sap", 8), ("Fur", 5), ("Berry Pie", 2), ("Leather Armor", 1));
+        Put(Places.Woodbox0, ("Simple Bow", 1), ("Stone Pick", 1), ("Sap", 8), ("Fur", 5), ("Berry Pie", 2), ("Ruby", 1));
         Screens.storageV!.Open(Places.Woodbox0);
         Show(studio, ScreenNames.Storage);
     }

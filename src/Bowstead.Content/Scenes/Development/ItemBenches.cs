@@ -8,7 +8,8 @@ internal static class ItemBenches
     private const string ChestPlace = "OlderChest";
     private const int Plenty = 200;
 
-    private static readonly string[] Materials = ["Wood", "Stone", "Grass", "Bone", "Leather", "Copper", "Sap", "Apple", "Raw Meat"];
+    private static readonly string[] Materials =
+        ["Wood", "Stone", "Grass", "Bone", "Leather", "Copper", "Sap", "Apple", "Raw Meat"];
 
     public static void Add(Workshop workshop)
     {
@@ -29,14 +30,17 @@ internal static class ItemBenches
     private static void AddStations(Workshop workshop, RecipeBook book)
     {
         var wires = workshop.Wires;
-        TieredStationScreen.Blocks(Screen(BuildingNames.Anvil), wires, BuildingNames.Anvil, new AnvilVidget(), book.Anvil.Take(16), perTier: 4);
-        TieredStationScreen.Blocks(Screen(BuildingNames.Wheel), wires, BuildingNames.Wheel, new WheesVidget(), book.Wheel, perTier: 3);
-        TieredStationScreen.Blocks(Screen(BuildingNames.Campfire), wires, BuildingNames.Campfire, new CampfireVidget(), book.Campfire, perTier: 3);
+        Blocks(BuildingNames.Anvil, new AnvilVidget(), book.Anvil.Take(16), perTier: 4);
+        Blocks(BuildingNames.Wheel, new WheesVidget(), book.Wheel, perTier: 3);
+        Blocks(BuildingNames.Campfire, new CampfireVidget(), book.Campfire, perTier: 3);
 
         // The older workbench hands out nothing but tools and materials.
         var toolsAndMaterials = book.Workbench.Concat(book.Wheel).Concat(book.Campfire)
             .Where(recipe => recipe.Makes is { itemType: ItemType.Resource } or { relicType: RelicType.Axe or RelicType.Picaxe });
         TieredStationScreen.Workbench(Screen(BuildingNames.Workbench), wires, toolsAndMaterials);
+
+        void Blocks(string building, BlockStation station, IEnumerable<Recipe> recipes, int perTier) =>
+            TieredStationScreen.Blocks(Screen(building), wires, building, station, recipes, perTier);
 
         UiRect Screen(string building) => workshop.Screen($"Older {building}");
     }

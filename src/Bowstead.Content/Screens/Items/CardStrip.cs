@@ -27,8 +27,10 @@ internal sealed class CardStrip
         target.Scroll += notches => Move(-notches);
         Arrows =
         [
-            window.RoundButton("icons/arrow-left", 92, () => Move(-CardsPerPage)).CentredAt(Anchors.Left, 6).WithKey(Key.A, hint: false),
-            window.RoundButton("icons/arrow-right", 92, () => Move(CardsPerPage)).CentredAt(Anchors.Right, -6).WithKey(Key.D, hint: false),
+            window.RoundButton("icons/arrow-left", 92, () => Move(-CardsPerPage)).CentredAt(Anchors.Left, 6)
+                .WithKey(Key.A, hint: false),
+            window.RoundButton("icons/arrow-right", 92, () => Move(CardsPerPage)).CentredAt(Anchors.Right, -6)
+                .WithKey(Key.D, hint: false),
         ];
     }
 
@@ -49,7 +51,8 @@ internal sealed class CardStrip
     }
 
     /// <summary>The parts of a card that are the same in both generations.</summary>
-    public static (Picture Picture, Label Name, UiRect Bar, Button Button) Dress(Picture card, ItemRarity rarity, float fullBarWidth)
+    public static (Picture Picture, Label Name, UiRect Bar, Button Button) Dress(
+        Picture card, ItemRarity rarity, float fullBarWidth)
     {
         card.Glow(ItemWidgets.ColorOf(rarity).WithAlpha(0.6f), 300).CentredAt(Anchors.Centre, y: 110);
         var picture = card.Icon(Skin.Empty, 200).CentredAt(Anchors.Centre, y: 110);
@@ -57,7 +60,8 @@ internal sealed class CardStrip
         card.Divider(250).CentredAt(Anchors.Centre, y: -62);
 
         // The rules park the button when it cannot be pressed; a grey twin stays behind.
-        var twin = card.Image("ui/button").Tinted(Skin.Grey.Shade(0.6f)).Sized(260, 88).CentredAt(Anchors.Centre, y: CardLayout.ButtonShown.Y);
+        var twin = card.Image("ui/button").Tinted(Skin.Grey.Shade(0.6f)).Sized(260, 88)
+            .CentredAt(Anchors.Centre, y: CardLayout.ButtonShown.Y);
         twin.Term("Make", TextStyle.Outlined with { Color = Skin.Grey }).Stretched(16, 4, 16, 14);
 
         var track = card.Area("Progress").Sized(fullBarWidth, CardLayout.BarHeight).CentredAt(Anchors.Centre, y: -218);

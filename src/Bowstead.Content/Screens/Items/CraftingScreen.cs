@@ -26,7 +26,8 @@ internal static class CraftingScreen
 
     private static CountedIcon Ingredient(UiRect root)
     {
-        var amount = root.Sized(76).Text("", TextStyle.Outlined with { Size = 36 }).Sized(76, 44).CentredAt(Anchors.Bottom, y: -22);
+        var amount = root.Sized(76).Text("", TextStyle.Outlined with { Size = 36 }).Sized(76, 44)
+            .CentredAt(Anchors.Bottom, y: -22);
         root.WithTooltip();
         return root.Add(new CountedIcon { pic = root.Icon(Skin.Empty, 74), num = amount });
     }
@@ -38,13 +39,14 @@ internal static class CraftingScreen
         var kind = result.itemType == ItemType.Relic ? result.relicType.ToString() : result.itemType.ToString();
         tile.Term(kind, TextStyle.Note).Sized(280, 40).CentredAt(Anchors.Centre, y: -28);
         button.Rect.Add(new UiGroup());
+        var costs = recipe.Ingredients.Select(cost => new CraftingRequirement { item = cost.Item, amount = cost.Count });
 
         var card = tile.Rect.Add(new CraftingCard
         {
             craftPreset = result,
             craftTime = recipe.Seconds,
             quantity = recipe.Count,
-            resToCraft = [.. recipe.Ingredients.Select(cost => new CraftingRequirement { item = cost.Item, amount = cost.Count })],
+            resToCraft = [.. costs],
             resWrapper = tile.Area("Ingredients").Sized(0),
             howManyCrafting = picture.Text("", TextStyle.Outlined with { Size = 48 }).Aligned(Anchors.BottomRight).Stretched(-10),
             mainPic = picture,

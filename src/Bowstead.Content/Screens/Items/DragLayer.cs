@@ -10,6 +10,7 @@ internal static class DragLayer
         var border = layer.Image("ui/highlight").Tinted(Skin.PaleGold).Sized(ItemWidgets.SlotSide + 12).Named("Drop target");
         var root = layer.Area("Dragged item").Sized(0);
         root.Glow(Skin.Ink.WithAlpha(0.7f), 190).CentredAt(Anchors.Centre, 6, -10);
-        return root.Add(new DragVidget { wires = wires, Border = border.Rect, pic = root.Icon(Skin.Empty, 120), detectionRange = Reach });
+        var icon = root.Icon(Skin.Empty, 120);
+        return root.Add(new DragVidget { wires = wires, Border = border.Rect, pic = icon, detectionRange = Reach });
     }
 }

@@ -37,7 +37,7 @@ internal static class EquipmentScreen
         var doll = body.Inset().AcrossTop(DollHeight, down: 8);
         doll.Image("ui/rays").Tinted(Skin.Gold.WithAlpha(0.35f)).Sized(400);
         doll.Glow(Skin.Blue.WithAlpha(0.35f), 380);
-        doll.Icon(Figures.Portrait("Hero"), 380).At(Anchors.Bottom, y: 3);
+        doll.Icon(Figures.Portrait("Hero"), 350).At(Anchors.Bottom, y: 3);
         Fill(doll.Area("Clothes").DownLeft(BlockWidth), Clothes, columns: 2);
         Fill(doll.Area("Arms").DownRight(BlockWidth), Arms, columns: 2);
         Fill(Shelf(body, "Tools", Anchors.BottomLeft), Tools, columns: 3);

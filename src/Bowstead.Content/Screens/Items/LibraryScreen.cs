@@ -10,7 +10,7 @@ internal static class LibraryScreen
 
         var shelf = body.Inset().AcrossTop(610, down: 10);
         Action[] purchases = [library.AddSkill1, library.AddSkill2, library.AddSkill3];
-        library.offers = [.. purchases.Select((buy, position) => Offer(shelf.Card().Sized(400, 570).InRow(position, 3, gap: 26), buy))];
+        library.offers = [.. purchases.Select((buy, position) => Offer(shelf, position, buy))];
 
         var footer = body.Area("Footer").AcrossBottom(110);
         library.totalGems = footer.Chip(Sprite.Named("icons/gem"), width: 200).At(Anchors.Left, 14).Amount;
@@ -22,8 +22,9 @@ internal static class LibraryScreen
         return root.Add(library);
     }
 
-    private static LibraryOfferCard Offer(Picture tile, Action buy)
+    private static LibraryOfferCard Offer(Picture shelf, int position, Action buy)
     {
+        var tile = shelf.Card().Sized(400, 570).InRow(position, 3, gap: 26);
         tile.Image("ui/rays").Tinted(Skin.Blue.WithAlpha(0.4f)).Sized(350).CentredAt(Anchors.Centre, y: 20);
         var picture = tile.Icon(Skin.Empty, 220).CentredAt(Anchors.Centre, y: 20);
         var button = tile.Button("", Skin.Green, buy).Sized(280, 96).WithIcon("icons/gem").At(Anchors.Bottom, y: 26);
@@ -35,7 +36,8 @@ internal static class LibraryScreen
         {
             pic = picture,
             name = tile.Text("", TextStyle.Heading).AcrossTop(90, down: 20, margin: 16),
-            skillCount = picture.Image("ui/pill").Sized(72, 60).CentredAt(Anchors.BottomRight).Text("", TextStyle.Outlined with { Size = 40 }),
+            skillCount = picture.Image("ui/pill").Sized(72, 60).CentredAt(Anchors.BottomRight)
+                .Text("", TextStyle.Outlined with { Size = 40 }),
             price = button.Caption,
             card = button.Rect,
             done = done,

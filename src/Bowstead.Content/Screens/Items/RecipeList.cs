@@ -9,12 +9,14 @@ internal static class RecipeList
 
     public static UiRect Build(UiRect root, Recipe[] recipes, Action close)
     {
-        var window = root.BesideBag("Recipes");
-        window.RoundButton("icons/close", 88, close).Colored(Skin.Violet).CentredAt(Anchors.TopRight, -22, -22);
+        var popup = root.Area("Recipe list");
+        popup.Backdrop().Alpha = 0.3f; // light, so that the bag can still be read against the list
+        var window = popup.BesideBag("Recipes");
+        window.CloseButton(close);
         var list = window.Body.Inset().Area("Rows").Stretched(14).List(recipes.Length * RowPitch);
         foreach (var (index, recipe) in recipes.Index())
             Row(list.Content.Card().AcrossTop(RowHeight, down: index * RowPitch, margin: 12), recipe);
-        return window.Hidden().Rect;
+        return popup.Hidden();
     }
 
     private static void Row(Picture row, Recipe recipe)
@@ -23,6 +25,7 @@ internal static class RecipeList
         row.Icon(recipe.Makes.sprite, 92).CentredAt(Anchors.Left, 68).WithTooltip(recipe.Makes);
         row.Term(recipe.Makes.itemName, TextStyle.Heading with { Size = 30 }).Aligned(Anchors.Left).DownLeft(270, inward: 130);
         foreach (var (index, (item, count)) in recipe.Ingredients.Reverse().Index())
-            row.Chip(item.sprite, count.ToText(), width: 120).CentredAt(Anchors.Right, -80 - index * IngredientPitch).WithTooltip(item);
+            row.Chip(item.sprite, count.ToText(), width: 120).CentredAt(Anchors.Right, -80 - index * IngredientPitch)
+                .WithTooltip(item);
     }
 }

@@ -9,7 +9,8 @@ internal static class StorageScreen
     {
         var root = layer.Area("Storage screen");
         var body = root.BesideBag(BuildingNames.Storage).Body;
-        var tabs = TabNames.Select((_, tab) => body.Tab("").Sized(170, 72).At(Anchors.TopRight, -20 - (2 - tab) * 176, -56)).ToArray();
+        var tabs = TabNames
+            .Select((_, tab) => body.Tab("").Sized(170, 72).At(Anchors.TopRight, -20 - (2 - tab) * 176, -56)).ToArray();
         var hollow = body.GridInset(Columns, StorageVidget.SlotsPerTab / Columns).At(Anchors.TopRight, y: -126);
         var pages = TabNames.Select(name => hollow.Area($"Page {name}")).ToArray();
 

@@ -159,7 +159,8 @@ public abstract partial class ItemContainer<TStack, TPreset> where TStack : clas
     private TStack CreateItemFromPreset(TPreset preset, int quantity, string location) =>
         NewStack(preset, quantity, location, FindNearestEmptySlots(location));
 
-    private List<TStack> Named(string name, string location) => _items.FindAll(item => item.Name == name && item.Location == location);
+    private List<TStack> Named(string name, string location) =>
+        _items.FindAll(item => item.Name == name && item.Location == location);
 
     private void StackItems(List<TStack> stacks)
     {

@@ -1,6 +1,8 @@
 namespace Bowstead.Game.Items.Containers;
 
-/// <summary>Every item that the player sees, wherever it lies. It outlives scenes, and each scene's item save refills it.</summary>
+/// <summary>
+/// Every item that the player sees, wherever it lies. It outlives scenes, and each scene's item save refills it.
+/// </summary>
 public sealed class VaskInventory : ItemContainer<VaskItemClass, VaskItemPreset>
 {
     /// <summary>The size of the furnace and of the altar.</summary>
@@ -33,7 +35,9 @@ public sealed class VaskInventory : ItemContainer<VaskItemClass, VaskItemPreset>
         FindNearestEmptySlots(location) != INVALID_SLOT
         || (preset.stackable && At(location).Any(stack => stack.itemName == preset.itemName));
 
-    /// <summary>Moves a stack from anywhere onto its kind in the bag, else to a free slot. False when neither exists. Does not save.</summary>
+    /// <summary>
+    /// Moves a stack from anywhere onto its kind in the bag, else to a free slot. False when neither exists. Does not save.
+    /// </summary>
     public bool TryMoveToBag(VaskItemClass stack)
     {
         if (At(Places.Inventory).FirstOrDefault(stack.CanStackWith) is { } kin)
@@ -52,7 +56,9 @@ public sealed class VaskInventory : ItemContainer<VaskItemClass, VaskItemPreset>
     public void SetLoaded(bool loaded)
     {
         _isLoaded = loaded;
-        if (loaded) Rearranged();
+        if (!loaded) return;
+        foreach (var stack in GetItems().FindAll(IsOutOfReach)) stack.SetLocation(Places.Inventory, INVALID_SLOT);
+        Rearranged();
     }
 
     public void TriggerSave()
@@ -96,7 +102,8 @@ public sealed class VaskInventory : ItemContainer<VaskItemClass, VaskItemPreset>
 
     protected override bool FitsEquipment(VaskItemClass stack) => stack.relicType != RelicType.Primary;
 
-    protected override bool FitsSharpeningStone(VaskItemClass stack) => stack.relicType is RelicType.Primary or RelicType.Secondary;
+    protected override bool FitsSharpeningStone(VaskItemClass stack) =>
+        stack.relicType is RelicType.Primary or RelicType.Secondary;
 
     protected override bool CanItemGoToEquipmentSlot(VaskItemClass item, int slotIndex) => EquipmentSlots.Takes(slotIndex, item);
 
@@ -107,4 +114,13 @@ public sealed class VaskInventory : ItemContainer<VaskItemClass, VaskItemPreset>
             fromLocation == Places.Equipment && FindByCoordinates(to, indTo) is { } met && !EquipmentSlots.Takes(ind, met);
         return !wouldWearMisfit && base.CheckRestrictions(to, fromLocation, ind, indTo);
     }
+
+    /// <summary>A damaged save can put a stack behind another, or beyond the edge of the bag or of the equipment.</summary>
+    private bool IsOutOfReach(VaskItemClass stack) => stack switch
+    {
+        { location: Places.Equipment, indexInLocation: >= EquipmentSlots.Count } => true,
+        { indexInLocation: INVALID_SLOT } => false,
+        { location: Places.Inventory, indexInLocation: >= INVENTORY_SLOTS } => true,
+        _ => FindByCoordinates(stack.location, stack.indexInLocation) != stack,
+    };
 }

@@ -46,7 +46,8 @@ public sealed class DragVidget : UiComponent
         Screens.altarV?.Refresh();
         Screens.furnanceV?.Refresh();
         if (Screens.GoldDepositeV is { IsOn: true } deposit) deposit.Refresh();
-        if (Screens.sharpenV is { IsOn: true } stone) stone.Refresh(); // unseen, its count would merge a stack of stone just split
+        // Only when open: counting the stone would merge a stack that has just been split.
+        if (Screens.sharpenV is { IsOn: true } stone) stone.Refresh();
         if (Screens.BarricadeV is { IsOn: true } barricade) barricade.Refresh();
     }
 

@@ -13,7 +13,8 @@ public abstract class ItemGrid : UiComponent
 
     protected void Draw(string location, bool countsUnstackable = false)
     {
-        for (var i = 0; i < slots.Length; i++) slots[i].Show(Items.FindByCoordinates(location, i), emptySprite, countsUnstackable);
+        for (var i = 0; i < slots.Length; i++)
+            slots[i].Show(Items.FindByCoordinates(location, i), emptySprite, countsUnstackable);
     }
 
     protected void Bind(string location)

@@ -69,6 +69,7 @@ public sealed class ItemSlotScript : UiComponent
         tooltipVidget.Close();
         Hold = false;
         Dragging = true;
+        tapped = false; // that press was no tap, so the next is no double tap
         drag.StartDrag(SlotIndex, slotType);
     }
 

@@ -5,14 +5,17 @@ public static class Wardrobe
 {
     private static VaskInventory Items => VaskInventory.Instance;
 
-    /// <summary>Aims a stack of the bag at its equipment slot; what was worn there takes its place. Gems and rings are only dragged.</summary>
+    /// <summary>
+    /// Aims a stack of the bag at its equipment slot; what was worn there takes its place. Gems and rings are only dragged.
+    /// </summary>
     public static bool TryToWear(int bagSlot)
     {
         if (Items.FindByCoordinates(Places.Inventory, bagSlot) is not { } item) return false;
         var isQuickUse = EquipmentSlots.IsQuickUse(item);
         if (!isQuickUse && item.relicType is RelicType.Gem or RelicType.Ring) return false;
 
-        Items.DoStuff(Places.Inventory, Places.Equipment, bagSlot, isQuickUse ? QuickSlotFor(item) : EquipmentSlots.Of(item.relicType));
+        var target = isQuickUse ? QuickSlotFor(item) : EquipmentSlots.Of(item.relicType);
+        Items.DoStuff(Places.Inventory, Places.Equipment, bagSlot, target);
         return true;
     }
 

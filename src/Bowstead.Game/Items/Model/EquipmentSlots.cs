@@ -31,7 +31,8 @@ public static class EquipmentSlots
         if (IsQuick(slot)) return IsQuickUse(item);
         // Every item has a relic type, and a log's is Bow.
         if (item.itemType != ItemType.Relic) return false;
-        return slot == Of(item.relicType) || (slot, item.relicType) is (SecondPick, RelicType.Picaxe) or (Primary, RelicType.Secondary);
+        return slot == Of(item.relicType)
+            || (slot, item.relicType) is (SecondPick, RelicType.Picaxe) or (Primary, RelicType.Secondary);
     }
 
     /// <summary>The first choice of slot for a kind of relic.</summary>

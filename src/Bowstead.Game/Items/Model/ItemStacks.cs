@@ -2,9 +2,11 @@ namespace Bowstead.Game.Items.Model;
 
 public static class ItemStacks
 {
-    /// <summary>A stack has no limit but that of its number, where it stops rather than wrap below zero.</summary>
+    /// <summary>Far beyond play. The item save takes more than this for damage, so no stack may grow past it.</summary>
+    public const int Largest = 1_000_000_000;
+
     public static void Grow(this IItemStack stack, int amount) =>
-        stack.Quantity = int.CreateSaturating((long)stack.Quantity + amount);
+        stack.Quantity = (int)Math.Min((long)stack.Quantity + amount, Largest);
 
     public static bool IsAt(this IItemStack stack, string location, int slot) => stack.Slot == slot && stack.Location == location;
 }

@@ -1,6 +1,9 @@
 namespace Bowstead.Game.Items.Older;
 
-/// <summary>The older generation's container. No live screen shows it and no file saves it: what a player owns is in <see cref="Bag"/>.</summary>
+/// <summary>
+/// The older generation's container. No live screen shows it and no file saves it: what a player owns is in <see
+/// cref="Bag"/>.
+/// </summary>
 public sealed class Inventory : ItemContainer<ItemClass, ItemPreset>
 {
     private static readonly string[] OresAndMetals =
@@ -60,7 +63,8 @@ public sealed class Inventory : ItemContainer<ItemClass, ItemPreset>
 
     protected override bool FitsEquipment(ItemClass stack) => stack.classOfRelic.Length > 0;
 
-    protected override bool FitsSharpeningStone(ItemClass stack) => stack.classOfRelic is OlderKinds.Primary or OlderKinds.Secondary;
+    protected override bool FitsSharpeningStone(ItemClass stack) =>
+        stack.classOfRelic is OlderKinds.Primary or OlderKinds.Secondary;
 
     protected override bool CanItemGoToEquipmentSlot(ItemClass item, int slotIndex)
     {

@@ -85,7 +85,8 @@ public abstract class TieredStation(string tierKey, float cooldownSeconds, float
         {
             var resting = timers[row] > 0;
             timers[row] = resting ? timers[row] - Time.RealDelta : 0;
-            Prograess[row].Size = CardLayout.EmptyBar with { X = resting ? (cooldownSeconds - timers[row]) * barGrowthPerSecond : 0 };
+            var barWidth = resting ? (cooldownSeconds - timers[row]) * barGrowthPerSecond : 0;
+            Prograess[row].Size = CardLayout.EmptyBar with { X = barWidth };
             BuyButtons[row].Offset = resting ? CardLayout.ButtonParked : CardLayout.ButtonShown;
         }
     }

@@ -38,6 +38,7 @@ public sealed class WorkbenchVidget() : TieredStation(Keys.WorkbenchTier, cooldo
             OlderKinds.GrassTool => EquipmentSlots.SecondPick,
             _ => null,
         };
-        if (slot is not null || preset.type == OlderKinds.Resource || preset.classOfRelic == OlderKinds.Tool) GiveAndWear(preset, 1, slot);
+        if (slot is not null || preset.type == OlderKinds.Resource || preset.classOfRelic == OlderKinds.Tool)
+            GiveAndWear(preset, 1, slot);
     }
 }

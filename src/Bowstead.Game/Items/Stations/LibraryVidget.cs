@@ -136,7 +136,8 @@ public sealed class LibraryVidget : UiComponent
     private void ShowTimeLeft(TimeSpan left) => timerText.Text = $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
 
     private void Save() => FileStore.WriteJson(
-        SaveFiles.Library, saveData, onFailure: failure => Log.Error($"Ошибка при сохранении данных библиотеки: {failure.Message}"));
+        SaveFiles.Library, saveData,
+        onFailure: failure => Log.Error($"Ошибка при сохранении данных библиотеки: {failure.Message}"));
 
     private static bool TryToPay(int gems)
     {

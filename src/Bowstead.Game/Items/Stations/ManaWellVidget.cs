@@ -59,7 +59,8 @@ public sealed class ManaWellVidget : UiComponent
         takeValue.Text = currentManaflasks.ToText();
     }
 
-    protected override void OnStart() => currentManaflasks = Math.Clamp(Preferences.GetInt(Keys.ManaflasksInWell), 0, manapotsLimit);
+    protected override void OnStart() =>
+        currentManaflasks = Math.Clamp(Preferences.GetInt(Keys.ManaflasksInWell), 0, manapotsLimit);
 
     protected override void OnFrame()
     {

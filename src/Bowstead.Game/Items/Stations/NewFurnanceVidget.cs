@@ -1,6 +1,8 @@
 namespace Bowstead.Game.Items.Stations;
 
-/// <summary>Smelts ore by the wall clock. It works once a second while its screen is open, and catches up when it opens.</summary>
+/// <summary>
+/// Smelts ore by the wall clock. It works once a second while its screen is open, and catches up when it opens.
+/// </summary>
 public sealed class NewFurnanceVidget : ItemGrid
 {
     public const int SLOTS_COUNT = VaskInventory.StationSlots;
@@ -31,7 +33,8 @@ public sealed class NewFurnanceVidget : ItemGrid
     public int TotalFuel => Stacks.Where(IsFuel).Sum(stack => stack.quantity);
 
     /// <summary>"name:quantity|" or "null|" for each slot.</summary>
-    public string Summary => string.Concat(Slots.Select(stack => stack is null ? "null|" : $"{stack.itemName}:{stack.quantity}|"));
+    public string Summary =>
+        string.Concat(Slots.Select(stack => stack is null ? "null|" : $"{stack.itemName}:{stack.quantity}|"));
 
     private static IEnumerable<VaskItemClass?> Slots =>
         Enumerable.Range(0, SLOTS_COUNT).Select(slot => Items.FindByCoordinates(Places.Furnace, slot));

@@ -1,6 +1,8 @@
 namespace Bowstead.Tools.Lint.Checks;
 
-/// <summary>Every item that a table names exists, and every item has a source, a translation and only effects that do something.</summary>
+/// <summary>
+/// Every item that a table names exists, and every item has a source, a translation and only effects that do something.
+/// </summary>
 public sealed class CatalogueCheck : ICheck
 {
     private static IEnumerable<string> Sources =>
@@ -43,17 +45,21 @@ public sealed class CatalogueCheck : ICheck
 
         return
         [
-            .. Sources.Concat(Prices).Concat(ConstantsOf(typeof(ItemNames))).Except(names).Select(name => $"There is no item '{name}'"),
+            .. Sources.Concat(Prices).Concat(ConstantsOf(typeof(ItemNames))).Except(names)
+                .Select(name => $"There is no item '{name}'"),
             .. names.Except(Sources).Select(name => $"{name} has no source"),
             .. effects.Concat(ringEffects).Except(WorkingEffects).Select(effect => $"No rule reads the effect '{effect}'"),
             .. WorkingPerks.Except(effects).Select(perk => $"No item gives the perk {perk}"),
-            .. Enum.GetValues<RelicType>().Except(items.Where(item => item.itemType == ItemType.Relic).Select(item => item.relicType))
+            .. Enum.GetValues<RelicType>()
+                .Except(items.Where(item => item.itemType == ItemType.Relic).Select(item => item.relicType))
                 .Select(type => $"There is no relic of the type {type}"),
-            .. terms.Distinct().Where(term => TermTable.Of(Language.English).Find(term) is null).Select(term => $"'{term}' has no text"),
+            .. terms.Distinct().Where(term => TermTable.Of(Language.English).Find(term) is null)
+                .Select(term => $"'{term}' has no text"),
             .. LocationFacts.All.Where(place => place.Value.RefreshFlasks >= StationSettings.Shipped.ManaWell.Flasks)
                 .Select(place => $"A full mana well does not pay for refreshing {place.Key}"),
         ];
     }
 
-    private static IEnumerable<string> ConstantsOf(Type type) => type.GetFields().Select(field => field.GetValue(null)).OfType<string>();
+    private static IEnumerable<string> ConstantsOf(Type type) =>
+        type.GetFields().Select(field => field.GetValue(null)).OfType<string>();
 }

@@ -2,7 +2,9 @@ using Bowstead.Tools.Lint.Economy;
 
 namespace Bowstead.Tools.Lint.Checks;
 
-/// <summary>Walks the main chain: each quest, building and unlock can be met with what is open by then, and each recipe in the end.</summary>
+/// <summary>
+/// Walks the main chain: each quest, building and unlock can be met with what is open by then, and each recipe in the end.
+/// </summary>
 public sealed class QuestChainCheck : ICheck
 {
     public IEnumerable<string> Findings() => Walk(QuestChain.All);
@@ -12,7 +14,8 @@ public sealed class QuestChainCheck : ICheck
         var progress = new Progress();
         foreach (var (index, quest) in chain.Index())
         {
-            if (Obstacle(quest, progress) is { } obstacle) yield return $"Quest {index} ({quest.questType} {quest.targetName}): {obstacle}";
+            if (Obstacle(quest, progress) is { } obstacle)
+                yield return $"Quest {index} ({quest.questType} {quest.targetName}): {obstacle}";
             Advance(quest, progress);
         }
 
@@ -29,10 +32,13 @@ public sealed class QuestChainCheck : ICheck
         return quest.questType switch
         {
             QuestTypes.Resource => Lacking([target]),
-            QuestTypes.Equip => Lacking([target]) ?? Unless(ItemCatalogue.Get(target).itemType == ItemType.Relic, "it cannot be worn"),
+            QuestTypes.Equip => Lacking([target])
+                ?? Unless(ItemCatalogue.Get(target).itemType == ItemType.Relic, "it cannot be worn"),
             QuestTypes.Eat => Lacking([target]) ?? Unless(ItemCatalogue.Get(target).itemType == ItemType.Food, "it is not food"),
             QuestTypes.Craft => Unless(progress.Craftable(items).Any(IsCardForTarget), "no recipe card makes it yet"),
-            QuestTypes.Build => BuildingTable.All.TryGetValue(target, out var building) ? Lacking(building.Cost.Keys) : "no such building",
+            QuestTypes.Build => BuildingTable.All.TryGetValue(target, out var building)
+                ? Lacking(building.Cost.Keys)
+                : "no such building",
             QuestTypes.VisitLocation => LocationFacts.All.TryGetValue(target, out var place)
                 ? Lacking(place.Unlock.Keys) ?? Unless(target != SceneNames.Cemetery || HasLibrary(), "it opens with the library")
                 : "no such location",
@@ -59,7 +65,8 @@ public sealed class QuestChainCheck : ICheck
     {
         var target = quest.targetName;
         if (quest.questType == QuestTypes.Build) progress.Buildings.Add(target);
-        if (quest.questType == QuestTypes.SummonBoss && BossRewardTable.All.Bosses.ContainsKey(target)) progress.Bosses.Add(target);
+        if (quest.questType == QuestTypes.SummonBoss && BossRewardTable.All.Bosses.ContainsKey(target))
+            progress.Bosses.Add(target);
         if (quest.questType != QuestTypes.VisitLocation || !LocationFacts.All.ContainsKey(target)) return;
         progress.Locations.Add(target);
         if (target == SceneNames.WarlockHideout) progress.Locations.Add(SceneNames.WarlockArena);

@@ -47,6 +47,7 @@ public sealed class Progress
         };
     }
 
-    private static float BestPower(string effectName, HashSet<string> items) => items.SelectMany(item => ItemCatalogue.Get(item).effects)
+    private static float BestPower(string effectName, HashSet<string> items) =>
+        items.SelectMany(item => ItemCatalogue.Get(item).effects)
         .Where(effect => effect.EffectName == effectName).Select(effect => effect.Value).DefaultIfEmpty().Max();
 }

@@ -21,7 +21,8 @@ internal sealed class TieredStationScreen
         (station.goodCol, station.badCol) = (Skin.Green, Skin.Grey);
     }
 
-    public static UiRect Blocks(UiRect layer, WireControl wires, string building, BlockStation station, IEnumerable<Recipe> recipes, int perTier)
+    public static UiRect Blocks(
+        UiRect layer, WireControl wires, string building, BlockStation station, IEnumerable<Recipe> recipes, int perTier)
     {
         var screen = new TieredStationScreen(layer, wires, building, station);
         var tiers = recipes.Chunk(perTier).ToArray();
@@ -30,7 +31,8 @@ internal sealed class TieredStationScreen
         {
             var wrapper = screen.strip.Cards.Area($"Tier {tier}");
             station.itemWrappers[tier] = wrapper;
-            foreach (var (index, recipe) in block.Index()) screen.RecipeCard(screen.strip.Card(tier * perTier + index, wrapper), recipe);
+            foreach (var (index, recipe) in block.Index())
+                screen.RecipeCard(screen.strip.Card(tier * perTier + index, wrapper), recipe);
         }
 
         station.ups = [.. screen.UpgradeCards(tiers.Length, perTier)];
@@ -61,7 +63,8 @@ internal sealed class TieredStationScreen
     private UiRect[] UpgradeCards(int tiers, int perTier) => [.. Enumerable.Range(1, tiers - 1).Select(next =>
     {
         var price = UpgradePricePerTier * next;
-        var row = Row(TieredStation.UpgradeTo(next), [(ItemCatalogue.Get(ItemNames.Wood), price), (ItemCatalogue.Get(ItemNames.Stone), price)]);
+        var (wood, stone) = (ItemCatalogue.Get(ItemNames.Wood), ItemCatalogue.Get(ItemNames.Stone));
+        var row = Row(TieredStation.UpgradeTo(next), [(wood, price), (stone, price)]);
         row.isUpgrade = true;
         var tile = strip.Card(next * perTier).Named(row.craftName);
         Fill(tile, row, "Upgrade", Sprite.Named("icons/arrow-up")).OnClick(station.TryToUpgrade);
@@ -72,6 +75,7 @@ internal sealed class TieredStationScreen
     {
         var (picture, name, bar, button) = CardStrip.Dress(tile, ItemRarity.Common, FullBarWidth);
         (picture.Sprite, name.Term) = (icon, term);
+        picture.WithTooltip(ItemCatalogue.Find(term));
         var costs = tile.Area("Ingredients").Sized(0).CentredAt(Anchors.Centre, y: -120);
         foreach (var (index, (item, count)) in row.Costs.Index())
             CraftingScreen.Ingredient(costs, ItemCatalogue.Get(item), count).InRow(index, row.totalNumOfResources, gap: 4);
