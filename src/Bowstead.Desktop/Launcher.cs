@@ -21,7 +21,7 @@ internal static class Launcher
             using var renderer = new Renderer();
             var scenes = game.Result.Scenes.Select(scene => scene.Name).ToList();
             if (options.Scene is { } name && !scenes.Contains(name))
-                return Complaint.Make($"There is no scene '{name}'. The scenes are {string.Join(", ", scenes)}.", Complaint.BadUsage);
+                return Complaint.Make($"There is no scene '{name}'. Try {string.Join(", ", scenes)}.", Complaint.BadUsage);
 
             if (options.Fullscreen) window.ToggleFullscreen();
             using var log = new LogFile(storage.Folder);

@@ -17,8 +17,8 @@ internal sealed class PlayCommand : RootCommand
 
     private readonly SizeOption size = new();
     private readonly Option<bool> fullscreen = new("--fullscreen") { Description = "Fill the screen. F11 toggles this." };
-    private readonly Option<bool> development = new("--dev") { Description = "A development run: developer keys work with Ctrl held." };
-    private readonly Option<string?> scene = new("--scene") { Description = "With --dev: the scene to begin in.", HelpName = "NAME" };
+    private readonly Option<bool> development = new("--dev") { Description = "A development run, with keys under Ctrl." };
+    private readonly Option<string?> scene = new("--scene") { Description = "With --dev: the first scene.", HelpName = "NAME" };
     private readonly Option<int?> seed = new("--seed") { Description = "With --dev: the seed of all chance.", HelpName = "N" };
 
     public PlayCommand() : base("Bowstead, an action role-playing game.")
@@ -31,7 +31,7 @@ internal sealed class PlayCommand : RootCommand
     {
         var given = Parse(arguments);
         if (given.Errors is [var mistake, ..]) return Complaint.Make($"{mistake.Message} See --help.", Complaint.BadUsage);
-        return given.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        return given.Invoke();
     }
 
     private int Play(ParseResult given)

@@ -4,7 +4,7 @@ using Bowstead.Desktop.World;
 
 namespace Bowstead.Desktop;
 
-/// <summary>Draws the current engine: the main camera's view of the world, and the canvases over it. It needs an open window.</summary>
+/// <summary>Draws the current engine: the main camera's view, and the canvases over it. It needs an open window.</summary>
 public sealed class Renderer : IDisposable
 {
     private static readonly Color NoWorld = Color.Hex("#1a1422");
@@ -59,7 +59,7 @@ public sealed class Renderer : IDisposable
         return target.Read();
     }
 
-    /// <summary>Blends one plain quad over the whole window: the yardstick that a frame's drawing time is measured with.</summary>
+    /// <summary>Blends one plain quad over the whole window: the yardstick for a frame's drawing time.</summary>
     public void DrawYardstick()
     {
         yardstick ??= new ShaderProgram(device, "screen");

@@ -41,12 +41,13 @@ internal sealed unsafe partial class WaitingClicks
     [UnmanagedCallersOnly]
     private static int NoteX11Event(nint display, X11ButtonEvent* seen, nint found)
     {
+        var clicks = (List<(Vector2, bool)>)GCHandle.FromIntPtr(found).Target!;
         if (*seen is { Type: X11Press or X11Release, Button: X11LeftButton })
-            ((List<(Vector2, bool)>)GCHandle.FromIntPtr(found).Target!).Add((new Vector2(seen->X, seen->Y), seen->Type == X11Press));
+            clicks.Add((new Vector2(seen->X, seen->Y), seen->Type == X11Press));
         return 0;
     }
 
-    /// <summary>Only the first message can be seen without taking it; the button's state after the poll supplies the release.</summary>
+    /// <summary>Only the first message can be seen without taking it; the poll that follows supplies the release.</summary>
     private void LookInWindowsQueue()
     {
         if (PeekMessageW(out var message, 0, WindowsLeftDown, WindowsLeftUp, remove: 0) != 0)

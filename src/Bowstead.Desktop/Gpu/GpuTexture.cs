@@ -42,9 +42,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Write(int x, int y, Bitmap bitmap)
     {
-        var (width, height) = bitmap.Size;
+        var (width, height) = ((uint)bitmap.Size.Width, (uint)bitmap.Size.Height);
         Bind();
-        device.Gl.TexSubImage2D<byte>(Target, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.Pixels);
+        device.Gl.TexSubImage2D<byte>(Target, 0, x, y, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.Pixels);
     }
 
     public void Dispose()

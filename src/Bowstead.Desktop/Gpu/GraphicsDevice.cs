@@ -83,7 +83,7 @@ internal sealed class GraphicsDevice
         DrawCalls++;
         Triangles += corners / 3;
 
-        // A software renderer works through vertices on this thread, and its other threads fill nothing in until they are told to.
+        // A software renderer does its vertices on this thread, and its other threads fill nothing in until told to.
         if (!IsSoftware || Triangles - trianglesHandedOver < TrianglesPerHandOver) return;
         trianglesHandedOver = Triangles;
         Gl.Flush();

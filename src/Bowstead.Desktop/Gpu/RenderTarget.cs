@@ -87,12 +87,14 @@ internal sealed class RenderTarget : IDisposable
     public Bitmap Read()
     {
         var stride = Size.Width * 4;
-        var upsideDown = new byte[stride * Size.Height];
+        var read = new byte[stride * Size.Height];
         Bind();
-        device.Gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, upsideDown.AsSpan());
-        var pixels = new byte[upsideDown.Length];
+        device.Gl.ReadPixels<byte>(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, read);
+
+        // OpenGL gives the bottom row first.
+        var pixels = new byte[read.Length];
         for (var row = 0; row < Size.Height; row++)
-            upsideDown.AsSpan(row * stride, stride).CopyTo(pixels.AsSpan((Size.Height - 1 - row) * stride));
+            read.AsSpan(row * stride, stride).CopyTo(pixels.AsSpan((Size.Height - 1 - row) * stride));
         return new Bitmap(Size, pixels);
     }
 

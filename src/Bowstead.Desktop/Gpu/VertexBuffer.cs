@@ -33,8 +33,9 @@ internal sealed unsafe class VertexBuffer : IDisposable
     public void Fill<T>(ReadOnlySpan<T> vertices, bool everyFrame = false) where T : unmanaged
     {
         var data = MemoryMarshal.AsBytes(vertices);
+        var usage = everyFrame ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw;
         device.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, store);
-        device.Gl.BufferData(BufferTargetARB.ArrayBuffer, data, everyFrame ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw);
+        device.Gl.BufferData(BufferTargetARB.ArrayBuffer, data, usage);
         device.Bytes += data.Length - bytes;
         bytes = data.Length;
     }

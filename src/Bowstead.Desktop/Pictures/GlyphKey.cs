@@ -3,7 +3,7 @@ namespace Bowstead.Desktop.Pictures;
 /// <summary>A letter at one of the sizes that letters are made in.</summary>
 internal readonly record struct GlyphKey(Font Font, char Letter, int PixelsToEm, float OutlineEms)
 {
-    /// <summary>Larger letters are made in coarser steps, as nobody sees the difference and a swelling label would make them all.</summary>
+    /// <summary>Larger letters go in coarser steps: nobody sees it, and a swelling label would make every size.</summary>
     private const int LargestExactSize = 48;
 
     private const int CoarseStep = 16;

@@ -53,8 +53,9 @@ internal sealed class PictureStore : IDisposable
 
     public (Patch Patch, Box InEms) Find(GlyphKey key)
     {
-        if (!glyphs.TryGetValue(key, out var glyph)) glyphs[key] = glyph = (atlas.Add(glyphRasteriser.Draw(key, out var box)), box);
-        return glyph;
+        if (glyphs.TryGetValue(key, out var glyph)) return glyph;
+        var bitmap = glyphRasteriser.Draw(key, out var inEms);
+        return glyphs[key] = (atlas.Add(bitmap), inEms);
     }
 
     /// <summary>Patches found before this call must not be used after it.</summary>
@@ -84,7 +85,7 @@ internal sealed class PictureStore : IDisposable
         return Math.Min((int)MathF.Round(stepped), LargestSide);
     }
 
-    /// <summary>A drawing may be stretched and squeezed back, but a portrait is framed for the shape that it is made in.</summary>
+    /// <summary>A drawing may be stretched and squeezed back, but a portrait is framed for one shape.</summary>
     private static PixelSize InProportion(PixelSize size, Vector2 pixels) =>
         size with { Width = Math.Clamp((int)(size.Height * MathF.Round(pixels.X / MathF.Max(pixels.Y, 1), 1)), 1, LargestSide) };
 

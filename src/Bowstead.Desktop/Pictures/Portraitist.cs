@@ -29,16 +29,16 @@ internal sealed class Portraitist(GraphicsDevice device, WorldPainter world)
         using var sampled = RenderTarget.Multisampled(device, size);
         using var resolved = RenderTarget.Colors(device, size);
         var air = StudioAir with { SunDirection = rotation.Rotate(KeyLight) };
-        world.DrawAlone(mesh, Frame(mesh, sprite.Framed, rotation, size.Aspect), air, sampled);
+        world.DrawAlone(mesh, Frame(mesh, sprite.Framed ?? mesh.Extent, rotation, size.Aspect), air, sampled);
         sampled.ResolveTo(resolved);
         return resolved.Read();
     }
 
-    private static Viewpoint Frame(Mesh mesh, Extent? framed, Quaternion rotation, float aspect)
+    private static Viewpoint Frame(Mesh mesh, Extent framed, Quaternion rotation, float aspect)
     {
         var seen = Extent.Empty;
         foreach (var vertex in mesh.Vertices)
-            seen = seen.Including(rotation.Unrotate(framed is { } box ? Vector3.Clamp(vertex.Position, box.Min, box.Max) : vertex.Position));
+            seen = seen.Including(rotation.Unrotate(Vector3.Clamp(vertex.Position, framed.Min, framed.Max)));
 
         var halfHeight = MathF.Max(seen.Size.Y, seen.Size.X / aspect) / 2 * Margin;
         var distance = halfHeight / MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) + seen.Size.Z / 4;

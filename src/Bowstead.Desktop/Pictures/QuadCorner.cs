@@ -3,7 +3,7 @@ using Bowstead.Desktop.Gpu;
 namespace Bowstead.Desktop.Pictures;
 
 /// <summary>A vertex as <c>quad.glsl</c> reads it.</summary>
-/// <param name="Clip">Its place from the middle of the mask, and the mask's half size, whose x is negative for an ellipse.</param>
+/// <param name="Clip">Its offset from the mask's middle, and the mask's half size (x negative for an ellipse).</param>
 internal readonly record struct QuadCorner(Vector3 Position, Vector2 Uv, Rgba Color, Vector4 Clip)
 {
     public static readonly VertexField[] Fields =

@@ -45,7 +45,8 @@ void main() {
         float share = (float(i) + fract(turn * 7.0) + 0.2) / float(TAPS);
         vec3 toOther = seenAt(texel + ivec2(vec2(cos(angle), sin(angle)) * share * reach), size) - here;
         float squared = dot(toOther, toOther) + 1e-5;
-        hidden += max(dot(toOther, normal) * inversesqrt(squared) - 0.15, 0.0) * max(1.0 - squared / (RADIUS * RADIUS * 1.5), 0.0);
+        float nearness = max(1.0 - squared / (RADIUS * RADIUS * 1.5), 0.0);
+        hidden += max(dot(toOther, normal) * inversesqrt(squared) - 0.15, 0.0) * nearness;
     }
     float clearAir = 1.0 - clamp((length(here) - fogRange.x) * fogRange.y, 0.0, 1.0);
     pixel = vec4(vec3((1.0 - exp(-hidden * STRENGTH / float(TAPS))) * clearAir), 1.0);

@@ -9,8 +9,8 @@ internal static class Extents
     {
         var centre = Vector3.Transform(extent.Centre, matrix);
         var half = extent.Size / 2;
-        var reach = (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z).AsVector3();
-        return new Extent(centre - reach, centre + reach);
+        var reach = Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z;
+        return new Extent(centre - reach.AsVector3(), centre + reach.AsVector3());
     }
 
     public static bool IsCrossedBy(this Extent extent, Vector3 from, Vector3 to)

@@ -2,7 +2,7 @@ using Bowstead.Desktop.Gpu;
 
 namespace Bowstead.Desktop.World;
 
-/// <summary>The models of one picture, culled and sorted into passes. Each has three rows of material and three for each part.</summary>
+/// <summary>One picture's models, culled and sorted into passes. Each has three rows of material and three to a part.</summary>
 internal sealed class ModelQueue
 {
     /// <summary>A model fainter than this, or more dissolved, throws no shadow.</summary>

@@ -35,8 +35,8 @@ internal sealed class NearbyLamps(Quality quality)
         foreach (var lamp in Lamp.All)
         {
             var reach = new Vector3(lamp.Range);
-            if (lamp is { Strength: > 0, Range: > 0 } && view.Frustum.Sees(new Extent(lamp.Position - reach, lamp.Position + reach)))
-                seen.Add((lamp, lamp.Position.DistanceTo(focus)));
+            var lit = new Extent(lamp.Position - reach, lamp.Position + reach);
+            if (lamp is { Strength: > 0, Range: > 0 } && view.Frustum.Sees(lit)) seen.Add((lamp, lamp.Position.DistanceTo(focus)));
         }
 
         seen.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));

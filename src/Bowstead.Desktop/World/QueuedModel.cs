@@ -4,7 +4,8 @@ namespace Bowstead.Desktop.World;
 
 /// <summary>A model about to be drawn, whose numbers lie in a stretch of its queue's rows.</summary>
 /// <param name="Surface">The shader's switches that it needs.</param>
-internal readonly record struct QueuedModel(Mesh Mesh, Shading Shading, Surface Surface, int FirstRow, int RowCount, float Distance)
+internal readonly record struct QueuedModel(
+    Mesh Mesh, Shading Shading, Surface Surface, int FirstRow, int RowCount, float Distance)
 {
     public static readonly Comparison<QueuedModel> AlikeTogether = (a, b) => a.Likeness.CompareTo(b.Likeness);
 

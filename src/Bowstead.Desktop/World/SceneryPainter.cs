@@ -27,7 +27,7 @@ internal sealed class SceneryPainter(GraphicsDevice device, SurfaceShaders shade
         foreach (var list in byShading) list.Clear();
     }
 
-    /// <summary>Takes the current scene's scenery on these layers, and returns whether that is any different from before.</summary>
+    /// <summary>Takes the current scene's scenery on these layers, and returns whether that differs from before.</summary>
     public bool Choose(int layerMask)
     {
         (chosen, chosenBefore) = (chosenBefore, chosen);
@@ -118,7 +118,8 @@ internal sealed class SceneryPainter(GraphicsDevice device, SurfaceShaders shade
     {
         foreach (var span in chunk.Spans)
         {
-            if (span.Piece is { Shading: Shading.Lit, CastsShadow: true } && sun.Sees(span.Extent)) casters.Add(new Placed(chunk, span));
+            if (span.Piece is { Shading: Shading.Lit, CastsShadow: true } && sun.Sees(span.Extent))
+                casters.Add(new Placed(chunk, span));
         }
     }
 

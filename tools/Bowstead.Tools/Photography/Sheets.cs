@@ -23,7 +23,8 @@ public static class Sheets
     }
 
     /// <summary>Saves each mesh on the lawn, framed to fill its cell and turned so that its front (+z) shows.</summary>
-    public static void Models(this Studio studio, IEnumerable<(string Name, Mesh Mesh)> models, string suffix = "", int columns = 6)
+    public static void Models(
+        this Studio studio, IEnumerable<(string Name, Mesh Mesh)> models, string suffix = "", int columns = 6)
     {
         const float turnedToCamera = 160;
         studio.Stage(() => { });

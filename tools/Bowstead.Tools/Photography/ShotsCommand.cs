@@ -7,7 +7,7 @@ namespace Bowstead.Tools.Photography;
 public sealed class ShotsCommand : Command
 {
     private readonly Option<DirectoryInfo> folder = new("--out") { Description = "Where the PNGs go.", Required = true };
-    private readonly Option<string[]> only = new("--only") { Description = "Only shots whose name has this text. May be repeated." };
+    private readonly Option<string[]> only = new("--only") { Description = "Only names with this text; may be repeated." };
     private readonly Option<Language> language = new("--language") { Description = "The language of the interface." };
     private readonly Option<Quality> quality = new("--quality") { DefaultValueFactory = _ => Quality.Full };
     private readonly SizeOption size = new();
