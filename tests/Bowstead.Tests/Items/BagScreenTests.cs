@@ -61,6 +61,43 @@ public sealed class BagScreenTests : IDisposable
     }
 
     [Fact]
+    public void EveryItemsTooltipFitsInEveryLanguage()
+    {
+        var tooltip = game.Wires.tooltipV;
+        var misfits = new List<string>();
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            Localization.Language = language;
+            foreach (var item in ItemCatalogue.All)
+            {
+                tooltip.ShowTooltipPreset(item, Vector3.Zero);
+                var shown = tooltip.Owner.AllBelow<Label>().Where(label => label.IsOn);
+                misfits.AddRange(shown.Where(label => !label.Layout.Fits).Select(label => label.Text));
+            }
+        }
+
+        Assert.Empty(misfits);
+    }
+
+    [Fact]
+    public void TheKeyThatOpensASackDoesNotAlsoEmptyIt()
+    {
+        var drops = new[] { "Bone", "Coin" }.Select(name => new DropRow(ItemCatalogue.Get(name), 2, 2).ToChances());
+        var corpse = new SceneObject("Corpse") { Position = game.Wires.myHero.Position };
+        var generator = new LootGenerator { lootpack = Loot.Sack, lootplaceName = Places.LootSack(0), lootChances = [.. drops] };
+        corpse.Add(generator).CheckLoot();
+        game.Seconds(1);
+
+        game.Engine.Input.Tap(Key.E);
+        game.Frames(3);
+        Assert.Equal((ScreenNames.Loot, ""), (game.Ui.OpenScreen, game.Contents(Places.Inventory)));
+
+        game.Engine.Input.Tap(Key.E);
+        game.Frames(3);
+        Assert.Equal("0:Bone*2, 1:Coin*2", game.Contents(Places.Inventory));
+    }
+
+    [Fact]
     public void DeletingAsksFirstAndTakesTheBonusWithIt()
     {
         game.Items.AddItemFromPresetToEquipment(ItemCatalogue.Get("Iron Bow"), 1, EquipmentSlots.Bow);
