@@ -28,7 +28,7 @@ public abstract class TieredStation(string tierKey, float cooldownSeconds, float
     public bool CheckAvailability(string craftName)
     {
         var rows = Array.FindAll(buildingsResources, row => row.craftName == craftName);
-        var affordable = rows.Any(row => row.Costs.All(cost => Items.StackAndCount(cost.Name) >= cost.Count));
+        var affordable = rows.Any(row => row.Costs.All(cost => Items.StackAndCount(cost.Item) >= cost.Amount));
         return affordable && (rows.Any(NeedsNoSlot) || Items.CheckEmptySlot());
     }
 
@@ -106,24 +106,11 @@ public abstract class TieredStation(string tierKey, float cooldownSeconds, float
     }
 
     /// <summary>A recipe row, or the price of an upgrade.</summary>
-    public sealed class PlayerStats
+    public sealed class PlayerStats : CostRow
     {
         public string craftName = "";
-
-        /// <summary>How many of the three ingredients count.</summary>
-        public int totalNumOfResources;
-
-        public string resource1 = "";
-        public int number1;
-        public string resource2 = "";
-        public int number2;
-        public string resource3 = "";
-        public int number3;
         public int quantity;
         public bool isUpgrade;
         public ItemPreset? preset;
-
-        public IEnumerable<(string Name, int Count)> Costs =>
-            new[] { (resource1, number1), (resource2, number2), (resource3, number3) }.Take(totalNumOfResources);
     }
 }

@@ -57,20 +57,10 @@ public sealed class FinishBuildingVidget : Component
 
     private static bool CanPay(PlayerStats row) => row.Costs.All(cost => VaskInventory.Instance.StackAndCount(cost.Item) >= cost.Amount);
 
-    /// <summary>What one building costs: the first one to three of its pairs.</summary>
-    public sealed class PlayerStats
+    /// <summary>What one building costs.</summary>
+    public sealed class PlayerStats : CostRow
     {
         public string buildingName;
-        public int totalNumOfResources;
-        public string resource1 = "";
-        public int number1;
-        public string resource2 = "";
-        public int number2;
-        public string resource3 = "";
-        public int number3;
         public Sprite picture;
-
-        public IEnumerable<(string Item, int Amount)> Costs =>
-            new[] { (resource1, number1), (resource2, number2), (resource3, number3) }.Take(totalNumOfResources);
     }
 }

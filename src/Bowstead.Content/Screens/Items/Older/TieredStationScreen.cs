@@ -53,8 +53,13 @@ internal sealed class TieredStationScreen
     private UiRect RecipeCard(Picture tile, Recipe recipe)
     {
         var name = recipe.Makes.itemName;
-        var row = Row(name, [.. recipe.Ingredients]);
-        (row.preset, row.quantity) = (OlderItems.Get(name), recipe.Count);
+        var row = new TieredStation.PlayerStats
+        {
+            craftName = name,
+            Costs = recipe.From.Select(cost => (cost.Key, cost.Value)),
+            preset = OlderItems.Get(name),
+            quantity = recipe.Count,
+        };
         Fill(tile.Named(name), row, name, recipe.Makes.sprite).OnClick(() => station.TryToBuy(name));
         return tile.Rect;
     }
@@ -63,9 +68,12 @@ internal sealed class TieredStationScreen
     private UiRect[] UpgradeCards(int tiers, int perTier) => [.. Enumerable.Range(1, tiers - 1).Select(next =>
     {
         var price = UpgradePricePerTier * next;
-        var (wood, stone) = (ItemCatalogue.Get(ItemNames.Wood), ItemCatalogue.Get(ItemNames.Stone));
-        var row = Row(TieredStation.UpgradeTo(next), [(wood, price), (stone, price)]);
-        row.isUpgrade = true;
+        var row = new TieredStation.PlayerStats
+        {
+            craftName = TieredStation.UpgradeTo(next),
+            Costs = [(ItemNames.Wood, price), (ItemNames.Stone, price)],
+            isUpgrade = true,
+        };
         var tile = strip.Card(next * perTier).Named(row.craftName);
         Fill(tile, row, "Upgrade", Sprite.Named("icons/arrow-up")).OnClick(station.TryToUpgrade);
         return tile.Rect;
@@ -90,16 +98,5 @@ internal sealed class TieredStationScreen
         station.Prograess = [.. rows.Select(entry => entry.Bar)];
         root.Add(station);
         return root;
-    }
-
-    private static TieredStation.PlayerStats Row(string name, (VaskItemPreset Item, int Count)[] costs)
-    {
-        var row = new TieredStation.PlayerStats { craftName = name, totalNumOfResources = costs.Length };
-        (row.resource1, row.number1) = Cost(0);
-        (row.resource2, row.number2) = Cost(1);
-        (row.resource3, row.number3) = Cost(2);
-        return row;
-
-        (string, int) Cost(int index) => index < costs.Length ? (costs[index].Item.itemName, costs[index].Count) : ("", 0);
     }
 }
