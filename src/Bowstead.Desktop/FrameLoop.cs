@@ -1,5 +1,4 @@
 using Bowstead.Desktop.Devices;
-using Bowstead.Desktop.Pictures;
 using Bowstead.Desktop.Windowing;
 
 namespace Bowstead.Desktop;
@@ -9,13 +8,8 @@ internal sealed class FrameLoop(Engine engine, GameWindow window, Renderer rende
 {
     private const int MinimizedFrameRate = 10;
 
-    private static readonly PixelSize IconSize = new(128, 128);
-
     private readonly InputDevices devices = new(window, engine.Input);
     private readonly FramePacer pacer = new();
-
-    // As the first drawing of the run, this also loads the SVG library off the main thread.
-    private Task<Bitmap>? icon = Task.Run(() => SvgRasteriser.Draw((SvgSprite)Sprite.Named("ui/window-icon"), IconSize));
     private Scene? shownScene;
 
     public void RunUntil(StopSignal stop)
@@ -38,9 +32,6 @@ internal sealed class FrameLoop(Engine engine, GameWindow window, Renderer rende
 
         if (shownScene != Scene.Current) Log.Info($"Showing {Scene.Current.Name}.");
         shownScene = Scene.Current;
-        if (icon is not { IsCompletedSuccessfully: true }) return;
-        window.SetIcon(icon.Result);
-        icon = null;
     }
 
     /// <summary>The game saves and stands still, so that nothing happens to a hero whom nobody is watching.</summary>

@@ -14,23 +14,25 @@ internal static class Launcher
         using var stop = new StopSignal();
         try
         {
-            // The game's tables load while the window opens.
-            var game = Task.Run(() => BowsteadGame.Definition);
             using var storage = new DiskBacking(options.DataFolder);
+            HeadStart.CompileAhead(storage.Folder);
+            HeadStart.LayOutHome();
+            var icon = HeadStart.DrawIcon();
             using var window = new GameWindow(options.Size);
             using var renderer = new Renderer();
-            var scenes = game.Result.Scenes.Select(scene => scene.Name).ToList();
+            var scenes = BowsteadGame.Definition.Scenes.Select(scene => scene.Name).ToList();
             if (options.Scene is { } name && !scenes.Contains(name))
                 return Complaint.Make($"There is no scene '{name}'. Try {string.Join(", ", scenes)}.", Complaint.BadUsage);
 
             if (options.Fullscreen) window.ToggleFullscreen();
             using var log = new LogFile(storage.Folder);
             using var sound = new SoundCard();
-            using var engine = new Engine(SetUp(options, game.Result, storage, sound)) { ScreenSize = window.Size.AsVector };
+            using var engine = new Engine(SetUp(options, storage, sound)) { ScreenSize = window.Size.AsVector };
             engine.Logged += log.Write;
             engine.Logged += StopAtBadData;
             Log.Info($"Seed {engine.Setup.Seed}; drawing at {renderer.Quality} quality on {renderer.DeviceName}.");
             engine.Start();
+            Log.Guard(() => window.SetIcon(icon.Result));
             new FrameLoop(engine, window, renderer, sound).RunUntil(stop);
             return 0;
         }
@@ -40,9 +42,9 @@ internal static class Launcher
         }
     }
 
-    private static EngineSetup SetUp(LaunchOptions options, GameDefinition game, DiskBacking storage, SoundCard sound) => new()
+    private static EngineSetup SetUp(LaunchOptions options, DiskBacking storage, SoundCard sound) => new()
     {
-        Game = game,
+        Game = BowsteadGame.Definition,
         Seed = options.Seed ?? Random.Shared.Next(),
         WallClock = new WallClock(),
         Storage = storage,
