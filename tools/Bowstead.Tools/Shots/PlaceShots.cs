@@ -17,7 +17,7 @@ public sealed class PlaceShots : IAlbum
         studio.Stage(() => location.Build(), bare: true);
         var hero = new SceneObject("Hero");
         Figures.Build("Hero", hero);
-        var overview = new ContactSheet(studio, new PixelSize(studio.Size.Width * 3 / 4, studio.Size.Height * 3 / 4), columns: 2);
+        var overview = new ContactSheet(studio, new PixelSize(studio.Size.Width / 2, studio.Size.Height / 2), columns: 3);
         foreach (var (sight, position) in location.Views)
         {
             hero.Position = position;

@@ -7,6 +7,9 @@ public readonly record struct Face(Corner A, Corner B, Corner C, float Glow = 0,
     {
     }
 
+    /// <summary>Takes the light as level ground does, whichever way it faces.</summary>
+    public bool IsLitFromAbove { get; init; }
+
     public Vector3 Centre => (A.Position + B.Position + C.Position) / 3;
 
     public Vector3 Normal => Vector3.Normalize(Span);

@@ -33,6 +33,9 @@ public sealed class Shape(Face[] faces)
     /// <summary>Shines by its own light, from 0 (not at all) to 1.</summary>
     public Shape Glow(float amount = 1) => EachFace(face => face with { Glow = amount });
 
+    /// <summary>Lights thin leaves like the ground that they grow from, so that they do not read as dark specks.</summary>
+    public Shape LitFromAbove() => EachFace(face => face with { IsLitFromAbove = true });
+
     /// <summary>Moves in the wind: not at all at the bottom, by <paramref name="amount"/> units at the top.</summary>
     public Shape Sway(float amount = Breeze) => ByHeight((corner, height) => corner with { Sway = amount * height });
 
@@ -56,7 +59,7 @@ public sealed class Shape(Face[] faces)
         foreach (var face in faces)
         {
             if (!face.HasArea) continue;
-            var normal = face.Normal;
+            var normal = face.IsLitFromAbove ? (face.Normal * 0.3f + Vectors.Up).Direction() : face.Normal;
             foreach (var corner in (ReadOnlySpan<Corner>)[face.A, face.B, face.C])
                 vertices.Add(new Vertex(corner.Position, normal, corner.Color, face.Glow, corner.Sway, corner.Along, face.Part));
         }

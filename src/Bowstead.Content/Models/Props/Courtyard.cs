@@ -42,7 +42,7 @@ public static class Courtyard
         (Block(Timber, 1, 0.05f, 0.3f).Lift(0.17f) + Block(Marble, 0.1f, 0.17f, 0.26f).Move(0.36f, 0, 0).Paired()).Mottle(), 1)
     { Footprint = [Area.Rectangle(0, 0, 1, 0.3f)] };
 
-    public static readonly Prop Topiary = new(seed => Lathe(Marble, 8, (0.16f, 0), (0.13f, 0.06f), (0.24f, 0.28f)).Topped(Bark, 0.95f).DarkBase(0.2f) +
+    public static readonly Prop Topiary = new(seed => Lathe(Marble, 8, (0.16f, 0), (0.13f, 0.06f), (0.24f, 0.28f)).DarkBase(0.2f) + Disc(Bark, 0.18f, 8).Lift(0.285f) +
         Cylinder(Bark, 0.03f, 0.5f, 5) + Lump(Hex("#3f8f42"), 0.28f, 1, seed, 0.08f).FadeTo(Hex("#8fd05a")).Mottle().Lift(0.66f).Sway(0.015f))
     { Radius = 0.24f, IsSolid = true };
 

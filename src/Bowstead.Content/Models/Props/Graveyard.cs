@@ -7,22 +7,22 @@ namespace Bowstead.Content.Models.Props;
 public static class Graveyard
 {
     private const string GhostLight = "#7dffa8";
-    private static readonly Color Slab = Hex("#a09db4");
-    private static readonly Color Slate = Hex("#4c4870");
+    private static readonly Color Slab = Hex("#c0c0cc");
+    private static readonly Color Slate = Hex("#5c6488");
 
     public static readonly Prop Lantern = Timberwork.LampPost(GhostLight, Iron);
 
-    public static readonly Prop Headstone = new(Marker, 6) { Radius = 0.2f, IsSolid = true };
+    public static readonly Prop Headstone = new(Marker, 6) { Radius = 0.2f, IsSolid = true, KeepsHeading = true };
 
     public static readonly Prop Grave = new(seed => Marker(seed).Move(0, 0, 0.3f) + (seed % 2 == 0
-        ? Dome(Hex("#5a4650"), 1, 7).Scale(0.22f, 0.08f, 0.38f).Rough(0.012f, seed)
+        ? Block(Hex("#8a6c5c"), 0.46f, 0.1f, 0.72f, 0.05f).Taper(0.75f).Rough(0.015f, seed) + Candle(0.1f).Move(0.2f, 0, 0.3f)
         : Block(Slab.Shade(0.85f), 0.38f, 0.05f, 0.64f, 0.02f).TurnY(seed * 2).Mottle()).Move(0, 0, -0.14f), 6)
-    { Footprint = [Area.Circle(0, 0.3f, 0.18f)] };
+    { Radius = 0.4f, Footprint = [Area.Circle(0, 0.3f, 0.18f)], KeepsHeading = true };
 
     public static readonly Prop Tomb = new(seed => (Block(Slab.Shade(0.8f), 0.62f, 0.08f, 1.1f) + Block(Slab.Shade(0.9f), 0.5f, 0.34f, 0.96f, 0.02f)).DarkBase() +
         Block(Hollow, 0.4f, 0.345f, 0.86f, 0) +
         (Block(Slab, 0.58f, 0.09f, 1.04f, 0.035f) + Cross(Slab.Shade(1.15f)).TurnX(90).Move(0, 0.08f, -0.3f)).TurnY(seed == 1 ? 16 : 0).Lift(0.35f).Mottle())
-    { Footprint = [Area.Rectangle(0, 0, 0.6f, 1.08f)], OnMap = Slab };
+    { Radius = 0.5f, Footprint = [Area.Rectangle(0, 0, 0.6f, 1.08f)], KeepsHeading = true, OnMap = Slab };
 
     public static readonly Prop Crypt = new(_ => Join(
         Block(Slab.Shade(0.75f), 2.1f, 0.1f, 2.1f, 0.03f),
@@ -61,6 +61,6 @@ public static class Graveyard
             1 => Masonry.Arched(color, 0.32f, 0.46f, 0.1f) + epitaph,
             _ => Extrude(color, 0.1f, (-0.14f, 0), (0.14f, 0), (0.18f, 0.38f), (0, 0.52f), (-0.18f, 0.38f)) + epitaph,
         };
-        return (stone.Turn(Vary(seed, 1, -4, 12), 0, Vary(seed, 2, -9, 9)) + Block(color.Shade(0.85f), 0.4f, 0.07f, 0.2f, 0)).DarkBase().FromAbove();
+        return (stone.Turn(Vary(seed, 1, -4, 12), 0, Vary(seed, 2, -9, 9)) + Block(color.Shade(0.85f), 0.4f, 0.07f, 0.2f, 0)).Scale(1.2f).DarkBase(0.2f).FromAbove();
     }
 }

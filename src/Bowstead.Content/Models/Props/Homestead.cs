@@ -11,16 +11,16 @@ public static class Homestead
 
     public static readonly Prop GreatOak = new(_ =>
     {
-        var limbs = Clump(5, 0, 2, i => Horn(Bark, V(0, 0.8f, 0), V(0, 1.25f, 0.7f), V(0, 1.8f, 1.25f), 0.24f, 0.09f, 6));
-        var crowns = Clump(6, 0.3f, 2, i => Trees.Crown(Hex("#3f8a34"), Hex("#a8d84a"), 0.72f, i).Move(0, 1.95f, 1.05f)) +
-            Trees.Crown(Hex("#4a9636"), Hex("#b8e054"), 0.95f, 9).Lift(2.35f);
-        var swing = Rod(CutWood, V(0, 0.25f, 0), V(0, 1.6f, 0), 0.01f, sides: 3).Row(2, V(0.3f, 0, 0)) + Block(Timber, 0.42f, 0.035f, 0.16f).Lift(0.23f);
-        var hollow = Egg(Hollow, 0.15f, 0.22f, 0.08f).Move(0, 0.55f, -0.5f) + Ring(Bark, 0.17f, 0.045f, 8).Scale(1, 1, 1.35f).TurnX(90).Move(0, 0.55f, -0.54f);
+        var limbs = Clump(5, 0, 2, i => Horn(Bark, V(0, 0.7f, 0), V(0, 1.05f, 0.6f), V(0, 1.5f, 1.1f), 0.22f, 0.09f, 6));
+        var crowns = Clump(6, 0.3f, 2, i => Trees.Crown(Hex("#3f8a34"), Hex("#a8d84a"), 0.6f, i).Move(0, 1.62f, 0.85f)) +
+            Trees.Crown(Hex("#4a9636"), Hex("#b8e054"), 0.8f, 9).Lift(1.95f);
+        var swing = Rod(CutWood, V(0, 0.25f, 0), V(0, 1.4f, 0), 0.01f, sides: 3).Row(2, V(0.3f, 0, 0)) + Block(Timber, 0.42f, 0.035f, 0.16f).Lift(0.23f);
+        var hollow = Egg(Hollow, 0.15f, 0.22f, 0.08f).Move(0, 0.55f, -0.43f) + Ring(Bark, 0.17f, 0.045f, 8).Scale(1, 1, 1.35f).TurnX(90).Move(0, 0.55f, -0.47f);
         var lantern = Timberwork.Lantern(Firelight) + Cylinder(Iron, 0.008f, 0.6f, 3).Lift(0.25f);
-        return Join(Trees.Trunk(Bark, 0.52f, 1.5f, 2), limbs.Rough(0.02f), crowns, hollow,
+        return Join(Trees.Trunk(Bark.Shade(1.25f), 0.46f, 1.3f, 2), limbs.Rough(0.02f), crowns, hollow,
             swing.Flutter(0.08f).Move(1.15f, 0, -0.75f), lantern.Move(-0.95f, 0.8f, -0.85f));
     }, 1)
-    { Radius = 0.75f, IsSolid = true, OnMap = Hex("#6cb53e"), Light = new(V(-0.95f, 0.9f, -0.85f), Firelight, 2.2f) };
+    { Radius = 0.68f, IsSolid = true, OnMap = Hex("#6cb53e"), Light = new(V(-0.95f, 0.9f, -0.85f), Firelight, 2.2f) };
 
     public static readonly Prop Garden = new(_ => Many(3, row =>
         (Block(Soil, 1.9f, 0.08f, 0.4f, 0.04f).Mottle() + Many(5, i => Crop(row, i).Move(i * 0.36f - 0.72f, 0.07f, 0))).Move(0, 0, row * 0.48f - 0.48f)), 1)

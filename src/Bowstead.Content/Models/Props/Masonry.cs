@@ -57,10 +57,10 @@ public static class Masonry
     public static Prop RuneCircle(string color) => new(_ => Join(
         Band(Hex(color), 0.985f, 1, 40),
         Band(Hex(color), 0.79f, 0.8f, 40),
-        Band(Hex(color), 0.3f, 0.312f, 24),
+        Band(Hex(color), 0.2f, 0.21f, 24),
         Many(20, i => Rune(Hex(color), i).Scale(0.12f).Move(0, 0, 0.893f).TurnY(i * 18)),
-        Stroke(Hex(color), V(-0.755f, 0, 0.245f), V(0.755f, 0, 0.245f), 0.005f).Around(5),
-        Band(Hex(color), 0.05f, 0.06f, 10).Move(0, 0, -0.55f).Around(5)).Lift(0.007f).Glow(0.85f), 1);
+        Band(Hex(color), 0.325f, 0.335f, 16, 250).TurnY(180).Move(0, 0, 0.585f).Around(6),
+        Disc(Hex(color), 0.035f, 4).TurnY(45).Move(0, 0, 0.66f).Around(6)).Lift(0.024f).Glow(0.7f), 1);
 
     /// <summary>A door or window with a round head, standing on the origin.</summary>
     internal static Shape Arched(Color color, float width, float height, float depth) => Extrude(color, depth,

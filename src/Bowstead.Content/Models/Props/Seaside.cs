@@ -7,7 +7,8 @@ namespace Bowstead.Content.Models.Props;
 /// <summary>What the sea leaves behind.</summary>
 public static class Seaside
 {
-    private static readonly Color Hull = Hex("#80573a");
+    private static readonly Color Hull = Hex("#b07c4c");
+    private static readonly Color Paintwork = Hex("#48a0a8");
 
     public static readonly Prop Shells = new(seed => Clump(seed, 0.16f, seed, i =>
         Many(4, rib => Spike(Hex(i % 2 == 0 ? "#fff4e4" : "#f4b4a8"), V(0, 0.012f, 0.07f), V(0, 0.005f, -0.02f), 0.02f, 3).TurnY(rib * 24)).FromAbove()));
@@ -16,7 +17,7 @@ public static class Seaside
         Spike(Hex(seed == 1 ? "#b868c8" : "#f47a4c"), V(0, 0.015f, 0), V(0.01f, 0.008f, 0.12f), 0.036f, 4).Around(5).FromAbove().Mottle());
 
     public static readonly Prop Coral = new(seed => Clump(6, 0.08f, seed, i =>
-        Horn(Hex(seed == 1 ? "#f8a850" : "#f0708a"), V(0, -0.05f, 0), V(0, 0.05f, 0.12f), V(0, Vary(seed, i, 0.16f, 0.3f), 0.11f), 0.04f, 0.022f, 4, 2)).FadeTo(Hex("#ffd8c8")));
+        Horn(Hex(seed == 1 ? "#f8a850" : "#f0708a"), V(0, -0.05f, 0), V(0, 0.05f, 0.12f), V(0, Vary(seed, i, 0.16f, 0.3f), 0.11f), 0.04f, 0.022f, 4, 2)).FadeTo(Hex("#ffb8a8")).LitFromAbove().Glow(0.2f));
 
     public static readonly Prop Driftwood = new(seed =>
         (Horn(Hex("#c0ab90"), V(-0.45f, 0.04f, 0), V(0, 0.1f, 0.15f), V(0.45f, 0.04f, -0.05f), 0.06f, 0.03f) +
@@ -36,28 +37,32 @@ public static class Seaside
 
     public static readonly Prop Wreck = new(_ =>
     {
-        var hull = Strakes(2.9f, 1.05f, 1.15f, 6, (along, strake) => strake < 2 || MathF.Abs(along - 0.5f) > 0.045f * strake);
-        var ribs = Horn(Bark, V(0, 0.05f, 0), V(0, 0.1f, 1), V(0, 1.15f, 1), 0.06f, 0.035f, 4).Row(5, V(0.48f, 0, 0)).Around(2);
-        var decks = Many(12, i => Box(Timber.Shade(Vary(1, i, 0.9f, 1.15f)), 0.22f, 0.05f, 1.55f - i % 6 * 0.21f, 0)
-            .Move((1.3f + i % 6 * 0.24f) * (i < 6 ? 1 : -1), 0.98f + i % 6 * 0.03f, 0));
-        var cabin = Block(Hex("#3f7f86"), 0.8f, 0.45f, 0.95f, 0.03f) + Block(Hull, 0.95f, 0.07f, 1.1f).Lift(0.45f) +
-            Masonry.Arched(Hex("#ffe2a0"), 0.15f, 0.22f, 0.03f).Row(3, V(0.24f, 0, 0)).Move(0, 0.13f, -0.48f);
-        var sail = Sheet(Linen, 8, 3, (across, down) =>
-            V(across * 1.7f - 0.85f, -down * (0.75f + 0.25f * Vary(3, (int)(across * 8), -1, 1)), -0.08f - 0.25f * float.SinPi(down * 0.7f)));
-        var rig = Rod(Bark, V(0, 0, 0), V(0, 2.25f, 0), 0.09f, 0.06f) +
-            (Rod(Bark, V(-0.95f, 0, -0.08f), V(0.95f, 0, -0.08f), 0.035f) + sail.Mottle().Flutter(0.08f)).TurnZ(10).Lift(1.95f);
-        var ship = Join(hull, ribs, decks, cabin.Move(-1.85f, 1.02f, 0), rig.Turn(22, 0, -10).Move(0.7f, 0, 0.2f),
-            Spike(Bark, V(2.6f, 1.2f, 0), V(3.7f, 1.55f, 0), 0.08f), Timberwork.Cask().Move(-0.5f, 0.2f, 0.2f), Timberwork.Crate(0.4f).Move(0.1f, 0.15f, -0.1f));
-        return ship.Turn(-15, 0, 3).Lift(-0.2f);
+        var hull = Strakes(2.7f, 0.95f, 1.05f, 6, (along, strake) => strake < 2 || MathF.Abs(along - 0.55f) > 0.025f * strake);
+        var ribs = Horn(Bark, V(0, 0.1f, 0), V(0, 0.15f, 0.9f), V(0, 1.1f, 0.92f), 0.05f, 0.035f, 4).Row(3, V(0.36f, 0, 0)).Around(2);
+        var deck = Many(21, i => i is > 8 and < 14 ? Shape.Empty : Box(CutWood.Shade(Vary(1, i, 0.75f, 0.95f)), 0.22f, 0.05f,
+            1.75f * (1 - MathF.Pow(MathF.Abs(i - 10) / 11f, 2.6f)), 0).Move((i - 10) * 0.24f, 0.88f, 0));
+        var cabin = Block(Paintwork, 0.75f, 0.42f, 0.9f, 0.03f) + Block(Hull, 0.17f, 0.06f, 1.05f).Row(5, V(0.18f, 0, 0)).Lift(0.42f).Mottle(0.1f) +
+            Masonry.Arched(Hex("#ffe2a0"), 0.15f, 0.22f, 0.03f).Glow(0.5f).Row(3, V(0.22f, 0, 0)).Move(0, 0.12f, -0.46f);
+        var wheel = (Ring(Bark, 0.15f, 0.022f) + Rod(Bark, Vector3.Zero, V(0, 0, 0.23f), 0.015f, sides: 3).Around(8)).Turn(70, 30, 0);
+        var stump = Cylinder(Bark, 0.1f, 0.5f, 6).Topped(CutWood).Jitter(0.03f);
+
+        // The mast has come down over the side, with what is left of its sail.
+        var sail = Many(6, stripe => Sheet(stripe % 2 == 0 ? Linen : Hex("#d8604c"), 1, 4, (across, down) =>
+            V((stripe + across) * 0.24f - 0.72f, -down * Vary(3, stripe, 0.75f, 1.1f), -0.08f - 0.2f * float.SinPi(down))));
+        var rig = Rod(Bark, V(0, 0, 0), V(0, 1.9f, 0), 0.08f, 0.055f) +
+            (Rod(Bark, V(-0.85f, 0, -0.08f), V(0.85f, 0, -0.08f), 0.035f) + sail.Mottle(0.03f).Flutter()).Lift(1.55f);
+        var ship = Join(hull, ribs.Move(0.28f, 0, 0), deck, cabin.Move(-1.6f, 0.9f, 0), wheel.Move(-0.95f, 1.15f, -0.1f), stump.Move(1.3f, 0.9f, 0),
+            Spike(Bark, V(2.4f, 1.1f, 0), V(3.5f, 1.45f, 0), 0.08f), Timberwork.Cask().Move(0, 0.25f, 0.2f), Timberwork.Crate(0.4f).Move(0.5f, 0.2f, 0));
+        return ship.Turn(-6, 0, 4).Lift(-0.22f) + rig.Turn(52, -20, 0).Move(2.2f, 0.05f, -1.7f);
     }, 1)
-    { Footprint = [Area.Strip(new(-1.7f, -0.1f), new(1.7f, -0.1f), 1.9f)], OnMap = Hull };
+    { Footprint = [Area.Strip(new(-1.6f, 0), new(1.6f, 0), 1.8f), Area.Circle(2, -1.1f, 0.6f)], OnMap = Hull };
 
     /// <summary>The planking of a hull that lies along x; <paramref name="holds"/> is asked about each piece of each strake.</summary>
     private static Shape Strakes(float halfLength, float halfBeam, float height, int count, Func<float, int, bool> holds)
     {
         const int Pieces = 12;
         var side = Many(count, strake => Many(Pieces, piece => holds((piece + 0.5f) / Pieces, strake)
-            ? Sheet(strake == count - 2 ? Hex("#3f7f86") : Hull.Shade(1 + strake % 2 * 0.18f), 1, 1, (along, up) => Skin((piece + along) / Pieces, (strake + up) / count))
+            ? Sheet(strake == count - 2 ? Paintwork : Hull.Shade(1 + strake % 2 * 0.18f), 1, 1, (along, up) => Skin((piece + along) / Pieces, (strake + up) / count))
             : Shape.Empty));
         return (side + side.Scale(1, 1, -1)).Mottle();
 

@@ -5,8 +5,8 @@ namespace Bowstead.Content.Models.Props;
 /// <summary>The colours and the tricks that all props share.</summary>
 internal static class Stuff
 {
-    public static readonly Color Bark = Hex("#6e4a32");
-    public static readonly Color Timber = Hex("#a8764a");
+    public static readonly Color Bark = Hex("#80583a");
+    public static readonly Color Timber = Hex("#b8864f");
     public static readonly Color CutWood = Hex("#dcb87e");
     public static readonly Color Granite = Hex("#94969f");
     public static readonly Color Moss = Hex("#6f9a45");

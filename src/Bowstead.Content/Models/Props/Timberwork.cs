@@ -7,14 +7,9 @@ namespace Bowstead.Content.Models.Props;
 /// <summary>What is built of planks and posts.</summary>
 public static class Timberwork
 {
-    public const float PlankStep = 0.26f;
-
-    public static readonly Prop Plank = new(Board, 5);
-
-    public static readonly Prop PlankOnPosts = new(seed => Board(seed) + Post(0.065f, 0.7f, seed).Move(1.02f, -0.45f, 0).Paired());
-
-    public static readonly Prop Jetty = new(_ => Many(7, i => Board(i).Scale(0.45f, 1, 1).Move(0, 0.03f, i * PlankStep)) +
-        Post(0.06f, 0.7f, 1).Move(0.48f, -0.42f, 0.9f).Row(2, V(0, 0, 1.3f)).Paired(), 1);
+    public static readonly Prop Jetty = new(_ => Many(7, i => Decking.Board(Timber, i).Scale(0.42f, 1, 1).Move(0, 0.1f, i * Decking.Step)) +
+        Post(0.06f, 0.7f, 1).Move(0.48f, -0.42f, 0.9f).Row(2, V(0, 0, 1.3f)).Paired(), 1)
+    { Footprint = [Area.Rectangle(0, 0.8f, 0.9f, 1.8f)], Floats = true };
 
     public static readonly Prop Fence = new(seed => Post(0.05f, 0.45f, seed).Move(0.55f, 0, 0).Paired() +
         Many(2, i => Box(Timber, 1.3f, 0.06f, 0.035f, 0).TurnZ(Vary(seed, i, -4, 4)).Move(0, 0.16f + i * 0.17f, -0.05f)).Mottle())
@@ -68,7 +63,4 @@ public static class Timberwork
 
     internal static Shape Cask() => Lathe(Timber, 8, (0.15f, 0), (0.19f, 0.14f), (0.19f, 0.28f), (0.15f, 0.42f), (0.125f, 0.42f), (0.125f, 0.39f))
         .Mottle(0.08f).DarkBase() + Cylinder(Iron, 0.188f, 0.03f).Row(2, V(0, 0.22f, 0)).Lift(0.195f);
-
-    private static Shape Board(int seed) =>
-        Box(Timber.Shade(Vary(seed, 0, 0.8f, 1.05f)), Vary(seed, 1, 1.95f, 2.2f), 0.06f, 0.235f, 0.012f).Lift(-0.018f).FromAbove();
 }

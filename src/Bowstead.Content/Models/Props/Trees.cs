@@ -8,11 +8,11 @@ public static class Trees
 {
     public static readonly Prop Palm = new(seed =>
     {
-        var top = V(0.3f + seed * 0.08f, 1.45f + seed * 0.12f, 0);
-        var trunk = Horn(Hex("#b58a58"), V(0, -0.1f, 0), V(0, 0.9f, 0), top, 0.13f, 0.07f, 6, 7)
+        var top = V(0.3f + seed * 0.08f, 1.1f + seed * 0.12f, 0);
+        var trunk = Horn(Hex("#b58a58"), V(0, -0.1f, 0), V(0, 0.7f, 0), top, 0.13f, 0.07f, 6, 7)
             .Paint(Hex("#96693f"), face => (int)(face.Centre.Y * 4.5f) % 2 == 0);
         var fronds = Clump(10, 0.02f, seed, i =>
-            Plants.Frond(Hex("#2f8f45"), Hex("#8fd650"), Vary(seed, i, 0.8f, 1), 0.32f, 55).TurnX(i % 2 == 0 ? 28 : 55));
+            Plants.Frond(Hex("#2f8f45"), Hex("#8fd650"), Vary(seed, i, 0.7f, 0.9f), 0.3f, 55).TurnX(i % 2 == 0 ? 28 : 55));
         var nuts = Lump(Bark, 0.08f).Move(0, -0.06f, 0.1f).Around(3);
         return trunk + (fronds.Mottle().Flutter(0.07f) + nuts).Move(top);
     })
@@ -28,21 +28,21 @@ public static class Trees
          Rod(Bark, V(0.2f, 0.15f, 0), V(0.32f, 0.36f, 0.1f), 0.05f, 0.035f, 5)).Topped(seed == 1 ? Bark.Shade(1.2f) : Moss, 0.85f).Rough(0.012f, seed))
     { Radius = 0.3f, Footprint = [Area.Strip(new(-0.45f, 0), new(0.45f, 0), 0.32f)] };
 
-    public static Prop Broadleaf(string dark, string light, string bark = "#6e4a32") => new(seed =>
-        Trunk(Hex(bark), 0.13f, 1.1f, seed) + Crown(Hex(dark), Hex(light), 0.62f, seed).Lift(1.3f))
-    { Radius = 0.7f, Footprint = [Area.Circle(0, 0, 0.18f)], OnMap = Hex(light).Shade(0.8f) };
+    public static Prop Broadleaf(string dark, string light, string bark = "#80583a") => new(seed =>
+        Trunk(Hex(bark), 0.12f, 0.85f, seed) + Crown(Hex(dark), Hex(light), 0.56f, seed).Lift(1))
+    { Radius = 0.6f, Footprint = [Area.Circle(0, 0, 0.18f)], OnMap = Hex(light).Shade(0.8f) };
 
     public static Prop Birch(string dark, string light) => new(seed =>
-        Horn(Linen, V(0, -0.1f, 0), V(0.1f, 0.6f, 0), V(0, 1.3f, 0), 0.08f, 0.05f, 5, 6).Paint(Iron, face => Noise.At(face.Centre, seed) > 0.65f) +
-        Crown(Hex(dark), Hex(light), 0.42f, seed).Scale(1, 1.35f, 1).Lift(1.4f))
+        Horn(Linen, V(0, -0.1f, 0), V(0.1f, 0.6f, 0), V(0, 1.1f, 0), 0.08f, 0.05f, 5, 6).Paint(Iron, face => Noise.At(face.Centre, seed) > 0.65f) +
+        Crown(Hex(dark), Hex(light), 0.42f, seed).Scale(1, 1.3f, 1).Lift(1.1f))
     { Radius = 0.5f, Footprint = [Area.Circle(0, 0, 0.12f)], OnMap = Hex(light).Shade(0.8f) };
 
     public static Prop Pine(string dark, string light) => new(seed =>
-        Trunk(Bark, 0.11f, 0.6f, seed) + Boughs(Hex(dark), Hex(light), 0.78f, 4, seed).Lift(0.4f))
-    { Radius = 0.62f, Footprint = [Area.Circle(0, 0, 0.3f)], OnMap = Hex(light).Shade(0.8f) };
+        Trunk(Bark, 0.11f, 0.6f, seed) + Boughs(Hex(dark), Hex(light), 0.68f, 4, seed).Lift(0.26f))
+    { Radius = 0.52f, Footprint = [Area.Circle(0, 0, 0.3f)], OnMap = Hex(light).Shade(0.8f) };
 
     public static Prop GiantPine(string dark, string light) => new(seed =>
-        Trunk(Hex("#7a4a36"), 0.36f, 1.7f, seed) + Boughs(Hex(dark), Hex(light), 1.15f, 3, seed).Lift(1.45f))
+        Trunk(Hex("#96603f"), 0.3f, 1.1f, seed) + Boughs(Hex(dark), Hex(light), 1.15f, 4, seed).Lift(0.85f))
     { Radius = 0.95f, Footprint = [Area.Circle(0, 0, 0.48f)], OnMap = Hex(light).Shade(0.8f) };
 
     public static Prop Cypress(string dark, string light) => new(seed => Trunk(Bark, 0.07f, 0.4f, seed) +
@@ -68,15 +68,15 @@ public static class Trees
     /// <summary>Stands on arched roots and trails long strands.</summary>
     public static Prop Mangrove(string dark, string light) => new(seed =>
     {
-        var wood = Hex("#57452f");
+        var wood = Hex("#74603f");
         var roots = Clump(6, 0, seed, i => Horn(wood, V(0, 0.6f, 0), V(0, 0.55f, 0.5f), V(0, -0.3f, Vary(seed, i, 0.5f, 0.8f)), 0.085f, 0.04f, 4, 3));
         var trunk = Horn(wood, V(0, 0.4f, 0), V(0.2f, 0.9f, 0), V(0, 1.5f, 0), 0.19f, 0.11f, 6, 3);
         var strands = Clump(11, 0.12f, seed, i =>
             Spike(Hex(light), V(0, 1.5f, 0.7f), V(0, Vary(seed, i, 0.6f, 1), 0.76f), 0.07f, 3).DarkBase().Flutter(0.07f));
-        return (roots + trunk).Topped(Moss.Shade(0.8f), 0.8f).Rough(0.015f, seed) + strands +
-            Crown(Hex(dark), Hex(light), 0.66f, seed).Scale(1, 0.55f, 1).Lift(1.55f);
+        var crown = Crown(Hex(dark), Hex(light), 0.66f, seed).Scale(1, 0.7f, 1).Lift(1.55f);
+        return Join((roots + trunk).Topped(Moss, 0.8f).Rough(0.015f, seed), strands, crown).Scale(0.78f);
     })
-    { Radius = 0.75f, Footprint = [Area.Circle(0, 0, 0.5f)], OnMap = Hex(light).Shade(0.8f) };
+    { Radius = 0.6f, Footprint = [Area.Circle(0, 0, 0.4f)], OnMap = Hex(light).Shade(0.8f) };
 
     internal static Shape Trunk(Color bark, float radius, float height, int seed) =>
         (Lathe(bark, 7, (radius * 1.5f, -0.2f), (radius * 1.1f, height * 0.2f), (radius * 0.9f, height * 0.6f), (radius * 0.75f, height)) +

@@ -7,7 +7,7 @@ namespace Bowstead.Content.Models.Props;
 /// <summary>What grows and stands in the swamp and the deep woods.</summary>
 public static class Wetland
 {
-    private static readonly Color Sodden = Hex("#57452f");
+    private static readonly Color Sodden = Hex("#7a6240");
 
     public static readonly Prop StiltHut = new(_ => Join(
         Timberwork.Post(0.06f, 0.9f, 1).Move(0.65f, -0.45f, 0.65f).Around(4),
@@ -28,18 +28,24 @@ public static class Wetland
         Horn(Sodden, V(-0.35f, -0.2f, 0), V(0, Vary(seed, i, 0.45f, 0.8f), 0.15f), V(0.4f, -0.2f, 0), 0.075f, 0.04f, 4)).Topped(Moss, 0.85f).Rough(0.012f, seed))
     { Radius = 0.3f };
 
+    public static readonly Prop Puddle = new(seed =>
+        (Disc(Hex("#3f7a5c"), 0.5f, 10).Lift(0.012f).Glow(0.25f) + Band(Hex("#5c5638"), 0.5f, 0.62f, 10).Lift(0.012f))
+        .Warp(point => point * (1 + 0.25f * Noise.At(point.Flat().Direction(), seed)) * V(1.25f, 0, 0.8f) + V(0, 0.012f, 0)) +
+        Band(Hex("#8fc850"), 0, 0.11f, 7, 320).Move(0.15f, 0.02f, 0.05f))
+    { Radius = 0.5f };
+
     /// <summary>Sunlight that slants through the canopy.</summary>
     public static readonly Prop LightShaft = new(seed => Many(3, i =>
-        Sheet(Hex("#ffc060"), 2, 2, (across, up) => V((across - 0.5f) * Vary(seed, i, 0.3f, 0.8f) + i * 0.5f - up * 2.2f, up * 3, i * 0.2f - up * 0.3f))
+        Sheet(Hex("#ffc060"), 2, 2, (across, up) => V((across - 0.5f) * Vary(seed, i, 0.6f, 1.3f) + i * 0.5f - up * 1.4f, up * 2.4f, i * 0.2f + up * 0.9f))
             .Where(face => face.Normal.Z < 0)
-            .EachCorner(corner => corner with { Color = corner.Color.WithAlpha(IsHeart(corner.Position, i) ? 0.3f : 0) })).Glow())
+            .EachCorner(corner => corner with { Color = corner.Color.WithAlpha(IsHeart(corner.Position, i) ? 0.26f : 0) })).Glow())
     { Shading = Shading.Additive, KeepsHeading = true };
 
     public static Prop GiantFungus(string cap, bool shines = true) => new(seed =>
         Fungus(Hex(cap), seed) + Clump(2, 0.5f, seed, i => Fungus(Hex(cap), seed + i).Scale(Vary(seed, i, 0.35f, 0.6f))))
     { Radius = 0.36f, IsSolid = true, OnMap = Hex(cap), Light = shines ? new(V(0, 0.5f, 0), Hex(cap), 2.6f) : null };
 
-    private static bool IsHeart(Vector3 point, int beam) => MathF.Abs(point.Y - 1.5f) < 0.01f && MathF.Abs(point.X + 1.1f - beam * 0.5f) < 0.01f;
+    private static bool IsHeart(Vector3 point, int beam) => MathF.Abs(point.Y - 1.2f) < 0.01f && MathF.Abs(point.X + 0.7f - beam * 0.5f) < 0.01f;
 
     private static Shape Fungus(Color cap, int seed) => Join(
         Lathe(Hex("#d8d8b0"), 6, (0.13f, -0.1f), (0.07f, 0.35f), (0.09f, 0.65f)).DarkBase(),

@@ -12,6 +12,7 @@ internal sealed class Barriers(Terrain terrain, IEnumerable<Placement> placement
 
     private const float EdgeHeight = 4;
     private const float KerbHeight = 0.2f;
+    private const float LowestCover = 0.85f;
 
     /// <summary>How far into shallows the hero wades before swimming.</summary>
     private const float Wade = 0.7f;
@@ -37,18 +38,8 @@ internal sealed class Barriers(Terrain terrain, IEnumerable<Placement> placement
         floor.Add(new WalkableArea(edges.Select(edge => edge.Centre).Aggregate(Vector2.Min) - Vector2.One * 3,
             edges.Select(edge => edge.Centre).Aggregate(Vector2.Max) + Vector2.One * 3));
 
-        foreach (var edge in edges)
-        {
-            // Looks and arrows cross water, so there only a kerb counts as scenery.
-            var isShore = terrain.DeepWater[edge.Centre] < 0.4f;
-            AddSolid(root, edge, isShore ? KerbHeight : EdgeHeight, Tags.Enviroment, layer: 0);
-            if (isShore) AddSolid(root, edge, EdgeHeight, tag: "", Layers.SeeThrough);
-        }
-        foreach (var (area, height) in props)
-        {
-            AddSolid(root, area, height, Tags.Enviroment, layer: 0);
-            if (height < 1) AddSolid(root, area, EdgeHeight, tag: "", Layers.SeeThrough); // or the hero would ride up onto it
-        }
+        foreach (var edge in edges) AddObstacle(root, edge, terrain.DeepWater[edge.Centre] < 0.4f ? 0 : EdgeHeight);
+        foreach (var (area, height) in props) AddObstacle(root, area, height);
         foreach (var pool in shallows)
         {
             new SceneObject("Shallows", root) { Tag = Tags.SwimSensor, Layer = Layers.Sensors, Position = pool.Centre.AtHeight() }
@@ -56,11 +47,21 @@ internal sealed class Barriers(Terrain terrain, IEnumerable<Placement> placement
         }
     }
 
+    /// <summary>Looks and arrows pass over water and low things: only a kerb of those counts as scenery, the rest just stops feet.</summary>
+    private static void AddObstacle(SceneObject root, Area area, float height)
+    {
+        var isLow = height < LowestCover;
+        AddSolid(root, area, isLow ? KerbHeight : EdgeHeight, Tags.Enviroment, layer: 0);
+        if (isLow) AddSolid(root, area, EdgeHeight, tag: "", Layers.SeeThrough);
+    }
+
     private static void AddSolid(SceneObject root, Area area, float height, string tag, int layer)
     {
-        // It reaches as far below the ground as above, so that a low, wide one is still widest at foot level.
-        var core = new Vector3(area.Half.Y, MathF.Max(height - area.Rounding, 0), area.Half.X);
+        // A hull is as round at its top as at its sides, so a low one has to be squarer to stay low.
+        var rounding = MathF.Min(area.Rounding, height);
+        var half = area.Half + new Vector2((area.Rounding - rounding) * 0.7f);
+        var core = new Vector3(half.Y, height - rounding, half.X);
         new SceneObject("Barrier", root) { Tag = tag, Layer = layer, Position = area.Centre.AtHeight(), Rotation = Turn.Yaw(area.Heading.Yaw()) }
-            .Add(Collider.Solid(new Hull(core, area.Rounding)));
+            .Add(Collider.Solid(new Hull(core, rounding)));
     }
 }

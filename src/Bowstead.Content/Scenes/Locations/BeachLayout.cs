@@ -11,35 +11,46 @@ internal static class BeachLayout
     private const string Wood = "Wood", Stone = "Stone", Grass = "Grass";
     private const string Skeleton = "SkeletonWeak", Boar = "Boar", Ogre = "OGREWeak";
 
-    private static readonly Prop Boulder = Rocks.Boulder("#a39a94");
+    private static readonly Prop Boulder = Rocks.Boulder("#b0a8a0");
+    private static readonly Prop Stones = Rocks.Stones("#b0a8a0");
+    private static readonly Prop Hibiscus = Plants.Bush("#2f8f4c", "#8fd658", "#ff6a7c");
+    private static readonly Prop Thrift = Plants.Flowers("#ff8aa8");
     private static readonly Prop Bush = Plants.Bush("#2f8f4c", "#8fd658");
-    private static readonly Prop DuneGrass = Plants.Grass("#8fb04c", "#dce080", 0.24f);
+    private static readonly Prop DuneGrass = Plants.Grass("#84ac48", "#d0e078", 0.24f);
     private static readonly Prop Frond = Plants.Fern("#2f8f4c", "#a0dc58", 0.55f);
 
     private static readonly Biome Look = new()
     {
-        Atmosphere = new() { SunDirection = new Vector3(0.35f, -0.88f, 0.3f).Direction(), Sun = Hex("#fff8e8"), Fog = Hex("#b4e8ec"), Wind = 1.4f },
+        Atmosphere = new()
+        {
+            SunDirection = new Vector3(0.42f, -0.8f, 0.42f).Direction(), Sun = Hex("#fff8e8"), Bounce = Hex("#b0a080"),
+            Fog = Hex("#b4e8ec"), Wind = 1.4f,
+        },
         Colors = new()
         {
-            Ground = Hex("#e8d49c"), LightPatch = Hex("#efdeac"), DarkPatch = Hex("#e0c88e"), Wild = Hex("#7cb450"), Trail = Hex("#d4b67e"),
-            Shore = Hex("#dcc894"), Shallows = Hex("#4fdcd0"), Depths = Hex("#1c9cc8"),
+            Ground = Hex("#e4cc98"), LightPatch = Hex("#ecd8a8"), DarkPatch = Hex("#d0c484"), Wild = Hex("#7cb450"),
+            Trail = Hex("#d4b484"), Shore = Hex("#d8bc8c"), Shallows = Hex("#40d4cc"), Depths = Hex("#1c94c4"),
         },
-        ShoreWidth = 0.9f,
+        Pavement = new(Bond.Cobbles, 0.45f, Hex("#b8aca0"), Hex("#a0948c")),
+        ShoreWidth = 0.8f,
+        Surf = 1.5f,
         BankHeight = 0.6f,
-        Rim = [Bush, Bush, Plants.Bush("#2f8f4c", "#8fd658", "#ff6a7c"), Boulder, Boulder],
+        Rim = [Bush, Hibiscus, Boulder, Boulder, Trees.Palm, Trees.Palm],
         Scatters =
         [
-            new(Zones.Thicket, 4, Rocks.Crag("#aaa098", "#988e8a", "#86bc54", 0.9f, 1.1f)),
+            new(Zones.Thicket, 4, Rocks.Crag("#b8aca0", "#a49890", "#86bc54", 0.9f, 1.1f)),
             new(Zones.Wild, 1.5f, Trees.Palm),
-            new(Zones.Wild, 1, Bush, Frond, Frond),
-            new(Zones.Afloat, 3.5f, Boulder),
-            new(Zones.Meadow, 3.6f, Seaside.Driftwood, Rocks.Stones("#a39a94"), Plants.Agave("#4f9a68", "#b4dc88")),
-            new(Zones.Fringe, 0.5f, DuneGrass, DuneGrass, Frond, Plants.Flowers("#ff8aa8")) { Cover = 0.65f },
-            new(Zones.Shore, 0.8f, Seaside.Shells, Seaside.Starfish, Seaside.Coral, Rocks.Pebbles("#8f8c90"), Plants.Litter("#4f8a5c", "#6a9a50")),
-            new(Zones.Meadow, 0.45f, DuneGrass) { Cover = 0.22f },
-            new(Zones.Meadow, 1.3f, Seaside.Shells, Rocks.Pebbles("#c4b498"), Rocks.Pebbles("#a39a94")),
-            new(Zones.Meadow, 1.9f, Badlands.Ripples("#e8d49c")),
-            new(Zones.Trail, 0.9f, Rocks.Pebbles("#e8dcc0")),
+            new(Zones.Wild, 1.2f, Bush, Frond, Frond),
+            new(Zones.Afloat, 3.2f, Boulder, Stones),
+            Scatter.Groups([Trees.Palm], [Frond, DuneGrass, Thrift], apart: 2.6f),
+            Scatter.Groups([Boulder, Boulder, Hibiscus, Stones, Seaside.Driftwood, Timberwork.Barrel], [Frond, DuneGrass, Thrift, Seaside.Starfish]),
+            new(Zones.Lush, 0.36f, DuneGrass),
+            new(Zones.Lush, 0.9f, Thrift, Plants.Litter("#7cb450", "#98c45c")),
+            new(Zones.Fringe, 0.6f, DuneGrass, Frond, Plants.Agave("#4f9a68", "#b4dc88")) { Cover = 0.5f },
+            new(Zones.Shore, 0.55f, Seaside.Shells, Seaside.Starfish, Seaside.Coral, Stones, Plants.Litter("#4f8a5c", "#6a9a50")),
+            new(Zones.Meadow, 1, Seaside.Shells, Seaside.Shells, Seaside.Starfish, Rocks.Pebbles("#d0bc98"), Rocks.Pebbles("#b0a8a0")),
+            new(Zones.Bare, 1.3f, Badlands.Ripples("#e8d2a0")),
+            new(Zones.Trail, 0.9f, Rocks.Pebbles("#e8dcc0"), Seaside.Shells),
         ],
         Butterflies = [Hex("#58c8ff"), Hex("#ffd040"), Hex("#ff8a50")],
     };
@@ -47,42 +58,43 @@ internal static class BeachLayout
     public static LandPlan Plan()
     {
         var plan = new LandPlan(SceneNames.Beach, Look, seed: 2);
-        plan.Stream(16, (-40, 0), (-14, 6), (-5, 11.5f), (8, 13), (14, 19), (14, 30), (8, 55));
+        plan.Stream(16, (-40, 0), (-14, 5), (-5, 9.8f), (8, 12), (14, 19), (14, 30), (8, 55));
         plan.Stream(24, (-40, 16), (-6, 22), (0, 50));
 
-        var landing = plan.Clearing(0, 0, 4.6f).View("landing").Waypoint("Waypoint_Landing", -2.2f, 0.6f).Named(MarkNames.Portal, -2, -2.2f)
-            .Set(Seaside.Rowboat, 1.4f, 3.4f, 25).Set(Timberwork.Jetty, -0.6f, 3.3f).Set(Timberwork.Cargo, 2.9f, 2.3f)
+        var landing = plan.Clearing(0, 0, 4.6f).View("landing").Waypoint("Waypoint_Landing", -2.2f, -0.3f).Named(MarkNames.Portal, -0.8f, -2.6f)
+            .Set(Seaside.Rowboat, 0.9f, 2.5f, 25).Set(Timberwork.Jetty, -0.9f, 2.1f).Set(Timberwork.Cargo, 2.3f, 1.7f)
+            .Set(Trees.Palm, 3.3f, 1.9f, 170)
             .Gather(3, Wood).Gather(2, Grass);
-        var pools = plan.Clearing(13, 1.5f, 5.4f).View("tide-pools").Strew(1.6f, Seaside.Starfish, Seaside.Shells, Seaside.Coral)
+        var pools = plan.Clearing(13, 1.5f, 5.4f).View("tide-pools", 0, 0.6f).Strew(1.6f, Seaside.Starfish, Seaside.Shells, Seaside.Coral)
             .Set(Boulder, -0.2f, 3.6f).Pack(1, Skeleton).Pack(2, Skeleton).Gather(4, Stone);
-        plan.Shallows(10.6f, 4.2f, 1.7f);
+        plan.Shallows(10.8f, 3.9f, 1.6f);
         plan.Shallows(15.2f, 4.8f, 2);
-        var grove = plan.Clearing(9, -11, 4.8f).View("grove").Round(Trees.Palm, 3.9f, -50, 60).Pack(2, Boar).Monument().Gather(4, Grass).Gather(3, Wood);
+        var grove = plan.Clearing(9, -11, 4.8f).View("grove").Round(Trees.Palm, 3, 15, 50, -80).Pack(2, Boar).Monument().Gather(4, Grass).Gather(3, Wood);
         var dunes = plan.Clearing(24, -8, 5).Set(Trees.Log, 1, 3).Pack(2, Skeleton).Pack(1, Boar).Monument().Gather(3, Stone);
         var point = plan.Clearing(25, 7, 4.5f).Set(Seaside.Anchor, -1.5f, 2.6f).Pack(2, Skeleton).Monument().Gather(3, Wood);
-        var wreck = plan.Clearing(25.5f, 20, 5.8f).View("wreck", -1, 0.6f).Set(Seaside.Wreck, -2, 3.2f, -12).Named(MarkNames.WreckChest, -1.4f, 1.2f, room: 0.6f)
+        var wreck = plan.Clearing(25.5f, 20, 5.8f).View("wreck", -1, 0.9f).Set(Seaside.Wreck, -2, 3.2f, -12).Named(MarkNames.WreckChest, -1.4f, 1.2f, room: 0.6f)
             .Set(Timberwork.Cargo, 1.8f, 3).Set(Timberwork.Barrel, -3.4f, 0.6f).Strew(2.2f, Seaside.Driftwood, Camps.Bones)
             .Pack(3, Skeleton).Gather(4, Wood);
         var lookout = plan.Clearing(39, 13, 3.6f).Waypoint("Waypoint_Lookout").Set(Camps.Fire, 1.8f, 1.8f).Set(Timberwork.Signpost, -1.2f, 2.2f).Gather(3, Grass);
-        var camp = plan.Clearing(39, -3, 5.2f).View("troll-camp").Worn(2.4f).Set(Camps.Tent("#b08858", "#8a6440"), 2.6f, 3, 30).Set(Camps.Fire, 0.9f, 1.9f)
+        var camp = plan.Clearing(39, -3, 5.2f).View("troll-camp", 0.5f, 1).Worn(1.6f, 0.5f, 1).Set(Camps.Tent("#b08858", "#8a6440"), 2.6f, 3, 30).Set(Camps.Fire, 0.9f, 1.9f)
             .Round(Camps.Totem, 3.9f, -40, 85).Strew(1.5f, Camps.Bones).Pack(1, Ogre).Monument().Gather(2, Stone);
         var cove = plan.Clearing(37, 29, 4.6f).Round(Camps.Totem, 3.6f, -20, 30).Pack(1, Ogre).Pack(2, Skeleton, Boar).Monument().Gather(3, Stone);
         var islet = plan.Clearing(14.5f, 15, 2.6f).View("islet").Set(Trees.Palm, -0.8f, 1.4f).Gather(2, Grass);
         var cache = plan.Clearing(25, -21, 3.8f).Set(Timberwork.Cargo, -2.4f, 1.6f).Set(Timberwork.Barrel, 2.6f, 1.2f).Monument().Rich(Wood).Rich(Stone);
-        plan.Island(14.5f, 15, 2.4f);
-        plan.Shallows(18.6f, 17, 2.9f);
+        plan.Island(14.5f, 15, 2.6f);
+        plan.Shallows(18.8f, 17, 3.3f);
 
-        plan.Path(landing, pools, -0.8f, width: 5).Gather(2, Stone);
+        plan.Path(landing, pools, -0.8f).Gather(2, Stone);
         plan.Path(landing, grove, -1);
         plan.Path(grove, dunes, -1).Pack(1, Boar);
-        plan.Path(pools, point, -1.5f, width: 5);
+        plan.Path(pools, point, -1.5f);
         plan.Path(dunes, point, -1);
-        plan.Path(point, wreck, -1, width: 5);
+        plan.Path(point, wreck, -1);
         plan.Path(dunes, camp, -1);
         plan.Path(camp, lookout, -1.5f);
         plan.Path(lookout, wreck, 1);
         plan.Path(wreck, cove, -1.5f);
-        plan.Path(wreck, islet, width: 3);
+        plan.Ford(wreck, islet);
         plan.BarredPath(dunes, cache);
         return plan;
     }

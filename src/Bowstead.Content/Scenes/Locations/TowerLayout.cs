@@ -10,12 +10,13 @@ internal static class TowerLayout
 {
     private const string Crystal = "Crystal";
     private const string Champion = "Champion", Mage = "TowerMage", Knight = "TowerKnight";
-    private const string ColdStone = "#8890a8", Crimson = "#9c2c3c", Arcane = "#68c0ff";
+    private const string ColdStone = "#9ca2b4", Crimson = "#9c2c3c", Arcane = "#68c0ff";
 
     private static readonly Prop Banner = Halls.Banner(Crimson);
     private static readonly Prop Column = Masonry.Column(ColdStone, 1.3f);
+    private static readonly Prop Rubble = Rocks.Pebbles(ColdStone);
     private static readonly Prop Statue = Masonry.Statue("#a8b0c4");
-    private static readonly Prop Carpet = Halls.Carpet(Crimson, 1.7f, 5.4f);
+    private static readonly Prop Carpet = Halls.Carpet(Crimson, 1.5f, 4.6f);
     private static readonly Prop Runes = Masonry.RuneCircle(Arcane);
     private static readonly Prop Crystals = Rocks.Crystals("#9c88ff", 1, shines: true);
 
@@ -23,22 +24,25 @@ internal static class TowerLayout
     {
         Atmosphere = new()
         {
-            SunDirection = new Vector3(0.45f, -0.8f, 0.4f).Direction(), Sun = Hex("#c4d4ff"), SunStrength = 0.7f, Sky = Hex("#7c84b8"), Bounce = Hex("#484058"),
-            Fog = Hex("#181c34"), FogStart = 5.5f, FogEnd = 16, Wind = 0.5f, Clouds = 0,
+            SunDirection = new Vector3(0.45f, -0.75f, 0.5f).Direction(), Sun = Hex("#dce4f8"), SunStrength = 0.7f,
+            Sky = Hex("#848cb0"), Bounce = Hex("#605464"), Fog = Hex("#181c34"), FogStart = 6, FogEnd = 18, Wind = 0.5f, Clouds = 0,
         },
         Colors = new()
         {
-            Ground = Hex("#586078"), LightPatch = Hex("#606880"), DarkPatch = Hex("#505870"), Wild = Hex("#2c3048"), Trail = Hex("#484c60"), Flagstone = Hex("#848ca0"),
+            Ground = Hex("#586078"), LightPatch = Hex("#606880"), DarkPatch = Hex("#505870"), Wild = Hex("#2c3048"),
+            Trail = Hex("#484c60"),
         },
+        Pavement = new(Bond.Diamonds, 0.52f, Hex("#9498a4"), Hex("#787e90")),
         BankHeight = 0,
-        FlagstoneSize = 0.7f,
         Walls = [Halls.Wall(ColdStone, 6), Halls.Wall(ColdStone, 2)],
         WallLength = 1.4f,
         Scatters =
         [
-            new(Zones.Wild, 1.1f, Halls.Piers("#4c5470", 0.9f), Halls.Piers("#444a66", 0.45f)),
-            new(Zones.Fringe, 1.1f, Graveyard.Candles, Halls.Books, Rocks.Pebbles(ColdStone), Rocks.Stones(ColdStone)) { Cover = 0.6f },
-            new(Zones.Paving, 2.1f, Halls.Pages, Rocks.Pebbles(ColdStone), Rocks.Cracks("#404458")),
+            new(Zones.Wild, 0.6f, Halls.Piers("#5c6480", 0.9f), Halls.Piers("#545a76", 0.45f)),
+            Scatter.Groups([Halls.Globe, Halls.Lectern, Timberwork.Barrel, Masonry.BrokenColumn(ColdStone)], [Halls.Books, Graveyard.Candles, Rubble], apart: 2.6f)
+                with { Zone = Zones.Paving },
+            new(Zones.Fringe, 0.9f, Graveyard.Candles, Halls.Books, Rubble, Rocks.Stones(ColdStone)) { Cover = 0.6f },
+            new(Zones.Paving, 2.1f, Halls.Pages, Rubble, Rocks.Cracks("#505468")),
         ],
         Motes = Hex("#a8d0ff90"),
     };
@@ -73,19 +77,19 @@ internal static class TowerLayout
     }
 
     /// <summary>A room with a banner and candles on each side of its north door.</summary>
-    private static Site Hall(LandPlan plan, float x, float z, float width, float depth) =>
-        plan.Hall(x, z, width, depth).Flank(Banner, 1.9f, depth / 2 - 0.15f).Flank(Halls.Candelabra, 2.5f, depth / 2 - 0.9f);
+    private static Site Hall(LandPlan plan, float x, float z, float width, float depth) => plan.Hall(x, z, width, depth)
+        .Flank(Banner, 1.85f, depth / 2 - 0.15f).Flank(Halls.Candelabra, 1.9f, depth / 2 - 1.6f).Set(Halls.WindowLight, -3.4f, -1.4f);
 
-    private static Site Armoury(LandPlan plan, float x, float z) => Hall(plan, x, z, 11, 8).Set(Carpet, 0, 0, 90)
-        .Flank(Courtyard.BowRack, 3.4f, 3.7f).Flank(Statue, 4.8f, 3.3f).Set(Timberwork.Cargo, 4.6f, -3.2f).Set(Timberwork.Barrel, -5, -3.5f);
+    private static Site Armoury(LandPlan plan, float x, float z) => Hall(plan, x, z, 10, 7).Set(Carpet, 0, 0, 90)
+        .Flank(Courtyard.BowRack, 3, 3.2f).Flank(Statue, 4.4f, 2.9f).Set(Timberwork.Cargo, 4.2f, -2.7f).Set(Timberwork.Target, -4.3f, 1.8f, -50);
 
-    private static Site Library(LandPlan plan, float x, float z) => Hall(plan, x, z, 11, 8).Set(Halls.Carpet("#2c5478", 3, 3.8f), 0, 0, 90)
-        .Flank(Halls.Bookshelf, 2.9f, 3.8f).Flank(Halls.Bookshelf, 4.1f, 3.8f).Flank(Halls.Bookshelf, 5.3f, 2.9f, 90).Flank(Halls.Desk, 3.2f, -2.2f)
-        .Strew(1.5f, Halls.Books, Halls.Pages);
+    private static Site Library(LandPlan plan, float x, float z) => Hall(plan, x, z, 10, 7).Set(Halls.Carpet("#2c6478", 2.2f, 3.6f), 0, 0, 90)
+        .Flank(Halls.Bookshelf, 2.8f, 3.3f).Flank(Halls.Bookshelf, 4, 3.3f).Flank(Halls.Bookshelf, 4.8f, 2.4f, 90).Flank(Halls.Desk, 3.2f, 1.6f)
+        .Strew(2, Halls.Books, Halls.Pages);
 
-    private static Site Gallery(LandPlan plan, float x, float z) => Hall(plan, x, z, 11, 10).Set(Carpet, 0, 0)
-        .Flank(Column, 3.6f, 4.5f).Flank(Statue, 4.9f, 4.3f).Flank(Statue, 4.9f, 2.4f, 60).Flank(Masonry.BrokenColumn(ColdStone), 3.4f, -2.6f);
+    private static Site Gallery(LandPlan plan, float x, float z) => Hall(plan, x, z, 9, 9).Set(Carpet, 0, 0)
+        .Flank(Column, 2.8f, 4.1f).Flank(Statue, 3.9f, 3.7f).Flank(Statue, 3.9f, 2.1f, 60).Flank(Camps.Brazier("#58b4ff", ColdStone), 2.4f, -1.7f);
 
-    private static Site Laboratory(LandPlan plan, float x, float z) => Hall(plan, x, z, 10, 9).Set(Runes, 0, 0, scale: 1.9f)
-        .Set(Halls.Orrery, -3.8f, 3.2f).Set(Crystals, 4.1f, 3.6f).Set(Halls.Desk, 3.6f, -2.8f, 20).Strew(2, Halls.Pages);
+    private static Site Laboratory(LandPlan plan, float x, float z) => Hall(plan, x, z, 9, 8).Ringed(2).Set(Runes, 0, 0, scale: 1.45f)
+        .Set(Halls.Orrery, -3.3f, 2.7f).Set(Crystals, 3.6f, 3.1f).Set(Camps.Cauldron, 3.1f, 1.7f).Set(Halls.Desk, 3.2f, -2.6f, 20);
 }

@@ -9,17 +9,21 @@ internal readonly record struct Coat(DistanceField Field, float Below, Color Col
     /// <summary>From the top one down; under them all lies the light patch colour.</summary>
     public static Coat[] Of(Terrain terrain)
     {
-        var colors = terrain.Biome.Colors;
+        var (colors, pavement) = (terrain.Biome.Colors, terrain.Biome.Pavement);
+        var joints = Color.Mix(pavement.Stone.Shade(0.62f), colors.DarkPatch.Shade(0.85f), (pavement.Decay * 2).Clamp01());
+        var trail = terrain.Trail;
+        var scuffs = trail.Derive((x, z) =>
+            trail[x, z] > 0.5f ? 1 : MathF.Max(trail[x, z] + 0.3f, Noise.Rolling(trail.PointAt(x, z), 0.9f, 0) + 0.2f));
         return
         [
-            new(terrain.Water, 0.16f, colors.Shore.Shade(0.82f)),
-            new(terrain.Paving, -0.45f, colors.Flagstone.Shade(0.55f)),
-            new(terrain.Paving, 0.05f, Color.Mix(colors.Trail, colors.DarkPatch, 0.4f)),
-            new(terrain.Trail, -0.2f, colors.Trail),
-            new(terrain.Trail, 0, Color.Mix(colors.Trail, colors.DarkPatch, 0.3f)),
+            new(terrain.Water, 0.16f, colors.Shore.Shade(0.88f)),
+            new(terrain.Paving, 0, joints),
+            new(scuffs, 0, colors.Trail.Shade(1.05f)),
+            new(trail, -0.14f, colors.Trail),
+            new(trail, 0, Color.Mix(colors.Trail, colors.Ground, 0.3f).Shade(0.95f)),
             new(terrain.Water, terrain.Biome.ShoreWidth, colors.Shore),
-            new(terrain.Patches, -0.28f, colors.DarkPatch),
-            new(terrain.Patches, 0.3f, colors.Ground),
+            new(terrain.Patches, Terrain.DarkPatch, colors.DarkPatch),
+            new(terrain.Patches, 0.25f, colors.Ground),
         ];
     }
 }

@@ -6,8 +6,8 @@ namespace Bowstead.Content.Scenes.Landscape.Drawing;
 /// <summary>Makes the faceted ground and the water on it, as square tiles that can be culled one by one.</summary>
 internal sealed class GroundMesher(Terrain terrain)
 {
-    private const float Facet = 0.7f;
-    private const int FacetsPerTile = 6;
+    private const float Facet = 0.6f;
+    private const int FacetsPerTile = 7;
     private const float SteepestGrass = 0.72f;
 
     /// <summary>This far from the shore, water hides its bed.</summary>
@@ -32,6 +32,11 @@ internal sealed class GroundMesher(Terrain terrain)
                 if (water.Count > 0) yield return Tile(water, Shading.Water);
             }
         }
+        foreach (var floor in terrain.RoundFloors)
+        {
+            flagstones.LayRings(floor, ground);
+            yield return Tile(ground, Shading.Lit);
+        }
     }
 
     private static SceneryPiece Tile(List<Vertex> vertices, Shading shading)
@@ -50,7 +55,7 @@ internal sealed class GroundMesher(Terrain terrain)
 
     private void AddSquare(int column, int row)
     {
-        if (terrain.Walk[new Vector2(column, row) * Facet] > Terrain.Sight) return;
+        if (terrain.Walk[new Vector2(column, row) * Facet] > Terrain.Sight - 1) return;
         ReadOnlySpan<Vector3> round = [Corner(column, row), Corner(column, row + 1), Corner(column + 1, row + 1), Corner(column + 1, row)];
         var turn = Noise.Cell(column, row, 0, 3) > 0 ? 1 : 0;
         AddFacet([round[turn], round[turn + 1], round[turn + 2]]);
@@ -118,8 +123,8 @@ internal sealed class GroundMesher(Terrain terrain)
         {
             var fromShore = -terrain.Water[corner.FromAbove()];
             var color = Color.Mix(colors.Shallows, colors.Depths, terrain.DeepWater[corner.FromAbove()].Ramp(0.3f, -3));
-            var clarity = float.Lerp(0.6f, 1, fromShore.Ramp(0, OpaqueWater));
-            water.Add(new Vertex(corner with { Y = Terrain.WaterLevel }, Vectors.Up, color.WithAlpha(clarity), terrain.Biome.WaterGlow, Along: fromShore / OpaqueWater));
+            var clarity = float.Lerp(0.7f, 1, fromShore.Ramp(0, OpaqueWater));
+            water.Add(new Vertex(corner with { Y = Terrain.WaterLevel }, Vectors.Up, color.WithAlpha(clarity), terrain.Biome.WaterGlow, Along: fromShore / terrain.Biome.Surf));
         }
     }
 }

@@ -10,6 +10,10 @@ namespace Bowstead.Content.Scenes.Landscape.Drawing;
 internal sealed class MapPainter(Terrain terrain, IReadOnlyList<Placement> placements)
 {
     private const int Pixels = 1024;
+
+    /// <summary>How far from open ground water is drawn.</summary>
+    private const float Drawn = 9;
+
     private static readonly Color Ink = Color.Hex("#1a1422");
     private static readonly Color Planks = Color.Hex("#a87848");
 
@@ -25,23 +29,24 @@ internal sealed class MapPainter(Terrain terrain, IReadOnlyList<Placement> place
         Write($"<g transform='translate({-corner.X} {corner.Y + span}) scale(1 -1)' fill-rule='evenodd' stroke-linejoin='round'>");
         Region(terrain.Walk, 5, Color.Mix(wild, colors.Wild, 0.3f));
         Region(terrain.Walk, 2.2f, Color.Mix(wild, colors.Wild, 0.65f));
-        Region(terrain.Land, 0.45f, Color.Mix(wild, Ink, 0.6f));
-        Region(terrain.Land, 0, colors.LightPatch);
-        Region(Both(terrain.Land, terrain.Patches), 0, colors.Ground);
-        Region(terrain.Trail, 0, colors.Trail);
-        Region(Both(terrain.Land, terrain.Paving), 0, colors.Flagstone);
-        Region(InSight(terrain.Water), 0.3f, colors.Shore);
-        Region(InSight(terrain.Water), 0, colors.Shallows);
-        Region(InSight(terrain.DeepWater), -0.9f, colors.Depths);
+        Region(InSight(terrain.Water), 0, Color.Mix(colors.Depths, wild, 0.35f));
+        Symbols(at => terrain.Land[at] > 0, wild);
+        Region(terrain.Walk, 0.4f, Color.Mix(wild, Ink, 0.7f));
+        Region(terrain.Walk, 0, colors.LightPatch.Shade(1.12f));
+        Region(Both(terrain.Walk, terrain.Patches), 0, colors.Ground.Shade(1.12f));
+        Region(Both(terrain.Walk, terrain.Trail), 0, colors.Trail.Shade(1.1f));
+        Region(Both(terrain.Walk, terrain.Paving), 0, terrain.Biome.Pavement.Stone);
+        Region(Both(terrain.Land, terrain.Water), 0, colors.Shallows);
         Region(terrain.Deck.Derive((x, z) => MathF.Max(terrain.Deck[x, z], terrain.DeepWater[x, z] - 0.6f)), 0, Planks);
-        foreach (var placement in placements.OrderByDescending(placement => placement.Position.Z)) Symbol(placement, wild);
+        Symbols(at => terrain.Land[at] <= 0, wild);
         return svg.Append("</g></svg>").ToString();
     }
 
     private static DistanceField Both(DistanceField first, DistanceField second) =>
         first.Derive((x, z) => MathF.Max(first[x, z], second[x, z]));
 
-    private DistanceField InSight(DistanceField field) => field.Derive((x, z) => MathF.Max(field[x, z], MathF.Min(terrain.Land[x, z], terrain.Walk[x, z]) - 5.5f));
+    private DistanceField InSight(DistanceField field) =>
+        field.Derive((x, z) => MathF.Max(field[x, z], MathF.Min(terrain.Land[x, z], terrain.Walk[x, z]) - Drawn));
 
     private void Region(DistanceField field, float level, Color color)
     {
@@ -55,16 +60,19 @@ internal sealed class MapPainter(Terrain terrain, IReadOnlyList<Placement> place
         svg.Append("'/>");
     }
 
-    private void Symbol(Placement placement, Color wild)
+    private void Symbols(Func<Vector2, bool> where, Color wild)
     {
-        var at = placement.Position.FromAbove();
-        if (placement.Prop.OnMap is not { } own || terrain.Walk[at] > 5.5f) return;
-        var color = Color.Mix(own, wild, terrain.Walk[at].Ramp(-1, 6) * 0.9f);
-        var size = placement.Mesh.Extent.Size * placement.Scale * 0.85f;
-        var rounding = placement.Prop.Footprint.Length > 0 ? 0.2f : size.X;
-        Write($"<rect transform='translate({at.X:0.#} {at.Y:0.#}) rotate({-placement.Yaw:0})' x='{-size.X / 2:0.##}' y='{-size.Z / 2:0.##}' ");
-        Write($"width='{size.X:0.##}' height='{size.Z:0.##}' rx='{rounding:0.##}' fill='{color.ToHex()}' ");
-        Write($"stroke='{color.Shade(0.7f).ToHex()}' stroke-width='0.14'/>");
+        foreach (var placement in placements.OrderByDescending(placement => placement.Position.Z))
+        {
+            var at = placement.Position.FromAbove();
+            if (placement.Prop.OnMap is not { } own || !where(at)) continue;
+            var color = Color.Mix(own, wild, 0.15f + terrain.Walk[at].Ramp(-3, 8) * 0.8f);
+            var half = (placement.Mesh.Extent.Size * placement.Scale).FromAbove() * 0.45f;
+            Write($"<g transform='translate({at.X:0.#} {at.Y:0.#}) rotate({-placement.Yaw:0})' ");
+            Write($"fill='{color.ToHex()}' stroke='{color.Shade(0.7f).ToHex()}' stroke-width='0.14'>");
+            if (placement.Prop.Radius > 0) Write($"<circle r='{half.X:0.##}'/></g>");
+            else Write($"<path d='M{-half.X:0.##} {-half.Y:0.##}H{half.X:0.##}V{half.Y:0.##}H{-half.X:0.##}Z'/></g>");
+        }
     }
 
     private void Write(FormattableString text) => svg.Append(text.ToString(CultureInfo.InvariantCulture));

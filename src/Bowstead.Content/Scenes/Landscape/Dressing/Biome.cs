@@ -20,7 +20,13 @@ public sealed record Biome
     /// <summary>From 0 for water to 1 for something molten.</summary>
     public float WaterGlow { get; init; }
 
-    public float FlagstoneSize { get; init; } = 0.6f;
+    /// <summary>How far out from the shore the water laps and foams.</summary>
+    public float Surf { get; init; } = 0.9f;
+
+    public required Pavement Pavement { get; init; }
+
+    /// <summary>What bridges and boardwalks are laid with.</summary>
+    public Decking Decking { get; init; } = Decking.Timber;
 
     /// <summary>The wilderness is water and islands.</summary>
     public bool IsFlooded { get; init; }

@@ -8,10 +8,13 @@ namespace Bowstead.Content.Scenes.Landscape.Dressing;
 internal sealed class Dresser(LandPlan plan, Terrain terrain)
 {
     /// <summary>The gap left beside anything solid, so that the hero never wedges between two things.</summary>
-    private const float Passage = 1.1f;
+    private const float Passage = 0.8f;
 
     /// <summary>A prop that would have to shrink below this share of its size to hide nothing is left out.</summary>
-    private const float LeastShrink = 0.62f;
+    private const float LeastShrink = 0.75f;
+
+    private const float FlatOnTheFloor = 0.05f;
+    private const float KneeHigh = 0.8f;
 
     private readonly Dice dice = new(plan.Seed + 1);
 
@@ -19,7 +22,13 @@ internal sealed class Dresser(LandPlan plan, Terrain terrain)
 
     public void SetLandmarks()
     {
-        foreach (var (prop, at, yaw, scale) in plan.Sites.SelectMany(site => site.Props)) Put(prop, at, yaw, new Vector3(scale));
+        foreach (var (prop, at, yaw, scale) in plan.Sites.SelectMany(site => site.Props))
+        {
+            var isFlat = prop.Height < FlatOnTheFloor;
+            Put(prop, at, yaw, new Vector3(scale, isFlat ? 1 : scale, scale));
+            if (isFlat) terrain.Trodden.Add(Area.Circle(at, prop.Meshes[0].Extent.Max.X * scale), reach: 1);
+            else terrain.KeepInView(at);
+        }
         foreach (var way in plan.Ways) LayPlanks(way);
     }
 
@@ -53,11 +62,11 @@ internal sealed class Dresser(LandPlan plan, Terrain terrain)
     private void LayPlanks(Vector2[] way)
     {
         var count = 0;
-        foreach (var (point, heading) in Steps(way.Zip(way.Skip(1)), Timberwork.PlankStep))
+        foreach (var (point, heading) in Steps(way.Zip(way.Skip(1)), Decking.Step))
         {
             var side = heading.Left() * LandPlan.DeckWidth / 2;
             if (MathF.Min(terrain.DeepWater[point + side], terrain.DeepWater[point - side]) > 0.6f) continue;
-            var plank = count++ % 4 == 0 ? Timberwork.PlankOnPosts : Timberwork.Plank;
+            var plank = count++ % 4 == 0 ? plan.Biome.Decking.PlankOnPosts : plan.Biome.Decking.Plank;
 
             // Neighbours overlap on the inside of a bend, so they lie at different heights.
             var position = point.AtHeight(count % 3 * 0.004f);
@@ -85,53 +94,71 @@ internal sealed class Dresser(LandPlan plan, Terrain terrain)
 
     private void LineRim(Vector2[] loop)
     {
-        foreach (var (point, heading) in Steps(loop.Legs(), 0.25f))
+        foreach (var (point, heading) in Steps(loop.Legs(), 0.2f))
         {
-            var (prop, scale) = (dice.Pick(plan.Biome.Rim), dice.Between(0.8f, 1.3f));
-            var at = point - heading.Left() * prop.Radius * scale * 0.85f;
-            if (terrain.Water[at] > 0.4f && terrain.Taken[at] > prop.Radius * scale * 0.6f) PutBelowSight(prop, at, scale);
+            var (prop, scale) = (dice.Pick(plan.Biome.Rim), dice.Between(0.7f, 1.3f));
+            var at = point - heading.Left() * prop.Radius * scale * dice.Between(0.55f, 1);
+            var isLandsEdge = terrain.Land[point] > -0.3f && terrain.Water[at] > 0.4f;
+            if (isLandsEdge && terrain.Taken[at] > MathF.Min(prop.Radius * scale * 0.6f, 0.25f)) TryPutBelowSight(prop, at, scale);
         }
     }
 
     private void Strew(Scatter scatter, Vector2 min, Vector2 max, Area? within)
     {
         var clumpSeed = dice.Whole(0, 1000);
+        var others = scatter.Apart > 0 ? terrain.Walk.Blank() : null;
         for (var z = min.Y; z < max.Y; z += scatter.Spacing)
         {
             for (var x = min.X; x < max.X; x += scatter.Spacing)
             {
                 var at = new Vector2(x + dice.Fraction() * scatter.Spacing, z + dice.Fraction() * scatter.Spacing);
-                if (!scatter.Zone(terrain, at) || within?.DistanceTo(at) > 0) continue;
-                if (scatter.Cover < 1 && Noise.Rolling(at, 1.7f, clumpSeed) > (scatter.Cover - 0.5f) * 1.4f) continue;
+                if (!scatter.Zone(terrain, at) || within?.DistanceTo(at) > 0 || others?[at] < scatter.Apart) continue;
+                if (scatter.Cover < 1 && Noise.Rolling(at, 1.3f, clumpSeed) > (scatter.Cover - 0.5f) * 1.4f) continue;
                 var (prop, scale) = (dice.Pick(scatter.Props), scatter.Size * dice.Between(0.8f, 1.25f));
-                if (HasRoom(prop, at, prop.Radius * scale)) PutBelowSight(prop, at, scale);
+                if (!HasRoom(prop, at, prop.Radius * scale) || !TryPutBelowSight(prop, at, scale)) continue;
+                others?.Add(Area.Circle(at, 0), scatter.Apart + 1);
+                if (scatter.Skirt.Length > 0) AddSkirt(scatter.Skirt, at, MathF.Min(prop.Radius * scale, 0.5f));
             }
+        }
+    }
+
+    private void AddSkirt(Prop[] skirt, Vector2 heart, float radius)
+    {
+        const int Count = 6;
+        for (var i = 0; i < Count; i++)
+        {
+            var prop = dice.Pick(skirt);
+            var at = heart + Vector2.UnitY.Turned((i + dice.Fraction()) * 360 / Count) * (radius + dice.Between(0.05f, 0.35f));
+            if (Zones.OffTrail(terrain, at) && terrain.Reserved[at] > 0.1f) TryPutBelowSight(prop, at, dice.Between(0.6f, 1));
         }
     }
 
     private bool HasRoom(Prop prop, Vector2 at, float radius)
     {
+        if (terrain.Trodden[at] < radius) return false;
         if (radius == 0) return terrain.Taken[at] > -0.1f;
         if (terrain.Walk[at] > radius * 0.8f) return terrain.Taken[at] > radius * 0.7f;
-        var offWay = MathF.Min(terrain.Trail[at], terrain.Deck[at]);
-        return prop.Solids.Length > 0
-            ? terrain.RoomAt(at) > radius + Passage && offWay > radius
-            : MathF.Min(terrain.Taken[at], terrain.Reserved[at]) > radius && offWay > 0;
+
+        // On open ground a tree needs room only for its trunk.
+        var foot = prop.Solids.Length > 0 ? MathF.Min(radius, prop.Solids[0].Reach * 1.25f) : radius;
+        var offWay = MathF.Min(MathF.Min(terrain.Trail[at], terrain.Deck[at] + 0.3f), terrain.Aisle[at]);
+        var gap = prop.Solids.Length > 0 ? Passage : 0;
+        return MathF.Min(offWay, terrain.Reserved[at]) > foot && MathF.Min(terrain.Taken[at], -terrain.Walk[at]) > foot + gap;
     }
 
-    /// <summary>Puts a prop down, shrunk if need be so that it hides no open ground.</summary>
-    private void PutBelowSight(Prop prop, Vector2 at, float scale)
+    /// <summary>Puts a prop down, shrunk if need be so that it hides no more than the fringe of the open ground.</summary>
+    private bool TryPutBelowSight(Prop prop, Vector2 at, float scale)
     {
-        const float KneeHigh = 0.8f;
         if (prop.Shading == Shading.Lit && prop.Height * scale > KneeHigh)
         {
             var crown = new Vector2(prop.Meshes[0].Extent.Max.X * scale / 2, 0);
-            var headroom = MathF.Min(terrain.Headroom[at], MathF.Min(terrain.Headroom[at + crown], terrain.Headroom[at - crown]) + 1);
+            var headroom = MathF.Min(terrain.HeadroomAt(at), MathF.Min(terrain.Headroom[at + crown], terrain.Headroom[at - crown]) + 1);
             var fitting = MathF.Max(headroom - MathF.Max(terrain.HeightAt(at), 0), KneeHigh) / prop.Height;
-            if (fitting < scale * LeastShrink) return;
+            if (fitting < MathF.Min(scale, LeastShrink)) return false;
             scale = MathF.Min(scale, fitting);
         }
         Put(prop, at, prop.KeepsHeading ? 0 : dice.Between(0, 360), new Vector3(scale));
+        return true;
     }
 
     private void Put(Prop prop, Vector2 at, float yaw, Vector3 scale)

@@ -12,7 +12,6 @@ public sealed record GroundColors
 
     public required Color Trail { get; init; }
     public Color Cliff { get; init; } = Color.Hex("#77707a");
-    public Color Flagstone { get; init; } = Color.Hex("#9a9aa2");
     public Color Shore { get; init; } = Color.Hex("#cdb47c");
     public Color Shallows { get; init; } = Color.Hex("#62c9c4");
     public Color Depths { get; init; } = Color.Hex("#2a7fae");

@@ -10,4 +10,14 @@ public sealed record Scatter(Func<Terrain, Vector2, bool> Zone, float Spacing, p
     public float Cover { get; init; } = 1;
 
     public float Size { get; init; } = 1;
+
+    /// <summary>The least distance between two of them.</summary>
+    public float Apart { get; init; }
+
+    /// <summary>Small things that gather round the foot of each.</summary>
+    public Prop[] Skirt { get; init; } = [];
+
+    /// <summary>Props with their skirts, wherever there is room for them off the ways: what fills the inside of a clearing.</summary>
+    public static Scatter Groups(Prop[] hearts, Prop[] skirt, float apart = 2.3f) =>
+        new(Zones.Open, 0.45f, hearts) { Skirt = skirt, Apart = apart };
 }

@@ -12,8 +12,8 @@ public sealed class LandPlan(string name, Biome biome, int seed)
     /// <summary>The width of the planks that carry a way over deep water.</summary>
     public const float DeckWidth = 2;
 
-    private const float WayWidth = 4;
-    private const float TrailWidth = 1.5f;
+    private const float WayWidth = 3.6f;
+    private const float TrailWidth = 1.25f;
     private const float NaturalWobble = 0.55f;
 
     public string Name => name;
@@ -36,6 +36,10 @@ public sealed class LandPlan(string name, Biome biome, int seed)
 
     internal List<Area> ShallowWater { get; } = [];
 
+    internal List<Area> RoundFloors { get; } = [];
+
+    internal List<Area> Aisles { get; } = [];
+
     internal List<Area> Islands { get; } = [];
 
     public Site Clearing(float x, float z, float radius) => Open(Area.Circle(x, z, radius) with { Wobble = NaturalWobble });
@@ -44,7 +48,7 @@ public sealed class LandPlan(string name, Biome biome, int seed)
     public Site Hall(float x, float z, float width, float depth) => OpenPaved(Area.Rectangle(x, z, width, depth));
 
     /// <summary>A paved, perfectly round room.</summary>
-    public Site Rotunda(float x, float z, float radius) => OpenPaved(Area.Circle(x, z, radius));
+    public Site Rotunda(float x, float z, float radius) => OpenPaved(Area.Circle(x, z, radius)).Ringed(radius + 0.3f);
 
     /// <summary>A plot with straight sides and no paving.</summary>
     public Site Yard(float x, float z, float width, float depth) => Open(Area.Rectangle(x, z, width, depth));
@@ -55,7 +59,7 @@ public sealed class LandPlan(string name, Biome biome, int seed)
     /// <summary>A straight way that is paved down its middle.</summary>
     public Site Avenue(Site from, Site to)
     {
-        Paving.Add(Area.Strip(from.Centre, to.Centre, TrailWidth + 0.3f));
+        Paving.Add(Area.Strip(from.Centre, to.Centre, TrailWidth + 0.2f));
         return Open(Between(from, to, WayWidth));
     }
 
@@ -63,12 +67,14 @@ public sealed class LandPlan(string name, Biome biome, int seed)
     public Site Path(Site from, Site to, float bend = 0, float width = WayWidth)
     {
         var line = AddWay(from, to, bend);
-        Trails.AddRange(Area.Along(line, TrailWidth, wobble: 0.2f));
         return Open([.. Area.Along(line, width, NaturalWobble * width / WayWidth)]);
     }
 
     /// <summary>A way of planks with no land of its own.</summary>
     public void Boardwalk(Site from, Site to, float bend = 0) => AddWay(from, to, bend);
+
+    /// <summary>A way with neither trail nor bridge, for <see cref="Shallows"/> to cover.</summary>
+    public void Ford(Site from, Site to) => Open(Between(from, to, WayWidth));
 
     /// <summary>A narrow way to a side pocket, closed half way along by a barricade.</summary>
     public void BarredPath(Site from, Site pocket)
@@ -90,16 +96,20 @@ public sealed class LandPlan(string name, Biome biome, int seed)
     public void Island(float x, float z, float radius) => Islands.Add(Area.Circle(x, z, radius) with { Wobble = 0.3f });
 
     /// <summary>Water that the hero swims through, wherever it covers open ground.</summary>
-    public void Shallows(float x, float z, float radius) => ShallowWater.Add(Area.Circle(x, z, radius) with { Wobble = 0.2f });
+    public void Shallows(float x, float z, float radius) => ShallowWater.Add(Area.Circle(x, z, radius) with { Wobble = 0.4f });
 
-    private static Area Between(Site from, Site to, float width) =>
-        Area.Strip(from.Centre, to.Centre, 0) with { Half = new Vector2(Vector2.Distance(from.Centre, to.Centre), width) / 2 };
+    private Area Between(Site from, Site to, float width)
+    {
+        Aisles.Add(Area.Strip(from.Centre, to.Centre, DeckWidth));
+        return Aisles[^1] with { Half = Aisles[^1].Half with { Y = width / 2 }, Rounding = 0 };
+    }
 
     private Vector2[] AddWay(Site from, Site to, float bend)
     {
         var aside = (to.Centre - from.Centre).Direction().Left() * bend;
         Vector2[] line = [from.Centre, (from.Centre + to.Centre) / 2 + aside * 1.3f, to.Centre];
         Ways.Add(line.Smoothed().Smoothed());
+        (biome.Pavement.CoversPaths ? Paving : Trails).AddRange(Area.Along(Ways[^1], TrailWidth, wobble: 0.3f));
         return Ways[^1];
     }
 

@@ -56,6 +56,14 @@ public sealed class Site(LandPlan plan, Area[] areas)
 
     public Site Paved(float radius, float x = 0, float z = 0) => Cover(plan.Paving, radius, x, z);
 
+    /// <summary>A round floor, laid in rings.</summary>
+    public Site Ringed(float radius, float x = 0, float z = 0)
+    {
+        plan.RoundFloors.Add(Area.Circle(At(x, z), radius));
+        plan.Paving.Add(plan.RoundFloors[^1]);
+        return this;
+    }
+
     /// <summary>Names the site as one of the location's sights.</summary>
     public Site View(string name, float x = 0, float z = 0) => Wish(WishOrder.Fixed, surveyor => surveyor.View(name, At(x, z)));
 
@@ -91,7 +99,7 @@ public sealed class Site(LandPlan plan, Area[] areas)
 
     private Site Cover(List<Area> surface, float radius, float x, float z)
     {
-        surface.Add(Area.Circle(At(x, z), radius) with { Wobble = 0.3f });
+        surface.Add(Area.Circle(At(x, z), radius) with { Wobble = radius * 0.28f });
         return this;
     }
 

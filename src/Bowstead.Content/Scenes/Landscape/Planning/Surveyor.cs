@@ -9,8 +9,8 @@ internal sealed class Surveyor(LandPlan plan, Terrain terrain)
     public const float PackGap = 4;
 
     private const float PackRadius = 0.75f;
-    private const float EntranceRoom = 1.5f;
-    private const float SpotRoom = 0.5f;
+    private const float EntranceRoom = 1.3f;
+    private const float SpotRoom = 0.45f;
     private const int Tries = 160;
 
     private readonly Dice dice = new(plan.Seed);
@@ -26,14 +26,21 @@ internal sealed class Surveyor(LandPlan plan, Terrain terrain)
         foreach (var wish in plan.Sites.SelectMany(site => site.Wishes).OrderBy(wish => wish.Order)) wish.Grant(this);
     }
 
-    public void View(string name, Vector2 point) => Views.Add(name, point.AtHeight());
+    public void View(string name, Vector2 point)
+    {
+        Views.Add(name, point.AtHeight());
+        Reserve(point, SpotRoom);
+    }
 
     public void Reserve(Vector2 point, float radius) => terrain.Reserved.Add(Area.Circle(point, radius), Terrain.NearReach);
 
     public void Put(Mark mark, float room)
     {
+        var point = mark.Position.FromAbove();
         Marks.Add(mark);
-        Reserve(mark.Position.FromAbove(), room);
+        Reserve(point, room);
+        terrain.KeepInView(point);
+        if (mark is not SpawnerMark) terrain.Trodden.Add(Area.Circle(point, MathF.Min(room + 0.15f, 0.8f)), reach: 1);
     }
 
     /// <summary>Off the trail and toward the north, where it is well seen and hides nothing.</summary>

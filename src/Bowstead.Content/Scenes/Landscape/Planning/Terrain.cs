@@ -14,7 +14,12 @@ public sealed class Terrain
     /// <summary>How far out distances to small things are known.</summary>
     public const float NearReach = 3;
 
+    /// <summary>Where <see cref="Patches"/> is below this, the ground is dark and plants crowd.</summary>
+    public const float DarkPatch = -0.22f;
+
     private const float ShoreSlope = 0.25f;
+    private const float LeastHeadroom = 0.55f;
+    private const float HeadroomPerUnit = 0.8f;
     private const float Bed = -0.45f;
 
     /// <summary>Feet stop this far short of deep water, where the shore begins to fall.</summary>
@@ -27,13 +32,15 @@ public sealed class Terrain
         (Biome, seed) = (plan.Biome, plan.Seed);
         var min = plan.Land.Select(area => area.Centre - new Vector2(area.Reach)).Aggregate(Vector2.Min);
         var max = plan.Land.Select(area => area.Centre + new Vector2(area.Reach)).Aggregate(Vector2.Max);
-        var blank = new DistanceField(Vector2.Round(min - new Vector2(Sight, Sight / 2)), max + new Vector2(Sight));
+        var blank = new DistanceField(Vector2.Round(min - new Vector2(Sight)), max + new Vector2(Sight));
         var wander = blank.Derive((x, z) => Lumpy(blank.PointAt(x, z), 3.2f, seed));
-        Patches = blank.Derive((x, z) => Lumpy(blank.PointAt(x, z), 3.8f, seed + 2));
+        Patches = blank.Derive((x, z) => Lumpy(blank.PointAt(x, z), 2.6f, seed + 2));
+        RoundFloors = plan.RoundFloors;
 
         Land = Draw(plan.Land, DistanceField.Far);
         Trail = Draw(plan.Trails, NearReach);
         Paving = Draw(plan.Paving, NearReach);
+        Aisle = Draw(plan.Aisles, NearReach);
         var ponds = Draw(plan.DeepWater, NearReach * 2);
         var shallows = Draw(plan.ShallowWater, NearReach * 2);
         var islands = Draw(plan.Islands, NearReach * 2);
@@ -43,7 +50,7 @@ public sealed class Terrain
         Deck = Draw(plan.Ways.SelectMany(way => Area.Along(way, LandPlan.DeckWidth - 0.1f)), DistanceField.Far);
         Walk = blank.Derive((x, z) => MathF.Min(MathF.Max(Land[x, z], DryMargin - DeepWater[x, z]), Deck[x, z]));
         Headroom = MeasureHeadroom();
-        (Taken, Reserved) = (blank.Blank(), blank.Blank());
+        (Taken, Reserved, Trodden, Sightlines) = (blank.Blank(), blank.Blank(), blank.Blank(), blank.Blank());
 
         DistanceField Draw(IEnumerable<Area> areas, float reach)
         {
@@ -53,7 +60,7 @@ public sealed class Terrain
         }
 
         // Water lies round all open ground, but for a strip of shore and the islands further out.
-        float Flood(int x, int z) => MathF.Max(0.9f - Land[x, z], MathF.Min((Patches[x, z] + 0.05f) * 3, Land[x, z] - 2));
+        float Flood(int x, int z) => MathF.Max(0.45f - Land[x, z], MathF.Min((wander[x, z] - 0.2f) * 3, Land[x, z] - 1.6f));
     }
 
     public Biome Biome { get; }
@@ -68,6 +75,11 @@ public sealed class Terrain
 
     public DistanceField Paving { get; }
 
+    /// <summary>The middle of straight ways, which is kept free.</summary>
+    public DistanceField Aisle { get; }
+
+    public IReadOnlyList<Area> RoundFloors { get; }
+
     public DistanceField Deck { get; }
 
     public DistanceField Water { get; }
@@ -80,14 +92,25 @@ public sealed class Terrain
     /// <summary>Where marks stand, and arenas.</summary>
     public DistanceField Reserved { get; }
 
+    /// <summary>Where not even grass grows, so that what is marked there stands out.</summary>
+    public DistanceField Trodden { get; }
+
     /// <summary>Not a distance: blotches from -1 to 1 that vary the ground.</summary>
     public DistanceField Patches { get; }
 
     /// <summary>Not a distance: how tall something may be without hiding the open ground north of it from the camera.</summary>
     public DistanceField Headroom { get; }
 
+    private DistanceField Sightlines { get; }
+
     /// <summary>The radius of the free, open ground round a point.</summary>
     public float RoomAt(Vector2 point) => MathF.Min(-Walk[point], MathF.Min(Taken[point], Reserved[point]));
+
+    /// <summary>Lets nothing tall grow between a point and the camera.</summary>
+    public void KeepInView(Vector2 point) => Sightlines.Add(Area.Strip(point, point - Vector2.UnitY * 1.7f, 1.7f), reach: 1);
+
+    /// <summary>How tall something that is strewn here may be.</summary>
+    public float HeadroomAt(Vector2 point) => Sightlines[point] < 0 ? LeastHeadroom : Headroom[point];
 
     public float HeightAt(Vector2 point)
     {
@@ -104,14 +127,17 @@ public sealed class Terrain
 
     private DistanceField MeasureHeadroom()
     {
-        const float AtTheEdge = 0.55f, RisePerUnit = 0.8f;
+        const float Fringe = 2.8f;
         var headroom = Walk.Blank();
         for (var column = 0; column < Walk.Columns; column++)
         {
             for (var row = Walk.Rows - 2; row >= 0; row--)
             {
-                var belowOpenGround = Walk[column, row + 1] < -0.2f;
-                headroom[column, row] = belowOpenGround ? AtTheEdge : headroom[column, row + 1] + RisePerUnit * DistanceField.Cell;
+                // The northern fringe of a clearing may be hidden, or no tree could stand inside one.
+                var depth = -Walk[column, row + 1];
+                var isNorthernFringe = depth < Fringe && Walk[column, row + 1] > Walk[column, row] + DistanceField.Cell / 4;
+                var belowOpenGround = Deck[column, row + 1] < -0.4f || (depth > 0.3f && !isNorthernFringe);
+                headroom[column, row] = belowOpenGround ? LeastHeadroom : headroom[column, row + 1] + HeadroomPerUnit * DistanceField.Cell;
             }
         }
         return headroom;
