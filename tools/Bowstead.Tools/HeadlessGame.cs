@@ -1,0 +1,61 @@
+namespace Bowstead.Tools;
+
+/// <summary>The real game without a window, on a simulated clock. It keeps its storage over a restart.</summary>
+public sealed class HeadlessGame : IDisposable
+{
+    public const float FrameSeconds = 1f / 60;
+
+    private readonly EngineSetup setup;
+    private int starts;
+
+    /// <param name="scene">Where to begin, in place of the loader.</param>
+    /// <param name="prepare">Runs before the first scene, to write preferences and saves.</param>
+    public HeadlessGame(int seed = 1, string? scene = null, IStorageBacking? storage = null, Action? prepare = null)
+    {
+        setup = new EngineSetup { Game = BowsteadGame.Definition, Seed = seed, Storage = storage ?? new MemoryBacking(), WallClock = Clock };
+        Start(scene, prepare);
+    }
+
+    public Engine Engine { get; private set; } = null!;
+    public SimulatedClock Clock { get; } = new();
+
+    /// <summary>Every error and exception that the game has logged.</summary>
+    public List<LogEntry> Failures { get; } = [];
+
+    /// <summary>Seconds played over all starts, open screens included.</summary>
+    public double SecondsPlayed { get; private set; }
+
+    public void Step()
+    {
+        Engine.Step(FrameSeconds);
+        SecondsPlayed += FrameSeconds;
+    }
+
+    public void Run(float seconds)
+    {
+        for (var frame = 0; frame < MathF.Round(seconds / FrameSeconds); frame++) Step();
+    }
+
+    /// <summary>Quits as a player would, and starts again.</summary>
+    public void Restart(string? scene = null)
+    {
+        Engine.Dispose();
+        Start(scene, prepare: null);
+    }
+
+    public void Dispose() => Engine.Dispose();
+
+    private void Start(string? scene, Action? prepare)
+    {
+        Engine = new Engine(setup with { FirstScene = scene, Seed = HashOf(setup.Seed, starts++) });
+        Engine.Logged += entry =>
+        {
+            if (entry.IsFailure) Failures.Add(entry);
+        };
+        prepare?.Invoke();
+        Engine.Start();
+    }
+
+    /// <summary>Each start rolls other dice, and always the same ones.</summary>
+    private static int HashOf(int seed, int start) => unchecked(seed + start * 7919);
+}

@@ -1,0 +1,115 @@
+namespace Bowstead.Tools.Piloting;
+
+/// <summary>Stands and shoots, steps out of what is announced, eats when hurt, and picks up what falls.</summary>
+public sealed class Fighter(Pilot pilot)
+{
+    private const float ThreatRange = 4.5f;
+    private const float ShootingRange = 5f;
+    private const float LootRange = 9f;
+    private const float SecondsBeforeClosingIn = 0.5f;
+
+    private readonly HashSet<SceneObject> leftLying = [];
+    private bool isLooting;
+
+    /// <summary>False for a hero who stands in every blow, to show what a boss does to one.</summary>
+    public bool Dodges { get; set; } = true;
+
+    private Hands Hands => pilot.Hands;
+
+    /// <summary>Fights all that is near, if anything is. Returns whether it did.</summary>
+    public bool DealWithThreats()
+    {
+        if (Threat() is null) return false;
+        while (Threat() is { } enemy) Fight(enemy);
+        if (isLooting) return true;
+        Loot();
+        pilot.Packer.EatUntil(0.7f);
+        return true;
+    }
+
+    /// <summary>Until it is dead, or another enemy has come between.</summary>
+    public void Fight(SceneObject enemy)
+    {
+        var (route, body) = (new Route(), enemy.Get<VaskEnemyController>());
+        var (going, lastSeen) = (Vector2.Zero, Hands.Now);
+        while (body.stats.currentHealth > 0 && enemy.IsAlive)
+        {
+            if (Sight.Screens.OpenScreen is not null) TakeLoot();
+            if (Time.Frame % 10 == 0) UseHud(body.isBoss);
+            if (Sight.Hero.m_Attack) lastSeen = Hands.Now;
+
+            var wayOut = Dodges ? Dodging.WayOut(going) : null;
+            var mustCloseIn = Sight.DistanceTo(enemy.Position) > ShootingRange || Hands.Now - lastSeen > SecondsBeforeClosingIn;
+            going = wayOut ?? (mustCloseIn ? route.Toward(enemy.Position).Direction() : Vector2.Zero);
+            if (wayOut is not null || Hands.Now - lastSeen > 2 * SecondsBeforeClosingIn) lastSeen = Hands.Now;
+            Hands.Steer(going);
+            Hands.Frame();
+            if (wayOut is not null && Dodging.IsTooLateToRun(going)) Hands.Flick(Key.Space);
+        }
+
+        Hands.Steer(Vector2.Zero);
+        if (Sight.Screens.OpenScreen is not null) TakeLoot();
+    }
+
+    /// <summary>Empties the sacks that lie about.</summary>
+    public void Loot()
+    {
+        isLooting = true;
+        try
+        {
+            while (Sacks().MinBy(sack => Sight.DistanceTo(sack.Position)) is { } sack)
+            {
+                pilot.Packer.MakeRoom();
+                if (pilot.Legs.TryUse(sack) && Sight.Screens.OpenScreen == ScreenNames.Loot) TakeLoot();
+                leftLying.Add(sack);
+            }
+        }
+        finally
+        {
+            isLooting = false;
+        }
+    }
+
+    /// <summary>Takes all from the open loot window, and closes it.</summary>
+    public void TakeLoot()
+    {
+        var window = Sight.Screens.lootV!;
+        pilot.Packer.MakeRoom(Sight.At(window.lootLocation).Count);
+        if (Sight.At(window.lootLocation).Count > 0) Hands.Click(window.lootAll);
+        pilot.Reader.Close();
+    }
+
+    private static SceneObject? Threat()
+    {
+        SceneObject? nearest = null;
+        var least = float.MaxValue;
+        foreach (var enemy in EnemyLibrary.activeEnemies)
+        {
+            var distance = Sight.DistanceTo(enemy.Position);
+            var range = enemy.Get<VaskEnemyController>().isBoss ? 3 * ThreatRange : ThreatRange;
+            if (distance < MathF.Min(range, least) && IsInReach(enemy)) (nearest, least) = (enemy, distance);
+        }
+
+        return nearest;
+    }
+
+    /// <summary>Not one on the far side of a wall or a barricade, unless it has noticed the hero and can come round.</summary>
+    private static bool IsInReach(SceneObject enemy)
+    {
+        var area = WalkableArea.Current!;
+        if (area.Grid.IsClear(Sight.Feet.FromAbove(), enemy.Position.FromAbove())) return true;
+        return enemy.Get<BehaviourTree>().Variable<bool>(TreeVariables.Aggro).Value && area.CanReach(Sight.Feet, enemy.Position, within: 0.5f);
+    }
+
+    private IEnumerable<SceneObject> Sacks() => Scene.Roots
+        .Select(root => root.Find<LootSackHelper>()?.interactionSpot.Owner)
+        .OfType<SceneObject>()
+        .Where(sack => sack.IsAlive && !leftLying.Contains(sack) && Sight.DistanceTo(sack.Position) < LootRange);
+
+    private void UseHud(bool againstBoss)
+    {
+        if (!Sight.Hero.armed) Hands.Flick(Key.Q);
+        if (Sight.HealthShare < 0.55f) pilot.Packer.Bite();
+        if (againstBoss && Sight.Flasks > Traveller.FlasksToKeep) pilot.Packer.Cast();
+    }
+}
