@@ -70,12 +70,14 @@ public sealed class Provider(Pilot pilot)
     {
         foreach (var (name, facts) in OpenLocations)
         {
-            string[] kinds = [.. facts.Enemies.Where(kind => EnemyTable.All.Enemies[kind].Drops.Any(drop => drop.Item.itemName == item))];
+            string[] kinds = [.. facts.Enemies.Where(kind => Drops(kind, item))];
             if (kinds.Length > 0) return (kinds, name);
         }
 
         return null;
     }
+
+    private static bool Drops(string enemy, string item) => EnemyTable.All.Enemies[enemy].Drops?.Any(drop => drop.Item.itemName == item) == true;
 
     private void Cook()
     {

@@ -1,7 +1,7 @@
 namespace Bowstead.Tools.Piloting;
 
 /// <summary>A way over the ground to one goal, worked out again now and then.</summary>
-internal sealed class Route
+public sealed class Route
 {
     private const float SecondsBetweenSearches = 1.5f;
     private const float CornerReached = 0.22f;

@@ -64,7 +64,7 @@ public sealed class Traveller(Pilot pilot)
         pilot.Legs.Open(Builder.SpotOf(InteractionTypes.ManaWell), ScreenNames.ManaWell);
         var well = Sight.Screens.manaWellV!;
         Hands.Expect(() => Sight.Flasks + well.currentManaflasks >= wanted, "the well to fill", seconds: 300);
-        Hands.Click(well.takeValue);
+        Hands.Click(well, "Take flasks");
         pilot.Reader.Close();
     }
 
