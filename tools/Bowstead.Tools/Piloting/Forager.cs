@@ -63,7 +63,7 @@ public sealed class Forager(Pilot pilot)
         pilot.Legs.TryWalk(zone.Position, () => Sight.DistanceTo(zone.Position) < 3);
         pilot.Packer.EatUntil(0.9f);
         pilot.Legs.Open(zone.Owner, ScreenNames.BossSummon);
-        Hands.Click(Sight.Screens.bossSummonV!, "Summon");
+        Hands.Click(Sight.Screens.bossSummonV!, "Summon it");
         Hands.Expect(() => EnemyLibrary.activeEnemies.Any(IsBoss), "the boss to come");
         pilot.Fighter.Fight(EnemyLibrary.activeEnemies.First(IsBoss));
         pilot.Fighter.Loot();

@@ -46,7 +46,7 @@ internal static class BossScreens
 
         var rewards = body.Area("Rewards").DownRight(712);
         AddRows(scene, rule, rewards);
-        rewards.Button("Summon", Skin.Green, rule.Summon).Sized(420, 104).At(Anchors.Bottom, y: 22).WithIcon("icons/skull");
+        rewards.Button("Summon it", Skin.Green, rule.Summon).Sized(420, 104).At(Anchors.Bottom, y: 22).WithIcon("icons/skull");
         return rule;
     }
 
