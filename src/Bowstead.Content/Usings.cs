@@ -27,3 +27,6 @@ global using Bowstead.Content.BehaviourTrees;
 global using Bowstead.Content.Templates.Enemies;
 global using Bowstead.Content.Screens.Bosses;
 global using Bowstead.Content.Scenes.Adventure;
+global using Bowstead.Content.Models.Buildings;
+global using Bowstead.Content.Templates.Home;
+global using Bowstead.Content.Screens.Building;

@@ -8,6 +8,9 @@ public static class QuestChain
 
     public static QuestPreset[] All => Loaded.Value;
 
+    /// <summary>None once the chain is complete.</summary>
+    public static QuestPreset? Current => All.ElementAtOrDefault(Preferences.GetInt(Keys.CurrentQuest));
+
     private sealed record Row(string Type, Dictionary<string, int> Reward, string Hint, string Target = "", int Count = 1)
     {
         public QuestPreset ToPreset() => new()

@@ -46,7 +46,7 @@ public sealed class WorldShots : IAlbum
         studio.Capture("screen");
     }
 
-    private static void StandAt(Vector3 ground)
+    internal static void StandAt(Vector3 ground)
     {
         WireManager.Wires.myHero.m_Rigidbody.Teleport(ground.Raised(0.32f));
         WireManager.Wires.camControl.Activate();

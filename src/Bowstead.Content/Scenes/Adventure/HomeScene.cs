@@ -9,11 +9,26 @@ public static class HomeScene
         var location = LocationList.Named(SceneNames.Home);
         var root = location.Build();
         MapScreens.Show(scene, location);
-        foreach (var mark in location.Marks<GatheringMark>()) GatheringSpots.Add(root, mark.Position, mark.Item, mark.IsBig).skipSave = true;
+        AddGatheringSpots(root, location);
         Portals.AddStanding(At(MarkNames.Portal), scene.Wires, Portals.Blue);
         People.Add(At(MarkNames.Witch), InteractionTypes.Witch);
         People.Add(At(MarkNames.RingMerchant), InteractionTypes.RingGoblin);
+        Structures.Add(At(MarkNames.ManaWell), InteractionTypes.ManaWell);
+        Structures.AddHideoutChest(At(MarkNames.HideoutChest));
+        HomeBuildings.AddTo(scene, location);
 
         SceneObject At(string mark) => root.AddChild(mark, location.Named(mark).Single());
+    }
+
+    private static void AddGatheringSpots(SceneObject root, Location location)
+    {
+        const float BesideTheStart = 3.5f;
+        var supplies = root.AddChild("Beginner's supplies");
+        supplies.Add(new StartLootHelper());
+        foreach (var mark in location.Marks<GatheringMark>())
+        {
+            var parent = mark.Position.Length() < BesideTheStart ? supplies : root;
+            GatheringSpots.Add(parent, mark.Position, mark.Item, mark.IsBig).skipSave = true;
+        }
     }
 }

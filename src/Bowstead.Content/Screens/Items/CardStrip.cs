@@ -11,14 +11,14 @@ internal sealed class CardStrip
 
     private readonly UiRect view;
 
-    public CardStrip(UiRect root, string titleTerm, Action close)
+    public CardStrip(UiRect root, string titleTerm, Action close, string hintTerm = "Crafting hint")
     {
         var window = root.Window(titleTerm, 1760, 900, close).CentredAt(Anchors.Centre, y: -52);
         view = window.Body.Inset().AcrossTop(CardHeight + 2 * Margin, down: 6).Area("View").Stretched(6, 0, 6, 0);
         view.Add(new UiMask());
         Cards = view.Area("Cards").DownLeft(0);
         Scroller = Cards.Area("Scroller").Add(new ReciepesScroll());
-        window.Body.Term("Crafting hint", TextStyle.Note).AcrossBottom(48, up: 4);
+        window.Body.Term(hintTerm, TextStyle.Note).AcrossBottom(48, up: 4);
 
         var target = view.Pressable();
         target.Down += Scroller.DownState;

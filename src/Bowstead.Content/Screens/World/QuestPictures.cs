@@ -7,7 +7,7 @@ internal static class QuestPictures
     {
         QuestTypes.Resource or QuestTypes.Craft or QuestTypes.Equip or QuestTypes.Eat => ItemCatalogue.IconOf(target),
         QuestTypes.SummonBoss => Figures.Portrait(target),
-        QuestTypes.Build => Sprite.Named($"buildings/{target.ToLowerInvariant()}"),
+        QuestTypes.Build => BuildingModels.Of(target).Picture,
         _ => OfType(type),
     };
 

@@ -59,7 +59,9 @@ public static class Portals
         runes.Owner.Add(new SimpleRotator { rot = new Vector3(0, 30, 0) });
 
         var click = sign.Add(new PortalClick { wires = wires, Renders = [halo, runes] });
-        return foot.AddReach(0.95f).Add(new InteractionTrigger { isPortal = true, PortalClickController = click });
+        var reach = foot.AddReach(0.95f);
+        reach.Tag = Tags.KeptClear;
+        return reach.Add(new InteractionTrigger { isPortal = true, PortalClickController = click });
 
         Material Light() => new() { Shading = Shading.Additive, Tint = color.WithAlpha(0) };
     }

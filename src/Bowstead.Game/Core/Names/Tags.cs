@@ -10,4 +10,7 @@ public static class Tags
     public const string Enviroment = "Enviroment";
     public const string SwimSensor = "SwimSensor";
     public const string PoisonZone = "PoisonZone";
+
+    /// <summary>Ground that can be walked on but not built on.</summary>
+    public const string KeptClear = "KeptClear";
 }

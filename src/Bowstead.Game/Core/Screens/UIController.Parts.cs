@@ -40,7 +40,7 @@ public sealed partial class UIController
     public NewPostboxVidget? postboxV;
     public UiRect? shelterV;
 
-    // Building. The build menu is the grandparent of its strip's scroller.
+    // Building
     public BuildVidget? BuildV;
     public ReciepesScroll? BuildScroller;
     public SceneObject? PlaceV;

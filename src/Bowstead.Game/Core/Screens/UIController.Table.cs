@@ -25,7 +25,7 @@ public sealed partial class UIController
         [ScreenNames.Shelter] = new([shelterV], () => wires.adsload.Refresh()),
         [ScreenNames.Postbox] = ScreenRow.Of(postboxV, FillPostbox),
 
-        [ScreenNames.Build] = new([BuildScroller?.Owner.Parent?.Parent], FillBuildMenu),
+        [ScreenNames.Build] = new([BuildV?.Owner], FillBuildMenu),
         [ScreenNames.FinishBuilding] = ScreenRow.Of(finishBuildingV, null, resourceV),
         [ScreenNames.Barricade] = ScreenRow.Of(BarricadeV, barricade => barricade.FillSlot(), InventoryV),
         [ScreenNames.GoldDeposite] = ScreenRow.Of(GoldDepositeV, deposit => deposit.Refresh(), InventoryV),

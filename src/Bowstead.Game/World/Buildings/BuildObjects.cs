@@ -10,8 +10,13 @@ public sealed class BuildObjects : Component
     public Color colGood;
     public Color colBad;
 
+    /// <summary>The building that is being placed, which is not in its own way.</summary>
+    public SceneObject? moved;
+
     private readonly HashSet<Collider> obstacles = [];
     private float settledAt;
+
+    public bool IsFree => mat.Tint == colGood;
 
     protected override void OnSwitchedOn()
     {
@@ -31,7 +36,8 @@ public sealed class BuildObjects : Component
 
     protected override void OnContactBegin(Collider other)
     {
-        if (other.HasTag(Tags.Enviroment) || other.HasTag(Tags.SwimSensor)) obstacles.Add(other);
+        var isInTheWay = other.Owner.Tag is Tags.Enviroment or Tags.SwimSensor or Tags.KeptClear or Tags.Player;
+        if (isInTheWay && (moved is null || other.Owner.Parent != moved)) obstacles.Add(other);
     }
 
     protected override void OnContactEnd(Collider other) => obstacles.Remove(other);

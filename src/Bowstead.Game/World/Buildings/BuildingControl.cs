@@ -32,6 +32,7 @@ public sealed class BuildingControl : Component
     public void StartPlacing(int index)
     {
         BuildingIndex = index;
+        buildingPreviewObj.moved = buildingsInTheScene[index];
         AcceptVidget.Active = previewHolo.Active = true;
         ShowOnlyPreview(index);
         wires.heroStats.currentMoveSpeed = SpeedWhilePlacing;
@@ -39,13 +40,13 @@ public sealed class BuildingControl : Component
 
     public void FinishPlacing()
     {
-        if (buildingPreviewObj.mat.Tint == buildingPreviewObj.colGood) Place(previewHolo.Children[0]);
+        if (buildingPreviewObj.IsFree) Place(previewHolo.Children[0]);
         wires.anal.SendSomeAnalInt("Builded", BuildingIndex);
     }
 
     public void ClosePlacing()
     {
-        wires.heroStats.RefreshStats();
+        wires.heroStats.RestoreMoveSpeed();
         AcceptVidget.Active = previewHolo.Active = false;
     }
 

@@ -21,6 +21,9 @@ public sealed class FinishBuildingVidget : Component
     public SceneObject furnanceVFX;
     public PlayerStats[] buildingsResources;
 
+    /// <summary>Raised when the screen has been drawn for a building that has a cost.</summary>
+    public event Action? Formed;
+
     private PlayerStats? Row => Array.Find(buildingsResources, row => row.buildingName == whatBuilding);
 
     public void FormVidget(string what)
@@ -39,6 +42,7 @@ public sealed class FinishBuildingVidget : Component
         }
 
         if (CanPay(row)) buttonBg.Color = colorGood;
+        Formed?.Invoke();
     }
 
     public void TryToFinish()

@@ -1,0 +1,21 @@
+namespace Bowstead.Content.Models.Buildings;
+
+/// <summary>How one building looks. Its front is toward -z, but it is placed facing any way, so it has no dull side.</summary>
+/// <param name="footing">What stands as soon as it is placed.</param>
+/// <param name="completion">What finishing it adds.</param>
+public sealed class BuildingModel(Shape footing, Shape completion)
+{
+    public Mesh Finished => field ??= (footing + completion).ToMesh();
+
+    public Mesh Unfinished => field ??= (footing + Carpentry.Scaffold()).ToMesh();
+
+    /// <summary>Finished, with its moving part at rest.</summary>
+    public Mesh Still => field ??= (footing + completion + (Mover?.Shape.Move(Mover.At) ?? Shape.Empty)).ToMesh();
+
+    public Sprite Picture => field ??= new ModelSprite("building", () => Still) { ViewAngles = new Vector3(26, -24, 0) };
+
+    public MovingPart? Mover { get; init; }
+
+    /// <summary>Adds the fire, smoke and light of the finished building to an object at its foot.</summary>
+    public Action<SceneObject>? Life { get; init; }
+}
