@@ -1,0 +1,54 @@
+using Bowstead.Tools;
+using Bowstead.Tools.Piloting;
+
+namespace Bowstead.Tests.Journeys;
+
+/// <summary>Each boss, at its altar, against a hero who wears what the chain has asked for or given by then.</summary>
+public class BossBalanceTests
+{
+    public static TheoryData<string> Bosses => [.. QuestCard.Bosses];
+
+    [Theory]
+    [MemberData(nameof(Bosses))]
+    public void ItKillsAHeroWhoStandsStill(string boss)
+    {
+        using var game = AtTheAltarOf(boss, food: 0);
+        var pilot = new Pilot(game);
+        pilot.Fighter.Dodges = false;
+        Assert.Throws<HeroFellException>(() => pilot.Forager.Slay(boss));
+    }
+
+    [Theory]
+    [MemberData(nameof(Bosses))]
+    public void ItFallsToAHeroWhoDodges(string boss)
+    {
+        using var game = AtTheAltarOf(boss, food: 5);
+        var pilot = new Pilot(game);
+        pilot.Forager.Slay(boss);
+        Assert.Equal(1, Preferences.GetInt(Keys.Killed(boss)));
+        Assert.InRange(game.SecondsPlayed, 40, 130);
+        Assert.All(BossRewardTable.All.Bosses[boss].Certain.Keys, item => Assert.True(Sight.CountOf(item) > 0 || Sight.IsWorn(item)));
+    }
+
+    private static HeadlessGame AtTheAltarOf(string boss, int food)
+    {
+        var location = LocationFacts.All.First(facts => facts.Value.Bosses.Contains(boss)).Key;
+        var before = QuestChain.All.TakeWhile(quest => quest.targetName != boss).ToList();
+        var game = new HeadlessGame(scene: location, prepare: () =>
+        {
+            Preferences.SetInt(Keys.CurrentQuest, before.Count);
+            var owned = before.SelectMany(quest => new[] { ItemCatalogue.Find(quest.targetName), quest.reward }).OfType<VaskItemPreset>().ToList();
+            foreach (var slot in owned.Where(item => item.itemType == ItemType.Relic).GroupBy(item => EquipmentSlots.Of(item.relicType)))
+            {
+                VaskInventory.Instance.AddItemFromPresetToEquipment(slot.Last(), 1, slot.Key);
+            }
+
+            VaskInventory.Instance.AddItemFromPresetToEquipment(owned.Last(item => item.itemType == ItemType.Food), food, EquipmentSlots.FirstQuick);
+        });
+        game.Run(0.05f);
+        foreach (var spawner in Scene.All<EnemySpawner>()) spawner.enemyName = "";
+        var altar = LocationList.Named(location).Marks<AltarMark>().First(mark => mark.Boss == boss);
+        Sight.Hero.m_Rigidbody.Teleport(altar.SpawnPoint.Raised(0.35f));
+        return game;
+    }
+}
