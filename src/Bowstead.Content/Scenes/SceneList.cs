@@ -15,9 +15,9 @@ public static class SceneList
         AdventureScene.Named(SceneNames.Swamp),
         AdventureScene.Named(SceneNames.WarlockHideout),
         AdventureScene.Named(SceneNames.WarlockArena),
+        new(SceneNames.TranslationsMenu, TitleScene.Build),
 
         // Reached only in a development run
-        new(SceneNames.TranslationsMenu, TitleScene.Build),
         new(SceneNames.Workshop, Workshop.Build),
     ];
 }

@@ -12,6 +12,7 @@ public sealed class CoreShots : IAlbum
         new("core/postbox", Postbox),
         new("core/merchants", Merchants),
         new("core/notices", Notices),
+        new("core/older", OlderScreens),
         new("core/fader", Fader),
     ];
 
@@ -70,6 +71,19 @@ public sealed class CoreShots : IAlbum
         studio.Run(6);
         foreach (var screen in (string[])[ScreenNames.Hardmode, ScreenNames.WipeChest, Workshop.DirectoryScreen])
             Show(studio, screen.ToLowerInvariant().Replace(' ', '-'), () => Screens.ShowScreen(screen));
+    }
+
+    private static void OlderScreens(Studio studio)
+    {
+        Arrive(studio, SceneNames.Workshop);
+        foreach (var screen in (string[])["Older postbox", "Older checklists", "Older main menu"])
+        {
+            Screens.ShowScreen(Workshop.DirectoryScreen);
+            var button = Scene.All<PointerTarget>().First(target => target.Owner.Name == screen);
+            Show(studio, screen.Split(' ')[^1], () => studio.Engine.Input.Click(button.ScreenPoint), seconds: 1);
+        }
+
+        Show(studio, "menu-shop", Scene.Find<MenuControl>()!.ShopSwitch, seconds: 1);
     }
 
     private static void Fader(Studio studio)

@@ -150,7 +150,7 @@ internal static class CoreBenches
         spark.Add(new RandomSwapnPointTemp { spawnPoints = [.. Enumerable.Range(-1, 3).Select(x => plot.Position + new Vector3(x, 0.4f, 0))] });
         spark.Add(new FloatingObject { delta = 0.3f, time = 1 });
 
-        Component[] placeholders = [new ModsControl(), new NullifyPrefs(), new TitleSwitcher(), new TestHelper(), new AdventuresPopup()];
+        Component[] placeholders = [new ModsControl(), new NullifyPrefs(), new TitleSwitcher(), new TestHelper()];
         foreach (var placeholder in placeholders) services.Add(placeholder);
     }
 

@@ -16,6 +16,7 @@ public sealed class Workshop
     [
         // Core
         CoreBenches.Add,
+        OlderMenuBench.Add,
 
         // Items
         ItemBenches.Add,

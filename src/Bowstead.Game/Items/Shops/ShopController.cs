@@ -65,6 +65,8 @@ public sealed class ShopController : Component
 
     public void ShowAdsRes() => Offer(PostboxAds.ResourceReward, wood, OfferedResources);
 
+    protected override void OnStart() => Refresh();
+
     protected override void OnSwitchedOn() => Refresh();
 
     protected override void OnFrame()
