@@ -92,7 +92,7 @@ internal static class CoreBenches
         var body = workshop.Window("Older checklists", 1400, 900, () => lists.ForEach(list => list.FormScreen()));
         foreach (var (index, (name, steps)) in quests.Index())
         {
-            var card = body.Card().Sized(430, 236).InGrid(index, columns: 3);
+            var card = body.Card().Named(name).Sized(430, 236).InGrid(index, columns: 3);
             card.Text(name, TextStyle.Heading).AcrossTop(60, down: 6);
             var boxes = card.Area("Steps").AcrossTop(64, down: 68);
             var list = card.Rect.Add(new QuestListTab

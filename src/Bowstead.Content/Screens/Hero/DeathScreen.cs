@@ -17,7 +17,7 @@ internal static class DeathScreen
         penalty.Icon("buffs/death-penalty", 72).At(Anchors.Left, 16);
         penalty.Term("Death cost", TextStyle.Note).Aligned(Anchors.Left).Stretched(104, 4, 16, 4);
 
-        body.Button("Return home", Skin.Green, () => VaskSceneManager.Instance.LoadScene(SceneNames.Home))
+        body.Button("Return home", Skin.Green, scene.Wires.adsload.ShowDeadAd)
             .Sized(440, 92).At(Anchors.Bottom).WithIcon("icons/home").WithKey(Key.Enter, PadButton.South, hint: false);
         scene.Ui.DeadWrapper = screen;
     }
