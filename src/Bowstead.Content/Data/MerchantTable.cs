@@ -8,7 +8,8 @@ public sealed record MerchantTable(
     int[] RingReputations,
     Dictionary<string, NpcQuest> Errands)
 {
-    private static readonly Lazy<MerchantTable> Loaded = new(() => Yaml.Load<MerchantTable>("data/merchants.yaml", OlderItems.Lookup));
+    private static readonly Lazy<MerchantTable> Loaded = new(() =>
+        Yaml.Load<MerchantTable>("data/merchants.yaml", OlderItems.Lookup));
 
     public static MerchantTable Shipped => Loaded.Value;
 

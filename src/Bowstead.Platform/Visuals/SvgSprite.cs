@@ -3,7 +3,10 @@ using System.Xml;
 
 namespace Bowstead.Platform.Visuals;
 
-/// <summary>A drawing, from a file or written by code. Its root gives its size by viewBox, any border by data-border, and softness by data-soft.</summary>
+/// <summary>
+/// A drawing, from a file or written by code. Its root gives its size by viewBox, any border by data-border, and softness by
+/// data-soft.
+/// </summary>
 public sealed class SvgSprite(string name, Func<string> markup) : Sprite(name)
 {
     private readonly Lazy<(Vector2 Size, float Border, bool IsSoft)> shape = new(() => Measure(markup()));

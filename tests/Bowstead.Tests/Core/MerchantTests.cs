@@ -78,7 +78,8 @@ public sealed class MerchantTests : IDisposable
         Visit(NpcNames.Witch, "Errands");
         game.Click("Complete");
         Assert.Equal((1, 40 + errand.Reward), (Bag.Count(errand.Target), Preferences.GetInt("Witch_Reputation")));
-        Assert.Equal(("", "FINISHED"), (Preferences.GetString("Active_Witch_QuestType"), Preferences.GetString("Active_Witch_QuestRewarded")));
+        Assert.Equal(("", "FINISHED"),
+            (Preferences.GetString("Active_Witch_QuestType"), Preferences.GetString("Active_Witch_QuestRewarded")));
         Assert.Null(game.Button("Accept"));
 
         game.Seconds(22);

@@ -37,7 +37,8 @@ public class SaveTests
 
         game.Restart();
         items = VaskInventory.Instance;
-        Assert.Equal([12, 0, 1], new[] { Places.Furnace, Places.LootSack(1), Places.Inventory }.Select(place => items.At(place).Count));
+        Assert.Equal([12, 0, 1], new[] { Places.Furnace, Places.LootSack(1), Places.Inventory }
+            .Select(place => items.At(place).Count));
         Assert.Equal(ItemNames.Stone, items.FindByCoordinates(Places.Woodbox2, 15)!.itemName);
         var effect = Assert.Single(items.FindByCoordinates(Places.Inventory, 3)!.effects);
         Assert.Equal(("Fire", 7, Color.Red), (effect.EffectName, effect.Value, effect.TextColor));
@@ -95,7 +96,8 @@ public class SaveTests
     {
         using var game = new Sitting(prepare: () =>
         {
-            string[] counters = [Keys.Gems, Keys.Tickets, Keys.TotalMischiefAdsWatched, Keys.UnlockedBuildingValue, "RingGoblin_Reputation"];
+            string[] counters =
+                [Keys.Gems, Keys.Tickets, Keys.TotalMischiefAdsWatched, Keys.UnlockedBuildingValue, "RingGoblin_Reputation"];
             foreach (var key in counters) Preferences.SetInt(key, number);
             Preferences.SetString(Keys.LastSavedFreeGem, $"{(long)number << 32}");
             Preferences.SetString("WitchQuest", "noise");

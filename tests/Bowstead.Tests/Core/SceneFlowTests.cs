@@ -7,7 +7,8 @@ public class SceneFlowTests
     [InlineData("fr", Language.English)]
     public void ANewGameStartsAtTheTitleInTheDevicesLanguageAndAnOldOneAtHomeInTheChosen(string device, Language expected)
     {
-        using var game = new Sitting(SceneNames.Loader, vary: setup => setup with { Outside = new() { DeviceLanguage = device } });
+        using var game = new Sitting(SceneNames.Loader, vary: setup =>
+            setup with { Outside = new() { DeviceLanguage = device } });
         Assert.Equal((SceneNames.TranslationsMenu, expected), (Scene.Current.Name, Localization.Language));
 
         game.Click("Russian");

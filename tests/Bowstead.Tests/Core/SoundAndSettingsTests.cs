@@ -72,7 +72,8 @@ public class SoundAndSettingsTests
 
         game.Restart();
         var settings = Scene.Find<SettingsTabController>()!;
-        Assert.Equal((144, Language.Indonesian, true), (Time.TargetFrameRate, Localization.Language, game.Engine.Speakers.IsPaused));
+        Assert.Equal((144, Language.Indonesian, true),
+            (Time.TargetFrameRate, Localization.Language, game.Engine.Speakers.IsPaused));
         Assert.Equal((false, Skin.TabOn), (settings.isJoystickAlternativeMode, settings.btnIndo.Color));
         Assert.InRange(settings.centerFollowSpeed, 5, 5.1f);
     }
@@ -95,7 +96,8 @@ public class SoundAndSettingsTests
 
     private static SoundClip Clip(string name, float seconds) => new(name, seconds, () => []);
 
-    private static MusicManager.Playlist Playlist(string name) => new() { name = name, tracks = [new() { clip = Clip(name, 60), volume = 0.8f }] };
+    private static MusicManager.Playlist Playlist(string name) =>
+        new() { name = name, tracks = [new() { clip = Clip(name, 60), volume = 0.8f }] };
 
     private static Sitting Start(string scene) => new(scene, vary: setup =>
         setup with { Game = setup.Game with { Presets = setup.Game.Presets.With<AudioConfig>(_ => Config) } });

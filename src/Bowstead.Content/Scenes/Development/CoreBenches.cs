@@ -33,7 +33,8 @@ internal static class CoreBenches
             GrassPreset = ItemCatalogue.Get(ItemNames.Grass),
         });
 
-        var chest = new SceneObject("Test chest").Add(new TestChest { presets = [.. supplies.Select(item => ItemCatalogue.Get(item.itemName))] });
+        var chest = new SceneObject("Test chest")
+            .Add(new TestChest { presets = [.. supplies.Select(item => ItemCatalogue.Get(item.itemName))] });
         workshop.Button("Test chest", () =>
         {
             chest.CreateLoot();
@@ -51,7 +52,8 @@ internal static class CoreBenches
         var (layer, ui) = (workshop.Gameplay.Screens, workshop.Gameplay.Ui);
         NoticeScreens.BuildHardmode(layer, workshop.Wires);
         NoticeScreens.BuildWipeChest(layer, workshop.Wires);
-        foreach (var name in (string[])[ScreenNames.Hardmode, ScreenNames.WipeChest]) workshop.Button(name, () => ui.ShowScreen(name));
+        foreach (var name in (string[])[ScreenNames.Hardmode, ScreenNames.WipeChest])
+            workshop.Button(name, () => ui.ShowScreen(name));
     }
 
     /// <summary>Both log errors as they start, so they wait for their buttons.</summary>
@@ -67,7 +69,8 @@ internal static class CoreBenches
         var pages = body.Inset().Stretched(0, 68, 0, 0);
         var postbox = new PostboxVidget { colors = [Skin.TabOn, Skin.Green, Skin.Blue, Skin.Red], disabledColor = Skin.TabOff };
         (postbox.SupportTab, postbox.suppTab) = SupportTab.Build(pages.Area("Support"), workshop.Wires);
-        postbox.ShopTab = ShopTab.Build(pages.Area("Shop"), workshop.Wires, Balance("icons/gem", -220), Balance("icons/ticket", -24));
+        postbox.ShopTab =
+            ShopTab.Build(pages.Area("Shop"), workshop.Wires, Balance("icons/gem", -220), Balance("icons/ticket", -24));
         postbox.DiscordTab = PostboxScreen.ChatTab(pages.Area("Chat"));
         postbox.LetterTab = LettersTab.Build(pages.Area("Letters"));
         postbox.watchAdText = body.Text("Thank you!", TextStyle.Note).Sized(200, 50).At(Anchors.TopRight, -400).Rect;
@@ -102,13 +105,15 @@ internal static class CoreBenches
                 questName = name,
                 reward = OlderItems.Get(ItemNames.Coin),
                 num = 10,
-                checkMarks = [.. Enumerable.Range(0, steps).Select(step => boxes.Slot(64).InRow(step, steps).Icon("icons/check", 48).Rect)],
+                checkMarks = [.. Enumerable.Range(0, steps)
+                    .Select(step => boxes.Slot(64).InRow(step, steps).Icon("icons/check", 48).Rect)],
             });
             list.completeButton = card.Button("Complete", Skin.Green, list.Complete).AtCardFoot().Rect;
             lists.Add(list);
         }
 
-        body.Text("Reputation lowered", TextStyle.Note with { Color = Skin.Red }).AcrossBottom(44).Rect.Add(new ReputationLowered());
+        body.Text("Reputation lowered", TextStyle.Note with { Color = Skin.Red }).AcrossBottom(44)
+            .Rect.Add(new ReputationLowered());
     }
 
     private static void Countdown(Workshop workshop)
@@ -141,13 +146,15 @@ internal static class CoreBenches
 
         var tracks = AudioConfig.Instance?.playlists.SelectMany(playlist => playlist.tracks).ToList() ?? [];
         var source = new SoundSource { Loop = true };
-        var player = new MusicPlayer { source = source, Forest = tracks.FirstOrDefault()?.clip, Desert = tracks.LastOrDefault()?.clip };
+        var player =
+            new MusicPlayer { source = source, Forest = tracks.FirstOrDefault()?.clip, Desert = tracks.LastOrDefault()?.clip };
         Dormant(workshop, "Older music player", player).Add(source);
 
         var plot = workshop.Plot("Random start, bobbing");
         var spark = new SceneObject("Spark", plot);
         spark.AddGlow(Skin.Blue, 0.6f);
-        spark.Add(new RandomSwapnPointTemp { spawnPoints = [.. Enumerable.Range(-1, 3).Select(x => plot.Position + new Vector3(x, 0.4f, 0))] });
+        var middle = plot.Position.Raised(0.4f);
+        spark.Add(new RandomSwapnPointTemp { spawnPoints = [middle - Vector3.UnitX, middle, middle + Vector3.UnitX] });
         spark.Add(new FloatingObject { delta = 0.3f, time = 1 });
 
         Component[] placeholders = [new ModsControl(), new NullifyPrefs(), new TitleSwitcher(), new TestHelper()];

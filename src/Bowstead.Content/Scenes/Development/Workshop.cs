@@ -63,7 +63,9 @@ public sealed class Workshop
         directory.Length = button.Rect.Extent.Y / 2 - button.Rect.Offset.Y;
     }
 
-    /// <summary>An empty screen of this name with a button in the directory. Whatever is put in it needs a way to close it.</summary>
+    /// <summary>
+    /// An empty screen of this name with a button in the directory. Whatever is put in it needs a way to close it.
+    /// </summary>
     public UiRect Screen(string caption, Action? opened = null)
     {
         ListScreen(caption, opened);

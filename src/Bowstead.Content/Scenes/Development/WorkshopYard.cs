@@ -48,7 +48,8 @@ internal static class WorkshopYard
             for (var z = -BehindEntrance - Beyond; z <= Depth - BehindEntrance + Beyond; z += 2)
             {
                 var isWall = MathF.Abs(x) >= half || z <= -BehindEntrance || z >= Depth - BehindEntrance;
-                yield return new SceneryPiece(isWall ? WallStone : Slab, Matrix4x4.CreateTranslation(x, 0, z), CastsShadow: isWall);
+                yield return new SceneryPiece(isWall ? WallStone : Slab, Matrix4x4.CreateTranslation(x, 0, z),
+                    CastsShadow: isWall);
             }
         }
     }

@@ -4,7 +4,9 @@ using static Bowstead.Platform.Color;
 
 namespace Bowstead.Content.Scenes.Opening;
 
-/// <summary>The title's view: a camp on the brow of a hill, seen from the grass, with wooded hills falling away behind it.</summary>
+/// <summary>
+/// The title's view: a camp on the brow of a hill, seen from the grass, with wooded hills falling away behind it.
+/// </summary>
 internal static class TitleCamp
 {
     private const float Brow = 8;
@@ -31,7 +33,8 @@ internal static class TitleCamp
         land.Add(new Scenery(Pieces.Value));
         land.AddEffect([.. Fx.Flames(Fx.FireColor), .. Fx.Embers(Fx.FireColor)], Hearth.Raised(0.08f), 0.9f);
         land.AddEffect(Fx.Motes(Hex("#ffe9a0"), radius: 3, rate: 14), V(0, 0.05f, 4.6f), 0.5f);
-        new SceneObject("Firelight") { Position = Hearth.Raised(0.35f) }.Add(new Lamp { Color = Fx.FireColor, Range = 2.6f, Flicker = 0.7f });
+        new SceneObject("Firelight") { Position = Hearth.Raised(0.35f) }
+            .Add(new Lamp { Color = Fx.FireColor, Range = 2.6f, Flicker = 0.7f });
 
         var hero = Person("Hero", HeroPlace, yaw: 160);
         hero.Prop(Joints.Bow).Active = true;
@@ -68,14 +71,16 @@ internal static class TitleCamp
             var point = V(x, 0, z) + Noise.Offset(V(x, 0, z), 1) * z * 0.01f;
             return point with { Y = HeightAt(x, z) };
         });
-        var ground = sheet.Where(face => face.Normal.Y > 0).EachFace(face => face.With(corner => corner with { Color = Soil(face.Centre) }));
+        var ground = sheet.Where(face => face.Normal.Y > 0)
+            .EachFace(face => face.With(corner => corner with { Color = Soil(face.Centre) }));
         return new SceneryPiece(ground.Mottle(0.03f).ToMesh(), Matrix4x4.Identity, CastsShadow: false);
     }
 
     private static Color Soil(Vector3 place)
     {
         var isWorn = place.Z < Brow && (FromTrail(place.X, place.Z) < 0.36f || place.DistanceTo(Hearth) < 0.6f);
-        return isWorn ? Hex("#d6ab6e") : Mix(Hex("#5c9e3c"), Hex("#8fc24a"), Noise.Rolling(place.FromAbove(), 1.2f, 2) * 0.5f + 0.5f);
+        var lushness = Noise.Rolling(place.FromAbove(), 1.2f, 2) * 0.5f + 0.5f;
+        return isWorn ? Hex("#d6ab6e") : Mix(Hex("#5c9e3c"), Hex("#8fc24a"), lushness);
     }
 
     private static SceneryPiece Set(Prop prop, float x, float z, float yaw = 0, float scale = 1, bool shadow = true)
@@ -124,7 +129,8 @@ internal static class TitleCamp
             var x = dice.Between(-z, z) * 0.9f;
             if (FromTrail(x, z) < 0.42f || V(x, 0, z).DistanceTo(Hearth) < 0.8f) continue;
             var hidesHero = V(x, 0, z).DistanceTo(HeroPlace * 0.88f) < 0.6f;
-            yield return Set(hidesHero ? grass : dice.Pick(plants), x, z, dice.Between(0, 360), dice.Between(0.55f, 0.9f), shadow: false);
+            yield return Set(hidesHero ? grass : dice.Pick(plants), x, z, dice.Between(0, 360), dice.Between(0.55f, 0.9f),
+                shadow: false);
         }
     }
 
@@ -136,7 +142,8 @@ internal static class TitleCamp
         for (var i = 0; i < 260; i++)
         {
             var z = dice.Between(Brow + 5, 31);
-            yield return Set(dice.Pick(trees), dice.Between(-z, z) * 0.95f, z, dice.Between(0, 360), dice.Between(0.6f, 0.95f), shadow: false);
+            yield return Set(dice.Pick(trees), dice.Between(-z, z) * 0.95f, z, dice.Between(0, 360), dice.Between(0.6f, 0.95f),
+                shadow: false);
         }
     }
 }

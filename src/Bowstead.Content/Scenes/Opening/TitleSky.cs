@@ -5,8 +5,8 @@ namespace Bowstead.Content.Scenes.Opening;
 
 /// <summary>
 /// The painted cloth behind the title's camp: sundown, mountains, and the necromancer's tower under the tear in the sky.
-/// It is drawn flat, from back to front, in units of which the view is about 38 high, with the horizon at 0. It glows, so fog
-/// does not hide it.
+/// It is drawn flat, from back to front, and glows, so that fog does not hide it.
+/// The view is about 38 of its units high, with the horizon at 0.
 /// </summary>
 internal static class TitleSky
 {
@@ -47,9 +47,11 @@ internal static class TitleSky
     private static Shape Sky() => Many(Glow.Length - 1, i =>
     {
         var (low, high) = (Glow[i], Glow[i + 1]);
-        return Flat(low.Color, (-HalfWidth, low.Height), (-HalfWidth, high.Height), (HalfWidth, high.Height), (HalfWidth, low.Height))
-            .FadeTo(high.Color);
+        return Stripe(low.Color, low.Height, high.Height).FadeTo(high.Color);
     });
+
+    private static Shape Stripe(Color color, float bottom, float top) =>
+        Flat(color, (-HalfWidth, bottom), (-HalfWidth, top), (HalfWidth, top), (HalfWidth, bottom));
 
     private static Shape Stars()
     {
@@ -64,13 +66,16 @@ internal static class TitleSky
 
     private static Shape Clouds()
     {
-        (float X, float Y, float Width)[] places = [(-24, 9, 9), (-8, 6.4f, 7), (8, 7.6f, 10), (32, 7.5f, 8), (-40, 6, 9), (15, 15, 6), (-17, 14, 5)];
+        (float X, float Y, float Width)[] places =
+            [(-24, 9, 9), (-8, 6.4f, 7), (8, 7.6f, 10), (32, 7.5f, 8), (-40, 6, 9), (15, 15, 6), (-17, 14, 5)];
         return Join(places.Select(place =>
             Flat(Hex("#ffc49cc0"), (-1, 0), (-0.55f, 0.5f), (-0.1f, 1), (0.4f, 0.75f), (1, 0), (0.3f, -0.2f), (-0.5f, -0.2f))
                 .FadeTo(Hex("#d070a080")).Scale(place.Width, place.Width / 9, 1).Move(place.X, place.Y, 0)));
     }
 
-    /// <summary>Peaks about <paramref name="step"/> apart, each with a face toward the sun and one away, sinking into haze.</summary>
+    /// <summary>
+    /// Peaks about <paramref name="step"/> apart, each with a face toward the sun and one away, sinking into haze.
+    /// </summary>
     private static Shape Range(float step, float height, Color shaded, Color lit, int seed)
     {
         var dice = new Dice(seed);
@@ -83,8 +88,9 @@ internal static class TitleSky
             var peak = V(x, -4 + height * dice.Between(0.75f, 1) * (0.25f + 0.75f * (MathF.Abs(x - Sun.X) / 18).Clamp01()), 0);
             var (left, right, ridge) = (V(x - step, -4, 0), V(x + step, -4, 0), V(x + dice.Between(-2, 2), -4, 0));
             var (leftColor, rightColor) = x > Sun.X ? (lit, shaded) : (shaded, lit);
-            return Triangle((left, haze), (peak, leftColor), (ridge, haze)) + Triangle((ridge, haze), (peak, rightColor), (right, haze));
-        }) + Flat(haze, (-HalfWidth, -20), (-HalfWidth, -3.9f), (HalfWidth, -3.9f), (HalfWidth, -20));
+            return Triangle((left, haze), (peak, leftColor), (ridge, haze)) +
+                Triangle((ridge, haze), (peak, rightColor), (right, haze));
+        }) + Stripe(haze, -20, -3.9f);
     }
 
     private static Shape Tower()
@@ -107,9 +113,11 @@ internal static class TitleSky
 
     private static Shape Tear()
     {
-        Vector3[] spine = [V(0, 7.1f, 0), V(0.5f, 9.2f, 0), V(-0.5f, 10.8f, 0), V(0.8f, 12.6f, 0), V(0, 14.2f, 0), V(1.5f, 16.6f, 0)];
+        Vector3[] spine =
+            [V(0, 7.1f, 0), V(0.5f, 9.2f, 0), V(-0.5f, 10.8f, 0), V(0.8f, 12.6f, 0), V(0, 14.2f, 0), V(1.5f, 16.6f, 0)];
         float[] widths = [0.02f, 0.16f, 0.42f, 0.55f, 0.3f, 0];
-        return (Halo(spine[3], 7.5f, Rift.WithAlpha(0.6f)) + Crack(Rift, 1.9f) + Crack(Hex("#fff0fc"), 0.8f)).Move(TowerFoot.X, TowerFoot.Y, 0);
+        return (Halo(spine[3], 7.5f, Rift.WithAlpha(0.6f)) + Crack(Rift, 1.9f) + Crack(Hex("#fff0fc"), 0.8f))
+            .Move(TowerFoot.X, TowerFoot.Y, 0);
 
         Shape Crack(Color color, float fatness) => Many(spine.Length - 1, i =>
         {

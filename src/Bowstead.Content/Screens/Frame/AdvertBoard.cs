@@ -55,6 +55,7 @@ public sealed class AdvertBoard(TimedAdverts adverts) : Component
         body.Term("Advert Reward Hint", TextStyle.Note).Aligned(Anchors.Left).Sized(820, 40).At(Anchors.BottomLeft, 8, 60);
         var bar = body.Bar(Skin.Green, 830, 40).At(Anchors.BottomLeft, y: 10);
         Tween.Over(bar.Rect, TimedAdverts.Seconds, share => bar.Fill.Fill = share).Eased(Ease.Linear);
-        body.Button("Skip", Skin.Violet, adverts.Skip).At(Anchors.BottomRight, y: 6).WithKey(Key.Escape, PadButton.Start, hint: false);
+        body.Button("Skip", Skin.Violet, adverts.Skip).At(Anchors.BottomRight, y: 6)
+            .WithKey(Key.Escape, PadButton.Start, hint: false);
     }
 }

@@ -55,8 +55,8 @@ internal static class SkillTreeScreen
         level.Term("Hero Level").Aligned(Anchors.Left).AcrossTop(48, down: 14, margin: 26);
         var number = level.Text("", TextStyle.Heading).Aligned(Anchors.Right).AcrossTop(48, down: 14, margin: 26);
         var experience = level.Bar(Skin.Blue, SideWidth - 52, 32).At(Anchors.Bottom, y: 26);
-        level.Rect.Add(new Readout(() => hero.currentLevel, reached => number.Text = reached.ToText()));
-        level.Rect.Add(new Readout(() => hero.currentExp, gained => experience.Fill.Fill = (float)gained / hero.nextLevelExp));
+        level.Following(() => hero.currentLevel, reached => number.Text = reached.ToText());
+        level.Following(() => hero.currentExp, gained => experience.Fill.Fill = (float)gained / hero.nextLevelExp);
 
         var bonuses = side.Inset().Stretched(0, top: 364, 0, 0);
         bonuses.Term("Skill bonuses", TextStyle.Heading).AcrossTop(50, down: 24, margin: 16);

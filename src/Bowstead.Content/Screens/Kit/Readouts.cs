@@ -3,11 +3,7 @@ namespace Bowstead.Content.Screens.Kit;
 /// <summary>Ties widgets to the state of the game while they are on screen.</summary>
 public static class Readouts
 {
-    public static Chip Showing(this Chip chip, Func<int> amount)
-    {
-        chip.Rect.Add(new Readout(amount, value => chip.Amount.Text = $"{value}"));
-        return chip;
-    }
+    public static Chip Showing(this Chip chip, Func<int> amount) => chip.Following(amount, value => chip.Amount.Text = $"{value}");
 
     public static Button GreyUnless(this Button button, Func<bool> canBeHad)
     {
@@ -22,9 +18,10 @@ public static class Readouts
         return widget;
     }
 
-    public static T Following<T>(this T widget, Func<bool> condition, Action<bool> show) where T : IWidget
+    /// <summary>Calls <paramref name="show"/> when the widget comes on screen, and again whenever the value changes.</summary>
+    public static T Following<T, TValue>(this T widget, Func<TValue> read, Action<TValue> show) where T : IWidget
     {
-        widget.Rect.Add(new Readout(() => condition() ? 1 : 0, value => show(value == 1)));
+        widget.Rect.Add(new Readout<TValue>(read, show));
         return widget;
     }
 }

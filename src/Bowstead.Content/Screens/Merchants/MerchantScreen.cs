@@ -39,11 +39,13 @@ public static class MerchantScreen
         });
         merchant.servicesBtn = Tab("Wares", NpcQuestServicesVidget.Services, PagesLeft + 24);
         merchant.questBtn = Tab("Errands", NpcQuestServicesVidget.Quests, PagesLeft + 290);
-        body.Chip(ItemCatalogue.IconOf(ItemNames.Coin), width: 190).At(Anchors.TopRight, -24, -6).Showing(() => Bag.Count(ItemNames.Coin));
+        body.Chip(ItemCatalogue.IconOf(ItemNames.Coin), width: 190).At(Anchors.TopRight, -24, -6)
+            .Showing(() => Bag.Count(ItemNames.Coin));
         Introduce(body.Area("Merchant").DownLeft(SideWidth), merchant, light);
         return window.Rect;
 
-        Picture Tab(string term, int index, float x) => body.Tab(term, () => merchant.SwitchTab(index)).At(Anchors.TopLeft, x).Face;
+        Picture Tab(string term, int index, float x) =>
+            body.Tab(term, () => merchant.SwitchTab(index)).At(Anchors.TopLeft, x).Face;
     }
 
     private static void Introduce(UiRect side, NpcQuestServicesVidget merchant, Color light)
@@ -53,7 +55,8 @@ public static class MerchantScreen
         frame.Image("ui/rays").Tinted(light.WithAlpha(0.25f)).Sized(400);
         frame.Glow(light.WithAlpha(0.6f), 400);
         frame.Icon(Figures.Portrait(npc), 396);
-        side.Parchment().AcrossTop(200, down: 422).Term($"{npc} Greeting", TextStyle.OnParchment with { Size = 28 }).Stretched(22, 14, 22, 18);
+        side.Parchment().AcrossTop(200, down: 422).Term($"{npc} Greeting", TextStyle.OnParchment with { Size = 28 })
+            .Stretched(22, 14, 22, 18);
 
         var standing = side.Card().AcrossBottom(138);
         var heading = standing.Area("Heading").AcrossTop(50, down: 12, margin: 36);

@@ -21,7 +21,8 @@ public static class PotionShelf
 
         var card = shop.gr0.Card().AcrossBottom(420, up: 22, margin: 22);
         foreach (var (index, potion) in potions.Index())
-            card.Showpiece(potion.Item.image, 230, Skin.Green).CentredAt(Anchors.Left, 190, 2).ShownWhile(() => shop.currentPotion == index);
+            card.Showpiece(potion.Item.image, 230, Skin.Green).CentredAt(Anchors.Left, 190, 2)
+                .ShownWhile(() => shop.currentPotion == index);
         shop.potionTitle = card.Text("", TextStyle.Title).Aligned(Anchors.Left).Sized(620, 70).At(Anchors.TopRight, -30, -34);
         shop.potionDescription = card.Text("", TextStyle.Body with { Size = 32 }).Aligned(Anchors.TopLeft)
             .Sized(620, 170).At(Anchors.TopRight, -30, -116);
@@ -41,7 +42,7 @@ public static class PotionShelf
         slot.Item.Sprite = potion.Item.image;
         slot.Pressable(() => shop.SelectPotion(index));
         slot.Chip(ItemCatalogue.IconOf(ItemNames.Coin), $"{potion.Coins}", width: 124).CentredAt(Anchors.Bottom, y: -34);
-        slot.Rect.Add(new Readout(() => Bag.Count(potion.Item.itemName), held => slot.Count.Text = held > 0 ? $"{held}" : ""));
+        slot.Following(() => Bag.Count(potion.Item.itemName), held => slot.Count.Text = held > 0 ? $"{held}" : "");
         return slot.Rect;
     }
 }

@@ -51,15 +51,15 @@ public static class RingShelf
     private static void Reroll(Picture card, RingShopTab shop)
     {
         var cost = card.Text("", TextStyle.Note).Stretched(16, 12, 16, bottom: 96);
-        card.Rect.Add(new Readout(() => 0, _ =>
-            cost.Text = Localization.Format("Ring Reroll Cost", RingShopTab.RerollPrice, RingShopTab.RerollReputation)));
+        card.Following(() => Localization.Language, _ =>
+            cost.Text = Localization.Format("Ring Reroll Cost", RingShopTab.RerollPrice, RingShopTab.RerollReputation));
         card.Button("Other rings", Skin.Violet, shop.RegenerateRings).WithIcon("icons/refresh").AtCardFoot();
     }
 
     private static void Details(Picture card, RingShopTab shop)
     {
         var showpiece = card.Glow(Skin.Gold.WithAlpha(0.45f), 360).CentredAt(Anchors.Left, 190, 2).Icon(Skin.Empty, 220);
-        showpiece.Rect.Add(new Readout(() => Chosen()?.GetHashCode() ?? 0, _ => showpiece.Sprite = Chosen()));
+        showpiece.Following(() => shop.pics[shop.currentRing].Sprite, ring => showpiece.Sprite = ring);
         shop.RingName = card.Text("", TextStyle.Title).Aligned(Anchors.Left).Sized(620, 70).At(Anchors.TopRight, -30, -22);
         shop.ability0 = Ability(0, Skin.Parchment);
         shop.ability1 = Ability(1, Skin.Blue);
@@ -75,10 +75,9 @@ public static class RingShelf
             .Sized(270, 88).At(Anchors.BottomRight, -30, 26)
             .GreyUnless(() => Bag.HasRoom && Bag.Count(ItemNames.Coin) > RingShopTab.RingPrice);
 
-        purchase.Term("No room in the bag", TextStyle.Note with { Color = Skin.Red }).Sized(340, 36).At(Anchors.BottomLeft, 20, 20)
+        purchase.Term("No room in the bag", TextStyle.Note with { Color = Skin.Red }).Sized(340, 36)
+            .At(Anchors.BottomLeft, 20, 20)
             .ShownWhile(() => !Bag.HasRoom);
-
-        Sprite? Chosen() => shop.pics[shop.currentRing].Sprite;
 
         Label Ability(int index, Color color) => card.Text("", TextStyle.Outlined with { Color = color }).Aligned(Anchors.Left)
             .Sized(620, 46).At(Anchors.TopRight, -30, -98 - index * 46);

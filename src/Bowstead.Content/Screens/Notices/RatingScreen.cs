@@ -25,7 +25,7 @@ public static class RatingScreen
         var row = panel.Inset().AcrossBottom(190);
         var stars = Enumerable.Range(0, Stars).Select(i => row.Icon("icons/star", 140).InRow(i, Stars, gap: 20)).ToArray();
         var targets = stars.Select((star, i) => star.Named($"{i + 1} stars").Pressable(() => Rate(i + 1))).ToArray();
-        row.Rect.Add(new Readout(() => Array.FindIndex(targets, static target => target.IsHovered), LightUpTo));
+        row.Following(() => Array.FindIndex(targets, static target => target.IsHovered), LightUpTo);
         return panel;
 
         void Rate(int count)
@@ -43,7 +43,8 @@ public static class RatingScreen
     private static UiRect Thanks(UiRect panel, RateScreenVidjet rating)
     {
         panel.Term("Rating Thanks", TextStyle.Heading with { Size = 42 }).AcrossTop(200, margin: 120);
-        var store = panel.LinkButton("Open the store page", rating.storePage, rating.OpenRate).Sized(440, 88).At(Anchors.BottomLeft);
+        var store = panel.LinkButton("Open the store page", rating.storePage, rating.OpenRate).Sized(440, 88)
+            .At(Anchors.BottomLeft);
         panel.Button("Back to the game", Skin.Green, rating.Close).Sized(440, 88)
             .At(store.Rect.Active ? Anchors.BottomRight : Anchors.Bottom);
         return panel;

@@ -40,7 +40,8 @@ public static class LettersTab
         sheet.Term(term, ink with { Size = 44, Bold = true }).AcrossTop(64, down: 30, margin: 60);
         sheet.Divider(520).At(Anchors.Top, y: -100);
         sheet.Term($"{term} Text", ink with { Size = 33 }).Aligned(Anchors.TopLeft).AcrossTop(310, down: 140, margin: 70);
-        sheet.Term($"{term} Sender", ink with { Size = 33, Bold = true }).Aligned(Anchors.Right).AcrossTop(46, down: 456, margin: 70);
+        sheet.Term($"{term} Sender", ink with { Size = 33, Bold = true }).Aligned(Anchors.Right)
+            .AcrossTop(46, down: 456, margin: 70);
 
         var parcel = sheet.Card().AcrossBottom(136, up: 30, margin: 50);
         parcel.Showpiece(gift.preset.image, 96, Skin.Gold).CentredAt(Anchors.Left, 84, 2);

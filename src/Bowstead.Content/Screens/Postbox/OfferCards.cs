@@ -10,7 +10,8 @@ public static class OfferCards
     {
         var glow = parent.Glow(light.WithAlpha(0.45f), side * 1.6f);
         var icon = glow.Icon(picture, side);
-        if (count > 1) icon.Text($"×{count}", TextStyle.Outlined).Aligned(Anchors.Right).Sized(120, 42).At(Anchors.BottomRight, 14, -6);
+        if (count > 1)
+            icon.Text($"×{count}", TextStyle.Outlined).Aligned(Anchors.Right).Sized(120, 42).At(Anchors.BottomRight, 14, -6);
         return glow;
     }
 

@@ -26,7 +26,7 @@ public static class PlotsTab
             buildingsCosts = costs,
         });
         page.Term("Plots Text", TextStyle.Body with { Size = 32 }).AcrossTop(130, down: 104, margin: 220);
-        page.Add(new Readout(() => Bag.Count(ItemNames.Gold), _ => shop.SwitchToBuildings()));
+        page.Following(() => Bag.Count(ItemNames.Gold), _ => shop.SwitchToBuildings());
 
         var buttons = costs.Select((cost, index) => Plot(shop, index, gold)).ToArray();
         shop.buildingsButtons = [.. buttons.Select(button => button.Rect)];
@@ -37,7 +37,8 @@ public static class PlotsTab
     private static Button Plot(ChestShopVidget shop, int index, Sprite gold)
     {
         var cost = shop.buildingsCosts[index];
-        var card = shop.wrapperBuildings.Card().Named($"Plot {index}").Sized(246, 420).InGrid(index, shop.buildingsCosts.Length, down: 270);
+        var card = shop.wrapperBuildings.Card().Named($"Plot {index}").Sized(246, 420)
+            .InGrid(index, shop.buildingsCosts.Length, down: 270);
         card.Term($"Plot {index}", TextStyle.Heading with { Size = 30 }).AcrossTop(90, down: 12, margin: 10);
         card.Glow(Skin.Gold, 240).ShownWhile(() => Unlocked > index);
         var house = card.Icon("icons/home", 160);

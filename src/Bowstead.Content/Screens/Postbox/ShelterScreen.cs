@@ -11,7 +11,8 @@ public static class ShelterScreen
         body.Term("Shelter Hint", TextStyle.Note).Aligned(Anchors.Left).Sized(840, 70).At(Anchors.TopLeft, 10);
         body.Chip(Sprite.Named("icons/ticket")).At(Anchors.TopRight, -10, -8).Showing(() => Preferences.GetInt(Keys.Tickets));
 
-        var rest = Choice(body, 0, "Shelter Rest", "icons/heart", Skin.Red, () => (wires.heroStats.currentHp, wires.heroStats.maxHp));
+        var rest = Choice(body, 0, "Shelter Rest", "icons/heart", Skin.Red, () =>
+            (wires.heroStats.currentHp, wires.heroStats.maxHp));
         var well = Choice(body, 1, "Shelter Well", "icons/flask", Skin.Blue,
             () => (Preferences.GetInt(Keys.ManaflasksInWell), wires.uiController.manaWellV?.manapotsLimit ?? 0));
         ads.shelterTicketsBtn =
@@ -33,12 +34,10 @@ public static class ShelterScreen
 
         var bar = card.Bar(color, 380, 46).At(Anchors.Top, y: -340);
         var amount = bar.Text("", TextStyle.Outlined with { Size = 28 });
-        card.Rect.Add(new Readout(() => stock().GetHashCode(), _ =>
+        return card.Following(stock, held =>
         {
-            var (now, most) = stock();
-            bar.Fill.Fill = (now / MathF.Max(most, 1)).Clamp01();
-            amount.Text = $"{now} / {most}";
-        }));
-        return card;
+            bar.Fill.Fill = (held.Now / MathF.Max(held.Most, 1)).Clamp01();
+            amount.Text = $"{held.Now} / {held.Most}";
+        });
     }
 }

@@ -84,7 +84,8 @@ public static class ShopTab
         var bundles = PostboxTable.Shipped.Bundles;
         shop.fields = [.. bundles.Select(bundle => bundle.Name)];
         shop.gemCosts = [.. bundles.Select(bundle => bundle.Gems)];
-        shop.rewards = [.. bundles.Select(bundle => new ShopController.Reward { presets = [.. bundle.Holds.Keys], nums = [.. bundle.Holds.Values] })];
+        shop.rewards = [.. bundles.Select(bundle =>
+            new ShopController.Reward { presets = [.. bundle.Holds.Keys], nums = [.. bundle.Holds.Values] })];
         shop.gemBuys = [.. bundles.Select((bundle, index) => BundleCard(Card(row, index, bundle.Name), bundle, shop))];
     }
 

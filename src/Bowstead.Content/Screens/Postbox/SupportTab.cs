@@ -23,7 +23,8 @@ public static class SupportTab
             Describe(card, reward, table);
             return (
                 Watch: card.AdvertButton(wires.adsload.ShowPostboxAd, term: ""),
-                Claim: card.Button("Claim", Skin.Green, () => support.GetReward(reward.Name)).WithIcon("icons/gift").AtCardFoot());
+                Claim: card.Button("Claim", Skin.Green, () => support.GetReward(reward.Name)).WithIcon("icons/gift")
+                    .AtCardFoot());
         }).ToArray();
 
         support.buyBtn = [.. rows.Select(row => row.Watch.Rect)];
@@ -36,7 +37,8 @@ public static class SupportTab
     {
         var choices = table.SupportItems.AsSpan(reward.FirstPreset, reward.PresetChoices).ToArray();
         var isOneKind = choices.Length == 1;
-        card.Term(isOneKind ? choices[0].itemName : reward.Name, TextStyle.Heading with { Size = 32 }).AcrossTop(56, 12, margin: 16);
+        card.Term(isOneKind ? choices[0].itemName : reward.Name, TextStyle.Heading with { Size = 32 })
+            .AcrossTop(56, 12, margin: 16);
         foreach (var (index, choice) in choices.Index())
         {
             card.Showpiece(choice.image, isOneKind ? 140 : 88, Skin.Gold, reward.Count)

@@ -57,8 +57,8 @@ public static class SettingsScreen
 
     private static void StickSettings(IWidget section, SettingsTabController settings)
     {
-        settings.joystickModeToggleIndicator = Switch(
-            Row(section, 0, "icons/joystick", "Stick follows"), () => settings.isJoystickAlternativeMode, settings.ToggleJoystickMode);
+        var mode = Row(section, 0, "icons/joystick", "Stick follows");
+        settings.joystickModeToggleIndicator = Switch(mode, () => settings.isJoystickAlternativeMode, settings.ToggleJoystickMode);
         Row(section, 1, "icons/pointer", "Stick follow speed", controlWidth: 350)
             .Slider(280, SettingsTabController.SlowestFollow, SettingsTabController.FastestFollow,
                 () => settings.centerFollowSpeed, settings.SetCenterFollowSpeed)
@@ -70,7 +70,8 @@ public static class SettingsScreen
         foreach (var (index, button) in LanguageButtons.Build(section, settings).Index())
         {
             // The HUD's quest line is put together by code, so it does not follow the language by itself.
-            button.Sized(348, RowHeight).InGrid(index, columns: 2, gap: 10, down: HeadingHeight).OnClick(() => wires.questV?.LoadQuest());
+            button.Sized(348, RowHeight).InGrid(index, columns: 2, gap: 10, down: HeadingHeight)
+                .OnClick(() => wires.questV?.LoadQuest());
         }
     }
 
@@ -98,7 +99,8 @@ public static class SettingsScreen
         Button[] buttons =
         [
             footer.Button("Reload this place", Skin.Violet, settings.RefreshLevel).WithIcon("icons/refresh"),
-            footer.Button("Rate the game", Skin.Violet, () => wires.uiController.ShowScreen(ScreenNames.RateUs)).WithIcon("icons/star"),
+            footer.Button("Rate the game", Skin.Violet, () => wires.uiController.ShowScreen(ScreenNames.RateUs))
+                .WithIcon("icons/star"),
             footer.PrivacyButton(),
             footer.ChatButton(),
         ];

@@ -11,7 +11,8 @@ public sealed class TestChest : Component
 
     public void CreateLoot()
     {
-        foreach (var preset in presets.Take(Kinds)) VaskInventory.Instance.AddItemFromPreset(preset, numOfRes, Places.TestChest(index));
+        foreach (var preset in presets.Take(Kinds))
+            VaskInventory.Instance.AddItemFromPreset(preset, numOfRes, Places.TestChest(index));
     }
 
     protected override void OnStart() => Owner.Active = false;

@@ -1,6 +1,8 @@
 namespace Bowstead.Game.Core.Older;
 
-/// <summary>The earlier main menu: a hero and a skeleton who step aside for the shop on the left and the chapters on the right.</summary>
+/// <summary>
+/// The earlier main menu: a hero and a skeleton who step aside for the shop on the left and the chapters on the right.
+/// </summary>
 public sealed class MenuControl : Component
 {
     private const float EntranceDistance = 400;

@@ -27,8 +27,8 @@ public sealed class BuildingSaveSystem : Component
 
         if (buildings.Count != buildingNames.Count)
         {
-            Log.Error(
-                $"BuildingSaveSystem: buildings length ({buildings.Count}) doesn't match buildingNames length ({buildingNames.Count})");
+            Log.Error($"BuildingSaveSystem: buildings length ({buildings.Count}) " +
+                $"doesn't match buildingNames length ({buildingNames.Count})");
             return;
         }
 
@@ -63,7 +63,8 @@ public sealed class BuildingSaveSystem : Component
         for (var i = 0; i < MostOldBuildings; i++)
         {
             if (!Preferences.Has($"Building_{i}_x")) continue;
-            record.buildings.Add(new BuildingData { position = OldVector($"Building_{i}"), rotation = OldVector($"BuildingRot_{i}") });
+            var building = new BuildingData { position = OldVector($"Building_{i}"), rotation = OldVector($"BuildingRot_{i}") };
+            record.buildings.Add(building);
         }
 
         return record;

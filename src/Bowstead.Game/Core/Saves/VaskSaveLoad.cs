@@ -58,7 +58,8 @@ public sealed class VaskSaveLoad : Component
 
     protected override void OnStart()
     {
-        if (inventoryHelper == null) Log.Error("VaskSaveLoad: inventoryHelper is null! Make sure it's assigned in the inspector.");
+        if (inventoryHelper == null)
+            Log.Error("VaskSaveLoad: inventoryHelper is null! Make sure it's assigned in the inspector.");
         else Load();
     }
 
@@ -83,7 +84,9 @@ public sealed class VaskSaveLoad : Component
     private static void ReportLoadFailure(Exception failure) =>
         Log.Error($"Error loading save file: {failure.Message}\nStack trace: {failure.InnerException?.StackTrace}");
 
-    /// <summary>All but the place, the count, the wear and the effects comes from the preset, so that rebalancing reaches old saves.</summary>
+    /// <summary>
+    /// All but the place, the count, the wear and the effects comes from the preset, so that rebalancing reaches old saves.
+    /// </summary>
     private void Restore(VaskItemClass record, VaskInventory container)
     {
         if (string.IsNullOrEmpty(record.location)) return;

@@ -48,7 +48,8 @@ public sealed partial class UIController
         [ScreenNames.Hardmode] = new([hardmodeV]),
     };
 
-    private Dictionary<string, ScreenRow> OwnScreens() => otherScreens.ToDictionary(own => own.Key, own => new ScreenRow([own.Value]));
+    private Dictionary<string, ScreenRow> OwnScreens() =>
+        otherScreens.ToDictionary(own => own.Key, own => new ScreenRow([own.Value]));
 
     private bool ParksAbove(UiRect panel) => IsRootOf(panel, lootV, storageV, EquipmentV, furnanceV, GoldDepositeV);
 

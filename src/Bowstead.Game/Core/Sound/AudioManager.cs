@@ -1,6 +1,8 @@
 namespace Bowstead.Game.Core.Sound;
 
-/// <summary>Plays sound effects by category and name from a pool of sources. A name that it does not know is silently ignored.</summary>
+/// <summary>
+/// Plays sound effects by category and name from a pool of sources. A name that it does not know is silently ignored.
+/// </summary>
 public sealed class AudioManager : ProcessWide<AudioManager>
 {
     public List<SoundCategory> categories = [];

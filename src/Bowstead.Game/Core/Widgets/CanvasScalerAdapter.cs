@@ -1,6 +1,8 @@
 namespace Bowstead.Game.Core.Widgets;
 
-/// <summary>Scales a canvas by the screen's height when that is at least twice as wide as high, and otherwise mostly by its width.</summary>
+/// <summary>
+/// Scales a canvas by the screen's height when that is at least twice as wide as high, and otherwise mostly by its width.
+/// </summary>
 public sealed class CanvasScalerAdapter : Component
 {
     private const float WideShape = 2;

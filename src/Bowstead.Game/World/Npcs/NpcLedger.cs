@@ -32,7 +32,8 @@ public readonly record struct NpcLedger(string Npc)
         Preferences.SetInt(KillsAtStartKey, Preferences.GetInt(Keys.Killed(quest.Target)));
     }
 
-    public int KillsSinceTaken(NpcQuest quest) => Preferences.GetInt(Keys.Killed(quest.Target)) - Preferences.GetInt(KillsAtStartKey);
+    public int KillsSinceTaken(NpcQuest quest) =>
+        Preferences.GetInt(Keys.Killed(quest.Target)) - Preferences.GetInt(KillsAtStartKey);
 
     public void Pay(NpcQuest quest)
     {

@@ -47,5 +47,6 @@ public sealed class TakeQuestTab : Component
         else ShowTimeLeft(left);
     }
 
-    private void ShowTimeLeft(TimeSpan left) => newQuestTimer.Text = Localization.Format("New quest in: {0}", left.ToString(@"hh\:mm\:ss"));
+    private void ShowTimeLeft(TimeSpan left) =>
+        newQuestTimer.Text = Localization.Format("New quest in: {0}", left.ToString(@"hh\:mm\:ss"));
 }

@@ -35,7 +35,8 @@ public sealed class QuestListTab : Component
 
     private static bool[] Tools(string material) => [IsWorn($"{material} Axe", slot: 0), IsWorn($"{material} Pick", slot: 1)];
 
-    private static bool IsWorn(string item, int slot) => Inventory.Instance.FindByCoordinates(Places.Equipment, slot)?.itemName == item;
+    private static bool IsWorn(string item, int slot) =>
+        Inventory.Instance.FindByCoordinates(Places.Equipment, slot)?.itemName == item;
 
     private static bool[] AboveZero(params string[] keys) => Array.ConvertAll(keys, key => Preferences.GetInt(key) > 0);
 
