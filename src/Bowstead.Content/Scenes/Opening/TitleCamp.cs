@@ -16,7 +16,7 @@ internal static class TitleCamp
     private static readonly Color Haze = Hex("#c87f9c");
     private static readonly Lazy<SceneryPiece[]> Pieces = new(() => [Ground(), .. Camp(), .. Meadow(), .. Woods()]);
 
-    public static void Build()
+    public static Camera Build()
     {
         Scene.Current.Atmosphere = new Atmosphere
         {
@@ -43,9 +43,9 @@ internal static class TitleCamp
         Person("Wisp", V(-2.45f, 0.2f, 4.9f), yaw: 150);
 
         var eye = new SceneObject("Camera") { Position = V(-0.06f, 0.85f, 0), Rotation = Turn.Degrees(-0.5f, 0, 0) };
-        eye.Add(new Camera { FieldOfView = 38, Far = 60 });
         eye.MoveTo(Axis.X, 0.06f, 9).Eased(Ease.SineInOut).Yoyo(Tween.Forever);
         TitleSky.Build();
+        return eye.Add(new Camera { Far = 60 });
     }
 
     private static Figure Person(string name, Vector3 place, float yaw) =>
@@ -66,7 +66,7 @@ internal static class TitleCamp
         // The cells grow with the distance, so that they look about the same size.
         var sheet = Sheet(White, 72, 56, (across, along) =>
         {
-            var z = 1.8f * MathF.Pow(18, along);
+            var z = 1.6f * MathF.Pow(20, along);
             var x = (across - 0.5f) * (z * 2.2f + 2);
             var point = V(x, 0, z) + Noise.Offset(V(x, 0, z), 1) * z * 0.01f;
             return point with { Y = HeightAt(x, z) };
@@ -123,9 +123,9 @@ internal static class TitleCamp
             Plants.Spires("#a884f0"), Rocks.Pebbles("#c4b098"),
         ];
         var dice = new Dice(7);
-        for (var i = 0; i < 700; i++)
+        for (var i = 0; i < 760; i++)
         {
-            var z = dice.Between(2.4f, Brow + 0.5f);
+            var z = dice.Between(1.9f, Brow + 0.5f);
             var x = dice.Between(-z, z) * 0.9f;
             if (FromTrail(x, z) < 0.42f || V(x, 0, z).DistanceTo(Hearth) < 0.8f) continue;
             var hidesHero = V(x, 0, z).DistanceTo(HeroPlace * 0.88f) < 0.6f;

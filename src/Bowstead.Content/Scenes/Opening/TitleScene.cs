@@ -4,17 +4,24 @@ namespace Bowstead.Content.Scenes.Opening;
 public static class TitleScene
 {
     private const float ArrivalSeconds = 1.4f;
+    private const float FieldOfViewWhenWide = 38;
+    private const float FieldOfViewWhenSquare = 50;
 
     public static void Build()
     {
-        TitleCamp.Build();
+        var camera = TitleCamp.Build();
         var canvas = UiCanvas.Create("Title");
+        canvas.Following(() => canvas.Size.Y, height => camera.FieldOfView = FieldOfViewFor(height));
         canvas.Image("ui/vignette").Tinted(Skin.Ink.WithAlpha(0.35f));
         Logo(canvas);
         Choices(canvas);
         canvas.Add(new NewSoundActivator());
         FaderSheet.Build();
     }
+
+    /// <summary>A narrow window has a taller canvas; seeing as much more keeps the whole camp in the picture.</summary>
+    private static float FieldOfViewFor(float canvasHeight) =>
+        MathF.Min(FieldOfViewWhenWide * canvasHeight / UiCanvas.ReferenceSize.Y, FieldOfViewWhenSquare);
 
     private static void Logo(UiCanvas canvas)
     {

@@ -47,11 +47,11 @@ internal static class StatsScreen
         var hint = inset.Term("No worn effects", TextStyle.Note).Stretched(30);
         var list = inset.Area("List").Stretched(4, 60, 8, 12).List(0);
         (stats.linesWrapper, stats.startPos) = (list.Content, new Vector2(4, -28));
-        inset.Rect.Add(new Readout(() => stats.wires.heroStats.equippedAbilities.Count, count =>
+        inset.Following(() => stats.wires.heroStats.equippedAbilities.Count, count =>
         {
             list.Length = count * StatsVidget.LineSpacing + 8;
             hint.Rect.Active = count == 0;
-        }));
+        });
     }
 
     private static void AddPerks(UiRect body, StatsVidget stats)
