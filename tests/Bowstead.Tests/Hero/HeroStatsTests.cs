@@ -52,6 +52,36 @@ public sealed class HeroStatsTests
         Assert.Equal(restarted.Stats.maxHp - 1 - 10 - 15 + 2, restarted.Stats.currentHp);
     }
 
+    [Fact]
+    public void The_bar_hides_while_the_hero_is_unarmed_and_whole_and_otherwise_shows_health_and_rolls()
+    {
+        using var field = new PracticeField(SceneNames.Darkwood);
+        var bar = field.Wires.hpBarVidget;
+        Assert.Equal(0, bar.group.Alpha);
+
+        field.Wear(("Health", 120 - field.Stats.maxHp), ("Roll", 1));
+        field.Stats.GetPureDamage(field.Stats.currentHp - 50);
+        field.Tap(Key.Space);
+        Assert.Equal((1, 70, "50"), (bar.group.Alpha, bar.hpBar.Rect.Size.X, bar.hptxt.Text));
+        Assert.Equal((4, 2), (bar.rolls.Count(pip => pip.Active), bar.rollsImages.Count(pip => pip.Enabled)));
+    }
+
+    [Fact]
+    public void The_statistics_screen_lists_each_effect_once_and_explains_the_perks_that_can_fire()
+    {
+        using var field = new PracticeField();
+        field.Wear(("Shadow", 2), ("Attack Speed", 1.5f));
+        var screen = field.Wires.uiController.statsV!;
+        field.Wires.uiController.ShowScreen(ScreenNames.Stats);
+        field.Wires.uiController.ShowScreen(ScreenNames.Stats);
+        field.Seconds(0.5f);
+        Assert.Equal(["Shadow 2", "Attack Speed 1.5"], screen.linesWrapper.AllBelow<Label>().Select(line => line.Text));
+
+        field.Click(Assert.Single(screen.procs, perk => perk.Active).Get<PointerTarget>());
+        Assert.EndsWith(" 10%", screen.procDetails.texts[0].Text);
+        Assert.Matches("6 damage.* 3 s$", screen.procDetails.texts[5].Text);
+    }
+
     [Theory]
     [InlineData(int.MinValue)]
     [InlineData(int.MaxValue)]

@@ -12,7 +12,8 @@ public sealed class MovementTests(ITestOutputHelper output)
     [InlineData(144)]
     public void The_hero_answers_at_once_and_is_at_speed_and_at_rest_within_a_third_of_a_second(int fps)
     {
-        using var field = new PracticeField(SceneNames.Darkwood, fps: fps);
+        using var field = new PracticeField(fps: fps, realGround: true);
+        field.Archer.Arm(); // puts the bow away
         var body = field.Archer.m_Rigidbody;
         field.Input.SetKey(Key.D, down: true);
         var answer = SecondsUntil(() => body.Speed > 0.1f);
@@ -102,6 +103,47 @@ public sealed class MovementTests(ITestOutputHelper output)
 
         Assert.InRange(field.Archer.Position.Z, 0.6f, 0.8f);
         Assert.True(field.Archer.Position.X > 3.8f);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Beach)]
+    [InlineData(SceneNames.Darkwood)]
+    [InlineData(SceneNames.Cemetery)]
+    [InlineData(SceneNames.Swamp)]
+    [InlineData(SceneNames.Tower)]
+    public void Running_and_rolling_blindly_into_scenery_never_lifts_or_wedges_the_hero(string scene)
+    {
+        using var field = new PracticeField(scene, realGround: true);
+        var dice = new Dice(1);
+        field.Input.SetPadConnected(true);
+        for (var dash = 0; dash < 40; dash++)
+        {
+            var way = dice.InCircle().Direction();
+            Run(way, 0.5f);
+            field.Archer.FreeRoll();
+            Run(way, 1.5f);
+            Assert.Equal(HeroAssembly.StandingHeight, field.Archer.Position.Y, 0.05);
+            Assert.True(Run(-way, 0.6f) > 0.2f, $"wedged at {field.Archer.Position}");
+        }
+
+        float Run(Vector2 way, float seconds)
+        {
+            var start = field.Archer.Position;
+            field.Input.SetStick(way);
+            foreach (var enemy in EnemyLibrary.activeEnemies) enemy.Active = false;
+            field.Stats.Heal(field.Stats.maxHp);
+            field.Seconds(seconds);
+            return start.DistanceTo(field.Archer.Position);
+        }
+    }
+
+    [Fact]
+    public void A_prompt_over_the_sticks_area_takes_its_own_clicks()
+    {
+        using var field = new PracticeField();
+        var clicks = 0;
+        field.Click(field.Wires.hpBarsWrapper.Area("Prompt").Sized(100).At(Anchors.BottomLeft, 400, 400).Pressable(() => clicks++));
+        Assert.Equal(1, clicks);
     }
 
     [Fact]

@@ -1,19 +1,19 @@
 namespace Bowstead.Tests.Hero;
 
-/// <summary>The real game, with each location swapped for level, empty ground under the real hero and HUD.</summary>
+/// <summary>The real game, with each location usually swapped for level, empty ground under the real hero and HUD.</summary>
 internal sealed class PracticeField : IDisposable
 {
     private const float DummyHealth = 10_000;
 
-    // The camera knows Darkwood by its position in the list.
-    private static readonly string[] Locations = [SceneNames.Home, SceneNames.Darkwood, SceneNames.Beach];
-
     private readonly float frameSeconds;
 
-    public PracticeField(string scene = SceneNames.Beach, Action? prepare = null, MemoryBacking? storage = null, int fps = 60)
+    public PracticeField(
+        string scene = SceneNames.Beach, Action? prepare = null, MemoryBacking? storage = null,
+        int fps = 60, bool realGround = false)
     {
         frameSeconds = 1f / fps;
-        var game = BowsteadGame.Definition with { Scenes = [.. Locations.Select(name => new SceneDefinition(name, Build))] };
+        var game = BowsteadGame.Definition;
+        if (!realGround) game = game with { Scenes = [.. game.Scenes.Select(definition => definition with { Build = Build })] };
         Engine = new Engine(new EngineSetup { Game = game, FirstScene = scene, Storage = storage ?? new MemoryBacking() });
         Engine.Logged += Entries.Add;
         Preferences.SetFlag(Keys.FirstLaunchTutorial, true);

@@ -64,8 +64,8 @@ public sealed class HeroShots : IAlbum
         Put(BuffNames.StoneSkinPotion, EquipmentSlots.FirstQuick + 1, 3);
         Put(SkillNames.ArrowRain, EquipmentSlots.LastQuick);
         Wires.heroStats.GetPureDamage(45);
-        Foe("SkeletonWeak", 3.5f, 2.5f);
-        Foe("Boar", -4, 4);
+        Foe("SkeletonWeak", 4.5f, 0.5f);
+        Foe("Boar", 6, -1);
         studio.Run(0.9f);
         studio.Engine.Input.Tap(Key.Digit1);
         studio.Engine.Input.Tap(Key.Digit2);
@@ -88,7 +88,7 @@ public sealed class HeroShots : IAlbum
         void Cell(string caption, float seconds, Action act)
         {
             Arrive(studio);
-            Foe("OGREWeak", caption == SkillNames.Kick ? 0.9f : 2, 0.5f);
+            Foe("OGREWeak", caption == SkillNames.Kick ? 0.9f : 3, 0.5f);
             studio.Run(0.1f);
             Wires.myHero.CreateActivationPulse();
             act();

@@ -6,7 +6,7 @@ internal static class DeathScreen
     public static void AddTo(GameplayScene scene)
     {
         var screen = scene.Screens.Group(ScreenNames.Dead);
-        screen.Image("ui/vignette").Tinted(Color.Hex("#8c1414"));
+        screen.Image("ui/vignette").Tinted(Color.Hex("#6e0f1aa8"));
 
         var body = screen.Window("You have fallen", 860, 660, close: null).Body;
         var halo = body.Image("ui/rays").Tinted(Skin.Red.WithAlpha(0.55f)).Sized(330).CentredAt(Anchors.Top, y: -130);

@@ -9,7 +9,7 @@ internal static class SkillTreeDrawing
     private static readonly Vector2 Root = new(-410, 0);
     private static readonly Vector2 NodeBeforeBonus = new(-134, 0);
     private static readonly Color LitLine = Skin.Gold;
-    private static readonly Color DarkLine = Color.Hex("#45385a");
+    private static readonly Color DarkLine = Color.Hex("#625380");
     private static readonly Color Dimmed = Color.Hex("#4b4060");
 
     private static IReadOnlyList<SkillRow> Rows => SkillRow.All;

@@ -70,7 +70,7 @@ internal static class HudBars
     {
         const float Rim = 9;
         var (size, tuning) = (PoisonBarController.FullSize, HeroTuning.Shipped.Poison);
-        var group = scene.Adventure.Group("Poison").Sized(size.X + 2 * Rim, size.Y + 2 * Rim).CentredAt(Anchors.Top, y: -290);
+        var group = scene.Adventure.Group("Poison").Sized(size.X + 2 * Rim, size.Y + 2 * Rim).CentredAt(Anchors.Top, y: -190);
         group.Rect.Scale = new Vector3(0.75f);
         var fill = Fill(group.Image("ui/bar-track"), Venom, size.X, size.Y, Rim);
         group.Icon("buffs/poison", 116).CentredAt(Anchors.Left, -24);

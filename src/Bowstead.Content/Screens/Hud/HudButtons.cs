@@ -46,7 +46,7 @@ internal static class HudButtons
         var quests = Menu("icons/quests", ScreenNames.Quests).WithKey(Key.J, PadButton.LeftShoulder);
         var skills = Menu("icons/skill-tree", ScreenNames.SkillTree).WithKey(Key.K, PadButton.LeftTrigger);
         Menu("icons/settings", ScreenNames.Settings).WithKey(Key.Escape, PadButton.Start);
-        var postbox = Menu("icons/postbox", ScreenNames.Postbox).WithKey(Key.P);
+        var postbox = Menu("icons/postbox", ScreenNames.Postbox).WithKey(Key.P, PadButton.RightTrigger);
         postbox.Rect.Add(new PostboxButtonHider());
 
         scene.Ui.marks = [Mark(map, NewButtonMark.Map), Mark(quests, NewButtonMark.Quest), Mark(postbox, NewButtonMark.Postbox)];
@@ -85,7 +85,7 @@ internal static class HudButtons
             itemPic = button.Symbol.Sized(QuickSide * 0.72f),
             defaultPic = Sprite.Named("slots/quick"),
             cooldownPic = cooldown,
-            num = button.Text("", TextStyle.Outlined with { Size = 34 }).Aligned(Anchors.TopRight).Stretched(0, -4, -6, 0),
+            num = button.Text("", TextStyle.Heading with { Color = Skin.PaleGold }).Aligned(Anchors.TopRight).Stretched(0, 2, 4, 0),
             canvasGr = group,
         });
         button.OnClick(slot.Press).WithKey(QuickKeys[index].Key, QuickKeys[index].Pad);

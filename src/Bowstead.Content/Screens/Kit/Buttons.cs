@@ -67,7 +67,7 @@ public static class Buttons
         public Button WithKey(Key key, PadButton pad = PadButton.None, bool hint = true)
         {
             button.Rect.Add(new Hotkey { Key = key, Pad = pad });
-            if (hint) button.KeyHint(key).CentredAt(Anchors.Bottom, y: 4);
+            if (hint) button.KeyHint(key).CentredAt(Anchors.Bottom, y: -4);
             return button;
         }
 

@@ -47,7 +47,8 @@ public static partial class Fx
     public static ParticleStyle[] Flash(Color color, float size = 0.7f)
     {
         var glow = new ParticleStyle { Burst = 1, Life = 0.2f, Size = size, Colors = ColorRamp.Fading(color), Glows = true };
-        return [glow, glow with { Sprite = Puffs.Star, SizeOverLife = ParticleStyle.Shrinking, Colors = new ColorRamp(Hot(color)) }];
+        var star = glow with { Sprite = Puffs.Star, Size = size * 0.65f, SizeOverLife = ParticleStyle.Shrinking };
+        return [glow, star with { Colors = new ColorRamp(Hot(color)) }];
     }
 
     /// <summary>A shock ring that spreads over the ground.</summary>

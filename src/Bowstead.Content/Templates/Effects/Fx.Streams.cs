@@ -113,19 +113,19 @@ public static partial class Fx
     [
         new()
         {
-            Rate = 16,
-            Area = new Vector3(0.3f, 0, 0.3f),
+            Rate = 24,
+            Area = new Vector3(0.36f, 0, 0.36f),
             FromRim = true,
             Carried = true,
             Speed = (0.7f, 1.3f),
             Life = (0.45f, 0.7f),
-            Size = 0.07f,
+            Size = 0.12f,
             Sprite = Puffs.Spark,
             Facing = ParticleFacing.Streak,
             Stretch = 0.14f,
-            Colors = new ColorRamp(color.WithAlpha(0), Hot(color), color, color.WithAlpha(0)),
+            Colors = new ColorRamp(Hot(color).WithAlpha(0.4f), color, color, color * color, color.WithAlpha(0)),
         },
-        Ring(color.WithAlpha(0.7f), 0.85f)[0] with { Burst = 0, Rate = 1.6f, Life = 0.9f, Carried = true },
+        Ring(color, 1.05f)[0] with { Burst = 0, Rate = 1.6f, Life = 0.9f, Carried = true },
     ];
 
     public static ParticleStyle[] Bubbles(Color color, float radius = 0.22f) =>

@@ -8,7 +8,7 @@ public static class HeroArrows
     private const float Knockback = 0.06f;
     private const float RicochetSpeed = 8;
 
-    private static readonly Color Streak = Color.Hex("#fff3c2");
+    private static readonly Color Streak = Color.Hex("#ffb62e");
     private static readonly Color CritColor = Color.Hex("#ff4d3d");
     private static readonly Template Impact = Fx.Once("Arrow hit", Fx.Hit(Skin.Gold));
 
@@ -35,7 +35,7 @@ public static class HeroArrows
     {
         root.Layer = Layers.Sensors;
         root.Add(Collider.Trigger(Hull.Box(0.14f, 0.14f, 0.3f)));
-        root.Add(new Trail { Width = 0.09f, Seconds = 0.16f, Colors = ColorRamp.Fading(trail.WithAlpha(0.85f)), Glows = false });
+        root.Add(new Trail { Width = 0.1f, Seconds = 0.16f, Colors = new ColorRamp(Color.White, trail, trail.WithAlpha(0)), Glows = false });
         var shaft = new SceneObject("Shaft", root);
         shaft.Add(new ModelView(Model));
         return root.Add(new ArrowFly { _rig = root.Add(new Body()), body = shaft, HitFx = Impact, knockback = Knockback });

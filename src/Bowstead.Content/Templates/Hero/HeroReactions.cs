@@ -7,12 +7,18 @@ internal sealed class HeroReactions(WireControl wires, Figure figure) : Componen
     private const float NumberSeconds = 0.9f;
     private const float LevelNoticeSeconds = 2.2f;
 
+    private static readonly Color LevelColor = Color.Hex("#ffb81f");
     private static readonly Vector3 Chest = new(0, 0.4f, 0);
+    private static readonly Vector3 Beside = new(0.55f, 0, -0.2f);
+    private static readonly Vector3 AboveTheBar = new(0, 0.6f, 0.55f);
+
+    private static readonly ParticleStyle Leaves =
+        Fx.Chips(Skin.Green)[0] with { Burst = 0, Rate = 12, Gravity = 1, Drag = 3, Life = 0.9f, Size = 0.16f, Sprite = Puffs.Leaf };
 
     private static readonly Dictionary<string, ParticleStyle[]> BuffLooks = new()
     {
-        [SkillNames.Windrun] = [.. Fx.Aura(Color.Hex("#bff5e6")), Fx.Chips(Skin.Green)[0] with { Burst = 0, Rate = 12, Sprite = Puffs.Leaf }],
-        [SkillNames.SplitShots] = Fx.Aura(Skin.Blue),
+        [SkillNames.Windrun] = [.. Fx.Aura(Color.Hex("#25d6a8")), Leaves],
+        [SkillNames.SplitShots] = Fx.Aura(Color.Hex("#2e8bff")),
         [SkillNames.Barrage] = Fx.Aura(Fx.FireColor),
         [BuffNames.Poison] = Fx.Bubbles(Color.Hex("#b6f02e")),
         [BuffNames.Curse] = Fx.Smoke(Color.Hex("#5b1f8f")),
@@ -23,7 +29,7 @@ internal sealed class HeroReactions(WireControl wires, Figure figure) : Componen
     private readonly Emitter healing = figure.Object.AddEffect(Fx.Stars(Skin.Green), Chest, scale: 0.55f, plays: false);
 
     private readonly Emitter newLevel = figure.Object.AddEffect(
-        [.. Fx.Stars(Skin.Gold), .. Fx.Ring(Skin.Gold, 2.2f), Fx.Aura(Skin.Gold)[0] with { Rate = 50, Duration = 0.8f }],
+        [.. Fx.Stars(Skin.Gold), .. Fx.Ring(LevelColor, 2.2f), Fx.Aura(LevelColor)[0] with { Rate = 50, Duration = 0.8f }],
         scale: 1.3f, plays: false);
 
     private readonly Dictionary<string, Emitter> auras =
@@ -52,7 +58,7 @@ internal sealed class HeroReactions(WireControl wires, Figure figure) : Componen
     private void ShowWound(int loss)
     {
         wound.Play();
-        Announce($"-{loss}", Skin.Red, NumberSeconds);
+        Announce($"-{loss}", Skin.Red, -Beside, NumberSeconds);
         this.StopTweens();
         this.TweenValue(0.8f, 0, FlashSeconds, strength => figure.View.Material.Flash = Skin.Red.WithAlpha(strength));
     }
@@ -60,22 +66,22 @@ internal sealed class HeroReactions(WireControl wires, Figure figure) : Componen
     private void ShowHealing(int gain)
     {
         healing.Play();
-        Announce($"+{gain}", Skin.Green, NumberSeconds);
+        Announce($"+{gain}", Skin.Green, Beside, NumberSeconds);
     }
 
     private void ShowLevel(int level)
     {
         newLevel.Play();
         Sounds.QuestFinished.Play();
-        Announce(Localization.Format("Level reached", level), Skin.PaleGold, LevelNoticeSeconds);
+        Announce(Localization.Format("Level reached", level), Skin.PaleGold, AboveTheBar, LevelNoticeSeconds);
     }
 
-    private void Announce(string text, Color color, float seconds)
+    private void Announce(string text, Color color, Vector3 offset, float seconds)
     {
-        var notice = new SceneObject("Notice") { Position = Position + new Vector3(0, 0.5f, -0.35f), Scale = Vector3.Zero };
+        var notice = new SceneObject("Notice") { Position = Position + Chest + offset, Scale = Vector3.Zero };
         var words = notice.Add(new WorldText { Text = text, Color = color, Height = 0.22f });
         notice.ScaleTo(1, 0.2f).Eased(Ease.BackOut).InGameTime();
-        notice.MoveBy(new Vector3(0, -0.1f, -0.35f), seconds).InGameTime();
+        notice.MoveBy(new Vector3(0, 0.2f, 0.2f), seconds).InGameTime();
         Tween.Over(words, seconds / 3, gone => words.Color = color.WithAlpha(1 - gone)).Delayed(seconds * 2 / 3).InGameTime()
             .Then(notice.Destroy);
     }
