@@ -3,7 +3,7 @@ namespace Bowstead.Content.Screens.Hero;
 /// <summary>The hero's numbers, the effects of its gear and its perks. It takes the bag's place beside the equipment.</summary>
 internal static class StatsScreen
 {
-    private const float NumbersWidth = 290;
+    private const float NumbersWidth = 310;
     private const float ListsHeight = 470;
     private const float PerkStep = 66;
 
@@ -12,7 +12,7 @@ internal static class StatsScreen
 
     private static readonly Template EffectLine = new("Effect", () =>
     {
-        var line = new UiRect("Effect") { Anchor = Anchors.Top, Size = new Vector2(366, 56) };
+        var line = new UiRect("Effect") { Anchor = Anchors.Top, Size = new Vector2(346, 60) };
         line.Add(new Label { FontSize = 28, Color = Skin.Parchment, Align = Anchors.Left });
         return line;
     });
@@ -35,14 +35,15 @@ internal static class StatsScreen
     private static Label Number(UiRect column, string term, int row)
     {
         var card = column.Card().AcrossTop(90, down: row * 95);
-        card.Icon(StatIcons.Of(term), 54).At(Anchors.Left, 10, 2);
-        card.Term(term, TextStyle.Note).Aligned(Anchors.TopLeft).Stretched(68, 9, 2, 40);
-        return card.Text("", TextStyle.Outlined with { Size = 34 }).Aligned(Anchors.Left).Stretched(68, 36, 8, 12);
+        card.Term(term, TextStyle.Note).Aligned(Anchors.Left).AcrossTop(32, down: 7, margin: 14);
+        card.Icon(StatIcons.Of(term), 42).At(Anchors.BottomLeft, 14, 10);
+        return card.Text("", TextStyle.Outlined with { Size = 34 }).Aligned(Anchors.Left).Stretched(66, 38, 8, 10);
     }
 
     private static void AddEffects(UiRect body, StatsVidget stats)
     {
-        var inset = body.Inset().Sized(396, ListsHeight).At(Anchors.TopRight, y: -8);
+        var inset = body.Inset().Sized(376, ListsHeight).At(Anchors.TopRight, y: -8);
+        inset.ShownWhile(() => !stats.procDetails.Owner.Active);
         inset.Term("Worn effects", TextStyle.Heading with { Size = 30 }).AcrossTop(44, down: 12, margin: 12);
         var hint = inset.Term("No worn effects", TextStyle.Note).Stretched(30);
         var list = inset.Area("List").Stretched(4, 60, 8, 12).List(0);
