@@ -13,7 +13,8 @@ public static class BuffCatalogue
 
     public static BuffPreset? Find(string name) => All.FirstOrDefault(preset => preset.buffName == name);
 
-    public static BuffPreset Get(string name) => Find(name) ?? throw new KeyNotFoundException($"There is no buff named '{name}'.");
+    public static BuffPreset Get(string name) =>
+        Find(name) ?? throw new KeyNotFoundException($"There is no buff named '{name}'.");
 
     /// <summary>Eating makes its own buff; this is what brings that buff back in the next scene.</summary>
     private static BuffPreset Meal(VaskItemPreset food) => new()

@@ -37,13 +37,16 @@ public static class CanvasTweens
     public static Tween FillTo(this Picture target, float fill, float seconds) =>
         target.TweenValue(() => target.Fill, value => target.Fill = value, fill, seconds);
 
-    /// <summary>Shows the text letter by letter. It is laid out whole from the start, so that no word jumps to the next line.</summary>
+    /// <summary>
+    /// Shows the text letter by letter. It is laid out whole from the start, so that no word jumps to the next line.
+    /// </summary>
     public static Tween TypeIn(this Label target, string text, float seconds)
     {
         const int All = -1;
         target.Text = text;
         target.VisibleCharacters = 0;
-        return Tween.Over(target, seconds, typed => target.VisibleCharacters = typed < 1 ? (int)(typed * target.CharacterCount) : All)
-            .Eased(Ease.Linear);
+        return Tween.Over(target, seconds, Show).Eased(Ease.Linear);
+
+        void Show(float typed) => target.VisibleCharacters = typed < 1 ? (int)(typed * target.CharacterCount) : All;
     }
 }

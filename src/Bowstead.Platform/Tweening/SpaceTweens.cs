@@ -30,7 +30,8 @@ public static class SpaceTweens
 
     /// <summary>To a local rotation, the shortest way.</summary>
     public static Tween TurnTo(this SceneObject target, Vector3 degrees, float seconds) => target.Between(
-        () => target.LocalRotation, rotation => target.LocalRotation = rotation, Turn.Degrees(degrees), seconds, Quaternion.Slerp);
+        () => target.LocalRotation, rotation => target.LocalRotation = rotation,
+        Turn.Degrees(degrees), seconds, Quaternion.Slerp);
 
     /// <summary>About its own axes, by any amount: 360 is a whole turn.</summary>
     public static Tween TurnBy(this SceneObject target, Vector3 degrees, float seconds) =>

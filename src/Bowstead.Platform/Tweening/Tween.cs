@@ -37,7 +37,8 @@ public sealed class Tween
     public static Tween Over(SceneObject target, float seconds, Action<float> apply) => new(target, target, seconds, () => apply);
 
     /// <inheritdoc cref="Over(SceneObject, float, Action{float})"/>
-    public static Tween Over(Component target, float seconds, Action<float> apply) => new(target, target.Owner, seconds, () => apply);
+    public static Tween Over(Component target, float seconds, Action<float> apply) =>
+        new(target, target.Owner, seconds, () => apply);
 
     public static void StopTagged(int tag) => Engine.Current.Tweens.StopTagged(tag);
 

@@ -38,7 +38,8 @@ public static class ValueTweens
     /// <param name="wobbles">Swings a second; there are never fewer than two in all.</param>
     /// <param name="rebound">How much of each swing to the far side is made: 0 none, 1 all.</param>
     internal static Tween Jolt(
-        this SceneObject target, Func<Vector3> read, Action<Vector3> write, Vector3 by, float seconds, int wobbles, float rebound) =>
+        this SceneObject target, Func<Vector3> read, Action<Vector3> write,
+        Vector3 by, float seconds, int wobbles, float rebound) =>
         target.Between(read, write, by, seconds, static (rest, amount, reach) => rest + amount * reach)
             .Eased(Ease.Jolt(Math.Max(2, (int)(wobbles * seconds)), rebound));
 

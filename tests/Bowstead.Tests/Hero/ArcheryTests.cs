@@ -1,3 +1,4 @@
+using Bowstead.Content.Scenes.Development;
 using static Bowstead.Tests.Hero.PracticeField;
 
 namespace Bowstead.Tests.Hero;
@@ -71,6 +72,20 @@ public sealed class ArcheryTests
         Assert.Equal(toFirst, Wounds(first));
         if (toTheOneBehind is { } damage) Assert.Equal(damage, Wounds(behind));
         else Assert.Equal(2, Scene.All<ArrowFly>().Count(arrow => arrow.wires is null && arrow.ExcludeEnemy == first.Owner));
+    }
+
+    [Fact]
+    public void The_workshops_spark_flies_to_an_enemy_and_hurts_it_once()
+    {
+        using var field = new PracticeField(SceneNames.Workshop, realGround: true);
+        var dummy = field.Dummy(2, 0);
+        field.Wires.uiController.ShowScreen(Workshop.DirectoryScreen);
+        var button = Scene.All<Button>().Single(candidate => candidate.Owner.Name == "Throw a spark");
+        button.Owner.FindAbove<Scroller>()!.Travel = -button.Rect.Offset.Y - button.Rect.Extent.Y;
+        field.Seconds(1);
+        field.Click(button);
+        field.Seconds(1);
+        Assert.Equal(10, Wounds(dummy));
     }
 
     [Fact]

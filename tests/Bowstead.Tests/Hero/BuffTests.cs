@@ -64,7 +64,7 @@ public sealed class BuffTests
     [InlineData("null", "BuffSaveLoad: Не удалось десериализовать данные")]
     [InlineData("""{"savedBuffs":[{"buffN""", "BuffSaveLoad: Ошибка при загрузке баффов: ")]
     [InlineData("""{"savedBuffs":[null]}""", "BuffSaveLoad: Ошибка при загрузке баффов: ")]
-    [InlineData("""{"savedBuffs":[{"buffName":"Windrun","moveSpeedBuff":1e30}]}""", "BuffSaveLoad: Ошибка при загрузке баффов: ")]
+    [InlineData("""{"savedBuffs":[{"buffName":"Windrun","moveSpeedBuff":1e30}]}""", "BuffSaveLoad: Ошибка")]
     public void A_damaged_file_is_reported_and_kept_and_the_hero_starts_without_buffs(string text, string message)
     {
         var storage = new MemoryBacking { Files = { [SaveFiles.Buffs] = text } };

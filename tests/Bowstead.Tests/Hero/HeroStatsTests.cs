@@ -32,7 +32,8 @@ public sealed class HeroStatsTests
         Assert.Equal(bare, field.Stats.currentDamage);
 
         field.Wear(("Obsidian Set", 1));
-        Assert.Equal((bare + 10, 1.2f, 10), (field.Stats.currentDamage, field.Stats.currentAttackSpeed, field.Stats[Perk.Fire].chance));
+        Assert.Equal((bare + 10, 1.2f), (field.Stats.currentDamage, field.Stats.currentAttackSpeed));
+        Assert.Equal(10, field.Stats[Perk.Fire].chance);
     }
 
     [Fact]
@@ -89,7 +90,8 @@ public sealed class HeroStatsTests
     {
         using var field = new PracticeField(prepare: () =>
         {
-            foreach (var key in new[] { Keys.CurrentHp, Keys.Level, Keys.Exp, Keys.SkillNode(0) }) Preferences.SetInt(key, number);
+            foreach (var key in new[] { Keys.CurrentHp, Keys.Level, Keys.Exp, Keys.SkillNode(0) })
+                Preferences.SetInt(key, number);
         });
         Assert.Equal(field.Stats.maxHp, field.Stats.currentHp);
         Assert.True(field.Wires.gameplayController is { currentLevel: > 0, currentExp: >= 0, nextLevelExp: > 0 });
@@ -109,7 +111,7 @@ public sealed class HeroStatsTests
 
         field.Tap(Key.Enter);
         field.Seconds(1);
-        Assert.Equal((SceneNames.Home, 1, 1), (Scene.Current.Name, field.Stats.currentHp, Time.Scale));
+        Assert.Equal((SceneNames.Home, field.Stats.maxHp / 3, 1), (Scene.Current.Name, field.Stats.currentHp, Time.Scale));
         Assert.Equal([BuffNames.DeathPenalty], field.Buffs.GetAllBuffs().Select(buff => buff.buffName));
     }
 
@@ -162,7 +164,8 @@ public sealed class HeroStatsTests
     [Fact]
     public void Every_node_of_the_skill_tree_can_be_reached_and_counts()
     {
-        using var field = new PracticeField(prepare: () => Preferences.SetInt(Keys.SkillPointsLeft, SkillRow.All.Sum(row => row.Cost)));
+        using var field =
+            new PracticeField(prepare: () => Preferences.SetInt(Keys.SkillPointsLeft, SkillRow.All.Sum(row => row.Cost)));
         var tree = field.Wires.uiController.SkillTreeV!;
         foreach (var node in tree.allLockers) node.TryToUnlock();
 

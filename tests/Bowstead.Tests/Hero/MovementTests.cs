@@ -57,7 +57,7 @@ public sealed class MovementTests(ITestOutputHelper output)
             worst = MathF.Max(worst, Vector2.Distance(before, Camera.Main.ToScreen(field.Archer.Position)));
         }
 
-        output.WriteLine($"at most {worst:0.000} pixels a frame");
+        output.WriteLine($"{fps} fps: at most {worst:0.000} pixels a frame");
         Assert.InRange(worst, 0, 0.25f);
     }
 
@@ -142,7 +142,8 @@ public sealed class MovementTests(ITestOutputHelper output)
     {
         using var field = new PracticeField();
         var clicks = 0;
-        field.Click(field.Wires.hpBarsWrapper.Area("Prompt").Sized(100).At(Anchors.BottomLeft, 400, 400).Pressable(() => clicks++));
+        var prompt = field.Wires.hpBarsWrapper.Area("Prompt").Sized(100).At(Anchors.BottomLeft, 400, 400);
+        field.Click(prompt.Pressable(() => clicks++));
         Assert.Equal(1, clicks);
     }
 

@@ -75,7 +75,8 @@ internal sealed class PracticeField : IDisposable
             itemName = ItemNames.SimpleBow,
             effects = [.. effects.Select(effect => new RelicEffect(effect.Effect, effect.Value, Color.White))],
         };
-        var slot = EquipmentSlots.Bow - VaskInventory.Instance.At(Places.Equipment).Count(item => item.itemType == ItemType.Relic);
+        var slot =
+            EquipmentSlots.Bow - VaskInventory.Instance.At(Places.Equipment).Count(item => item.itemType == ItemType.Relic);
         VaskInventory.Instance.AddItemFromPresetToEquipment(gear, 1, slot);
         Stats.RefreshStats();
     }

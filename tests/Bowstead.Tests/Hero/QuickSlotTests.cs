@@ -94,7 +94,11 @@ public sealed class QuickSlotTests
         foreach (var (place, boost) in boosts.Index()) field.Quick(boost, place: place);
         var stats = field.Stats;
         bool[] Boosted() =>
-            [stats.currentMoveSpeed > stats.baseMoveSpeed, stats[Perk.Ricochet].chance > 0, stats.currentAttackSpeed > stats.baseAttackSpeed];
+        [
+            stats.currentMoveSpeed > stats.baseMoveSpeed,
+            stats[Perk.Ricochet].chance > 0,
+            stats.currentAttackSpeed > stats.baseAttackSpeed,
+        ];
 
         foreach (var key in new[] { Key.Digit1, Key.Digit2, Key.Digit3 }) field.Tap(key);
         Assert.Equal([true, true, true], Boosted());

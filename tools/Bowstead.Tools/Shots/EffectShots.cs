@@ -12,7 +12,8 @@ public sealed class EffectShots : IAlbum
         new("effects/streams", studio => Sheet(studio, seconds: 2,
         [
             ("fire", Fx.Fire()), ("flames", Fx.Flames(Magic)), ("motes", Fx.Motes(Skin.PaleGold)), ("aura", Fx.Aura(Skin.Blue)),
-            ("bubbles", Fx.Bubbles(Venom)), ("drips", Fx.Drips(Skin.Red)), ("twinkle", Fx.Twinkle(Skin.Gold)), ("vortex", Fx.Vortex(Magic)),
+            ("bubbles", Fx.Bubbles(Venom)), ("drips", Fx.Drips(Skin.Red)),
+            ("twinkle", Fx.Twinkle(Skin.Gold)), ("vortex", Fx.Vortex(Magic)),
         ])),
         new("effects/bursts", studio => Sheet(studio, seconds: 0.13f,
         [

@@ -5,7 +5,10 @@ namespace Bowstead.Tools.Shots;
 public sealed class HeroShots : IAlbum
 {
     private static readonly string[] Gear =
-        ["Obsidian Bow", "Storm Arrows", "Dune Quiver", "Ember Gloves", "Obsidian Helm", "Obsidian Armor", "Obsidian Boots", "Rare Ring"];
+    [
+        "Obsidian Bow", "Storm Arrows", "Dune Quiver", "Ember Gloves",
+        "Obsidian Helm", "Obsidian Armor", "Obsidian Boots", "Rare Ring",
+    ];
 
     public IEnumerable<Shot> Shots =>
     [
@@ -13,6 +16,7 @@ public sealed class HeroShots : IAlbum
         new("hero/skills", Skills),
         new("hero/skill-tree", SkillTree),
         new("hero/stats", Stats),
+        new("hero/older", Older),
         new("hero/buff", studio =>
         {
             Arrive(studio);
@@ -77,7 +81,8 @@ public sealed class HeroShots : IAlbum
     {
         (string Skill, float Seconds)[] casts =
         [
-            (SkillNames.Kick, 0.3f), (SkillNames.ArrowRain, 0.8f), (SkillNames.MiniGrenades, 0.35f), (SkillNames.MiniGrenades, 1.15f),
+            (SkillNames.Kick, 0.3f), (SkillNames.ArrowRain, 0.8f),
+            (SkillNames.MiniGrenades, 0.35f), (SkillNames.MiniGrenades, 1.15f),
             (SkillNames.Windrun, 0.8f), (SkillNames.SplitShots, 1.3f), (SkillNames.Barrage, 1.1f),
         ];
         var sheet = new ContactSheet(studio, new PixelSize(480, 400), columns: 4);
@@ -97,6 +102,23 @@ public sealed class HeroShots : IAlbum
             Tripod.Framing(new Vector3(0.5f, 0.3f, 0), caption == SkillNames.ArrowRain ? 3.2f : 1.8f, pitch: 54);
             sheet.Add(caption);
         }
+    }
+
+    private static void Older(Studio studio)
+    {
+        Arrive(studio, SceneNames.Workshop);
+        Wires.heroStats.GetPureDamage(40);
+        Scene.Find<ExpBar>()!.Owner.Get<UiGroup>().Alpha = 1;
+        Scene.Find<ExpBar>()!.Repeater();
+        Scene.Find<HomeCam>()!.MainCam.Enabled = true;
+        studio.Run(1);
+        studio.Capture("bars-and-camera");
+
+        var levelUp = Scene.Find<NewLevelControl>()!;
+        Wires.uiController.ShowScreen("Older level-up");
+        levelUp.FormLevel();
+        studio.Run(0.6f);
+        studio.Capture("level-up");
     }
 
     private static void SkillTree(Studio studio)

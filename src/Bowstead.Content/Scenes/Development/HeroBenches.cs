@@ -85,7 +85,8 @@ internal static class HeroBenches
     private static void OlderCamera(Workshop workshop)
     {
         var (hero, usual) = (workshop.Wires.myHero.Owner, workshop.Wires.camControl.MainCam);
-        var mount = new SceneObject("Older camera") { Position = hero.Position + new Vector3(0, 5, -5), Rotation = Turn.Degrees(45, 0, 0) };
+        var mount = new SceneObject("Older camera") { Position = hero.Position + new Vector3(0, 5, -5) };
+        mount.Rotation = Turn.Facing(hero.Position - mount.Position);
         var camera = mount.Add(new Camera { Subject = hero, Enabled = false });
         mount.Add(new HomeCam { Object = hero, Hero = hero, MainCam = camera });
         mount.Add(new CameraVariator());

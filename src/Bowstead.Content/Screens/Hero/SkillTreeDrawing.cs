@@ -25,7 +25,8 @@ internal static class SkillTreeDrawing
         foreach (var reward in tree.allRewards)
         {
             reward.outputLockers = [.. tree.allLockers.Where(node => Rows[node.index].After.Contains(reward.index))];
-            reward.outputLines = [.. reward.outputLockers.Select(node => Line(lines, BonusPlace(reward.index), NodePlace(node.index)))];
+            reward.outputLines =
+                [.. reward.outputLockers.Select(node => Line(lines, BonusPlace(reward.index), NodePlace(node.index)))];
         }
     }
 
@@ -39,7 +40,8 @@ internal static class SkillTreeDrawing
         var disc = sheet.Image("ui/round").Sized(124).CentredAt(Anchors.Centre, place.X, place.Y);
         disc.Image("ui/round-gloss");
         disc.Icon(StatIcons.Of(Rows[index].Bonus), 78).CentredAt(Anchors.Centre, y: 4);
-        disc.Image("ui/pill").Sized(84, 40).CentredAt(Anchors.Bottom).Text($"+{Rows[index].Value}", TextStyle.Outlined with { Size = 28 });
+        disc.Image("ui/pill").Sized(84, 40).CentredAt(Anchors.Bottom)
+            .Text($"+{Rows[index].Value}", TextStyle.Outlined with { Size = 28 });
         return disc.Rect.Add(new LevelRewardScript
         {
             index = index,
@@ -65,7 +67,8 @@ internal static class SkillTreeDrawing
             pic = button.Face,
             checkMark = button.Content.Icon("icons/check", 46).CentredAt(Anchors.Centre, y: 5).Rect,
             skillpointPic = button.Content.Icon("icons/star", 40).CentredAt(Anchors.Centre, -17, 5).Rect,
-            num = button.Content.Text(Rows[index].Cost.ToText(), TextStyle.Outlined).Sized(36, 44).CentredAt(Anchors.Centre, 20, 5).Rect,
+            num = button.Content.Text(Rows[index].Cost.ToText(), TextStyle.Outlined)
+                .Sized(36, 44).CentredAt(Anchors.Centre, 20, 5).Rect,
             activeCol = Skin.Green,
             unlockedCol = Skin.Violet,
             unawailableCol = Dimmed,

@@ -49,7 +49,8 @@ internal static class SkillTreeScreen
         var points = side.Card().AcrossTop(200, down: 8);
         points.Term("Skill points", TextStyle.Heading).AcrossTop(50, down: 18, margin: 16);
         points.Glow(Skin.Gold.WithAlpha(0.5f), 170).CentredAt(Anchors.Centre, -56, -26).Icon("icons/star", 100);
-        tree.skillPointsField = points.Text("", TextStyle.Banner).Aligned(Anchors.Left).Sized(170, 100).At(Anchors.Right, -24, -28);
+        tree.skillPointsField = points.Text("", TextStyle.Banner).Aligned(Anchors.Left)
+            .Sized(170, 100).At(Anchors.Right, -24, -28);
 
         var level = side.Card().AcrossTop(132, down: 220);
         level.Term("Hero Level").Aligned(Anchors.Left).AcrossTop(48, down: 14, margin: 26);

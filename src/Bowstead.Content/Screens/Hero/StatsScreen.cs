@@ -20,14 +20,16 @@ internal static class StatsScreen
     public static void AddTo(GameplayScene scene)
     {
         var screen = scene.Screens.Area(ScreenNames.Stats);
-        var body = screen.Window("Statistics", 776, ItemWidgets.WindowHeight, scene.Ui.CloseAll).CentredAt(Anchors.Centre, 492, -10).Body;
+        var body = screen.Window("Statistics", 776, ItemWidgets.WindowHeight, scene.Ui.CloseAll)
+            .CentredAt(Anchors.Centre, 492, -10).Body;
         var stats = new StatsVidget { wires = scene.Wires, bonusField = EffectLine };
 
         var numbers = body.Area("Numbers").Sized(NumbersWidth, ListsHeight).At(Anchors.TopLeft, y: -8);
         stats.statFields = [.. Numbers.Select((term, row) => Number(numbers, term, row))];
         AddEffects(body, stats);
         AddPerks(body, stats);
-        body.Button("Back to the bag", Skin.Violet, () => scene.Ui.ShowScreen(ScreenNames.Inventory)).Sized(420, 84).At(Anchors.Bottom);
+        body.Button("Back to the bag", Skin.Violet, () => scene.Ui.ShowScreen(ScreenNames.Inventory))
+            .Sized(420, 84).At(Anchors.Bottom);
         stats.procDetails = PerkDetails.AddTo(body, stats);
         scene.Ui.statsV = screen.Add(stats);
     }

@@ -1,6 +1,8 @@
 namespace Bowstead.Content.Screens.Hud;
 
-/// <summary>The HUD's buttons: dodge and bow under the right thumb, the quick slots below, and the menus by the minimap.</summary>
+/// <summary>
+/// The HUD's buttons: dodge and bow under the right thumb, the quick slots below, and the menus by the minimap.
+/// </summary>
 internal static class HudButtons
 {
     private const float MenuSide = 96;
@@ -60,7 +62,8 @@ internal static class HudButtons
         scene.Ui.ringButton = portal.CentredAt(Anchors.TopRight, -90, Down).WithKey(Key.T, PadButton.Down).Rect;
 
         // The hider hangs what it shows a fixed way below this holder.
-        var holder = scene.Controls.Area("Build").Sized(0).CentredAt(Anchors.TopRight, -90 - MenuStep, Down - BuildButtonHider.Shown.Y);
+        var holder = scene.Controls.Area("Build").Sized(0)
+            .CentredAt(Anchors.TopRight, -90 - MenuStep, Down - BuildButtonHider.Shown.Y);
         holder.Add(new BuildButtonHider
         {
             wires = scene.Wires,
@@ -77,7 +80,6 @@ internal static class HudButtons
         var button = group.RoundButton("slots/quick", QuickSide);
         var cooldown = button.Image("ui/disc").Tinted(Skin.Ink.WithAlpha(0.72f)).Stretched(9);
         (cooldown.FillStyle, cooldown.Fill) = (FillStyle.Anticlockwise, 0);
-        button.Rect.Add(new SoundSource());
         var slot = button.Rect.Add(new ActiveAbilityButton
         {
             wires = wires,
@@ -85,7 +87,7 @@ internal static class HudButtons
             itemPic = button.Symbol.Sized(QuickSide * 0.72f),
             defaultPic = Sprite.Named("slots/quick"),
             cooldownPic = cooldown,
-            num = button.Text("", TextStyle.Heading with { Color = Skin.PaleGold }).Aligned(Anchors.TopRight).Stretched(0, 2, 4, 0),
+            num = button.Text("", TextStyle.Heading).Tinted(Skin.PaleGold).Aligned(Anchors.TopRight).Stretched(0, 2, 4, 0),
             canvasGr = group,
         });
         button.OnClick(slot.Press).WithKey(QuickKeys[index].Key, QuickKeys[index].Pad);

@@ -15,5 +15,6 @@ public static class EffectPlacing
 
     /// <summary>A steady halo.</summary>
     public static Billboard AddGlow(this SceneObject parent, Color color, float size, Vector3 at = default) =>
-        new SceneObject("Glow", parent) { LocalPosition = at }.Add(new Billboard { Color = color, Size = new Vector2(size), Glows = true });
+        new SceneObject("Glow", parent) { LocalPosition = at }
+            .Add(new Billboard { Color = color, Size = new Vector2(size), Glows = true });
 }

@@ -87,7 +87,7 @@ public static partial class Fx
     ];
 
     public static ParticleStyle[] Splash(Color color) =>
-        [Chips(color)[0] with { Burst = 12, Size = (0.05f, 0.1f), Sprite = Puffs.Drop, Facing = ParticleFacing.Upright, Spin = 0 }];
+        [Chips(color)[0] with { Burst = 12, Size = (0.05f, 0.1f), Sprite = Puffs.Drop }];
 
     public static ParticleStyle[] Stars(Color color) =>
         [Twinkle(color)[0] with { Rate = 0, Burst = 12, Outward = (0.8f, 1.8f), Speed = 0.8f, Drag = 3 }];

@@ -5,7 +5,8 @@ internal sealed class BlastLook(float radius) : Component
 {
     protected override void OnStart()
     {
-        Owner.AddEffect([.. Fx.Explosion(Fx.FireColor, radius * 1.4f), .. Fx.Chips(Skin.Plum)]).Owner.Rotation = Quaternion.Identity;
+        var fire = Owner.AddEffect([.. Fx.Explosion(Fx.FireColor, radius * 1.4f), .. Fx.Chips(Skin.Plum)]);
+        fire.Owner.Rotation = Quaternion.Identity;
         Sounds.SkillMagicExplode.Play(volume: 0.6f);
     }
 }

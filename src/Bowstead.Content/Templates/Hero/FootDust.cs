@@ -11,7 +11,8 @@ internal sealed class FootDust(MyHero hero, SceneObject feet) : Component, IAnim
         feet.AddEffect([Puff with { Burst = 4, Rate = 50, Duration = 0.25f }], scale: 0.7f, plays: false);
 
     private readonly Emitter ripples = feet.AddEffect(
-        [Fx.Ring(Color.White.WithAlpha(0.7f))[0] with { Burst = 0, Rate = 3.5f, Life = 0.9f }], new Vector3(0, 0.05f, 0), plays: false);
+        [Fx.Ring(Color.White.WithAlpha(0.7f))[0] with { Burst = 0, Rate = 3.5f, Life = 0.9f }],
+        new Vector3(0, 0.05f, 0), plays: false);
 
     private string state = "";
 

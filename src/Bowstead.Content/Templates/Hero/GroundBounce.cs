@@ -1,6 +1,8 @@
 namespace Bowstead.Content.Templates.Hero;
 
-/// <summary>Bounces a ball off the ground. A grenade cannot be solid instead: it is let go inside the hero, who would fling it away.</summary>
+/// <summary>
+/// Bounces a ball off the ground. A grenade cannot be solid instead: it is let go inside the hero, who would fling it away.
+/// </summary>
 internal sealed class GroundBounce(Body ball, float radius) : Component
 {
     private static readonly Vector3 Rebound = new(0.6f, -0.45f, 0.6f);

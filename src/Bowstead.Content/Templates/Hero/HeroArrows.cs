@@ -35,7 +35,8 @@ public static class HeroArrows
     {
         root.Layer = Layers.Sensors;
         root.Add(Collider.Trigger(Hull.Box(0.14f, 0.14f, 0.3f)));
-        root.Add(new Trail { Width = 0.1f, Seconds = 0.16f, Colors = new ColorRamp(Color.White, trail, trail.WithAlpha(0)), Glows = false });
+        var streak = new ColorRamp(Color.White, trail, trail.WithAlpha(0));
+        root.Add(new Trail { Width = 0.1f, Seconds = 0.16f, Colors = streak, Glows = false });
         var shaft = new SceneObject("Shaft", root);
         shaft.Add(new ModelView(Model));
         return root.Add(new ArrowFly { _rig = root.Add(new Body()), body = shaft, HitFx = Impact, knockback = Knockback });

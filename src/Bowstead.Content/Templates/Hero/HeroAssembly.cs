@@ -26,7 +26,7 @@ public static class HeroAssembly
         var turning = new SceneObject("Turning", root) { LocalPosition = new Vector3(0, -StandingHeight, 0) };
         var figure = Figures.Build("Hero", turning);
         turning.Add(new TiltController { maxTiltAngle = 6, minRotationSpeed = 16, maxRotationSpeed = 24 });
-        wires.pointForPortal = new SceneObject("Point for portal", turning) { LocalPosition = new Vector3(0, StandingHeight, 0.9f) };
+        wires.pointForPortal = new SceneObject("Ahead", turning) { LocalPosition = new Vector3(0, StandingHeight, 0.9f) };
         new SceneObject("Sensor", root) { Tag = Tags.PlayerSensor, Layer = Layers.Sensors }
             .Add(Collider.Trigger(Hull.Sphere(SensorRadius)));
 
@@ -95,7 +95,7 @@ public static class HeroAssembly
         wires.cameraTargetHelper.Add(new CameraTarget { Hero = hero, damping = 0.12f });
 
         var rig = new SceneObject("Camera rig") { Position = hero.Position };
-        var mount = new SceneObject("Camera", rig) { LocalPosition = new Vector3(0, 4, -3), LocalRotation = Turn.Degrees(54, 0, 0) };
+        var mount = new SceneObject("Camera", rig) { LocalPosition = new(0, 4, -3), LocalRotation = Turn.Degrees(54, 0, 0) };
         wires.camControl = rig.Add(new CamFollow
         {
             wireControl = wires,

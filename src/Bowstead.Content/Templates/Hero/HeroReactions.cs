@@ -13,7 +13,7 @@ internal sealed class HeroReactions(WireControl wires, Figure figure) : Componen
     private static readonly Vector3 AboveTheBar = new(0, 0.6f, 0.55f);
 
     private static readonly ParticleStyle Leaves =
-        Fx.Chips(Skin.Green)[0] with { Burst = 0, Rate = 12, Gravity = 1, Drag = 3, Life = 0.9f, Size = 0.16f, Sprite = Puffs.Leaf };
+        Fx.Chips(Skin.Green)[0] with { Burst = 0, Rate = 12, Gravity = 1, Drag = 3, Size = 0.16f, Sprite = Puffs.Leaf };
 
     private static readonly Dictionary<string, ParticleStyle[]> BuffLooks = new()
     {

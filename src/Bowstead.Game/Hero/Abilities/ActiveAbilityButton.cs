@@ -94,7 +94,7 @@ public sealed class ActiveAbilityButton : Component
 
     private void Eat(VaskItemClass food)
     {
-        Find<SoundSource>()?.Play();
+        Sounds.PlayerEat.Play();
         Preferences.Add(Keys.Eaten(food.itemName), 1);
         wires.questV.Refresh(QuestTypes.Eat);
         AddFoodHealingBuff(food);

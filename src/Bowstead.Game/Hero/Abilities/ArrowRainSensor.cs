@@ -10,6 +10,7 @@ public sealed class ArrowRainSensor : AreaSensor
     public void Activate(int damage)
     {
         Spring(damage, Lifetime);
-        for (var volley = 1; volley <= Volleys; volley++) After(volley * SecondsBetweenVolleys, () => DamageEnemies(knockback: 0));
+        for (var volley = 1; volley <= Volleys; volley++)
+            After(volley * SecondsBetweenVolleys, () => DamageEnemies(knockback: 0));
     }
 }

@@ -70,7 +70,8 @@ public sealed class ArrowGenerator : Component
     {
         for (var slot = 0; slot < Inventory.EQUIPMENT_SLOTS; slot++)
         {
-            if (Inventory.Instance.FindByCoordinates(Places.Equipment, slot) is not { classOfRelic: OlderKinds.Arrows } arrows) continue;
+            var arrows = Inventory.Instance.FindByCoordinates(Places.Equipment, slot);
+            if (arrows?.classOfRelic != OlderKinds.Arrows) continue;
             if (arrows.quantity > 0) return;
             Inventory.Instance.MoveItem(arrows, Places.Trash, slot);
             Stats.RefreshStats();

@@ -1,6 +1,8 @@
 namespace Bowstead.Game.Hero.Buffs;
 
-/// <summary>Keeps the hero's buffs, one to a name, and ticks them once a second. <see cref="HeroStats"/> applies their bonuses.</summary>
+/// <summary>
+/// Keeps the hero's buffs, one to a name, and ticks them once a second. <see cref="HeroStats"/> applies their bonuses.
+/// </summary>
 public sealed class BuffManager : Component
 {
     private const float UPDATE_INTERVAL = 1;
@@ -85,7 +87,8 @@ public sealed class BuffManager : Component
         ClearAllBuffs();
         foreach (var saved in saveData.savedBuffs.DistinctBy(saved => saved.buffName))
         {
-            if (buffPresets.FirstOrDefault(preset => preset.buffName == saved.buffName) is { } preset) Enter(saved.Restore(preset));
+            if (buffPresets.FirstOrDefault(preset => preset.buffName == saved.buffName) is { } preset)
+                Enter(saved.Restore(preset));
         }
     }
 

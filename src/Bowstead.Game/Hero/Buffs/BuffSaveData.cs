@@ -22,7 +22,8 @@ public sealed class BuffSaveData
         public int priority;
 
         public bool IsSound => secondsLeft is >= 0 and <= LongestSeconds
-            && new[] { moveSpeedBuff, attackSpeedBuff, bonusArmor, expBuff, ricochetBuff }.All(bonus => MathF.Abs(bonus) <= LargestBonus);
+            && new[] { moveSpeedBuff, attackSpeedBuff, bonusArmor, expBuff, ricochetBuff }
+                .All(bonus => MathF.Abs(bonus) <= LargestBonus);
 
         public static SavedBuff Of(Buff buff) => new()
         {

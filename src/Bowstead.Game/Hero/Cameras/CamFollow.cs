@@ -96,7 +96,8 @@ public sealed class CamFollow : Component
         var armed = wireControl.myHero.armed;
         currentPredictionTime = float.Lerp(currentPredictionTime, armed ? armedPredictionTime : predictionTime, share);
         currentDamping = float.Lerp(currentDamping, armed ? armedDamping : damping, share);
-        currentPredictionDamping = float.Lerp(currentPredictionDamping, armed ? armedPredictionDamping : predictionDamping, share);
+        currentPredictionDamping =
+            float.Lerp(currentPredictionDamping, armed ? armedPredictionDamping : predictionDamping, share);
     }
 
     private Vector3 Subject(Vector3 lookAhead)
@@ -105,7 +106,9 @@ public sealed class CamFollow : Component
         return wireControl.cameraBoss is { IsAlive: true } boss ? (FollowPoint + boss.Position) / 2 : FollowPoint;
     }
 
-    /// <summary>Backs away faster than it advances, as less ground shows below the hero; but never overshoots, which would shake.</summary>
+    /// <summary>
+    /// Backs away faster than it advances, as less ground shows below the hero; but never overshoots, which would shake.
+    /// </summary>
     private void Approach(Vector3 place, float share)
     {
         var move = place - Position;

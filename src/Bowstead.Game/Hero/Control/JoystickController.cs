@@ -72,7 +72,8 @@ public sealed class JoystickController : UiComponent
 
     private void Grab()
     {
-        if (Camera.Main is { } camera && Probe.Along(camera.RayThrough(Controls.Pointer), layerMask: ignoreLayers) is not null) return;
+        if (Camera.Main?.RayThrough(Controls.Pointer) is { } ray
+            && Probe.Along(ray, layerMask: ignoreLayers) is not null) return;
         isDragging = true;
         ringImage.Alpha = activeAlpha;
         ring.Offset = center.Offset = PointerKeepingInView(center);

@@ -61,7 +61,8 @@ public sealed class GameplayController : Component
             _ => savedLevel + ExpBeyondLevel,
         };
         Preferences.SetInt(Keys.Level, currentLevel);
-        if (Preferences.GetInt(Keys.RecievedRewardsSofar) == 0) Preferences.SetInt(Keys.RecievedRewardsSofar, StartingRewardLevel);
+        if (Preferences.GetInt(Keys.RecievedRewardsSofar) == 0)
+            Preferences.SetInt(Keys.RecievedRewardsSofar, StartingRewardLevel);
     }
 
     private void Gain(int exp)

@@ -1,6 +1,8 @@
 namespace Bowstead.Game.Hero.Stats;
 
-/// <summary>The relic effects that the hero's statistics know, besides each <see cref="Perk"/> and <see cref="ArmorSet"/>.</summary>
+/// <summary>
+/// The relic effects that the hero's statistics know, besides each <see cref="Perk"/> and <see cref="ArmorSet"/>.
+/// </summary>
 public static class EffectNames
 {
     public const string WoodTool = "Wood Tool";

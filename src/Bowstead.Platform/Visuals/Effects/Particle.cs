@@ -1,9 +1,12 @@
 namespace Bowstead.Platform.Visuals.Effects;
 
-/// <summary>A particle at its birth. Where it is later is worked out from its age, so nothing is stepped frame by frame.</summary>
+/// <summary>
+/// A particle at its birth. Where it is later is worked out from its age, so nothing is stepped frame by frame.
+/// </summary>
 /// <param name="Phase">An angle of its own, which sets it apart from its siblings.</param>
 /// <param name="Spin">Radians a second.</param>
-internal readonly record struct Particle(double Born, float Life, Vector3 Start, Vector3 Velocity, float Size, float Phase, float Spin)
+internal readonly record struct Particle(
+    double Born, float Life, Vector3 Start, Vector3 Velocity, float Size, float Phase, float Spin)
 {
     /// <summary>The formulas divide by the drag.</summary>
     private const float LeastDrag = 0.05f;

@@ -23,7 +23,8 @@ internal sealed class ParticleLayer(ParticleStyle style, Dice dice)
 
         if (style.Rate <= 0) return;
         var last = Math.Min(to, style.Duration) * style.Rate;
-        for (var count = Math.Ceiling(Math.Max(from, 0) * style.Rate); count < last; count++) Bear(began + count / style.Rate, emission);
+        for (var count = Math.Ceiling(Math.Max(from, 0) * style.Rate); count < last; count++)
+            Bear(began + count / style.Rate, emission);
     }
 
     public void Draw(QuadBatch batch, double now, Vector3 emitterPosition, Sprite? sprite)

@@ -1,6 +1,8 @@
 namespace Bowstead.Platform.Visuals.Effects;
 
-/// <summary>How one kind of particle is born, flies and looks. Lengths are in the emitter's own space, times in seconds.</summary>
+/// <summary>
+/// How one kind of particle is born, flies and looks. Lengths are in the emitter's own space, times in seconds.
+/// </summary>
 public sealed record ParticleStyle
 {
     public static readonly Ease Steady = new(static _ => 1);

@@ -18,7 +18,9 @@ public struct WorldQuad
     /// <summary>Adds its light to what lies behind instead of covering it.</summary>
     public bool Glows;
 
-    /// <summary>When this is set, the quad is a bold letter's em square, with <see cref="A"/> at the pen on the baseline.</summary>
+    /// <summary>
+    /// When this is set, the quad is a bold letter's em square, with <see cref="A"/> at the pen on the baseline.
+    /// </summary>
     public char Glyph;
 
     /// <summary>By how many ems the letter is fattened on every side.</summary>
