@@ -6,6 +6,9 @@ namespace Bowstead.Desktop.Gpu;
 /// <summary>Triangles on the graphics card, three vertices each.</summary>
 internal sealed unsafe class VertexBuffer : IDisposable
 {
+    private static readonly VertexField[] MeshFields =
+        [VertexField.Floats(3), VertexField.Direction, VertexField.Fractions, VertexField.Fractions];
+
     private readonly GraphicsDevice device;
     private readonly uint layout;
     private readonly uint store;
@@ -27,6 +30,8 @@ internal sealed unsafe class VertexBuffer : IDisposable
             offset += field.Bytes;
         }
     }
+
+    public VertexBuffer(GraphicsDevice device, ReadOnlySpan<PackedVertex> mesh) : this(device, MeshFields) => Fill(mesh);
 
     public void Bind() => device.Gl.BindVertexArray(layout);
 

@@ -7,7 +7,7 @@ internal sealed class ModelPainter(GraphicsDevice device, SurfaceShaders shaders
 {
     private const int FramesKept = 1800;
 
-    private readonly GpuCache<Mesh, VertexBuffer> buffers = new(mesh => Upload(device, mesh), FramesKept);
+    private readonly GpuCache<Mesh, VertexBuffer> buffers = new(mesh => new VertexBuffer(device, mesh.Vertices), FramesKept);
     private readonly UniformBlock block = new(device);
 
     public ModelQueue Queue { get; } = new();
@@ -46,20 +46,6 @@ internal sealed class ModelPainter(GraphicsDevice device, SurfaceShaders shaders
     {
         Forget();
         block.Dispose();
-    }
-
-    private static VertexBuffer Upload(GraphicsDevice device, Mesh mesh)
-    {
-        var packed = new PackedVertex[mesh.Vertices.Length];
-        for (var i = 0; i < packed.Length; i++)
-        {
-            ref readonly var vertex = ref mesh.Vertices[i];
-            packed[i] = new PackedVertex(vertex, vertex.Position, vertex.Normal.Direction());
-        }
-
-        var buffer = new VertexBuffer(device, PackedVertex.Fields);
-        buffer.Fill<PackedVertex>(packed);
-        return buffer;
     }
 
     /// <summary>So that a ghost shows only its nearest skin.</summary>

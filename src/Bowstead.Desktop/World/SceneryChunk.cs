@@ -44,8 +44,7 @@ internal sealed class SceneryChunk
     {
         var vertices = ArrayPool<PackedVertex>.Shared.Rent(vertexCount);
         foreach (var span in Spans) span.Bake(vertices.AsSpan(span.FirstVertex));
-        var buffer = new VertexBuffer(device, PackedVertex.Fields);
-        buffer.Fill<PackedVertex>(vertices.AsSpan(0, vertexCount));
+        var buffer = new VertexBuffer(device, vertices.AsSpan(0, vertexCount));
         ArrayPool<PackedVertex>.Shared.Return(vertices);
         return buffer;
     }

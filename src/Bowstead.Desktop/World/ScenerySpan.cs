@@ -29,8 +29,11 @@ internal sealed class ScenerySpan(SceneryPiece piece, Extent extent, int[]? tria
         {
             var (triangle, corner) = Math.DivRem(index, 3);
             ref readonly var vertex = ref vertices[3 * (triangles?[triangle] ?? triangle) + (mirrored ? 2 - corner : corner)];
-            var normal = Vector3.TransformNormal(vertex.Normal, forNormals).Direction();
-            into[index] = new PackedVertex(vertex, Vector3.Transform(vertex.Position, toWorld), normal);
+            into[index] = vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, toWorld),
+                Normal = Vector3.TransformNormal(vertex.Normal, forNormals),
+            };
         }
     }
 }
