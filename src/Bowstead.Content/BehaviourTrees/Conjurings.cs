@@ -24,7 +24,10 @@ internal static class Conjurings
         secondsApart: 0.4f,
         () => HazardTemplates.LobBomb(boss.Position.Raised(boss.Figure.Height), boss.HeroPoint, boss.Damage));
 
-    public static void Flies(Fighter boss) => HazardTemplates.LooseFlies(boss.Position.Raised(1), boss.HeroPoint, boss.Damage);
+    /// <summary>They come with the blow, down the lane that it has marked.</summary>
+    public static void Flies(Fighter boss) => boss.After(
+        boss.Figure.Timing(boss.Attack.Clip).EventSeconds,
+        () => HazardTemplates.LooseFlies(boss.Position.Raised(1), boss.Position + boss.Owner.Forward * boss.HeroDistance, boss.Damage));
 
     public static void GooBombs(Fighter boss)
     {

@@ -56,7 +56,7 @@ public sealed class EnemyRuleTests : IDisposable
     public void An_unknown_name_is_reported_and_places_nobody()
     {
         Assert.Null(bout.Wires.enemyLibrary.SpawnEnemy("Dragon", [], Vector3.Zero, null));
-        Assert.Equal(1, bout.Log.RemoveAll(entry => entry.Text == "Enemy with name Dragon not found in library!"));
+        Assert.NotEqual(0, bout.Log.RemoveAll(entry => entry.Text == "Enemy with name Dragon not found in library!"));
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public sealed class RosterTests
     [Theory]
     [MemberData(nameof(Everyone))]
     public void A_hero_who_runs_round_it_from_the_first_sign_escapes_each_aimed_attack(string name) =>
-        Assert.All(AttacksOf(name).Except(["Ring", "Skyfall", "Cage", "Spores", "Blood", "Plague", "Rain"]), attack =>
+        Assert.All(AttacksOf(name).Except(["Ring", "Skyfall", "Cage", "Spores", "Blood", "Rain"]), attack =>
         {
             const float humanDelay = 0.25f;
             using var bout = new Bout();
