@@ -31,7 +31,7 @@ internal sealed class AttackNode(Fighter self, BehaviourTree tree) : TreeNode
         if (Attack.Warning is { } zone) mark.Show(zone, timing.EventSeconds);
         PlaceMark();
         StartClip();
-        self.Find<EnemyLooks>()?.WindUp();
+        self.Find<EnemyLooks>()?.WindUp(timing.EventSeconds);
         Attack.Conjures?.Invoke(self);
     }
 

@@ -7,34 +7,55 @@ namespace Bowstead.Tools.Shots;
 public sealed class EnemyShots : IAlbum
 {
     private static readonly Vector3 Opposite = new(2.4f, 0, 1.6f);
-    private static readonly PixelSize Cell = new(480, 270);
+    private static readonly PixelSize Cell = new(360, 240);
 
     public IEnumerable<Shot> Shots =>
     [
         new("enemies/all", LineUp),
         new("enemies/attacks", studio => AttackSheet(studio, EnemyTemplates.Common)),
-        .. EnemyTemplates.Bosses.Select(boss =>
-            new Shot($"enemies/boss-{boss.Data.codeName.ToLowerInvariant().Replace(' ', '-').Replace("'", "")}", studio => Boss(studio, boss))),
+        new("enemies/attacks-of-bosses", studio => AttackSheet(studio, EnemyTemplates.Bosses)),
+        .. EnemyTemplates.Bosses.Select(boss => new Shot($"enemies/boss-{FileName(boss.Data.codeName)}", studio => Boss(studio, boss))),
         new("enemies/ailments", Ailments),
         new("enemies/hazards", Hazards),
         new("enemies/summoning", Summoning),
     ];
 
-    private static void Open(Studio studio, Action? furnish = null)
+    private static UIController Ui => SparringGround.Wires.uiController;
+
+    private static string FileName(string boss) => boss.ToLowerInvariant().Replace(' ', '-').Replace("'", "");
+
+    /// <summary>The sparring ground, without the HUD.</summary>
+    private static void Open(Studio studio)
     {
-        studio.Start(SparringGround.Setup(furnish: Lawn.Sow + furnish));
-        studio.Run(1);
+        studio.Start(SparringGround.Setup(furnish: Lawn.Sow));
+        studio.Run(0.5f);
         SparringGround.MakeHeroADummy();
+        studio.Run(1.5f);
+        Ui.ControlsWrapper.Alpha = Ui.AdventureWrapper.Alpha = 0;
     }
+
+    /// <summary>The boss's own location, with the hero before its altar.</summary>
+    private static BossSummonHelper OpenAtAltar(Studio studio, string boss)
+    {
+        studio.Open(LocationList.Names.First(name => LocationList.Named(name).Marks<AltarMark>().Any(mark => mark.Boss == boss)));
+        studio.Run(0.5f);
+        var altar = Scene.All<BossSummonHelper>().First(helper => helper.mainName == boss);
+        foreach (var spawner in Scene.All<EnemySpawner>()) spawner.enemyName = "";
+        PutHero(altar.Position - Vector3.UnitZ * 1.3f);
+        studio.Run(2.5f);
+        return altar;
+    }
+
+    private static void PutHero(Vector3 ground) => SparringGround.Wires.myHero.m_Rigidbody.Teleport(ground.Raised(0.3f));
 
     private static void LineUp(Studio studio)
     {
         const int columns = 8;
         Open(studio);
-        SparringGround.Wires.uiController.ControlsWrapper.Alpha = SparringGround.Wires.uiController.AdventureWrapper.Alpha = 0;
-        var ranks = EnemyTemplates.Common.Index().Select(entry => (entry.Item, X: (entry.Index % columns - 3.5f) * 1.35f, Z: entry.Index / columns * 1.7f));
-        var bosses = EnemyTemplates.Bosses.Index().Select(entry => (entry.Item, X: (entry.Index - 4) * 1.9f, Z: 6f));
-        foreach (var (enemy, x, z) in ranks.Concat(bosses)) Pose(enemy.Data.codeName, new Vector3(x, 0, z + 15));
+        Ui.HpBarsWrapper.Alpha = 0;
+        foreach (var (i, enemy) in EnemyTemplates.Common.Index())
+            Pose(enemy.Data.codeName, new Vector3((i % columns - 3.5f) * 1.35f, 0, 15 + i / columns * 1.7f));
+        foreach (var (i, boss) in EnemyTemplates.Bosses.Index()) Pose(boss.Data.codeName, new Vector3((i - 4) * 1.9f, 0, 21));
         Tripod.At(new Vector3(0, 6.4f, 11), new Vector3(41, 0, 0));
         studio.Run(1);
     }
@@ -49,18 +70,27 @@ public sealed class EnemyShots : IAlbum
 
     private static void Boss(Studio studio, EnemyTemplate boss)
     {
-        Open(studio);
-        var fighter = SparringGround.Call(boss.Data.codeName, Opposite);
+        var altar = OpenAtAltar(studio, boss.Data.codeName);
+        var arena = altar.Position + new Vector3(1, 0, -2.4f);
+        altar.Owner.Destroy();
+        PutHero(arena - Opposite);
+        SparringGround.Wires.heroStats.currentHp = SparringGround.Wires.heroStats.maxHp = 400;
+        SparringGround.Wires.myHero.ForcedSwitchToArm();
+        studio.Run(2);
+        var fighter = SparringGround.Call(boss.Data.codeName, arena);
         studio.Run(0.2f);
         fighter.Controller.TakeDamage(boss.Data.baseHealth * 0.6f, 0);
-        RunToWindUp(studio, fighter);
+        studio.Run(1);
+        studio.RunUntil(() => fighter.IsEnraged && DangerMark.All.Count > 0);
+        studio.Run(0.6f);
         studio.Capture();
-        AttackSheet(studio, [boss], "attacks");
+        studio.Run(0.7f);
+        studio.Capture("after");
     }
 
-    private static void AttackSheet(Studio studio, IEnumerable<EnemyTemplate> enemies, string suffix = "")
+    private static void AttackSheet(Studio studio, IEnumerable<EnemyTemplate> enemies)
     {
-        var sheet = new ContactSheet(studio, Cell, columns: 4);
+        var sheet = new ContactSheet(studio, Cell, columns: 6);
         var seen = new HashSet<(FoeKind, string)>();
         foreach (var name in enemies.Select(enemy => enemy.Data.codeName))
         {
@@ -77,7 +107,7 @@ public sealed class EnemyShots : IAlbum
                 sheet.Add("lands");
             }
         }
-        sheet.Save(suffix);
+        sheet.Save();
     }
 
     private static void RunToWindUp(Studio studio, Fighter fighter)
@@ -134,17 +164,17 @@ public sealed class EnemyShots : IAlbum
     private static void Summoning(Studio studio)
     {
         const string boss = "Og'Marg";
-        Open(studio, () => BossAltars.Add(boss, new Vector3(0, 0, 1.4f), new Vector3(2.6f, 0, 1.4f)));
+        OpenAtAltar(studio, boss);
         studio.Capture("altar");
-        Scene.Find<InteractionZone>()!.Finishe();
+        Scene.All<InteractionZone>().First(zone => zone.CloseToHero).Finishe();
         studio.Run(0.6f);
         studio.Capture("screen");
-        SparringGround.Wires.uiController.bossSummonV!.Summon();
+        Ui.bossSummonV!.Summon();
         studio.Run(1.5f);
         studio.Capture("portal");
         studio.Run(0.8f);
         studio.Capture("arrival");
-        Scene.Find<VaskEnemyController>()!.TakeDamage(EnemyTable.All.Bosses[boss].Health, 0);
+        Scene.All<VaskEnemyController>().First(enemy => enemy.isBoss).TakeDamage(EnemyTable.All.Bosses[boss].Health, 0);
         studio.Run(0.6f);
         studio.Capture("reward");
     }

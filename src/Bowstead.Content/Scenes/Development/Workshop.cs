@@ -25,6 +25,7 @@ public sealed class Workshop
         HeroBenches.Add,
 
         // Enemies
+        EnemyBenches.Add,
 
         // The world
 

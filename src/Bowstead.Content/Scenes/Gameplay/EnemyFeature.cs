@@ -9,5 +9,6 @@ internal static class EnemyFeature
             new EnemyLibrary { commonEnemies = EnemyTemplates.Common, bossesEnemies = EnemyTemplates.Bosses });
         scene.Wires.miniMapIcon = EnemyMarkers.MiniMapIcon;
         scene.Wires.numberPrefab = EnemyMarkers.DamageNumber;
+        scene.Services.Add(new BossFraming(scene.Wires.camControl.MainCam.Owner));
     }
 }

@@ -32,15 +32,20 @@ internal static class BossScreens
         var body = screen.Window("Boss Summon", 1400, 820, scene.Ui.CloseAll).Body;
 
         var card = body.Inset().DownLeft(580);
-        var rays = card.Image("ui/rays").Sized(540).At(Anchors.Top, y: 10);
-        var portrait = card.Icon(Skin.Empty, 440).At(Anchors.Top, y: -20);
+        var medallion = card.Area("Medallion").Sized(430).At(Anchors.Top, y: -22);
+        var glass = medallion.Area("Glass").Stretched(10);
+        glass.Add(new UiMask { Round = true });
+        glass.Block(Skin.Plum);
+        var rays = glass.Image("ui/rays").Stretched(-90);
+        var portrait = glass.Icon(Skin.Empty, 420);
+        medallion.Image("ui/gold-ring");
         rule.bossName = card.Text("", TextStyle.Title with { Size = 56 }).AcrossBottom(70, up: 176, margin: 20);
         card.Divider(420).At(Anchors.Bottom, y: 160);
         var legend = card.Text("", TextStyle.Body with { Size = 28 }).AcrossBottom(140, up: 14, margin: 28);
         rule.Formed += boss =>
         {
             portrait.Sprite = Figures.Portrait(boss);
-            rays.Color = EnemyTable.All.Bosses[boss].Style.Glow.WithAlpha(0.55f);
+            rays.Color = EnemyTable.All.Bosses[boss].Style.Glow.WithAlpha(0.9f);
             legend.Text = Localization.Text($"Legend of {boss}");
         };
 
@@ -86,7 +91,7 @@ internal static class BossScreens
         UiRect Row(int tier)
         {
             var card = column.Card().AcrossTop(RowHeight, down: tier * (RowHeight + 14));
-            card.Term(TierTerms[tier], TextStyle.Heading with { Color = TierColors[tier] }).DownLeft(300, inward: 24);
+            card.Term(TierTerms[tier], TextStyle.Heading with { Color = TierColors[tier] }).DownLeft(300, inward: 32).Aligned(Anchors.Left);
             return card.Area("Cells").DownRight(370).Area("Row").Sized(0).At(Anchors.Centre, RewardScreen.RowRest);
         }
     }

@@ -11,6 +11,11 @@ public static class BossAltars
     private const float StatueHeight = 1.45f;
     private const float PortalRadius = 1.25f;
 
+    private static readonly Vector3 BesideTheStatue = new(-1, 1.25f, -0.5f);
+
+    /// <summary>A boss that came out due south of the altar would stand between the camera and its summoner.</summary>
+    private static readonly Vector3 ClearOfTheHero = new(2.6f, 0, 0.6f);
+
     private static readonly Color Stone = Color.Hex("#8d8896");
     private static readonly ConcurrentDictionary<string, (Mesh Plinth, Mesh Statue)> Carved = new();
 
@@ -31,19 +36,22 @@ public static class BossAltars
         {
             mainName = boss,
             listOfEnemies = [EnemyTemplates.Named(boss)],
-            listOfSpawnPoints = [new SceneObject("Spawn point", altar) { Position = spawnPoint }],
+            listOfSpawnPoints = [new SceneObject("Spawn point", altar) { Position = spawnPoint + ClearOfTheHero }],
             enemyPortal = Portal(glow),
         });
-        altar.AddZone(InteractionTypes.BossSummon, Sprite.Named("icons/skull"), reach: 1.4f, height: 2).bossSummonHelper = helper;
+        var sign = altar.AddZone(InteractionTypes.BossSummon, Sprite.Named("icons/skull"), reach: 1.4f, height: 0);
+        sign.bossSummonHelper = helper;
+        sign.Owner.LocalPosition = BesideTheStatue;
         return helper;
     }
 
     private static Shape Plinth(Color glow)
     {
-        var steps = Lathe(Stone.Shade(0.75f), 8, (0.95f, 0), (0.92f, 0.12f), (PlinthRadius, 0.13f), (0.7f, PlinthHeight)).TurnY(22.5f);
-        var runes = Box(glow, 0.16f, 0.07f, 0.04f).Move(0, 0.21f, 0.68f).Around(8).Glow();
+        var steps = Lathe(Stone.Shade(0.9f), 8, (0.95f, 0), (0.92f, 0.12f), (PlinthRadius, 0.13f), (0.7f, PlinthHeight)).TurnY(22.5f);
+        var runes = Box(glow, 0.16f, 0.07f, 0.04f).Move(0, 0.21f, 0.72f).Around(8);
+        var seal = Band(glow, 0.44f, 0.48f, 16) + Band(glow, 0.2f, 0.3f, 2, 50).Around(3);
         var bowl = Lathe(Color.Hex("#4a4452"), 6, (0.13f, 0), (0.06f, 0.12f), (0.06f, 0.36f), (0.18f, 0.5f), (0.14f, 0.5f));
-        return (steps + bowl.Move(0.95f, 0, -0.35f).Paired()).Rough(0.012f) + runes;
+        return (steps + bowl.Move(0.95f, 0, -0.35f).Paired()).Rough(0.012f) + (runes + seal.Lift(PlinthHeight + 0.02f)).Glow(0.8f);
     }
 
     private static Shape Statue(string boss)
@@ -62,10 +70,12 @@ public static class BossAltars
     {
         var rune = Box(glow, 0.09f, 0.01f, 0.2f).TurnY(30).Move(0, 0, PortalRadius * 0.86f);
         var rings = Band(glow, PortalRadius - 0.05f, PortalRadius, 28) + Band(glow, PortalRadius * 0.7f, PortalRadius * 0.73f, 24);
-        var circle = root.AddModel((Disc(Color.Hex("#140a20"), PortalRadius, 28).Lift(-0.03f) + (rings + rune.Around(14)).Glow()).ToMesh()).Owner;
+        var abyss = Disc(Color.Hex("#140a20"), PortalRadius, 28).Lift(-0.03f);
+        var circle = root.AddModel((abyss + (rings + rune.Around(14)).Glow()).ToMesh()).Owner;
         circle.Scale = Vector3.Zero;
         circle.ScaleTo(1f, 0.6f).Eased(Ease.BackOut).InGameTime();
         circle.TurnBy(new Vector3(0, 240, 0), EnemyPortal.LifeSeconds).Eased(Ease.Linear).InGameTime();
+        root.Add(new BossPresence());
         root.Add(new Lamp { Color = glow, Strength = 1.6f, Range = 4, Flicker = 0.6f });
         var gathering = root.AddEffect([.. Fx.Aura(glow), .. Fx.Vortex(glow)], scale: 3.4f);
         root.Add(new EnemyPortal()).After(EnemyPortal.ArrivalSeconds, () =>

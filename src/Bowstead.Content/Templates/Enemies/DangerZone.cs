@@ -6,12 +6,12 @@ namespace Bowstead.Content.Templates.Enemies;
 /// <summary>The ground that an attack will cover: a sector, or with a width one or more lanes. It points along +z.</summary>
 public sealed record DangerZone(float Length, float Degrees, float Width, int Lanes)
 {
-    private const float RimWidth = 0.045f;
+    private const float RimWidth = 0.055f;
     private const float DegreesPerSide = 9;
 
-    private static readonly Color Wash = Color.Hex("#ff2a1e38");
-    private static readonly Color Rim = Color.Hex("#ff3524e6");
-    private static readonly Color Flood = Color.Hex("#ff3a226e");
+    private static readonly Color Wash = Color.Hex("#ff2a1e44");
+    private static readonly Color Rim = Color.Hex("#ff5238f2");
+    private static readonly Color Flood = Color.Hex("#ff3a225a");
     private static readonly ConcurrentDictionary<DangerZone, (Mesh, Mesh)> Drawn = new();
 
     /// <summary>How far in front of its object it begins.</summary>
@@ -58,5 +58,5 @@ public sealed record DangerZone(float Length, float Degrees, float Width, int La
         Arc(Rim, Length - RimWidth) + (Degrees < 360 ? Strip(Rim, RimWidth * 0.7f, Length).TurnY(Degrees / 2).Paired() : Shape.Empty);
 
     private Shape LaneRim() =>
-        Strip(Rim, RimWidth / 2, Length).Move(Width / 2, 0, 0).Paired().Around(Lanes);
+        Strip(Rim, RimWidth * 0.7f, Length).Move(Width / 2, 0, 0).Paired().Around(Lanes);
 }

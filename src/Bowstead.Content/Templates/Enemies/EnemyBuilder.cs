@@ -30,6 +30,7 @@ internal sealed class EnemyBuilder(EnemyData data, EnemyRow row, bool isBoss)
         var fighter = root.Add(new Fighter(controller, figure, row.Style, kind.Value.Tactics));
         controller.behaviourTree.Root = new EnemyTree(fighter, controller.behaviourTree).Grow();
         root.Add(new EnemyLooks(fighter));
+        if (isBoss) root.Add(new BossPresence());
         root.Add(new StatusEffectControl { effectHdlr = StatusEffects.AddTo(root, figure) });
         root.Add(EnemyVoices.DeathOf(row.Style.Kind, isBoss));
         if (row.Drops is { } drops)

@@ -8,11 +8,12 @@ internal sealed class EnemyLooks(Fighter fighter) : Component
     private const float SecondsUntilCrumbling = 2.6f;
     private const float CrumbleSeconds = 1.2f;
     private const float AlarmSeconds = 0.7f;
+    private const float GatheringShare = 0.7f;
 
     private static readonly ParticleStyle[] DeathDust = [.. Fx.Dust(), .. Fx.Flash(Color.Hex("#fff0d0"), 1)];
 
     private readonly List<Emitter> auras = [];
-    private Vector3 size;
+    private Emitter? gathering;
     private float flash;
 
     private Figure Figure => fighter.Figure;
@@ -28,13 +29,22 @@ internal sealed class EnemyLooks(Fighter fighter) : Component
         sign.DestroyAfter(AlarmSeconds);
     }
 
-    public void WindUp() => EnemyVoices.WindUp(fighter.Style.Kind, fighter.Controller.isBoss);
+    /// <param name="seconds">Until the blow. One who has magic is seen to gather it for that long.</param>
+    public void WindUp(float seconds)
+    {
+        EnemyVoices.WindUp(fighter.Style.Kind, fighter.Controller.isBoss);
+        if (fighter.Style.Magic is not { } magic || fighter.Controller is MeleeKind) return;
+        gathering ??= Figure.ShootPoint.AddEffect(Fx.Vortex(magic), scale: 0.6f + Figure.Radius);
+        gathering.Play();
+        After(seconds * GatheringShare, gathering.Stop);
+    }
 
     protected override void OnStart()
     {
         fighter.Controller.Wounded += Flinch;
         fighter.Enraged += Rage;
-        size = Shown.Scale;
+        if (Find<BossPresence>() is { } presence) BossBar.Dress(fighter.Controller, presence);
+        var size = Shown.Scale;
         foreach (var modifier in fighter.Controller.mods.Select(Modifiers.RowOf).OfType<ModifierRow>())
         {
             size *= modifier.Size;
@@ -71,6 +81,7 @@ internal sealed class EnemyLooks(Fighter fighter) : Component
     private void Fall()
     {
         foreach (var aura in auras) aura.Stop();
+        Find<BossPresence>()?.Enabled = false;
         Find<EffectsHandler>()?.StopAll();
         Owner.AddEffect(fighter.Controller.isBoss ? Fx.Explosion(fighter.Style.Glow, 1) : DeathDust, scale: Girth);
         var material = Figure.View.Material;

@@ -12,7 +12,7 @@ public static class HazardSites
 
     private static readonly Mesh GooCrater = Crater(Moss, Color.Hex("#8fe030")).ToMesh();
     private static readonly Mesh FireCrater = Crater(Color.Hex("#4a3d42"), Fx.FireColor).ToMesh();
-    private static readonly Mesh Nest = Lathe(Color.Hex("#8a7448"), 7, (0.3f, 0), (0.34f, 0.2f), (0.2f, 0.5f), (0.09f, 0.62f)).Rough(0.03f).ToMesh();
+    private static readonly Mesh Nest = Hive().ToMesh();
     private static readonly Mesh StormStones = Stones(Spark).ToMesh();
     private static readonly Mesh BloodStones = Stones(Blood).ToMesh();
 
@@ -22,8 +22,12 @@ public static class HazardSites
     public static SceneObject StormStone(Vector3 ground, int damage) =>
         Site("Storm stone", ground, StormStones, 3.5f, (_, hero) => HazardTemplates.Lightning(damage, Spark).Make(hero));
 
-    public static SceneObject FlyNest(Vector3 ground, int damage) =>
-        Site("Fly nest", ground, Nest, 7, (site, hero) => HazardTemplates.LooseFlies(site.Position.Raised(0.6f), hero, damage));
+    public static SceneObject FlyNest(Vector3 ground, int damage) => Site("Fly nest", ground, Nest, 7, (site, hero) =>
+    {
+        const float buzzSeconds = 0.7f;
+        HazardTemplates.WarnAt(hero, DangerZone.Circle(0.5f), buzzSeconds * 2);
+        site.JoltScale(0.25f, buzzSeconds).InGameTime().Then(() => HazardTemplates.LooseFlies(site.Position.Raised(0.6f), hero, damage));
+    });
 
     public static SceneObject BombVent(Vector3 ground, int damage) =>
         Site("Bomb vent", ground, FireCrater, 3.5f, (site, hero) => HazardTemplates.LobBomb(site.Position.Raised(0.3f), hero, damage));
@@ -42,8 +46,11 @@ public static class HazardSites
     public static SceneObject BloodPool(Vector3 ground, float radius, int damage)
     {
         var pool = new SceneObject("Blood pool") { Position = ground };
-        var bank = Lump(Color.Hex("#4a2a30"), 0.13f).Move(radius, 0.02f, 0).Around((int)(radius * 16)).Rough(0.04f);
-        pool.AddModel((Disc(Blood, radius, 16).Glow(0.45f).Lift(0.03f) + bank).ToMesh());
+        var bank = Ring(Color.Hex("#4a2a30"), radius, 0.11f, sides: 13).Scale(1, 0.7f, 1).Mottle(0.12f);
+        var blood = Band(Blood.Shade(0.55f), radius * 0.6f, radius, 13) + Disc(Blood.Shade(0.8f), radius * 0.6f, 13);
+        var bones = ShotModels.Bone().Turn(0, 30, 25).Move(radius * 0.5f, 0.05f, 0).Around(3).Glow(0);
+        var puddle = (blood.Mottle(0.1f).Glow(0.3f).Lift(0.03f) + bank).Warp(point => point + Noise.Offset(point.Flat(), 2).Flat() * 0.06f);
+        pool.AddModel((puddle + bones).ToMesh());
         pool.AddEffect(Fx.Bubbles(Blood.Shade(1.4f), radius * 0.8f));
         pool.AddPatch(radius);
         pool.Add(new BloodyDamageZone { damage = damage });
@@ -52,6 +59,12 @@ public static class HazardSites
 
     private static Shape Crater(Color bank, Color heart) =>
         Ring(bank, 0.36f, 0.12f, 9).Lift(0.03f).Rough(0.03f) + Disc(heart, 0.3f, 9).Lift(0.05f).Glow(0.8f);
+
+    private static Shape Hive()
+    {
+        var layers = Many(4, i => Egg(Color.Hex("#b89a58"), 0.36f - 0.065f * i, 0.13f, 0.36f - 0.065f * i).Lift(0.1f + 0.15f * i));
+        return layers.Rough(0.015f) + Ball(Color.Hex("#241a14"), 0.07f, 6).Move(0, 0.27f, -0.26f).Around(3);
+    }
 
     private static Shape Stones(Color crystal) =>
         Shard(Stone, 0.1f, 0.35f).TurnX(20).Move(0, -0.03f, 0.2f).Around(5).Rough(0.02f) + Shard(crystal, 0.13f, 0.8f).Glow(0.8f);

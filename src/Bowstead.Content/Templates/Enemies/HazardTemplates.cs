@@ -64,7 +64,7 @@ public static class HazardTemplates
             new LightningStrikeController { damage = damage, delay = BoltWarning, hitSphere = root.AddPatch(BoltRadius, armed: false) });
         strike.After(BoltWarning, () =>
         {
-            var bolt = root.AddEffect([.. Fx.Hit(color), .. Fx.Ring(color, BoltRadius * 2.4f), .. Fx.Flash(color, 2)]).Owner;
+            var bolt = root.AddEffect([.. Fx.Hit(color), .. Fx.Ring(color, BoltRadius * 2.4f)]).Owner;
             var beam = bolt.Add(new Beam { From = root.Position.Raised(5), To = root.Position, Color = color, Jitter = 0.2f, Width = 0.2f });
             beam.After(LightningStrikeController.StrikeSeconds, () => beam.Enabled = false);
             Sounds.Thunder.Play(pitch: 1.4f, volume: 0.2f);
@@ -119,7 +119,7 @@ public static class HazardTemplates
     }).Make(caster.Position.Raised(1.2f), caster.Rotation * Turn.Yaw(float.RadiansToDegrees(MathF.Atan2(variation, BloodBallFly.Range))))
         .Get<BloodBallFly>().Activate(caster, damage, variation);
 
-    private static void WarnAt(Vector3 ground, DangerZone zone, float seconds)
+    internal static void WarnAt(Vector3 ground, DangerZone zone, float seconds)
     {
         var spot = new SceneObject("Landing") { Position = ground };
         DangerMark.Under(spot).Show(zone, seconds);

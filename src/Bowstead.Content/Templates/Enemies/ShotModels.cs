@@ -21,7 +21,7 @@ internal static class ShotModels
     public static Shape Rock(Color? veins)
     {
         var stone = Lump(veins is null ? Color.Hex("#a9744a") : Color.Hex("#4a3d42"), 0.19f, seed: 3, roughness: 0.2f).Mottle(0.1f);
-        return veins is { } glow ? stone + Lump(glow, 0.175f, seed: 8).TurnY(35).Glow() : stone;
+        return veins is { } glow ? stone + Lump(glow, 0.188f, seed: 8).TurnY(35).Glow() : stone;
     }
 
     public static Shape Orb(Color color, float radius) => Lump(color, radius, detail: 1, roughness: 0.08f).Mottle(0.12f).Glow(0.85f);

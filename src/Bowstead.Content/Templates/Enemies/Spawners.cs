@@ -13,7 +13,11 @@ public static class Spawners
         var marker = new SceneObject("Spawner", parent) { Position = ground, Layer = Layers.Spawners };
         marker.Add(Collider.Trigger(Hull.Sphere(MarkerRadius)));
         string[] names = [.. enemies];
-        return marker.Add(new EnemySpawner { enemies = names, enemyName = names[0], modsAvailable = rollsModifiers ? [.. Modifiers.All] : [] });
+
+        // Building a model takes most of a frame, which is better spent while the scene loads than when the enemy appears.
+        foreach (var name in names) Figures.Find(name);
+        List<EnemySpawner.Mod> mods = rollsModifiers ? [.. Modifiers.All] : [];
+        return marker.Add(new EnemySpawner { enemies = names, enemyName = names[0], modsAvailable = mods });
     }
 
     /// <summary>Ties the spawners, in this order, to the enemy list of the location's file.</summary>

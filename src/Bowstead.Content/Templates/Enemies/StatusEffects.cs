@@ -12,14 +12,14 @@ internal static class StatusEffects
     private static readonly Color Shadow = Color.Hex("#9b4dff");
     private static readonly Color Gold = Color.Hex("#ffd23c");
 
-    private static readonly ParticleStyle[] Fire = Passing([.. Fx.Flames(Fx.FireColor), .. Fx.Embers(Fx.FireColor)]);
-    private static readonly ParticleStyle[] Poison = Passing([.. Fx.Bubbles(Venom), .. Fx.Smoke(Venom), .. Fx.Splash(Venom)]);
-    private static readonly ParticleStyle[] Bleeding = Passing([.. Fx.Drips(Blood), .. Fx.Splash(Blood)]);
-    private static readonly ParticleStyle[] Chill = Passing([Fx.Twinkle(Frost)[0] with { Rate = 12 }, .. Fx.Chips(Frost), .. Fx.Smoke(Frost)]);
-    private static readonly ParticleStyle[] Curse = Fx.Vortex(Shadow);
+    private static readonly ParticleStyle[] Fire = Wreathing([.. Fx.Flames(Fx.FireColor)[..2], .. Fx.Embers(Fx.FireColor)], 1.2f);
+    private static readonly ParticleStyle[] Poison = Wreathing([.. Fx.Bubbles(Venom), .. Fx.Splash(Venom)], 2.6f);
+    private static readonly ParticleStyle[] Bleeding = Wreathing([.. Fx.Drips(Blood), .. Fx.Splash(Blood)], 2.4f);
+    private static readonly ParticleStyle[] Chill = Wreathing([Frosted(Fx.Twinkle(Frost)), Frosted(Fx.Aura(Frost)), .. Fx.Chips(Frost)], 1);
+    private static readonly ParticleStyle[] Curse = [.. Fx.Vortex(Shadow), Fx.Aura(Shadow)[1] with { Rate = 3, Size = 1.1f }];
     private static readonly ParticleStyle[] CurseBlast = Fx.Explosion(Shadow, 1.1f);
-    private static readonly ParticleStyle[] Daze = Passing([Fx.Twinkle(Gold)[0] with { Rate = 9, Area = new Vector3(0.25f, 0, 0.25f) }]);
-    private static readonly ParticleStyle[] Crit = [.. Fx.Flash(Gold, 1.2f), .. Fx.Stars(Gold), .. Fx.Sparks(Gold)];
+    private static readonly ParticleStyle[] Daze = Wreathing(Fx.Twinkle(Gold), 2.5f);
+    private static readonly ParticleStyle[] Crit = [.. Fx.Flash(Gold, 0.8f), .. Fx.Stars(Gold), .. Fx.Sparks(Gold)];
 
     public static EffectsHandler AddTo(SceneObject enemy, Figure figure)
     {
@@ -40,5 +40,17 @@ internal static class StatusEffects
             enemy.AddEffect(styles, Vectors.Up * height, scale: 0.75f + figure.Radius * 1.6f, plays: false);
     }
 
-    private static ParticleStyle[] Passing(ParticleStyle[] styles) => [.. styles.Select(style => style with { Duration = LongestSeconds })];
+    private static ParticleStyle Frosted(ParticleStyle[] look) => look[0] with { Rate = 12, Colors = ColorRamp.Fading(Frost) };
+
+    /// <summary>Born round the body rather than hidden inside it.</summary>
+    private static ParticleStyle[] Wreathing(ParticleStyle[] styles, float density) =>
+    [
+        .. styles.Select(style => style with
+        {
+            Rate = style.Rate * density,
+            Area = new Vector3(0.24f, 0.08f, 0.24f),
+            FromRim = true,
+            Duration = LongestSeconds,
+        }),
+    ];
 }

@@ -6,8 +6,8 @@ namespace Bowstead.Game.Enemies.Control;
 public sealed class DamageNumber : Component
 {
     private const float Seconds = 0.75f;
-    private const float Rise = 0.55f;
-    private const float Scatter = 0.35f;
+    private const float Rise = 0.4f;
+    private const float Sideways = 0.75f;
     private const float FadesFrom = 0.65f;
 
     private static readonly Ease Pop = Ease.Through((0, 0.4f), (0.12f, 1.35f), (0.3f, 1), (1, 0.85f));
@@ -18,12 +18,12 @@ public sealed class DamageNumber : Component
     private float drift;
     private float age;
 
-    /// <param name="height">How far above its object it appears.</param>
+    /// <param name="height">Of the enemy. The number leaps from its middle to one side, clear of its bar.</param>
     public void Show(float damage, float height)
     {
         label.Text = MathF.Round(damage).ToString(CultureInfo.InvariantCulture);
-        start = Position.Raised(height);
-        drift = Chance.Between(-Scatter, Scatter);
+        start = Position.Raised(height / 2);
+        drift = Chance.Between(Sideways / 2, Sideways) * (Chance.Whole(0, 2) * 2 - 1);
         Place(0);
     }
 
