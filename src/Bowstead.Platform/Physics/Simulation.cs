@@ -5,13 +5,17 @@ namespace Bowstead.Platform.Physics;
 /// <summary>An engine's bodies and colliders. A collider that stands still costs nothing from step to step.</summary>
 internal sealed class Simulation : IDisposable
 {
-    private readonly World solver = new() { AllowDeactivation = false };
+    private readonly World solver = new();
     private readonly ColliderGrid grid = new();
     private readonly ContactBook contacts;
     private readonly List<Collider> unsettled = [];
     private readonly Roster<Collider> carried = new();
 
-    public Simulation() => contacts = new ContactBook(grid);
+    public Simulation()
+    {
+        contacts = new ContactBook(grid);
+        solver.DynamicTree.EnableAutomaticOptimization = false; // it would reshuffle the still obstacles at every step
+    }
 
     /// <summary>An obstacle has come to, or gone from, this place.</summary>
     public event Action<Extent>? ObstacleChanged;

@@ -27,6 +27,7 @@ internal sealed class SolidStandIn
         rigid.AddShape(shape, MassInertiaUpdateMode.Preserve);
         if (mass is not { } moving) return;
         rigid.SetMassInertia(JSymmetricMatrix.Identity, moving);
+        rigid.DeactivationTime = TimeSpan.MaxValue;
         rigid.AllowedMotion = MotionAxes.Linear;
     }
 

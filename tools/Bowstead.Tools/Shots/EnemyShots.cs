@@ -15,6 +15,7 @@ public sealed class EnemyShots : IAlbum
         new("enemies/attacks", studio => AttackSheet(studio, EnemyTemplates.Common)),
         new("enemies/attacks-of-bosses", studio => AttackSheet(studio, EnemyTemplates.Bosses)),
         .. EnemyTemplates.Bosses.Select(boss => new Shot($"enemies/boss-{FileName(boss.Data.codeName)}", studio => Boss(studio, boss))),
+        new("enemies/spells", Spells),
         new("enemies/ailments", Ailments),
         new("enemies/hazards", Hazards),
         new("enemies/summoning", Summoning),
@@ -74,9 +75,9 @@ public sealed class EnemyShots : IAlbum
         var arena = altar.Position + new Vector3(1, 0, -2.4f);
         altar.Owner.Destroy();
         PutHero(arena - Opposite);
-        SparringGround.Wires.heroStats.currentHp = SparringGround.Wires.heroStats.maxHp = 400;
         SparringGround.Wires.myHero.ForcedSwitchToArm();
         studio.Run(2);
+        SparringGround.Wires.heroStats.currentHp = SparringGround.Wires.heroStats.maxHp = 400;
         var fighter = SparringGround.Call(boss.Data.codeName, arena);
         studio.Run(0.2f);
         fighter.Controller.TakeDamage(boss.Data.baseHealth * 0.6f, 0);
@@ -114,6 +115,29 @@ public sealed class EnemyShots : IAlbum
     {
         studio.RunUntil(() => fighter.Figure.Puppet.StateName == fighter.Attack.Clip);
         studio.Run(fighter.Figure.Timing(fighter.Attack.Clip).EventSeconds * 0.8f);
+    }
+
+    private static void Spells(Studio studio)
+    {
+        var magenta = EnemyTable.All.Bosses["Maelthor"].Style.Glow;
+        Open(studio);
+        AbilityTemplates.BloodTree.Make(new Vector3(-2.8f, 0, 1)).Get<BloodTreeController>().Init(0);
+        AbilityTemplates.Hands(magenta).Make(new Vector3(2.8f, 0, 1));
+        studio.Run(1.2f);
+        AbilityTemplates.GroundWave.Make(new Vector3(-0.8f, 0, 4), Turn.Yaw(180)).Get<TravellingWave>().Init(0, new Vector3(-0.8f, 0, -1));
+        AbilityTemplates.ArrowWave.Make(new Vector3(0.8f, 0, 5), Turn.Yaw(180)).Get<TravellingWave>().Init(0, new Vector3(0.8f, 0, -5));
+        studio.Run(1.1f);
+        Template[] shots =
+        [
+            ShotTemplates.Arrow(Fx.FireColor), ShotTemplates.Bone(Fx.FireColor), ShotTemplates.Rock(null), ShotTemplates.Rock(Fx.FireColor),
+            ShotTemplates.Fireball(Fx.FireColor, false), ShotTemplates.Fireball(magenta, false), ShotTemplates.PoisonBall(Skin.Green, 2),
+        ];
+        foreach (var (i, shot) in shots.Index())
+        {
+            var (from, aim) = (new Vector3(i - 3.9f, 0.6f, -0.4f), Turn.Yaw(125));
+            shot.Make(from, aim).Get<FlyingShot>().Activate(from, aim, 7, 0);
+        }
+        studio.Run(0.3f);
     }
 
     private static void Ailments(Studio studio)

@@ -14,7 +14,7 @@ public static class BossAltars
     private static readonly Vector3 BesideTheStatue = new(-1, 1.25f, -0.5f);
 
     /// <summary>A boss that came out due south of the altar would stand between the camera and its summoner.</summary>
-    private static readonly Vector3 ClearOfTheHero = new(2.6f, 0, 0.6f);
+    private static readonly Vector3 ClearOfTheHero = new(2f, 0, 0.8f);
 
     private static readonly Color Stone = Color.Hex("#8d8896");
     private static readonly ConcurrentDictionary<string, (Mesh Plinth, Mesh Statue)> Carved = new();

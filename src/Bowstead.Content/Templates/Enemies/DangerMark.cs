@@ -57,7 +57,10 @@ public sealed class DangerMark : Listed<DangerMark>
     {
         var fade = 1 - ((age - seconds - lasting) / FlashSeconds).Clamp01();
         var flash = age < seconds ? 0 : 1 - ((age - seconds) / FlashSeconds).Clamp01();
-        outline.Material.Tint = filling.Material.Tint = Color.White.WithAlpha((age / AppearSeconds).Clamp01() * fade);
+        outline.Material.Tint = Color.White.WithAlpha((age / AppearSeconds).Clamp01() * fade);
+
+        // Once the blow has landed only the outline stays, so that whatever has sprung up there can be seen.
+        filling.Material.Tint = age < seconds ? outline.Material.Tint : Color.White.WithAlpha(flash);
         filling.Material.Fill = (age / seconds).Clamp01();
         filling.Material.Flash = Color.White.WithAlpha(flash);
     }

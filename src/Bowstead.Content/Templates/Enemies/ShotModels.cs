@@ -34,11 +34,11 @@ internal static class ShotModels
         return Shard(Earth, 0.13f, height).Turn(22, i * 50, 0).TurnZ(-side * 22).Move(side * 0.36f, -0.05f, 0.1f - 0.3f * side * side);
     }).Rough(0.02f);
 
-    /// <summary>Arrows that stand in a crescent, points up and forward.</summary>
+    /// <summary>Arrows that fly in a crescent.</summary>
     public static Shape ArrowCrest(Color glow) => Many(7, i =>
     {
         var side = (i - 3) / 3f;
-        return Arrow(glow).Scale(1.3f).Turn(-25, side * 14, 0).Move(side * 0.42f, 0.3f + 0.12f * (i % 2), -0.3f * side * side);
+        return Arrow(glow).Scale(1.3f).Turn(-6, side * 12, 0).Move(side * 0.46f, 0.25f + 0.2f * (i % 2), -0.3f * side * side);
     });
 
     public static Shape BloodTree()

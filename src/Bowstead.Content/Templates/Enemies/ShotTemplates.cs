@@ -32,6 +32,7 @@ public static class ShotTemplates
         Solid<RockProjectile>("Rock", ShotModels.Rock(veins), radius: 0.19f, [.. Fx.Dust(), .. Fx.Chips(veins ?? Color.Hex("#a9744a"))], rock =>
         {
             rock.gravity = 6;
+            rock.visualPart.Get<ModelView>().CastsShadow = false;
             rock.shadow = GroundShadow;
         });
 
@@ -78,7 +79,7 @@ public static class ShotTemplates
     {
         root.AddEffect(wake, scale: 1.5f);
         if (glow is { } halo) root.AddGlow(halo.WithAlpha(0.7f), 0.75f);
-        root.Add(new ModelView(mesh));
+        root.Add(new ModelView(mesh) { CastsShadow = false });
         root.Add(new SpentOnGround(onGround));
         return AddFlight(root, OrbRadius);
     }
