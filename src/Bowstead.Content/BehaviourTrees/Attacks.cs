@@ -25,11 +25,7 @@ internal sealed class Attacks(float bodyRadius)
         Flag = TreeVariables.MeleeAttack,
     };
 
-    public Attack Slam =>
-        new(nameof(Slam), Motions.Attack, SlamDistance + SlamRadius / 3, DangerZone.Circle(SlamRadius) with { Ahead = SlamDistance })
-        {
-            Tracking = MeleeTracking,
-        };
+    public Attack Slam => new(nameof(Slam), Motions.Attack, SlamDistance + SlamRadius / 3, SlamZone) { Tracking = MeleeTracking };
 
     public Attack Lunge => Rush(Swing, nameof(Lunge), hop: 0) with { Farthest = Reach + 1.3f };
     public Attack Pounce => Rush(Swing, nameof(Pounce), hop: 0.3f) with { Farthest = Reach + 1.5f };
@@ -57,6 +53,8 @@ internal sealed class Attacks(float bodyRadius)
     public Attack BloodTree => Spell(nameof(BloodTree), Motions.Ability1);
     public Attack Hands => Spell(nameof(Hands), Motions.Ability2);
 
+    private DangerZone SlamZone => DangerZone.Circle(SlamRadius) with { Ahead = SlamDistance };
+
     private static Attack Rush(Attack blow, string name, float hop) =>
         blow with { Name = name, Farthest = LeapRange, LandsAt = blow.Farthest - 0.25f, Hop = hop, Tracking = 0 };
 
@@ -67,5 +65,6 @@ internal sealed class Attacks(float bodyRadius)
     private Attack Aimed(string name, string clip, DangerZone warning) =>
         new(name, clip, ShotRange, warning with { Ahead = bodyRadius }) { Nearest = bodyRadius + 1.6f };
 
-    private Attack Spell(string name, string clip) => new(name, clip, SpellRange, null) { Nearest = bodyRadius + 1.3f, Tracking = 1 };
+    private Attack Spell(string name, string clip) =>
+        new(name, clip, SpellRange, null) { Nearest = bodyRadius + 1.3f, Tracking = 1 };
 }

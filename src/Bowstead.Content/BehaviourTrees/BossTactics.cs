@@ -1,6 +1,8 @@
 namespace Bowstead.Content.BehaviourTrees;
 
-/// <summary>How each boss fights. Every one teaches its moves in the first half, and chains them with a new one in the second.</summary>
+/// <summary>
+/// How each boss fights. Every one teaches its moves in the first half, and chains them with a new one in the second.
+/// </summary>
 internal static class BossTactics
 {
     public static Tactics For(FoeKind kind, Attacks does) => kind switch
@@ -25,7 +27,12 @@ internal static class BossTactics
 
     private static Tactics Nariss(Attacks does) => new([does.Shot, does.Shot], [does.Rain], [does.QuickShot], [does.ArrowWave])
     {
-        Enraged = [[does.Rain, does.ArrowWave], [does.QuickShot, does.QuickShot, does.QuickShot], [does.Rain, does.Shot, does.Rain]],
+        Enraged =
+        [
+            [does.Rain, does.ArrowWave],
+            [does.QuickShot, does.QuickShot, does.QuickShot],
+            [does.Rain, does.Shot, does.Rain],
+        ],
         Sidesteps = true,
     };
 

@@ -14,7 +14,8 @@ internal static class CommonTactics
         (FoeKind.Drummer, _) => new([does.Shot with { Nearest = 0 }]) { Riposte = does.Swing },
         (FoeKind.Golem, _) => new([does.Volley], [does.Swing], [does.Swing]) { Riposte = does.Swing },
         (FoeKind.Archer, _) => new([does.Shot]),
-        (FoeKind.Champion, _) => new([does.Shot, does.QuickShot], [does.Rain], [does.Shot], [does.ArrowWave]) { Sidesteps = true },
+        (FoeKind.Champion, _) =>
+            new([does.Shot, does.QuickShot], [does.Rain], [does.Shot], [does.ArrowWave]) { Sidesteps = true },
         (FoeKind.EyeWizard, _) => new([does.Laser]) { Sidesteps = true },
         (FoeKind.LittleTreant, _) => new([does.Shot]) { Sidesteps = true },
         (FoeKind.GrandMage, _) => new([does.Shot]) { Riposte = does.Swing, Sidesteps = true },

@@ -25,9 +25,11 @@ internal static class Conjurings
         () => HazardTemplates.LobBomb(boss.Position.Raised(boss.Figure.Height), boss.HeroPoint, boss.Damage));
 
     /// <summary>They come with the blow, down the lane that it has marked.</summary>
-    public static void Flies(Fighter boss) => boss.After(
-        boss.Figure.Timing(boss.Attack.Clip).EventSeconds,
-        () => HazardTemplates.LooseFlies(boss.Position.Raised(1), boss.Position + boss.Owner.Forward * boss.HeroDistance, boss.Damage));
+    public static void Flies(Fighter boss) => boss.After(boss.Figure.Timing(boss.Attack.Clip).EventSeconds, () =>
+    {
+        var target = boss.Position + boss.Owner.Forward * boss.HeroDistance;
+        HazardTemplates.LooseFlies(boss.Position.Raised(1), target, boss.Damage);
+    });
 
     public static void GooBombs(Fighter boss)
     {
@@ -41,7 +43,8 @@ internal static class Conjurings
 
     private static int Piercing(Fighter boss) => (int)(boss.Damage * PiercingShare);
 
-    private static void Strike(Fighter boss, Vector3 point) => HazardTemplates.Lightning(Piercing(boss), boss.Style.Glow).Make(point);
+    private static void Strike(Fighter boss, Vector3 point) =>
+        HazardTemplates.Lightning(Piercing(boss), boss.Style.Glow).Make(point);
 
     private static IEnumerable<Vector3> Circle(Vector3 centre, float radius, int count)
     {

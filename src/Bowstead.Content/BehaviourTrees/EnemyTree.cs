@@ -31,7 +31,8 @@ internal sealed class EnemyTree(Fighter self, BehaviourTree tree)
 
     private bool NoticesHero => self.HeroDistance <= aggroRange.Value && (self.Controller.isBoss || self.SeesHero);
 
-    private bool HasLostHero => self.HeroDistance > aggroOutRange.Value || (HomeDistance > Leash && self.HeroDistance > aggroRange.Value * 2);
+    private bool HasLostHero =>
+        self.HeroDistance > aggroOutRange.Value || (HomeDistance > Leash && self.HeroDistance > aggroRange.Value * 2);
 
     private bool CanAttack => self.HeroDistance <= self.Attack.Farthest && self.IsOnScreen && self.SeesHero;
 
@@ -44,10 +45,7 @@ internal sealed class EnemyTree(Fighter self, BehaviourTree tree)
 
     private TreeNode Wander() => InOrder(
         Wait(() => Chance.Between(1.5f, 4.5f)),
-        Do(() =>
-        {
-            if (self.HeroDistance < WatchedWithin) Walk(startPoint.Value + (Chance.InCircle() * WanderRadius).AtHeight(), StrollingPace);
-        }),
+        Do(Stroll),
         Until(() => !self.Legs.IsUnderWay, LongestWalkSeconds));
 
     private TreeNode Startle() => InOrder(
@@ -68,6 +66,12 @@ internal sealed class EnemyTree(Fighter self, BehaviourTree tree)
     private TreeNode Rest() => InOrder(
         Do(Sidestep),
         Wait(() => self.Style.Rest * (self.IsEnraged ? EnragedRest : 1) * Chance.Between(0.8f, 1.2f)));
+
+    private void Stroll()
+    {
+        if (self.HeroDistance > WatchedWithin) return;
+        Walk(startPoint.Value + (Chance.InCircle() * WanderRadius).AtHeight(), StrollingPace);
+    }
 
     private void Sidestep()
     {

@@ -13,5 +13,6 @@ public sealed record Tactics(params Attack[][] Series)
     public bool Sidesteps { get; init; }
 
     public IEnumerable<Attack> Attacks =>
-        Series.Concat(Enraged ?? []).SelectMany(series => series).Append(Riposte).OfType<Attack>().DistinctBy(attack => attack.Name);
+        Series.Concat(Enraged ?? []).SelectMany(series => series).Append(Riposte).OfType<Attack>()
+            .DistinctBy(attack => attack.Name);
 }

@@ -6,7 +6,8 @@ namespace Bowstead.Content.Data;
 public sealed record BossRewardTable(
     int Luck, int LuckyAbove, int RareAbove, VaskItemPreset[] Gems, Dictionary<string, BossRewardTable.Tiers> Bosses)
 {
-    private static readonly Lazy<BossRewardTable> Loaded = new(() => Yaml.Load<BossRewardTable>("data/boss-rewards.yaml", ItemCatalogue.Lookup));
+    private static readonly Lazy<BossRewardTable> Loaded =
+        new(() => Yaml.Load<BossRewardTable>("data/boss-rewards.yaml", ItemCatalogue.Lookup));
 
     public static BossRewardTable All => Loaded.Value;
 

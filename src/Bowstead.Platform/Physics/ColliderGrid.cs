@@ -1,6 +1,8 @@
 namespace Bowstead.Platform.Physics;
 
-/// <summary>Finds the colliders near a place. The ground plan is cut into squares that wrap round, so it needs no bounds.</summary>
+/// <summary>
+/// Finds the colliders near a place. The ground plan is cut into squares that wrap round, so it needs no bounds.
+/// </summary>
 internal sealed class ColliderGrid
 {
     private const float SquareSize = 2f;

@@ -56,7 +56,8 @@ public sealed class BossTests : IDisposable
         if (takesAll) Ui.lootV!.TakeAll();
         else Ui.lootV!.Close();
         bout.Seconds(0.2f);
-        Assert.Equal(takesAll ? 0 : 1, Scene.All<LootSackHelper>().Count(sack => sack.Position.DistanceTo(bout.Wires.myHero.Position) < 0.5f));
+        var hero = bout.Wires.myHero.Position;
+        Assert.Equal(takesAll ? 0 : 1, Scene.All<LootSackHelper>().Count(sack => sack.Position.DistanceTo(hero) < 0.5f));
     }
 
     private void Slay() => bout.Call("Elgor", 0, 8, thinks: false).Controller.TakeDamage(1e6f, 0);

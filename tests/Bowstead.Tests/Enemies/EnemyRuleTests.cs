@@ -9,7 +9,7 @@ public sealed class EnemyRuleTests : IDisposable
     [Fact]
     public void A_hit_below_the_armour_takes_nothing_but_pushes_and_rouses_the_whole_line()
     {
-        var line = Enumerable.Range(0, 4).Select(i => bout.Call("SkeletonWarrior", 0, 6 + 3 * i, thinks: false).Controller).ToList();
+        var line = new[] { 6, 9, 12, 15 }.Select(z => bout.Call("SkeletonWarrior", 0, z, thinks: false).Controller).ToList();
         var loner = bout.Call("SkeletonWarrior", 12, 6, thinks: false).Controller;
         line[0].stats.currentArmor = 5;
         line[0].TakeDamage(3, 0.5f);
@@ -63,7 +63,8 @@ public sealed class EnemyRuleTests : IDisposable
     public void Burning_ticks_twice_a_second_and_a_second_curse_does_not_put_off_the_first()
     {
         var enemy = bout.Call("BogTreant", 0, 8, thinks: false).Controller;
-        var (status, fire, shadow) = (enemy.Owner.Get<StatusEffectControl>(), bout.Wires.heroStats[Perk.Fire], bout.Wires.heroStats[Perk.Shadow]);
+        var status = enemy.Owner.Get<StatusEffectControl>();
+        var (fire, shadow) = (bout.Wires.heroStats[Perk.Fire], bout.Wires.heroStats[Perk.Shadow]);
         (fire.impactDamage, fire.chanceToDoDOT, fire.damagePerSecond, fire.seconds) = (10, 100, 3, 1.3f);
         (shadow.seconds, shadow.damageExplosion) = (3, 6);
         status.SetFire(bout.Wires);
@@ -124,7 +125,7 @@ public sealed class EnemyRuleTests : IDisposable
             ["flies"] = () => HazardTemplates.LooseFlies(afar.Position, Vector3.Zero, 1),
             ["blood ball"] = () => HazardTemplates.RollBloodBall(afar, 1, 0),
             ["blood tree"] = () => AbilityTemplates.BloodTree.Make().Get<BloodTreeController>().Init(1),
-            ["wave"] = () => AbilityTemplates.GroundWave.Make(afar.Position).Get<BoarWaveAbilityController>().Init(1, -afar.Position),
+            ["wave"] = () => AbilityTemplates.GroundWave.Make(afar.Position).Get<TravellingWave>().Init(1, -afar.Position),
         };
         bout.PutHero(heroAside, 0);
         hazards[hazard]();

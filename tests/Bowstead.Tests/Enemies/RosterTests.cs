@@ -12,7 +12,8 @@ public sealed class RosterTests
     [MemberData(nameof(Everyone))]
     public void It_comes_round_a_wall_and_hurts_the_hero_and_then_dies_and_drops(string name)
     {
-        using var bout = new Bout(furnish: () => new SceneObject("Wall") { Position = new Vector3(0, 0, 3) }.AddObstacle(Hull.Box(5, 2, 0.5f), 1));
+        using var bout = new Bout(furnish: () =>
+            new SceneObject("Wall") { Position = new Vector3(0, 0, 3) }.AddObstacle(Hull.Box(5, 2, 0.5f), 1));
         var enemy = bout.Call(name, 0, 6).Controller;
         enemy.TakeDamage(0, 0);
         Assert.True(bout.Until(() => bout.HealthLost > 0, 25), $"It got no nearer than {enemy.Position}.");

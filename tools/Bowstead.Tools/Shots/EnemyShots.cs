@@ -3,7 +3,9 @@ using Bowstead.Tools.Sparring;
 
 namespace Bowstead.Tools.Shots;
 
-/// <summary>The enemies at work: every attack as it is announced and as it lands, the hazards, and the summoning of a boss.</summary>
+/// <summary>
+/// The enemies at work: every attack as it is announced and as it lands, the hazards, and the summoning of a boss.
+/// </summary>
 public sealed class EnemyShots : IAlbum
 {
     private static readonly Vector3 Opposite = new(2.4f, 0, 1.6f);
@@ -14,7 +16,8 @@ public sealed class EnemyShots : IAlbum
         new("enemies/all", LineUp),
         new("enemies/attacks", studio => AttackSheet(studio, EnemyTemplates.Common)),
         new("enemies/attacks-of-bosses", studio => AttackSheet(studio, EnemyTemplates.Bosses)),
-        .. EnemyTemplates.Bosses.Select(boss => new Shot($"enemies/boss-{FileName(boss.Data.codeName)}", studio => Boss(studio, boss))),
+        .. EnemyTemplates.Bosses.Select(boss =>
+            new Shot($"enemies/boss-{FileName(boss.Data.codeName)}", studio => Boss(studio, boss))),
         new("enemies/spells", Spells),
         new("enemies/ailments", Ailments),
         new("enemies/hazards", Hazards),
@@ -102,8 +105,9 @@ public sealed class EnemyShots : IAlbum
                 Open(studio);
                 RunToWindUp(studio, SparringGround.Call(name, Opposite, attack.Name));
                 sheet.Add($"{name}: {attack.Name}");
-                var health = SparringGround.Wires.heroStats.currentHp;
-                for (var waited = 0f; waited < 3 && SparringGround.Wires.heroStats.currentHp == health; waited += 0.05f) studio.Run(0.05f);
+                var hero = SparringGround.Wires.heroStats;
+                var health = hero.currentHp;
+                studio.RunUntil(() => hero.currentHp < health);
                 studio.Run(0.1f);
                 sheet.Add("lands");
             }
@@ -124,13 +128,18 @@ public sealed class EnemyShots : IAlbum
         AbilityTemplates.BloodTree.Make(new Vector3(-2.8f, 0, 1)).Get<BloodTreeController>().Init(0);
         AbilityTemplates.Hands(magenta).Make(new Vector3(2.8f, 0, 1));
         studio.Run(1.2f);
-        AbilityTemplates.GroundWave.Make(new Vector3(-0.8f, 0, 4), Turn.Yaw(180)).Get<TravellingWave>().Init(0, new Vector3(-0.8f, 0, -1));
-        AbilityTemplates.ArrowWave.Make(new Vector3(0.8f, 0, 5), Turn.Yaw(180)).Get<TravellingWave>().Init(0, new Vector3(0.8f, 0, -5));
+        RollSouth(AbilityTemplates.GroundWave, new Vector3(-0.8f, 0, 4), VaskBoarAI.WaveLength);
+        RollSouth(AbilityTemplates.ArrowWave, new Vector3(0.8f, 0, 5), VaskSkArcherChampionAI.WaveLength);
         studio.Run(1.1f);
         Template[] shots =
         [
-            ShotTemplates.Arrow(Fx.FireColor), ShotTemplates.Bone(Fx.FireColor), ShotTemplates.Rock(null), ShotTemplates.Rock(Fx.FireColor),
-            ShotTemplates.Fireball(Fx.FireColor, false), ShotTemplates.Fireball(magenta, false), ShotTemplates.PoisonBall(Skin.Green, 2),
+            ShotTemplates.Arrow(Fx.FireColor),
+            ShotTemplates.Bone(Fx.FireColor),
+            ShotTemplates.Rock(null),
+            ShotTemplates.Rock(Fx.FireColor),
+            ShotTemplates.Fireball(Fx.FireColor, false),
+            ShotTemplates.Fireball(magenta, false),
+            ShotTemplates.PoisonBall(Skin.Green, 2),
         ];
         foreach (var (i, shot) in shots.Index())
         {
@@ -139,6 +148,9 @@ public sealed class EnemyShots : IAlbum
         }
         studio.Run(0.3f);
     }
+
+    private static void RollSouth(Template wave, Vector3 from, float length) =>
+        wave.Make(from, Turn.Yaw(180)).Get<TravellingWave>().Init(0, from - Vector3.UnitZ * length);
 
     private static void Ailments(Studio studio)
     {

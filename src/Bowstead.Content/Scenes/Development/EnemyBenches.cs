@@ -20,8 +20,9 @@ internal static class EnemyBenches
         HazardSites.BloodPool(workshop.Plot("Blood pool").Position, radius: 0.9f, damage: 1);
         AddOlderSensors(workshop.Plot("Older sensors"));
 
+        var hero = workshop.Wires.myHero;
         foreach (var enemy in EnemyTemplates.All)
-            workshop.Button($"Call {enemy.Data.codeName}", () => enemy.Template.Make(workshop.Wires.myHero.Position.Flat() + CallingPlace));
+            workshop.Button($"Call {enemy.Data.codeName}", () => enemy.Template.Make(hero.Position.Flat() + CallingPlace));
     }
 
     private static void AddOlderSensors(SceneObject plot)

@@ -77,7 +77,8 @@ internal static class BossScreens
         return rule;
 
         UiRect Claim(int tier) =>
-            body.Button("Claim reward", Skin.Green, () => rule.Claim(tier)).At(Anchors.TopRight, y: -40 - (tier - 1) * (RowHeight + 14)).Rect;
+            body.Button("Claim reward", Skin.Green, () => rule.Claim(tier))
+                .At(Anchors.TopRight, y: -40 - (tier - 1) * (RowHeight + 14)).Rect;
 
         Label Die(int place) => body.Card().Sized(160, 110).At(Anchors.BottomLeft, place * 176, 20).Text("", TextStyle.Title);
     }
@@ -91,7 +92,8 @@ internal static class BossScreens
         UiRect Row(int tier)
         {
             var card = column.Card().AcrossTop(RowHeight, down: tier * (RowHeight + 14));
-            card.Term(TierTerms[tier], TextStyle.Heading with { Color = TierColors[tier] }).DownLeft(300, inward: 32).Aligned(Anchors.Left);
+            card.Term(TierTerms[tier], TextStyle.Heading with { Color = TierColors[tier] })
+                .DownLeft(300, inward: 32).Aligned(Anchors.Left);
             return card.Area("Cells").DownRight(370).Area("Row").Sized(0).At(Anchors.Centre, RewardScreen.RowRest);
         }
     }

@@ -16,11 +16,10 @@ public static class AbilityTemplates
     private const float IgnitionSeconds = 0.24f;
 
     private static readonly Color Green = Color.Hex("#6cf07a");
-    private static readonly Color Earth = Color.Hex("#8a6a48");
     private static readonly Color Blood = Color.Hex("#d41c36");
 
     public static Template GroundWave { get; } = Wave<BoarWaveAbilityController>(
-        "Ground wave", ShotModels.Ridge(), [Streaming(Fx.Dust()[0], 34), Streaming(Fx.Chips(Earth)[0], 30)]);
+        "Ground wave", ShotModels.Ridge(), [Streaming(Fx.Dust()[0], 34), Streaming(Fx.Chips(ShotModels.Earth)[0], 30)]);
 
     public static Template ArrowWave { get; } = Wave<ArrowWaveAbility>(
         "Arrow wave", ShotModels.ArrowCrest(Green), [Streaming(Fx.Sparks(Green)[0], 40), Streaming(Fx.Ring(Green, 1.3f)[0], 5)]);
@@ -32,7 +31,7 @@ public static class AbilityTemplates
     public static Template GroundSlam(float radius)
     {
         var dust = Fx.Dust()[0] with { Burst = 18, Area = new Vector3(radius / 2, 0, radius / 2), Size = (0.35f, 0.6f) };
-        var chips = Fx.Chips(Earth)[0] with { Burst = 16, Area = dust.Area, Size = (0.1f, 0.2f) };
+        var chips = Fx.Chips(ShotModels.Earth)[0] with { Burst = 16, Area = dust.Area, Size = (0.1f, 0.2f) };
         return Fx.Once("Ground slam", [dust, chips, .. Fx.Ring(Color.Hex("#ffe2b0"), radius * 2.4f)]);
     }
 
@@ -122,7 +121,8 @@ public static class AbilityTemplates
     private static Template MakeBloodTree()
     {
         var mesh = ShotModels.BloodTree().ToMesh();
-        ParticleStyle[] gush = [Fx.Splash(Blood)[0] with { Burst = 40, Rate = 25, Area = new Vector3(0.6f, 0, 0.6f) }, .. Fx.Ring(Blood, 2.4f)];
+        var drops = Fx.Splash(Blood)[0] with { Burst = 40, Rate = 25, Area = new Vector3(0.6f, 0, 0.6f) };
+        ParticleStyle[] gush = [drops, .. Fx.Ring(Blood, 2.4f)];
         return Template.Of("Blood tree", root =>
         {
             root.WarnOfPatch(BloodTreeRadius, BloodTreeController.SecondsUntilBlast, BloodTreeSeconds);

@@ -11,6 +11,7 @@ public static class BossAltars
     private const float StatueHeight = 1.45f;
     private const float PortalRadius = 1.25f;
 
+    private static readonly Vector3 Brazier = new(0.95f, 0, -0.35f);
     private static readonly Vector3 BesideTheStatue = new(-1, 1.25f, -0.5f);
 
     /// <summary>A boss that came out due south of the altar would stand between the camera and its summoner.</summary>
@@ -30,8 +31,9 @@ public static class BossAltars
 
         var altar = new SceneObject($"Altar of {boss}") { Position = ground };
         altar.AddModel(statueMesh, Vectors.Up * PlinthHeight);
-        foreach (var side in (float[])[-1, 1]) altar.AddEffect(Fx.Flames(glow), new Vector3(side * 0.95f, 0.5f, -0.35f), scale: 0.9f);
-        new SceneObject("Light", altar) { LocalPosition = new Vector3(0, 0.9f, -0.9f) }.Add(new Lamp { Color = glow, Flicker = 0.5f });
+        altar.AddEffect(Fx.Flames(glow), Brazier.Raised(0.5f), scale: 0.9f);
+        altar.AddEffect(Fx.Flames(glow), Brazier.Raised(0.5f) with { X = -Brazier.X }, scale: 0.9f);
+        altar.AddChild("Light", new Vector3(0, 0.9f, -0.9f)).Add(new Lamp { Color = glow, Flicker = 0.5f });
         var helper = altar.Add(new BossSummonHelper
         {
             mainName = boss,
@@ -47,11 +49,12 @@ public static class BossAltars
 
     private static Shape Plinth(Color glow)
     {
-        var steps = Lathe(Stone.Shade(0.9f), 8, (0.95f, 0), (0.92f, 0.12f), (PlinthRadius, 0.13f), (0.7f, PlinthHeight)).TurnY(22.5f);
+        var steps = Lathe(Stone.Shade(0.9f), 8, (0.95f, 0), (0.92f, 0.12f), (PlinthRadius, 0.13f), (0.7f, PlinthHeight));
         var runes = Box(glow, 0.16f, 0.07f, 0.04f).Move(0, 0.21f, 0.72f).Around(8);
         var seal = Band(glow, 0.44f, 0.48f, 16) + Band(glow, 0.2f, 0.3f, 2, 50).Around(3);
         var bowl = Lathe(Color.Hex("#4a4452"), 6, (0.13f, 0), (0.06f, 0.12f), (0.06f, 0.36f), (0.18f, 0.5f), (0.14f, 0.5f));
-        return (steps + bowl.Move(0.95f, 0, -0.35f).Paired()).Rough(0.012f) + (runes + seal.Lift(PlinthHeight + 0.02f)).Glow(0.8f);
+        var stonework = steps.TurnY(22.5f) + bowl.Move(Brazier).Paired();
+        return stonework.Rough(0.012f) + (runes + seal.Lift(PlinthHeight + 0.02f)).Glow(0.8f);
     }
 
     private static Shape Statue(string boss)
@@ -69,7 +72,8 @@ public static class BossAltars
     private static Template Portal(Color glow) => Template.Of("Boss portal", root =>
     {
         var rune = Box(glow, 0.09f, 0.01f, 0.2f).TurnY(30).Move(0, 0, PortalRadius * 0.86f);
-        var rings = Band(glow, PortalRadius - 0.05f, PortalRadius, 28) + Band(glow, PortalRadius * 0.7f, PortalRadius * 0.73f, 24);
+        var rings = Band(glow, PortalRadius - 0.05f, PortalRadius, 28) +
+            Band(glow, PortalRadius * 0.7f, PortalRadius * 0.73f, 24);
         var abyss = Disc(Color.Hex("#140a20"), PortalRadius, 28).Lift(-0.03f);
         var circle = root.AddModel((abyss + (rings + rune.Around(14)).Glow()).ToMesh()).Owner;
         circle.Scale = Vector3.Zero;

@@ -1,6 +1,8 @@
 namespace Bowstead.Content.Templates.Enemies;
 
-/// <summary>Draws the camera back while a boss is near: from the usual height, one that stands north of the hero has no head.</summary>
+/// <summary>
+/// Draws the camera back while a boss is near: from the usual height, one that stands north of the hero has no head.
+/// </summary>
 internal sealed class BossFraming(SceneObject camera) : Component
 {
     private const float SecondsToDrawBack = 1.2f;

@@ -51,7 +51,8 @@ public sealed class DangerMark : Listed<DangerMark>
         if (age > seconds + lasting + FlashSeconds) Hide();
     }
 
-    private static ModelView GroundView() => new(Nothing) { Material = new Material { Shading = Shading.Unlit }, CastsShadow = false };
+    private static ModelView GroundView() =>
+        new(Nothing) { Material = new Material { Shading = Shading.Unlit }, CastsShadow = false };
 
     private void Paint()
     {

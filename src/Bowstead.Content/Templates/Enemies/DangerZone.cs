@@ -52,11 +52,12 @@ public sealed record DangerZone(float Length, float Degrees, float Width, int La
 
     private Shape Area(Color color) => Lanes == 0 ? Arc(color, 0) : Strip(color, Width, Length).Around(Lanes);
 
-    private Shape Arc(Color color, float inner) => Band(color, inner, Length, (int)MathF.Ceiling(Degrees / DegreesPerSide), Degrees);
+    private Shape Arc(Color color, float inner) =>
+        Band(color, inner, Length, (int)MathF.Ceiling(Degrees / DegreesPerSide), Degrees);
 
-    private Shape SectorRim() =>
-        Arc(Rim, Length - RimWidth) + (Degrees < 360 ? Strip(Rim, RimWidth * 0.7f, Length).TurnY(Degrees / 2).Paired() : Shape.Empty);
+    private Shape SectorRim() => Arc(Rim, Length - RimWidth) + (Degrees < 360 ? Edge().TurnY(Degrees / 2).Paired() : Shape.Empty);
 
-    private Shape LaneRim() =>
-        Strip(Rim, RimWidth * 0.7f, Length).Move(Width / 2, 0, 0).Paired().Around(Lanes);
+    private Shape Edge() => Strip(Rim, RimWidth * 0.7f, Length);
+
+    private Shape LaneRim() => Edge().Move(Width / 2, 0, 0).Paired().Around(Lanes);
 }

@@ -1,6 +1,8 @@
 namespace Bowstead.Content.Templates.Enemies;
 
-/// <summary>Dresses an enemy's life: its arrival, the flash of a hit, its modifiers, a boss's rage, and its crumbling away.</summary>
+/// <summary>
+/// Dresses an enemy's life: its arrival, the flash of a hit, its modifiers, a boss's rage, and its crumbling away.
+/// </summary>
 internal sealed class EnemyLooks(Fighter fighter) : Component
 {
     private const float FlashSeconds = 0.16f;

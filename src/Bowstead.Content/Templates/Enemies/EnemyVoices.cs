@@ -8,7 +8,7 @@ internal static class EnemyVoices
     public static EnemySoundsModule DeathOf(FoeKind kind, bool isBoss)
     {
         var (voice, pitch) = VoiceOf(kind, isBoss);
-        return new EnemySoundsModule { groupD = Sounds.DieZomby.Category, soundD = $"Die_{voice}", pitchD = pitch, volumeD = 0.7f };
+        return new() { groupD = Sounds.DieZomby.Category, soundD = $"Die_{voice}", pitchD = pitch, volumeD = 0.7f };
     }
 
     public static void WindUp(FoeKind kind, bool isBoss)

@@ -3,7 +3,9 @@ namespace Bowstead.Content.Templates.Enemies;
 /// <summary>The pieces that whatever hurts the hero is put together from.</summary>
 internal static class Harm
 {
-    /// <summary>A trigger is made smaller than its warning by this, so that the warning shows where the hero's middle is hit.</summary>
+    /// <summary>
+    /// A trigger is made smaller than its warning by this, so that the warning shows where the hero's middle is hit.
+    /// </summary>
     public const float HeroRadius = 0.15f;
 
     /// <summary>A ball that meets the hero, on a layer where it blocks nobody's sight.</summary>

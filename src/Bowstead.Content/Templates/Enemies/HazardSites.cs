@@ -11,10 +11,10 @@ public static class HazardSites
     private static readonly Color Spark = Color.Hex("#8fdcff");
 
     private static readonly Mesh GooCrater = Crater(Moss, Color.Hex("#8fe030")).ToMesh();
-    private static readonly Mesh FireCrater = Crater(Color.Hex("#4a3d42"), Fx.FireColor).ToMesh();
+    private static readonly Mesh FireCrater = Crater(ShotModels.Basalt, Fx.FireColor).ToMesh();
     private static readonly Mesh Nest = Hive().ToMesh();
     private static readonly Mesh StormStones = Stones(Spark).ToMesh();
-    private static readonly Mesh BloodStones = Stones(Blood).ToMesh();
+    private static readonly Mesh Ruby = Stones(Blood).ToMesh();
 
     public static SceneObject GooVent(Vector3 ground, int damage) =>
         Site("Goo vent", ground, GooCrater, 4.5f, (site, _) => HazardTemplates.GooBomb(damage).Make(site.Position));
@@ -26,16 +26,17 @@ public static class HazardSites
     {
         const float buzzSeconds = 0.7f;
         HazardTemplates.WarnAt(hero, DangerZone.Circle(0.5f), buzzSeconds * 2);
-        site.JoltScale(0.25f, buzzSeconds).InGameTime().Then(() => HazardTemplates.LooseFlies(site.Position.Raised(0.6f), hero, damage));
+        site.JoltScale(0.25f, buzzSeconds).InGameTime()
+            .Then(() => HazardTemplates.LooseFlies(site.Position.Raised(0.6f), hero, damage));
     });
 
-    public static SceneObject BombVent(Vector3 ground, int damage) =>
-        Site("Bomb vent", ground, FireCrater, 3.5f, (site, hero) => HazardTemplates.LobBomb(site.Position.Raised(0.3f), hero, damage));
+    public static SceneObject BombVent(Vector3 ground, int damage) => Site(
+        "Bomb vent", ground, FireCrater, 3.5f, (site, hero) => HazardTemplates.LobBomb(site.Position.Raised(0.3f), hero, damage));
 
     public static SceneObject MeteorCrater(Vector3 ground, int damage) =>
         Site("Meteor crater", ground, FireCrater, 5, (site, _) => HazardTemplates.DropMeteor(site.Position, damage));
 
-    public static SceneObject BloodStone(Vector3 ground, int damage) => Site("Blood stone", ground, BloodStones, 4, (site, hero) =>
+    public static SceneObject BloodStone(Vector3 ground, int damage) => Site("Blood stone", ground, Ruby, 4, (site, hero) =>
     {
         var caster = site.Children[0];
         caster.Rotation = Turn.Facing(hero - site.Position);
@@ -49,7 +50,8 @@ public static class HazardSites
         var bank = Ring(Color.Hex("#4a2a30"), radius, 0.11f, sides: 13).Scale(1, 0.7f, 1).Mottle(0.12f);
         var blood = Band(Blood.Shade(0.55f), radius * 0.6f, radius, 13) + Disc(Blood.Shade(0.8f), radius * 0.6f, 13);
         var bones = ShotModels.Bone().Turn(0, 30, 25).Move(radius * 0.5f, 0.05f, 0).Around(3).Glow(0);
-        var puddle = (blood.Mottle(0.1f).Glow(0.3f).Lift(0.03f) + bank).Warp(point => point + Noise.Offset(point.Flat(), 2).Flat() * 0.06f);
+        var puddle = (blood.Mottle(0.1f).Glow(0.3f).Lift(0.03f) + bank)
+            .Warp(point => point + Noise.Offset(point.Flat(), 2).Flat() * 0.06f);
         pool.AddModel((puddle + bones).ToMesh());
         pool.AddEffect(Fx.Bubbles(Blood.Shade(1.4f), radius * 0.8f));
         pool.AddPatch(radius);
@@ -62,14 +64,16 @@ public static class HazardSites
 
     private static Shape Hive()
     {
-        var layers = Many(4, i => Egg(Color.Hex("#b89a58"), 0.36f - 0.065f * i, 0.13f, 0.36f - 0.065f * i).Lift(0.1f + 0.15f * i));
+        var coil = Egg(Color.Hex("#b89a58"), 0.36f, 0.13f, 0.36f);
+        var layers = Many(4, i => coil.Scale(1 - 0.18f * i, 1, 1 - 0.18f * i).Lift(0.1f + 0.15f * i));
         return layers.Rough(0.015f) + Ball(Color.Hex("#241a14"), 0.07f, 6).Move(0, 0.27f, -0.26f).Around(3);
     }
 
     private static Shape Stones(Color crystal) =>
         Shard(Stone, 0.1f, 0.35f).TurnX(20).Move(0, -0.03f, 0.2f).Around(5).Rough(0.02f) + Shard(crystal, 0.13f, 0.8f).Glow(0.8f);
 
-    private static SceneObject Site(string name, Vector3 ground, Mesh mesh, float secondsApart, Action<SceneObject, Vector3> erupt)
+    private static SceneObject Site(
+        string name, Vector3 ground, Mesh mesh, float secondsApart, Action<SceneObject, Vector3> erupt)
     {
         var site = new SceneObject(name) { Position = ground };
         site.AddModel(mesh);

@@ -1,6 +1,8 @@
 namespace Bowstead.Content.Templates.Enemies;
 
-/// <summary>The hazards that no enemy kind makes by itself: bosses conjure them, and <see cref="HazardSites"/> repeat them.</summary>
+/// <summary>
+/// The hazards that no enemy kind makes by itself: bosses conjure them, and <see cref="HazardSites"/> repeat them.
+/// </summary>
 public static class HazardTemplates
 {
     private const float GooRadius = 1.05f;
@@ -11,6 +13,7 @@ public static class HazardTemplates
     private const float BombRadius = 0.7f;
     private const float BombSpeed = 5f;
     private const float SwarmRadius = 0.45f;
+    private const float ClotRadius = 0.22f;
 
     private static readonly Color Goo = Color.Hex("#8fe030");
     private static readonly Color Blood = Color.Hex("#d41c36");
@@ -18,7 +21,7 @@ public static class HazardTemplates
 
     private static readonly Mesh Pod = ShotModels.GooPod(Goo).ToMesh();
     private static readonly Mesh Molten = ShotModels.Rock(Fx.FireColor).ToMesh();
-    private static readonly Mesh Clot = ShotModels.Orb(Blood, 0.22f).ToMesh();
+    private static readonly Mesh Clot = ShotModels.Orb(Blood, ClotRadius).ToMesh();
     private static readonly Template BombBlast = Fx.Once("Bomb blast", Fx.Explosion(Fx.FireColor, BombRadius * 2));
 
     private static readonly ParticleStyle Fly = new()
@@ -60,12 +63,13 @@ public static class HazardTemplates
     public static Template Lightning(int damage, Color color) => Template.Of("Lightning", root =>
     {
         root.WarnOfPatch(BoltRadius, BoltWarning);
-        var strike = root.Add(
-            new LightningStrikeController { damage = damage, delay = BoltWarning, hitSphere = root.AddPatch(BoltRadius, armed: false) });
+        var hitSphere = root.AddPatch(BoltRadius, armed: false);
+        var strike = root.Add(new LightningStrikeController { damage = damage, delay = BoltWarning, hitSphere = hitSphere });
         strike.After(BoltWarning, () =>
         {
             var bolt = root.AddEffect([.. Fx.Hit(color), .. Fx.Ring(color, BoltRadius * 2.4f)]).Owner;
-            var beam = bolt.Add(new Beam { From = root.Position.Raised(5), To = root.Position, Color = color, Jitter = 0.2f, Width = 0.2f });
+            var sky = root.Position.Raised(5);
+            var beam = bolt.Add(new Beam { From = sky, To = root.Position, Color = color, Jitter = 0.2f, Width = 0.2f });
             beam.After(LightningStrikeController.StrikeSeconds, () => beam.Enabled = false);
             Sounds.Thunder.Play(pitch: 1.4f, volume: 0.2f);
         });
@@ -109,15 +113,19 @@ public static class HazardTemplates
         root.Add(new FliesProjectile { damage = damage });
     }).Make(from).Get<FliesProjectile>().Activate(ground.Raised(0.2f));
 
-    public static void RollBloodBall(SceneObject caster, int damage, float variation) => Template.Of("Blood ball", root =>
+    public static void RollBloodBall(SceneObject caster, int damage, float variation)
     {
-        root.AddHarm(0.22f);
-        root.Add(new ModelView(Clot));
-        root.AddEffect([.. Fx.Wake(Blood), .. Fx.Drips(Blood)], scale: 2);
-        DangerMark.Under(root).Show(DangerZone.Lane(2.5f, 0.45f), 0.1f, lastsSeconds: 3);
-        root.Add(new BloodBallFly());
-    }).Make(caster.Position.Raised(1.2f), caster.Rotation * Turn.Yaw(float.RadiansToDegrees(MathF.Atan2(variation, BloodBallFly.Range))))
-        .Get<BloodBallFly>().Activate(caster, damage, variation);
+        var heading = Turn.Facing(caster.Forward * BloodBallFly.Range + caster.Right * variation);
+        var ball = Template.Of("Blood ball", root =>
+        {
+            root.AddHarm(ClotRadius);
+            root.Add(new ModelView(Clot));
+            root.AddEffect([.. Fx.Wake(Blood), .. Fx.Drips(Blood)], scale: 2);
+            DangerMark.Under(root).Show(DangerZone.Lane(2.5f, 2 * ClotRadius), 0.1f, lastsSeconds: 3);
+            root.Add(new BloodBallFly());
+        });
+        ball.Make(caster.Position.Raised(1.2f), heading).Get<BloodBallFly>().Activate(caster, damage, variation);
+    }
 
     internal static void WarnAt(Vector3 ground, DangerZone zone, float seconds)
     {

@@ -38,6 +38,8 @@ internal sealed class KindBuilder
 
     public Tactics Tactics { get; }
 
+    private float Power => style.ShotPower;
+
     public VaskEnemyController MakeController(SceneObject root, Figure figure)
     {
         var controller = Make(figure);
@@ -47,7 +49,7 @@ internal sealed class KindBuilder
         if (controller is not PoisonerKind poisoner) return controller;
 
         (poisoner.meleeAttackSensor, poisoner.attackArc) = (AddSensor(root), AddArc(root));
-        (poisoner.projectile, poisoner.shootPower) = (shot!, style.ShotPower);
+        (poisoner.projectile, poisoner.shootPower) = (shot!, Power);
         return controller;
     }
 
@@ -72,21 +74,21 @@ internal sealed class KindBuilder
             model3 = figure.Prop(Joints.Club),
             groundHit = spell!,
         },
-        FoeKind.Drummer => new VaskDrummerAI { boneProjectile = shot!, shootPoint = figure.ShootPoint, projectileSpeed = style.ShotPower },
-        FoeKind.Golem => new RockGolemAI { throwingRock = shot!, shootPoint = figure.ShootPoint, shootPower = style.ShotPower },
-        FoeKind.Archer => new VaskSkeletonArcherAI { arrow = shot!, shootPoint = figure.ShootPoint, shootPower = style.ShotPower },
+        FoeKind.Drummer => new VaskDrummerAI { boneProjectile = shot!, shootPoint = figure.ShootPoint, projectileSpeed = Power },
+        FoeKind.Golem => new RockGolemAI { throwingRock = shot!, shootPoint = figure.ShootPoint, shootPower = Power },
+        FoeKind.Archer => new VaskSkeletonArcherAI { arrow = shot!, shootPoint = figure.ShootPoint, shootPower = Power },
         FoeKind.Champion => new VaskSkArcherChampionAI
         {
             arrow = shot!,
-            shootPower = style.ShotPower,
+            shootPower = Power,
             greenArrow = spell!,
             arrowWave = AbilityTemplates.ArrowWave,
         },
         FoeKind.EyeWizard => new VaskEyeWizardAI { laser = spell! },
-        FoeKind.LittleTreant => new VaskLittleTreantAI { projectile = shot!, shootPower = style.ShotPower },
+        FoeKind.LittleTreant => new VaskLittleTreantAI { projectile = shot!, shootPower = Power },
         FoeKind.GrandMage => new VaskSkGrandMageAI(),
         FoeKind.ForestDemon => new VaskForestDemonAI { bloodTree = spell! },
-        _ => new VaskLichAI { projectile = shot!, shootPower = style.ShotPower, hands = spell! },
+        _ => new VaskLichAI { projectile = shot!, shootPower = Power, hands = spell! },
     };
 
     /// <summary>A ball inside the warning: with the hero's own width, it catches what the warning covers and no more.</summary>

@@ -12,7 +12,8 @@ public static class Modifiers
         },
         entry => entry.Value));
 
-    public static IEnumerable<EnemySpawner.Mod> All => Rows.Value.Select(entry => new EnemySpawner.Mod(entry.Key, entry.Value.Chance));
+    public static IEnumerable<EnemySpawner.Mod> All =>
+        Rows.Value.Select(entry => new EnemySpawner.Mod(entry.Key, entry.Value.Chance));
 
     internal static ModifierRow? RowOf(EnemyModPreset preset) => Rows.Value.GetValueOrDefault(preset);
 }

@@ -5,8 +5,11 @@ namespace Bowstead.Content.Templates.Enemies;
 /// <summary>The shapes of what enemies throw and call up. Those that fly point along +z.</summary>
 internal static class ShotModels
 {
+    public static readonly Color Sandstone = Color.Hex("#a9744a");
+    public static readonly Color Basalt = Color.Hex("#4a3d42");
+    public static readonly Color Earth = Color.Hex("#8a6a48");
+
     private static readonly Color Ivory = Color.Hex("#f0e6cc");
-    private static readonly Color Earth = Color.Hex("#8a6a48");
     private static readonly Color Blood = Color.Hex("#a3122a");
 
     public static Shape Arrow(Color glow) => Join(
@@ -15,23 +18,28 @@ internal static class ShotModels
         Leaf(glow, 0.2f, 0.12f).TurnX(90).Move(0, 0, -0.34f).Glow(0.6f),
         Leaf(glow, 0.2f, 0.12f).TurnX(90).TurnZ(90).Move(0, 0, -0.34f).Glow(0.6f));
 
-    public static Shape Bone() =>
-        (Rod(Ivory, V(0, 0, 0), V(0.16f, 0, 0), 0.03f) + Ball(Ivory, 0.05f, 5).Row(2, V(0, 0, 0.07f)).Move(0.17f, 0, 0)).Paired().Glow(0.3f);
+    public static Shape Bone()
+    {
+        var knuckle = Ball(Ivory, 0.05f, 5).Row(2, V(0, 0, 0.07f)).Move(0.17f, 0, 0);
+        return (Rod(Ivory, V(0, 0, 0), V(0.16f, 0, 0), 0.03f) + knuckle).Paired().Glow(0.3f);
+    }
 
     public static Shape Rock(Color? veins)
     {
-        var stone = Lump(veins is null ? Color.Hex("#a9744a") : Color.Hex("#4a3d42"), 0.19f, seed: 3, roughness: 0.2f).Mottle(0.1f);
+        var stone = Lump(veins is null ? Sandstone : Basalt, 0.19f, seed: 3, roughness: 0.2f).Mottle(0.1f);
         return veins is { } glow ? stone + Lump(glow, 0.188f, seed: 8).TurnY(35).Glow() : stone;
     }
 
-    public static Shape Orb(Color color, float radius) => Lump(color, radius, detail: 1, roughness: 0.08f).Mottle(0.12f).Glow(0.85f);
+    public static Shape Orb(Color color, float radius) =>
+        Lump(color, radius, detail: 1, roughness: 0.08f).Mottle(0.12f).Glow(0.85f);
 
     /// <summary>A crest of earth that leans the way it travels.</summary>
     public static Shape Ridge() => Many(7, i =>
     {
         var side = (i - 3) / 3f;
         var height = 0.62f - 0.3f * MathF.Abs(side);
-        return Shard(Earth, 0.13f, height).Turn(22, i * 50, 0).TurnZ(-side * 22).Move(side * 0.36f, -0.05f, 0.1f - 0.3f * side * side);
+        var spike = Shard(Earth, 0.13f, height).Turn(22, i * 50, 0).TurnZ(-side * 22);
+        return spike.Move(side * 0.36f, -0.05f, 0.1f - 0.3f * side * side);
     }).Rough(0.02f);
 
     /// <summary>Arrows that fly in a crescent.</summary>
@@ -61,8 +69,9 @@ internal static class ShotModels
         return i == 0 ? hand.TurnY(180) : hand.Turn(12, 180, 0).Move(0, 0, radius * 0.7f).TurnY(i * 60);
     });
 
-    public static Shape GooPod(Color goo) =>
-        (Lump(goo, 0.24f, detail: 1).Glow(0.5f) + Ball(goo.Shade(1.4f), 0.07f, 5).Move(0.17f, 0.12f, 0).Around(5).Glow()).Lift(0.16f);
+    public static Shape GooPod(Color goo) => Join(
+        Lump(goo, 0.24f, detail: 1).Lift(0.16f).Glow(0.5f),
+        Ball(goo.Shade(1.4f), 0.07f, 5).Move(0.17f, 0.28f, 0).Around(5).Glow());
 
     private static Shape Hand(Color skin, Color glow)
     {

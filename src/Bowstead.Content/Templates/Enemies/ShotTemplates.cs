@@ -29,7 +29,7 @@ public static class ShotTemplates
 
     /// <param name="veins">The glow of a molten one.</param>
     public static Template Rock(Color? veins) =>
-        Solid<RockProjectile>("Rock", ShotModels.Rock(veins), radius: 0.19f, [.. Fx.Dust(), .. Fx.Chips(veins ?? Color.Hex("#a9744a"))], rock =>
+        Solid<RockProjectile>("Rock", ShotModels.Rock(veins), radius: 0.19f, Rubble(veins ?? ShotModels.Sandstone), rock =>
         {
             rock.gravity = 6;
             rock.visualPart.Get<ModelView>().CastsShadow = false;
@@ -63,6 +63,8 @@ public static class ShotTemplates
             root.Add(new PoisonBallFly { _rig = body, impact = splash, gravity = gravity, Shadow = shadow });
         });
     }
+
+    private static ParticleStyle[] Rubble(Color stone) => [.. Fx.Dust(), .. Fx.Chips(stone)];
 
     private static Billboard Shadow(float size) => new() { Color = Shade, Size = new Vector2(size), LiesFlat = true };
 

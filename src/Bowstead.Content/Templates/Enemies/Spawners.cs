@@ -8,7 +8,8 @@ public static class Spawners
 
     /// <param name="enemies">Code names. In a scene that is not saved, it always places the first.</param>
     /// <param name="rollsModifiers">False where a first fight has to be a plain one.</param>
-    public static EnemySpawner Add(Vector3 ground, IEnumerable<string> enemies, SceneObject? parent = null, bool rollsModifiers = true)
+    public static EnemySpawner Add(
+        Vector3 ground, IEnumerable<string> enemies, SceneObject? parent = null, bool rollsModifiers = true)
     {
         var marker = new SceneObject("Spawner", parent) { Position = ground, Layer = Layers.Spawners };
         marker.Add(Collider.Trigger(Hull.Sphere(MarkerRadius)));

@@ -15,7 +15,8 @@ internal static class StatusEffects
     private static readonly ParticleStyle[] Fire = Wreathing([.. Fx.Flames(Fx.FireColor)[..2], .. Fx.Embers(Fx.FireColor)], 1.2f);
     private static readonly ParticleStyle[] Poison = Wreathing([.. Fx.Bubbles(Venom), .. Fx.Splash(Venom)], 2.6f);
     private static readonly ParticleStyle[] Bleeding = Wreathing([.. Fx.Drips(Blood), .. Fx.Splash(Blood)], 2.4f);
-    private static readonly ParticleStyle[] Chill = Wreathing([Frosted(Fx.Twinkle(Frost)), Frosted(Fx.Aura(Frost)), .. Fx.Chips(Frost)], 1);
+    private static readonly ParticleStyle[] Chill =
+        Wreathing([Frosted(Fx.Twinkle(Frost)), Frosted(Fx.Aura(Frost)), .. Fx.Chips(Frost)], 1);
     private static readonly ParticleStyle[] Curse = [.. Fx.Vortex(Shadow), Fx.Aura(Shadow)[1] with { Rate = 3, Size = 1.1f }];
     private static readonly ParticleStyle[] CurseBlast = Fx.Explosion(Shadow, 1.1f);
     private static readonly ParticleStyle[] Daze = Wreathing(Fx.Twinkle(Gold), 2.5f);

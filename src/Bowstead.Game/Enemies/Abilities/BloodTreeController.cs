@@ -29,7 +29,8 @@ public sealed class BloodTreeController : Component
 
     protected override void OnStart()
     {
-        this.TweenValue(1f, -1f, ChangeSeconds, y => deltaOffset.Y = y).Delayed(SecondsUntilGrowth).Eased(Ease.SineOut).InGameTime();
+        this.TweenValue(1f, -1f, ChangeSeconds, y => deltaOffset.Y = y)
+            .Delayed(SecondsUntilGrowth).Eased(Ease.SineOut).InGameTime();
         this.TweenValue(1f, 0f, ChangeSeconds, value => alpha = value).Delayed(SecondsUntilFade).InGameTime();
         Owner.DestroyAfter(LifeSeconds);
         Paint();

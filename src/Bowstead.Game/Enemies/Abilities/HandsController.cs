@@ -35,5 +35,6 @@ public sealed class HandsController : Component
 
     private void TurnOff() => CrumbleTo(1, FadeSeconds);
 
-    private void CrumbleTo(float target, float seconds) => this.TweenValue(alpha, target, seconds, value => alpha = value).InGameTime();
+    private void CrumbleTo(float target, float seconds) =>
+        this.TweenValue(alpha, target, seconds, value => alpha = value).InGameTime();
 }

@@ -145,6 +145,7 @@ public partial class VaskEnemyController : Component
     {
         if (wires.uiController is not { MapV: { } map, miniMapControl: { } miniMap }) return;
         var offset = Position - player.Position;
-        miniMapIcon?.Offset = offset.Length() > map.rangeOfDetection ? OffMap : offset.FromAbove() * miniMap.multiplierForMiniatures;
+        var isOutOfRange = offset.Length() > map.rangeOfDetection;
+        miniMapIcon?.Offset = isOutOfRange ? OffMap : offset.FromAbove() * miniMap.multiplierForMiniatures;
     }
 }

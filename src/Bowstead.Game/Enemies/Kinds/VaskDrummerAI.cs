@@ -10,6 +10,7 @@ public sealed class VaskDrummerAI : MeleeKind
     public override void AttackHit()
     {
         Strike(meleeAttackSensor);
-        MakeAt<EnemyProjectile>(boneProjectile, shootPoint).Activate(shootPoint.Position, shootPoint.Rotation, projectileSpeed, Damage);
+        var bone = MakeAt<EnemyProjectile>(boneProjectile, shootPoint);
+        bone.Activate(shootPoint.Position, shootPoint.Rotation, projectileSpeed, Damage);
     }
 }

@@ -8,6 +8,9 @@ public sealed class VaskLittleTreantAI : SidesteppingKind
     public float shootPower = 10;
     public Template projectile;
 
-    public override void AttackHit() =>
-        MakeAt<FireballFly>(projectile, shootPoint).Activate(shootPoint.Position, Scattered(shootPoint, Scatter), shootPower, Damage);
+    public override void AttackHit()
+    {
+        var fireball = MakeAt<FireballFly>(projectile, shootPoint);
+        fireball.Activate(shootPoint.Position, Scattered(shootPoint, Scatter), shootPower, Damage);
+    }
 }

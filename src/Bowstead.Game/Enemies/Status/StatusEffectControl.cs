@@ -118,7 +118,8 @@ public sealed class StatusEffectControl : Component
         return CheckDice(perk.chanceToDoDOT, 100) ? perk : null;
     }
 
-    private void StartPoison(PerkClass perk) => (isPoisoned, damagePoison, timerPoisoned) = (true, perk.damagePerSecond, perk.seconds);
+    private void StartPoison(PerkClass perk) =>
+        (isPoisoned, damagePoison, timerPoisoned) = (true, perk.damagePerSecond, perk.seconds);
 
     private void Tick()
     {
