@@ -10,9 +10,13 @@ public sealed class HeadlessGame : IDisposable
 
     /// <param name="scene">Where to begin, in place of the loader.</param>
     /// <param name="prepare">Runs before the first scene, to write preferences and saves.</param>
-    public HeadlessGame(int seed = 1, string? scene = null, IStorageBacking? storage = null, Action? prepare = null)
+    /// <param name="vary">Changes whatever else the engine is handed.</param>
+    public HeadlessGame(
+        int seed = 1, string? scene = null, IStorageBacking? storage = null, Action? prepare = null,
+        Func<EngineSetup, EngineSetup>? vary = null)
     {
         setup = new EngineSetup { Game = BowsteadGame.Definition, Seed = seed, Storage = storage ?? new MemoryBacking(), WallClock = Clock };
+        setup = vary?.Invoke(setup) ?? setup;
         Start(scene, prepare);
     }
 

@@ -86,7 +86,7 @@ public class SaveTests
         Assert.Equal(damaged, game.Saves.Files[file + FileStore.DamagedSuffix]);
         Assert.Contains(file, Scene.Find<ErrorPanel>()!.errorText.Text);
         Assert.Equal((5, 1), (Bag.Count(ItemNames.Wood), Preferences.GetInt(Keys.Generated(SceneNames.Beach))));
-        game.Errors.RemoveAll(error => error.Contains(file));
+        game.Errors.RemoveAll(error => error.Text.Contains(file));
     }
 
     [Theory]

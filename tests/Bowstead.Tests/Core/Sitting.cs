@@ -1,38 +1,34 @@
+using Bowstead.Tools;
+
 namespace Bowstead.Tests.Core;
 
-/// <summary>The real game for one test, played with the pointer and restarted on the same saves.</summary>
+/// <summary>The real game for one test, with its buttons pressed by name and its saves open to tampering.</summary>
 internal sealed class Sitting : IDisposable
 {
     private const float SecondsToSettle = 0.3f;
 
-    private readonly EngineSetup setup;
+    private readonly HeadlessGame game;
+    private readonly string scene;
 
     /// <param name="prepare">Writes preferences before the game starts.</param>
     public Sitting(string scene = SceneNames.Home, Action? prepare = null, Func<EngineSetup, EngineSetup>? vary = null)
     {
-        setup = new EngineSetup { Game = BowsteadGame.Definition, FirstScene = scene, Storage = Saves, WallClock = Clock };
-        setup = vary?.Invoke(setup) ?? setup;
-        Start(() =>
-        {
-            Preferences.SetFlag(Keys.FirstLaunchTutorial);
-            prepare?.Invoke();
-        });
+        this.scene = scene;
+        game = new HeadlessGame(scene: scene, storage: Saves, prepare: SkipOnboarding + prepare, vary: vary);
+        Seconds(SecondsToSettle);
     }
 
-    public Engine Engine { get; private set; } = null!;
     public MemoryBacking Saves { get; } = new();
-    public SimulatedClock Clock { get; } = new();
+    public Engine Engine => game.Engine;
+    public SimulatedClock Clock => game.Clock;
 
     /// <summary>The test fails on any that it leaves here.</summary>
-    public List<string> Errors { get; } = [];
+    public List<LogEntry> Errors => game.Failures;
 
     public WireControl Wires => WireManager.Wires;
     public UIController Screens => Wires.uiController;
 
-    public void Seconds(float seconds)
-    {
-        for (var frame = 0; frame < seconds / Sandbox.FrameSeconds; frame++) Engine.Step(Sandbox.FrameSeconds);
-    }
+    public void Seconds(float seconds) => game.Run(seconds);
 
     /// <summary>The button whose path in the scene holds all these names, if a player could press it now.</summary>
     public PointerTarget? Button(params string[] names) => Scene.All<PointerTarget>()
@@ -57,24 +53,15 @@ internal sealed class Sitting : IDisposable
     {
         Engine.Dispose();
         whileOff?.Invoke();
-        Start(prepare: null);
+        game.Restart(scene);
+        Seconds(SecondsToSettle);
     }
 
     public void Dispose()
     {
-        Engine.Dispose();
+        game.Dispose();
         Assert.Empty(Errors);
     }
 
-    private void Start(Action? prepare)
-    {
-        Engine = new Engine(setup);
-        Engine.Logged += entry =>
-        {
-            if (entry.IsFailure) Errors.Add($"{entry.Text}\n{entry.StackTrace}");
-        };
-        prepare?.Invoke();
-        Engine.Start();
-        Seconds(SecondsToSettle);
-    }
+    private static void SkipOnboarding() => Preferences.SetFlag(Keys.FirstLaunchTutorial);
 }
