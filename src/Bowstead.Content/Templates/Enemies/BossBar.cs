@@ -5,8 +5,8 @@ internal sealed class BossBar(UiRect canvas, BossPresence boss) : Component
 {
     private const float Size = 1.6f;
 
-    /// <summary>From the screen's edges, clear of the HUD's top row.</summary>
-    private static readonly Vector2 Margin = new(300, 220);
+    /// <summary>From the screen's edges, clear of the HUD's top row and of the poison bar.</summary>
+    private static readonly Vector2 Margin = new(300, 300);
 
     public static void Dress(VaskEnemyController boss, BossPresence presence)
     {
