@@ -15,6 +15,7 @@ public static class SceneList
         AdventureScene.Named(SceneNames.Swamp),
         AdventureScene.Named(SceneNames.WarlockHideout),
         AdventureScene.Named(SceneNames.WarlockArena),
+        new(SceneNames.Map, MapScene.Build),
         new(SceneNames.TranslationsMenu, TitleScene.Build),
 
         // Reached only in a development run

@@ -56,10 +56,10 @@ internal static class TravelPanel
         var foot = area.Area("Foot").AcrossBottom(56);
         var need = foot.Text("", TextStyle.Outlined with { Size = 26, Color = Skin.Gold }).Aligned(Anchors.Left);
         var icons = Enumerable.Range(0, MostResources).Select(i => foot.Icon(Skin.Empty, 54).At(Anchors.Left, i * 62)).ToArray();
-        area.Add(new Readout(() => picker.currentIndex * 2 + (picker.TravelBtn.Active ? 1 : 0), _ =>
+        area.Add(new Readout<(int Index, bool IsOpen)>(() => (picker.currentIndex, picker.TravelBtn.Active), chosen =>
         {
-            if (picker.currentIndex == Dragger.NoLocation) return;
-            var (scene, isOpen) = (Scenes[picker.currentIndex], picker.TravelBtn.Active);
+            if (chosen.Index == Dragger.NoLocation) return;
+            var (scene, isOpen) = (Scenes[chosen.Index], chosen.IsOpen);
             about.Term = $"About {scene}";
             need.Text = isOpen ? "" : Requirement(scene);
             var gathers = isOpen ? LocationFacts.All.GetValueOrDefault(scene)?.Gathers ?? [] : [];

@@ -33,8 +33,10 @@ public sealed class Dragger : Component
     public SceneObject UnlockBtn;
 
     private Vector2 StartMousePos;
-    private Vector3 StartMapPos;
     private int prevoiousIndex = NoLocation;
+
+    /// <summary>Where the camera was when the latest drag began.</summary>
+    public Vector3 StartMapPos { get; private set; }
 
     public bool IsOpen(int location) => Preferences.GetInt(locationNames[location]) > 0;
 

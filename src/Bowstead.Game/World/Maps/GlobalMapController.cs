@@ -5,5 +5,8 @@ public sealed class GlobalMapController : Component
 {
     public SceneObject CemeteryPortal;
 
-    protected override void OnStart() => CemeteryPortal.Active = Preferences.GetInt(Keys.Finished(BuildingNames.Library)) > 0;
+    public static bool Admits(string location) =>
+        location != SceneNames.Cemetery || Preferences.GetInt(Keys.Finished(BuildingNames.Library)) > 0;
+
+    protected override void OnStart() => CemeteryPortal.Active = Admits(SceneNames.Cemetery);
 }

@@ -25,8 +25,17 @@ public sealed class MapClick : Component
     /// <summary>The key that has to be set for the location to be entered.</summary>
     public string unlockKey;
 
+    /// <summary>The picker's drag area. A press that a button took from it is no click on what lies behind that button.</summary>
+    public PointerTarget surface;
+
     private WorldClick click;
     private Vector2 pressedAt;
+    private bool mayClick;
+
+    /// <summary>Raised by a click that cannot lead anywhere.</summary>
+    public event Action? Refused;
+
+    private bool IsLocked => Preferences.GetInt(unlockKey) <= 0;
 
     /// <summary>The index that leads to a scene, or -1.</summary>
     public static int IndexOf(string scene) => Destinations.Keys.FirstOrDefault(key => Destinations[key].Scene == scene, -1);
@@ -35,7 +44,7 @@ public sealed class MapClick : Component
 
     public void Finishe()
     {
-        if (Preferences.GetInt(unlockKey) <= 0) return;
+        if (IsLocked) return;
         if (Destinations.TryGetValue(index, out var destination))
         {
             VaskSceneManager.Instance.LoadScene(destination.Scene, null);
@@ -48,7 +57,10 @@ public sealed class MapClick : Component
     protected override void OnFrame()
     {
         click.Poll(Owner);
-        if (click.Pressed) pressedAt = Controls.Pointer;
-        if (click.Released && Vector2.Distance(pressedAt, Controls.Pointer) <= LongestClick) Finishe();
+        if (click.Pressed) (pressedAt, mayClick) = (Controls.Pointer, surface.IsHovered);
+        mayClick &= Vector2.Distance(pressedAt, Controls.Pointer) <= LongestClick;
+        if (!click.Released || !mayClick) return;
+        if (IsLocked || !Destinations.ContainsKey(index)) Refused?.Invoke();
+        else Finishe();
     }
 }

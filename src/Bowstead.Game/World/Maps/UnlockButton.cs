@@ -16,25 +16,30 @@ public sealed class UnlockButton : Component
 
     private SoundClip? unlockSound;
 
-    private bool CanPay => VaskInventory.Instance.StackAndCount(resNames[currentInd]) >= nums[currentInd];
+    /// <summary>As of the latest refresh.</summary>
+    public bool CanUnlock { get; private set; }
 
     public void Refresh(int index)
     {
         currentInd = index;
         pic.Sprite = pics[index];
         numText.Text = $"{nums[index]}";
-        numText.Color = CanPay ? Color.White : Color.Red;
+        var canPay = VaskInventory.Instance.StackAndCount(resNames[index]) >= nums[index];
+        numText.Color = canPay ? Color.White : Color.Red;
+        CanUnlock = canPay && GlobalMapController.Admits(locNames[index]);
     }
 
     public void Unlock()
     {
+        Refresh(currentInd);
         unlockSound ??= unlock.Clip;
-        unlock.Clip = CanPay ? unlockSound : badSound;
+        unlock.Clip = CanUnlock ? unlockSound : badSound;
         unlock.Play();
-        if (!CanPay) return;
+        if (!CanUnlock) return;
         VaskInventory.Instance.RemoveByName(resNames[currentInd], nums[currentInd]);
         Preferences.SetFlag(Keys.Unlocked(locNames[currentInd]));
         dragger.UnlockBtn.Active = false;
-        dragger.TravelBtn.Active = dragger.portals[currentInd].Active = true;
+        dragger.TravelBtn.Active = true;
+        dragger.CheckOpened();
     }
 }
