@@ -27,7 +27,7 @@ public sealed class Renderer : IDisposable
         Quality = quality ?? (device.IsSoftware ? Quality.Fast : Quality.Full);
         world = new WorldPainter(device, Quality);
         finisher = Quality == Quality.Full ? new Finisher(device) : null;
-        pictures = new PictureStore(device, new Portraitist(device, world));
+        pictures = new PictureStore(device, Quality, new Portraitist(device, world));
         quadProgram = new ShaderProgram(device, "quad");
         quadLists = [new(device, quadProgram), new(device, quadProgram), new(device, quadProgram)];
         canvas = new CanvasPainter(pictures, quadLists[0]);

@@ -5,9 +5,8 @@ namespace Bowstead.Desktop.Pictures;
 /// <summary>Sprites and letters on the graphics card, each made on first use at about the size that it shows.</summary>
 internal sealed class PictureStore : IDisposable
 {
-    /// <summary>With more pages than this the atlas starts afresh, which drops what is no longer shown.</summary>
-    private const int MostPages = 2;
-
+    private const int FullPageSide = 4096;
+    private const int FastPageSide = 2048;
     private const int LargestSide = 3072;
     private const int SoftSide = 512;
     private const int SmallestSide = 16;
@@ -27,11 +26,13 @@ internal sealed class PictureStore : IDisposable
     private readonly Dictionary<(Sprite?, PixelSize), Patch> small = [];
     private readonly Dictionary<GlyphKey, (Patch, Box)> glyphs = [];
     private readonly GpuCache<(Sprite Sprite, PixelSize Size), GpuTexture> large;
+    private int pagesNeeded = 1;
+    private bool hasJustRestarted;
 
-    public PictureStore(GraphicsDevice device, Portraitist portraitist)
+    public PictureStore(GraphicsDevice device, Quality quality, Portraitist portraitist)
     {
         this.portraitist = portraitist;
-        atlas = new Atlas(device);
+        atlas = new Atlas(device, quality == Quality.Full ? FullPageSide : FastPageSide);
         large = new(wanted => new GpuTexture(device, Draw(wanted.Sprite, wanted.Size)), FramesKept);
     }
 
@@ -62,7 +63,12 @@ internal sealed class PictureStore : IDisposable
     public void BeginFrame()
     {
         large.EndFrame();
-        if (atlas.PageCount <= MostPages) return;
+
+        // Every change of page costs a call, so an atlas that spills over starts afresh with only what is still shown.
+        // If even that spills, the screen really needs the pages.
+        if (hasJustRestarted) pagesNeeded = Math.Max(atlas.PageCount, 1);
+        hasJustRestarted = atlas.PageCount > pagesNeeded;
+        if (!hasJustRestarted) return;
         atlas.Clear();
         small.Clear();
         glyphs.Clear();

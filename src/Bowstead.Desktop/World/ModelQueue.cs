@@ -15,16 +15,13 @@ internal sealed class ModelQueue
     public List<QueuedModel> Solid { get; } = [];
     public List<QueuedModel> SeeThrough { get; } = [];
 
-    /// <summary>Where the jointed models in view stand.</summary>
-    public List<Vector3> Characters { get; } = [];
-
-    public void Gather(Lighting lighting, int layerMask)
+    public void Gather(Lighting lighting, int layerMask, SightLines sightLines)
     {
         Clear();
         var (view, sun) = (lighting.View, lighting.Shadow.Frustum);
         foreach (var model in ModelView.All)
         {
-            if ((layerMask >> model.Owner.Layer & 1) != 0 && IsVisible(model)) Add(model, view, sun);
+            if ((layerMask >> model.Owner.Layer & 1) != 0 && IsVisible(model)) Add(model, view, sun, sightLines);
         }
 
         Casters.Sort(QueuedModel.AlikeTogether);
@@ -36,7 +33,7 @@ internal sealed class ModelQueue
     public void Hold(Mesh mesh)
     {
         Clear();
-        AddMaterial(Plain);
+        AddMaterial(Plain, opacity: 1);
         AddPlace(Matrix4x4.Identity);
         Solid.Add(new QueuedModel(mesh, Shading.Lit, Surface.Model, 0, Rows.Count, 0));
         Casters.AddRange(Solid);
@@ -48,7 +45,6 @@ internal sealed class ModelQueue
         Casters.Clear();
         Solid.Clear();
         SeeThrough.Clear();
-        Characters.Clear();
     }
 
     private static bool IsVisible(ModelView model) =>
@@ -65,7 +61,7 @@ internal sealed class ModelQueue
         return new Extent(extent.Min - new Vector3(reach), extent.Max + new Vector3(reach));
     }
 
-    private void Add(ModelView model, in Viewpoint view, in Frustum sun)
+    private void Add(ModelView model, in Viewpoint view, in Frustum sun, SightLines sightLines)
     {
         var material = model.Material;
         var extent = ExtentOf(model);
@@ -76,7 +72,8 @@ internal sealed class ModelQueue
         if (!isSeen && !casts) return;
 
         var firstRow = Rows.Count;
-        AddMaterial(material);
+        var opacity = material.Tint.A * (isLit ? sightLines.OpacityOf(model, extent) : 1);
+        AddMaterial(material, opacity);
         if (model.Parts.Count == 0) AddPlace(model.Owner.ToWorld);
         for (var i = 0; i < model.Parts.Count; i++) AddPlace(model.Parts[i].ActiveInScene ? model.Parts[i].ToWorld : default);
 
@@ -85,13 +82,12 @@ internal sealed class ModelQueue
         if (casts) Casters.Add(queued);
         if (!isSeen) return;
         if (material.Dissolve > 0 || material.Fill < 1) queued = queued with { Surface = Surface.Model | Surface.Cut };
-        (isLit && material.Tint.A >= 1 ? Solid : SeeThrough).Add(queued);
-        if (model.Parts.Count > 0) Characters.Add(model.Position);
+        (isLit && opacity >= 1 ? Solid : SeeThrough).Add(queued);
     }
 
-    private void AddMaterial(Material material)
+    private void AddMaterial(Material material, float opacity)
     {
-        Rows.Add(material.Tint.AsVector());
+        Rows.Add(material.Tint.WithAlpha(opacity).AsVector());
         Rows.Add(material.Flash.AsVector());
         Rows.Add(new Vector4(material.Sweep, material.Dissolve, material.Fill, 0));
     }

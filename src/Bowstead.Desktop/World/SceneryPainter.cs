@@ -87,7 +87,7 @@ internal sealed class SceneryPainter(GraphicsDevice device, SurfaceShaders shade
         device.WriteColors(true);
         foreach (var (chunk, span) in faded)
         {
-            program.Set("opacity", span.Opacity);
+            program.Set("opacity", span.Fading.Opacity);
             buffers[chunk].Bind();
             device.Draw(span.FirstVertex, span.VertexCount);
         }
@@ -110,7 +110,7 @@ internal sealed class SceneryPainter(GraphicsDevice device, SurfaceShaders shade
         {
             if (!view.Sees(span.Extent)) continue;
             if (span.Piece is { Shading: Shading.Lit, Fades: true }) sightLines.Update(span);
-            (span.Opacity < 1 ? faded : byShading[(int)span.Piece.Shading]).Add(new Placed(chunk, span));
+            (span.Fading.Opacity < 1 ? faded : byShading[(int)span.Piece.Shading]).Add(new Placed(chunk, span));
         }
     }
 

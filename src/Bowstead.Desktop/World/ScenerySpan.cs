@@ -4,18 +4,14 @@ namespace Bowstead.Desktop.World;
 /// <param name="triangles">Indices into the piece's mesh; null for all.</param>
 internal sealed class ScenerySpan(SceneryPiece piece, Extent extent, int[]? triangles)
 {
+    public Fading Fading = new();
+
     public SceneryPiece Piece { get; } = piece;
     public Extent Extent { get; } = extent;
     public int VertexCount { get; } = 3 * (triangles?.Length ?? piece.Mesh.TriangleCount);
 
     /// <summary>Its place in its chunk's buffer.</summary>
     public int FirstVertex { get; set; }
-
-    /// <summary>Below 1 while it stands in the way of the fight.</summary>
-    public float Opacity { get; set; } = 1;
-
-    /// <summary>The real time at which it last hid someone.</summary>
-    public float LastInTheWay { get; set; } = float.MinValue;
 
     /// <summary>Writes its vertices in world space.</summary>
     public void Bake(Span<PackedVertex> into)

@@ -1,54 +1,65 @@
 namespace Bowstead.Desktop.World;
 
-/// <summary>Thins out the tall scenery that stands between the camera and its subject, or anyone near the subject.</summary>
+/// <summary>Thins out the tall things that stand between the camera and its subject, or anyone near the subject.</summary>
 internal sealed class SightLines
 {
-    private const float FaintestOpacity = 0.22f;
-    private const float OpacityPerSecond = 3.5f;
-
-    /// <summary>Keeps a crown from blinking as someone passes the gaps in it.</summary>
-    private const float SecondsHeld = 0.4f;
-
     private const float FightRadius = 5.5f;
     private const float ChestHeight = 0.4f;
 
-    /// <summary>The subject, and the ground that it is about to step on.</summary>
+    /// <summary>A lower model never hides the whole of anyone.</summary>
+    private const float LeastFadingHeight = 1;
+
+    /// <summary>The ground that the subject is about to step on.</summary>
     private static readonly Vector3[] AroundSubject =
     [
-        new(0, 0.2f, 0), new(-0.45f, 0, 0), new(0.45f, 0, 0), new(0, -0.1f, -0.5f),
+        new(-0.45f, 0, 0), new(0.45f, 0, 0), new(0, -0.1f, -0.5f),
         new(-1, 0, 0), new(1, 0, 0), new(-0.7f, 0, -0.7f), new(0.7f, 0, -0.7f),
     ];
 
+    /// <summary>The subject itself comes first.</summary>
     private readonly List<Vector3> watched = [];
+
+    private readonly Dictionary<ModelView, Fading> fadedModels = [];
     private Vector3 eye;
     private float now;
-    private float step;
+    private float seconds;
 
-    public void Aim(Camera camera, ModelQueue models, float realSeconds)
+    public void Aim(Camera camera, float realSeconds)
     {
-        (eye, step, now) = (camera.Position, MathF.Abs(realSeconds - now) * OpacityPerSecond, realSeconds);
+        (eye, seconds, now) = (camera.Position, MathF.Abs(realSeconds - now), realSeconds);
         watched.Clear();
         if (camera.Subject is not { IsAlive: true } subject) return;
+        watched.Add(subject.Position.Raised(ChestHeight / 2));
         foreach (var offset in AroundSubject) watched.Add(subject.Position + offset);
-        foreach (var feet in models.Characters)
+        foreach (var model in ModelView.All)
         {
-            if (feet.DistanceTo(subject.Position) < FightRadius) watched.Add(feet.Raised(ChestHeight));
+            if (model.Parts.Count > 0 && model.Position.DistanceTo(subject.Position) < FightRadius)
+                watched.Add(model.Position.Raised(ChestHeight));
         }
     }
 
-    public void Update(ScenerySpan span)
+    public void Update(ScenerySpan span) =>
+        span.Fading.Advance(Hides(span.Piece.Mesh, span.Piece.ToWorld, span.Extent, watched.Count), seconds);
+
+    /// <summary>A building or a tree to chop is something to walk up to, so it fades only if it hides the subject.</summary>
+    public float OpacityOf(ModelView model, in Extent extent)
     {
-        if (HidesSomeone(span)) span.LastInTheWay = now;
-        var change = now - span.LastInTheWay < SecondsHeld ? -step : step;
-        span.Opacity = Math.Clamp(span.Opacity + change, FaintestOpacity, 1);
+        if (model.Parts.Count > 0 || extent.Size.Y < LeastFadingHeight) return 1;
+        var fading = fadedModels.GetValueOrDefault(model, new Fading());
+        fading.Advance(Hides(model.Mesh, model.Owner.ToWorld, extent, Math.Min(watched.Count, 1)), seconds);
+        if (fading.Opacity < 1) fadedModels[model] = fading;
+        else fadedModels.Remove(model);
+        return fading.Opacity;
     }
 
-    private bool HidesSomeone(ScenerySpan span)
+    public void Forget() => fadedModels.Clear();
+
+    private bool Hides(Mesh mesh, in Matrix4x4 toWorld, in Extent extent, int pointCount)
     {
-        foreach (var point in watched)
+        for (var i = 0; i < pointCount; i++)
         {
-            if (!span.Extent.IsCrossedBy(eye, point) || !Matrix4x4.Invert(span.Piece.ToWorld, out var toLocal)) continue;
-            if (IsCrossed(span.Piece.Mesh, Vector3.Transform(eye, toLocal), Vector3.Transform(point, toLocal))) return true;
+            if (!extent.IsCrossedBy(eye, watched[i]) || !Matrix4x4.Invert(toWorld, out var toLocal)) continue;
+            if (IsCrossed(mesh, Vector3.Transform(eye, toLocal), Vector3.Transform(watched[i], toLocal))) return true;
         }
 
         return false;

@@ -36,8 +36,8 @@ internal sealed class WorldPainter : IDisposable
         Begin(view, SunlitBox.Around(view, focus.Y - GroundBelowSubject, air.SunDirection), air, target, markGlow);
         Lighting.Seconds = Time.Elapsed;
         Lighting.Lamps.Choose(view, focus, Time.Elapsed);
-        models.Queue.Gather(Lighting, camera.LayerMask);
-        sightLines.Aim(camera, models.Queue, Time.RealElapsed);
+        sightLines.Aim(camera, Time.RealElapsed);
+        models.Queue.Gather(Lighting, camera.LayerMask, sightLines);
         scenery.Gather(sightLines, shadowMap.NeedsScenery);
 
         DrawSolids(target, air.Fog);
@@ -70,6 +70,7 @@ internal sealed class WorldPainter : IDisposable
     {
         scenery.Forget();
         models.Forget();
+        sightLines.Forget();
         shadowMap.ForgetScenery();
     }
 

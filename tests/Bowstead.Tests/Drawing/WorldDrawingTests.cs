@@ -57,20 +57,34 @@ public sealed class WorldDrawingTests
     public void A_tree_fades_only_while_it_hides_someone(float x, float z, bool enemyIsNear, bool fades)
     {
         using var game = new Sandbox(() => Tripod.Over(Vector3.Zero).Subject = new SceneObject("Hero"));
-        var models = new ModelQueue();
-        if (enemyIsNear) models.Characters.Add(new Vector3(3, 0, 3));
+        var enemy = new SceneObject("Enemy") { Position = new Vector3(3, 0, 3), Active = enemyIsNear };
+        enemy.Add(new ModelView(Crown) { Parts = [enemy] });
         var piece = new SceneryPiece(Crown, Matrix4x4.CreateTranslation(x, 1.8f, z), Fades: true);
         var span = SceneryChunk.Divide(new Scenery([piece]))[0].Spans[0];
         var sightLines = new SightLines();
 
-        sightLines.Aim(Camera.Main!, models, realSeconds: 1);
+        sightLines.Aim(Camera.Main!, realSeconds: 1);
         sightLines.Update(span);
-        Assert.Equal(fades, span.Opacity < 1);
+        Assert.Equal(fades, span.Fading.Opacity < 1);
 
         Camera.Main!.Subject = null;
-        sightLines.Aim(Camera.Main, models, realSeconds: 2);
+        sightLines.Aim(Camera.Main, realSeconds: 2);
         sightLines.Update(span);
-        Assert.Equal(1, span.Opacity);
+        Assert.Equal(1, span.Fading.Opacity);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.9f, false)] // it hides only the ground beside the hero
+    public void A_tall_model_fades_only_while_it_hides_the_hero(float x, bool fades)
+    {
+        using var game = new Sandbox(() => Tripod.Over(Vector3.Zero).Subject = new SceneObject("Hero"));
+        var tree = new SceneObject("Tree") { Position = new Vector3(x, 1.8f, -1.2f) }.Add(new ModelView(Crown));
+        var sightLines = new SightLines();
+
+        sightLines.Aim(Camera.Main!, realSeconds: 1);
+
+        Assert.Equal(fades, sightLines.OpacityOf(tree, Crown.Extent.Moved(tree.Owner.ToWorld)) < 1);
     }
 
     private static Viewpoint View() => Viewpoint.Of(Camera.Main!, new PixelSize(1280, 720));
