@@ -1,4 +1,3 @@
-using Bowstead.Content.Models.Characters;
 using Bowstead.Desktop;
 
 namespace Bowstead.Tools.Shots;
@@ -14,18 +13,28 @@ public sealed class PlaceShots : IAlbum
 
     private static void Sights(Studio studio, Location location)
     {
-        studio.Stage(() => location.Build(), bare: true);
-        var hero = new SceneObject("Hero");
-        Figures.Build("Hero", hero);
         var overview = new ContactSheet(studio, new PixelSize(studio.Size.Width / 2, studio.Size.Height / 2), columns: 3);
-        foreach (var (sight, position) in location.Views)
+        foreach (var (sight, ground) in location.Views)
         {
-            hero.Position = position;
-            Tripod.Over(position).Subject = hero;
-            studio.Run(2);
+            // The story's scenes would start talking, so of those only the stage is shown.
+            if (LocationFacts.All.ContainsKey(location.Name)) StandIn(studio, location, ground);
+            else LookAt(studio, location, ground);
+            studio.Run(1.2f);
             studio.Capture(sight);
             overview.Add(sight);
         }
         overview.Save("all");
+    }
+
+    private static void StandIn(Studio studio, Location location, Vector3 ground)
+    {
+        studio.Open(location.Name, () => Preferences.SetInt(Keys.CurrentQuest, 22));
+        WorldShots.StandAt(ground);
+    }
+
+    private static void LookAt(Studio studio, Location location, Vector3 ground)
+    {
+        studio.Stage(() => location.Build(), bare: true);
+        Tripod.Over(ground);
     }
 }

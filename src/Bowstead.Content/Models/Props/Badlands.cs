@@ -18,7 +18,7 @@ public static class Badlands
         var stub = Horn(Ivory, V(0, -0.1f, -1.2f), V(0.05f, 0.5f, -1.35f), V(0.2f, 0.5f + i % 2 * 0.25f, -0.9f), 0.18f, 0.07f, 6, 3);
         return (rib + stub).Move(i * 0.9f - 2.25f, 0, 0);
     }).Jitter(0.015f).Mottle().Glow(0.15f) + Many(14, i => Lump(Ivory, 0.2f - i * 0.008f, 0, i).Scale(0.9f, 0.25f, 1.3f).Move(2.6f - i * 0.45f, 0, 0.1f * MathF.Sin(i))), 1)
-    { Footprint = [Area.Strip(new(-2.25f, 1.2f), new(2.25f, 1.2f), 0.36f), Area.Strip(new(-2.25f, -1.2f), new(2.25f, -1.2f), 0.36f)], OnMap = Ivory };
+    { Radius = 1.3f, Footprint = [Area.Strip(new(-2.25f, 1.2f), new(2.25f, 1.2f), 0.36f), Area.Strip(new(-2.25f, -1.2f), new(2.25f, -1.2f), 0.36f)] };
 
     public static readonly Prop GiantSkull = new(_ => Join(
         Egg(Ivory, 0.75f, 0.62f, 0.75f, 9).Lift(0.35f),

@@ -68,6 +68,7 @@ public static class Rocks
     {
         var rocks = Lump(Hex(color), radius, detail, seed, 0.24f).Scale(1, Vary(seed, 0, 0.65f, 0.95f), 0.9f).Lift(radius * 0.35f) +
             Clump(2, radius * 1.15f, seed, i => Lump(Hex(color), radius * Vary(seed, i, 0.3f, 0.5f), 0, seed + i).Lift(radius * 0.12f));
-        return (top is null ? rocks : rocks.Topped(Hex(top), 0.85f)).Mottle(0.06f).DarkBase(0.35f).FromAbove();
+        var crowned = top is null ? rocks : rocks.ByHeight((corner, height) => height > 0.88f ? corner with { Color = Hex(top) } : corner);
+        return crowned.Mottle(0.06f).DarkBase(0.35f).FromAbove();
     }
 }

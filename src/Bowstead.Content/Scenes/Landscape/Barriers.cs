@@ -47,21 +47,24 @@ internal sealed class Barriers(Terrain terrain, IEnumerable<Placement> placement
         }
     }
 
-    /// <summary>Looks and arrows pass over water and low things: only a kerb of those counts as scenery, the rest just stops feet.</summary>
+    /// <summary>Looks and arrows pass over water and low things: those only stop feet, and count as scenery at ankle height.</summary>
     private static void AddObstacle(SceneObject root, Area area, float height)
     {
-        var isLow = height < LowestCover;
-        AddSolid(root, area, isLow ? KerbHeight : EdgeHeight, Tags.Enviroment, layer: 0);
-        if (isLow) AddSolid(root, area, EdgeHeight, tag: "", Layers.SeeThrough);
+        var wall = Place(root, area);
+        wall.Add(Collider.Solid(new Hull(new Vector3(area.Half.Y, EdgeHeight, area.Half.X), area.Rounding)));
+        if (height >= LowestCover)
+        {
+            wall.Tag = Tags.Enviroment;
+            return;
+        }
+
+        // A trigger, as a solid this low would be a ramp for a rolling hero.
+        var kerb = Place(root, area);
+        var size = (area.Half + new Vector2(area.Rounding * 0.85f)) * 2;
+        kerb.Add(Collider.Trigger(Hull.Box(size.Y, KerbHeight * 2, size.X)));
+        (wall.Layer, kerb.Layer, kerb.Tag) = (Layers.SeeThrough, Layers.SeeThrough, Tags.Enviroment);
     }
 
-    private static void AddSolid(SceneObject root, Area area, float height, string tag, int layer)
-    {
-        // A hull is as round at its top as at its sides, so a low one has to be squarer to stay low.
-        var rounding = MathF.Min(area.Rounding, height);
-        var half = area.Half + new Vector2((area.Rounding - rounding) * 0.7f);
-        var core = new Vector3(half.Y, height - rounding, half.X);
-        new SceneObject("Barrier", root) { Tag = tag, Layer = layer, Position = area.Centre.AtHeight(), Rotation = Turn.Yaw(area.Heading.Yaw()) }
-            .Add(Collider.Solid(new Hull(core, rounding)));
-    }
+    private static SceneObject Place(SceneObject root, Area area) =>
+        new("Barrier", root) { Position = area.Centre.AtHeight(), Rotation = Turn.Yaw(area.Heading.Yaw()) };
 }

@@ -70,30 +70,30 @@ internal static class BeachLayout
         plan.Shallows(10.8f, 3.9f, 1.6f);
         plan.Shallows(15.2f, 4.8f, 2);
         var grove = plan.Clearing(9, -11, 4.8f).View("grove").Round(Trees.Palm, 3, 15, 50, -80).Pack(2, Boar).Monument().Gather(4, Grass).Gather(3, Wood);
-        var dunes = plan.Clearing(24, -8, 5).Set(Trees.Log, 1, 3).Pack(2, Skeleton).Pack(1, Boar).Monument().Gather(3, Stone);
+        var dunes = plan.Clearing(24, -8, 5).Set(Trees.Log, 1, 3).Pack(2, Skeleton).Pack(2, Boar).Monument().Gather(3, Stone);
         var point = plan.Clearing(25, 7, 4.5f).Set(Seaside.Anchor, -1.5f, 2.6f).Pack(2, Skeleton).Monument().Gather(3, Wood);
         var wreck = plan.Clearing(25.5f, 20, 5.8f).View("wreck", -1, 0.9f).Set(Seaside.Wreck, -2, 3.2f, -12).Named(MarkNames.WreckChest, -1.4f, 1.2f, room: 0.6f)
             .Set(Timberwork.Cargo, 1.8f, 3).Set(Timberwork.Barrel, -3.4f, 0.6f).Strew(2.2f, Seaside.Driftwood, Camps.Bones)
             .Pack(3, Skeleton).Gather(4, Wood);
         var lookout = plan.Clearing(39, 13, 3.6f).Waypoint("Waypoint_Lookout").Set(Camps.Fire, 1.8f, 1.8f).Set(Timberwork.Signpost, -1.2f, 2.2f).Gather(3, Grass);
         var camp = plan.Clearing(39, -3, 5.2f).View("troll-camp", 0.5f, 1).Worn(1.6f, 0.5f, 1).Set(Camps.Tent("#b08858", "#8a6440"), 2.6f, 3, 30).Set(Camps.Fire, 0.9f, 1.9f)
-            .Round(Camps.Totem, 3.9f, -40, 85).Strew(1.5f, Camps.Bones).Pack(1, Ogre).Monument().Gather(2, Stone);
-        var cove = plan.Clearing(37, 29, 4.6f).Round(Camps.Totem, 3.6f, -20, 30).Pack(1, Ogre).Pack(2, Skeleton, Boar).Monument().Gather(3, Stone);
+            .Round(Camps.Totem, 3.9f, -40, 85).Strew(1.5f, Camps.Bones).Pack(2, Ogre).Monument().Gather(2, Stone);
+        var cove = plan.Clearing(37, 29, 4.6f).Round(Camps.Totem, 3.6f, -20, 30).Pack(2, Ogre).Pack(2, Skeleton, Boar).Monument().Gather(3, Stone);
         var islet = plan.Clearing(14.5f, 15, 2.6f).View("islet").Set(Trees.Palm, -0.8f, 1.4f).Gather(2, Grass);
-        var cache = plan.Clearing(25, -21, 3.8f).Set(Timberwork.Cargo, -2.4f, 1.6f).Set(Timberwork.Barrel, 2.6f, 1.2f).Monument().Rich(Wood).Rich(Stone);
+        var cache = plan.Clearing(25, -21.5f, 4.4f).Set(Timberwork.Cargo, -2.4f, 1.6f).Set(Timberwork.Barrel, 2.6f, 1.2f).Monument().Pack(1, Ogre).Rich(Wood).Rich(Stone);
         plan.Island(14.5f, 15, 2.6f);
         plan.Shallows(18.8f, 17, 3.3f);
 
         plan.Path(landing, pools, -0.8f).Gather(2, Stone);
         plan.Path(landing, grove, -1);
-        plan.Path(grove, dunes, -1).Pack(1, Boar);
+        plan.Path(grove, dunes, -1).Pack(2, Boar);
         plan.Path(pools, point, -1.5f);
         plan.Path(dunes, point, -1);
         plan.Path(point, wreck, -1);
         plan.Path(dunes, camp, -1);
         plan.Path(camp, lookout, -1.5f);
         plan.Path(lookout, wreck, 1);
-        plan.Path(wreck, cove, -1.5f);
+        plan.Path(wreck, cove, -1.5f).Pack(1, Ogre);
         plan.Ford(wreck, islet);
         plan.BarredPath(dunes, cache);
         return plan;

@@ -42,7 +42,7 @@ internal static class DesertLayout
             Ground = Hex("#d8a062"), LightPatch = Hex("#e0b072"), DarkPatch = Hex("#c88a54"), Wild = Hex("#c07c4c"),
             Trail = Hex("#e4c08a"), Cliff = Hex("#a8543a"), Shore = Hex("#8fb04c"), Shallows = Hex("#38ccc4"), Depths = Hex("#1c94b8"),
         },
-        Pavement = new(Bond.Slabs, 0.5f, Hex("#dcc094"), Hex("#6cacac")) { Decay = 0.4f },
+        Pavement = new(Bond.Slabs, 0.5f, Hex("#dcc094"), Hex("#6cacac")) { Decay = 0.3f },
         ShoreWidth = 1.1f,
         BankHeight = 0.7f,
         Rim = [Cliff, Cliff, Ledge, Ledge, Boulder],
@@ -51,8 +51,8 @@ internal static class DesertLayout
             new(Zones.Wild, 2.2f, Mesa),
             new(Zones.Wild, 1.4f, Cliff, Ledge, Badlands.Saguaro),
             new(Zones.Thicket, 1.1f, Agave, Scrub, Stones),
-            Scatter.Groups([Badlands.Saguaro, Hoodoo, Hoodoo, Trees.Dead("#a88868")], [Agave, DryGrass, Stones, Succulent], apart: 2.1f),
-            Scatter.Groups([Boulder, Boulder, Ledge, Sage, Sage, Badlands.Urns], [Agave, DryGrass, DryGrass, Stones, Succulent], apart: 2),
+            Scatter.Groups([Hoodoo, Hoodoo, Trees.Dead("#a88868")], [Agave, DryGrass, Stones, Succulent], apart: 2.1f),
+            Scatter.Groups([Boulder, Boulder, Ledge, Sage, Stones, Badlands.Urns], [Agave, DryGrass, DryGrass, Stones, Succulent], apart: 2),
             new(Zones.Fringe, 0.55f, DryGrass, DryGrass, Stones, Succulent, Scrub) { Cover = 0.6f },
             new(Zones.Shore, 0.35f, Plants.Reeds, Plants.Fern("#2f8f4c", "#a0dc58"), Plants.Flowers("#ff8aa8")) { Cover = 0.6f },
             new(Zones.Afloat, 1, Plants.LilyPads) { Cover = 0.4f },
@@ -70,16 +70,16 @@ internal static class DesertLayout
     {
         var plan = new LandPlan(SceneNames.Desert, Look, seed: 6);
         var halt = plan.Clearing(0, 0, 4.4f).View("caravan", 0, 0.6f).Waypoint("Waypoint_CaravanHalt", -2.2f, 0.6f).Named(MarkNames.Portal, -1, -2.4f)
-            .Set(Camps.Wagon("#c8503c"), 0.4f, 3, 12).Set(Badlands.Urns, 1.9f, 2.9f).Set(Timberwork.Cargo, -1.4f, 3.2f).Gather(2, Cactus);
+            .Set(Camps.Wagon("#c8503c"), 0.4f, 3, 12).Set(Badlands.Urns, 1.9f, 2.9f).Set(Tent, 3, 2, 45).Set(Timberwork.Cargo, -1.4f, 3.2f).Gather(2, Cactus);
         var flats = plan.Clearing(15, -3, 5.4f).Strew(0.9f, Mud).Pack(2, Jackal).Monument().Gather(5, Cactus);
         var gulch = plan.Clearing(12, 13, 4.6f).Pack(2, Jackal).Gather(4, Obsidian);
-        var head = plan.Clearing(30, -9, 5.4f).View("colossus", 0, 1).Set(Badlands.Colossus, 0, 3.4f).Flank(Pillar, 2.8f, 2.6f)
+        var head = plan.Clearing(30, -9, 5.4f).View("colossus", 0, 1).Set(Badlands.Colossus, 0, 3.4f).Flank(Pillar, 2.4f, 2.6f)
             .Pack(1, Golem).Pack(2, Wizard).Gather(4, Cactus);
         var dig = plan.Clearing(33, -24, 4.6f).Set(Tent, 2.6f, 2.4f, 30).Set(Badlands.Urns, -2.6f, 2).Pack(2, Golem).Monument().Gather(5, Obsidian);
         var arch = plan.Clearing(47, -12, 4.8f).Set(Ruin, -0.4f, 3.4f).Pack(3, Jackal, Wizard).Monument().Gather(4, Cactus);
         var oasis = plan.Clearing(33, 9, 6.4f).View("oasis", 0, 0.6f).Waypoint("Waypoint_Oasis", 2.6f, -2.2f).Set(Tent, 4.4f, 1.6f, 40).Set(Camps.Fire, 3.3f, 0.3f)
             .Set(Trees.Palm, -3.1f, 2).Set(Trees.Palm, 2.2f, 2.9f, 160).Set(Trees.Palm, -2.4f, 5.4f, 60).Set(Trees.Palm, 1.4f, 5.8f, 120).Gather(3, Cactus);
-        var bones = plan.Clearing(20, 28, 6.2f).View("ribcage", -0.4f, 1.2f).Set(Badlands.Ribcage, 0.9f, 2.2f).Set(Badlands.GiantSkull, -3.2f, 3, 35).Strew(1.8f, Camps.Bones)
+        var bones = plan.Clearing(20, 28, 6.2f).View("ribcage", -0.6f, 0.3f).Set(Badlands.Ribcage, 0.9f, 2.2f).Set(Badlands.GiantSkull, -3.2f, 3, 35).Strew(1.8f, Camps.Bones)
             .Pack(2, Jackal).Pack(2, Jackal, Wizard).Gather(3, Obsidian);
         var glass = plan.Clearing(4, 33, 5).View("glass-field").Round(Glass, 4, -80, -45, -10, 30).Pack(2, Golem).Monument().Gather(6, Obsidian);
         var geode = plan.Clearing(12, 47, 4.6f).Round(Rocks.Crystals("#68d8f0", 0.9f), 3.9f, -60, -20, 25).Pack(2, Wizard).Monument().Gather(5, Crystal);

@@ -37,7 +37,7 @@ internal static class WarlockLayouts
         Colors = new()
         {
             Ground = Hex("#44424e"), LightPatch = Hex("#504e5a"), DarkPatch = Hex("#403048"), Wild = Hex("#24202e"),
-            Trail = Hex("#645c70"), Cliff = Hex("#302840"), Shore = Hex("#58284c"), Shallows = Hex("#ff58c8"), Depths = Hex("#8c1484"),
+            Trail = Hex("#645c70"), Cliff = Hex("#302840"), Shore = Hex("#58284c"), Shallows = Hex("#d83cac"), Depths = Hex("#4c0c64"),
         },
         Pavement = new(Bond.Cobbles, 0.46f, Hex("#6c6a7c"), Hex("#50445c")) { Decay = 0.12f, CoversPaths = true },
         Decking = new(Hex("#6c6a7c"), Hex("#403c50")),
@@ -68,7 +68,7 @@ internal static class WarlockLayouts
         plan.Stream(3, (-45, 24), (-20, 29), (0, 24.5f), (16, 27), (45, 21));
         var mouth = plan.Clearing(0, 0, 4.2f).View("mouth", 0, 0.5f).Waypoint("Waypoint_BasaltGate", -2.2f, 0.4f).Named(MarkNames.Portal, 1.6f, -2)
             .Flank(Brazier, 1.5f, 2.4f).Flank(Statue, 2.6f, 3.1f);
-        var watch = plan.Clearing(0, 15, 4.8f).View("bridge", 0, 9).Flank(Banner, 1.8f, 3.4f).Flank(Brazier, 1.7f, 7).Pack(2, Guard);
+        var watch = plan.Clearing(0, 15, 4.8f).View("bridge", 0, 9).Flank(Banner, 1.8f, 3.4f).Flank(Brazier, 1.3f, 7).Pack(2, Guard);
         var barracks = plan.Clearing(-15, 15, 5).View("barracks", 0, 1).Round(Camps.Tent("#a03088", "#50485c"), 3.7f, -50, 0).Set(Brazier, 1.6f, 2.6f).Pack(3, Guard).Monument();
         var garden = plan.Clearing(15, 13, 4.8f).View("crystals", 0, 1).Round(Crystals, 3.7f, -35, 15, 70).Strew(1.2f, Shards).Pack(2, Acolyte).Monument();
         var rite = plan.Clearing(0, 35, 5).View("rite").Ringed(3).Set(Runes, 0, 0, scale: 2.2f).Round(Menhir, 3.4f, -50, 50, -130, 130).Pack(3, Acolyte, Guard);

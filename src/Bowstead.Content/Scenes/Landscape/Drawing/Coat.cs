@@ -10,14 +10,14 @@ internal readonly record struct Coat(DistanceField Field, float Below, Color Col
     public static Coat[] Of(Terrain terrain)
     {
         var (colors, pavement) = (terrain.Biome.Colors, terrain.Biome.Pavement);
-        var joints = Color.Mix(pavement.Stone.Shade(0.62f), colors.DarkPatch.Shade(0.85f), (pavement.Decay * 2).Clamp01());
+        var joints = Color.Mix(pavement.Stone.Shade(0.68f), colors.DarkPatch.Shade(0.95f), (pavement.Decay * 2).Clamp01());
         var trail = terrain.Trail;
         var scuffs = trail.Derive((x, z) =>
             trail[x, z] > 0.5f ? 1 : MathF.Max(trail[x, z] + 0.3f, Noise.Rolling(trail.PointAt(x, z), 0.9f, 0) + 0.2f));
         return
         [
             new(terrain.Water, 0.16f, colors.Shore.Shade(0.88f)),
-            new(terrain.Paving, 0, joints),
+            new(terrain.Paving, -0.12f, joints),
             new(scuffs, 0, colors.Trail.Shade(1.05f)),
             new(trail, -0.14f, colors.Trail),
             new(trail, 0, Color.Mix(colors.Trail, colors.Ground, 0.3f).Shade(0.95f)),

@@ -28,7 +28,7 @@ internal sealed class Flagstones(Terrain terrain)
             for (var column = (int)MathF.Ceiling(min.X / step.X); column < max.X / step.X; column++)
             {
                 var centre = new Vector2(column + (row & 1) * 0.5f, row) * step;
-                if (terrain.Paving[centre] > -0.08f || terrain.Water[centre] < 0.4f) continue;
+                if (terrain.Bonded[centre] > 0 || terrain.Water[centre] < 0.4f) continue;
                 if (terrain.RoundFloors.Any(floor => floor.DistanceTo(centre) < -pavement.Size / 2)) continue;
                 var isAccent = pavement.Bond == Bond.Diamonds && (row & 1) == 1;
                 AddStone(Outline(centre, step), isAccent ? pavement.Accent : pavement.Stone, Top, vertices);
@@ -79,7 +79,7 @@ internal sealed class Flagstones(Terrain terrain)
     {
         var centre = outline.Aggregate(Vector2.Add) / outline.Length;
         var luck = Noise.At(centre.AtHeight(), 5);
-        var neglect = terrain.Patches[centre].Ramp(0.2f, -0.6f) + terrain.Paving[centre].Ramp(-0.6f, 0) * 0.6f;
+        var neglect = terrain.Patches[centre].Ramp(0.2f, -0.6f) + terrain.Paving[centre].Ramp(-0.5f, 0) * 0.5f;
         if ((luck + 1) / 2 < neglect * pavement.Decay) return;
 
         var weathered = Color.Mix(stone, terrain.Biome.Colors.Ground, neglect * pavement.Decay * 0.6f);

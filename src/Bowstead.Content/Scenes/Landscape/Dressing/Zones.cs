@@ -8,7 +8,7 @@ public static class Zones
     /// <summary>Open ground and its borders, where plants grow.</summary>
     public static bool Meadow(Terrain land, Vector2 at) => land.Walk[at] < 0.6f && land.Paving[at] > 0 && OffTrail(land, at);
 
-    public static bool Open(Terrain land, Vector2 at) => land.Walk[at] < 0 && land.Paving[at] > 0.2f && IsDry(land, at);
+    public static bool Open(Terrain land, Vector2 at) => land.Walk[at] < 0 && land.Paving[at] > 0.2f && land.Water[at] > land.Biome.ShoreWidth + 0.2f && IsDry(land, at);
 
     /// <summary>The dark patches of a meadow.</summary>
     public static bool Lush(Terrain land, Vector2 at) => land.Patches[at] < Terrain.DarkPatch + 0.05f && Meadow(land, at);

@@ -48,7 +48,7 @@ public sealed class LandPlan(string name, Biome biome, int seed)
     public Site Hall(float x, float z, float width, float depth) => OpenPaved(Area.Rectangle(x, z, width, depth));
 
     /// <summary>A paved, perfectly round room.</summary>
-    public Site Rotunda(float x, float z, float radius) => OpenPaved(Area.Circle(x, z, radius)).Ringed(radius + 0.3f);
+    public Site Rotunda(float x, float z, float radius) => Open(Area.Circle(x, z, radius)).Ringed(radius + 0.3f);
 
     /// <summary>A plot with straight sides and no paving.</summary>
     public Site Yard(float x, float z, float width, float depth) => Open(Area.Rectangle(x, z, width, depth));

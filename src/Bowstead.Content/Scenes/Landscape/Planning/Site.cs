@@ -60,7 +60,6 @@ public sealed class Site(LandPlan plan, Area[] areas)
     public Site Ringed(float radius, float x = 0, float z = 0)
     {
         plan.RoundFloors.Add(Area.Circle(At(x, z), radius));
-        plan.Paving.Add(plan.RoundFloors[^1]);
         return this;
     }
 

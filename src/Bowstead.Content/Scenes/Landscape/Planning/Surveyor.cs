@@ -100,7 +100,7 @@ internal sealed class Surveyor(LandPlan plan, Terrain terrain)
         for (var i = 0; i < Tries || (bestScore == float.MinValue && i < Tries * 20); i++)
         {
             var point = PointIn(site);
-            if (terrain.RoomAt(point) > room + 0.2f && terrain.Water[point] > room && score(point) is var value && value > bestScore)
+            if (terrain.RoomAt(point) > room && terrain.Walk[point] < -room - 0.2f && terrain.Water[point] > room && score(point) is var value && value > bestScore)
                 (best, bestScore) = (point, value);
         }
         return bestScore > float.MinValue

@@ -39,7 +39,8 @@ public sealed class Terrain
 
         Land = Draw(plan.Land, DistanceField.Far);
         Trail = Draw(plan.Trails, NearReach);
-        Paving = Draw(plan.Paving, NearReach);
+        Bonded = Draw(plan.Paving, NearReach);
+        Paving = Draw(plan.Paving.Concat(plan.RoundFloors), NearReach);
         Aisle = Draw(plan.Aisles, NearReach);
         var ponds = Draw(plan.DeepWater, NearReach * 2);
         var shallows = Draw(plan.ShallowWater, NearReach * 2);
@@ -74,6 +75,9 @@ public sealed class Terrain
     public DistanceField Trail { get; }
 
     public DistanceField Paving { get; }
+
+    /// <summary>The paving that is not a round floor.</summary>
+    public DistanceField Bonded { get; }
 
     /// <summary>The middle of straight ways, which is kept free.</summary>
     public DistanceField Aisle { get; }
