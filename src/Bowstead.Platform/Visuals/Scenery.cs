@@ -1,7 +1,12 @@
 namespace Bowstead.Platform.Visuals;
 
 /// <summary>All that never moves in a scene. It costs nothing to simulate, and the renderer merges it into chunks.</summary>
-public sealed class Scenery(IReadOnlyList<SceneryPiece> pieces) : Listed<Scenery>
+/// <param name="make">Called only when the scenery is first looked at, so a game without a window never pays for it.</param>
+public sealed class Scenery(Func<IReadOnlyList<SceneryPiece>> make) : Listed<Scenery>
 {
-    public IReadOnlyList<SceneryPiece> Pieces => pieces;
+    public Scenery(IReadOnlyList<SceneryPiece> pieces) : this(() => pieces)
+    {
+    }
+
+    public IReadOnlyList<SceneryPiece> Pieces => field ??= make();
 }

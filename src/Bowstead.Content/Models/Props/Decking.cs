@@ -10,6 +10,8 @@ public sealed class Decking(Color board, Color post)
 
     public static readonly Decking Timber = new(Hex("#b8895a"), Bark);
 
+    public Color Color => board;
+
     public Prop Plank { get; } = new(seed => Board(board, seed), 5);
 
     public Prop PlankOnPosts { get; } = new(seed =>

@@ -66,11 +66,6 @@ public static class Halls
             Block(color, 0.24f, height + 0.2f, 0.5f, 0.03f).Move(0.5f, 0, 0)).DarkBase().FromAbove().Move(0, 0, 0.18f);
     });
 
-    /// <summary>The massive blocks between one hall and the next.</summary>
-    public static Prop Piers(string stone, float height) => new(seed =>
-        Block(Hex(stone).Shade(Vary(seed, 0, 0.85f, 1.1f)), 1.25f, height * Vary(seed, 1, 0.7f, 1), 1.25f, 0.06f).DarkBase(0.5f).FromAbove(), 5)
-    { Radius = 0.6f, KeepsHeading = true };
-
     public static Prop Banner(string cloth) => new(_ => Join(
         Lathe(Iron, 6, (0.12f, 0), (0.025f, 0.08f), (0.02f, 1.25f)),
         Shard(Brass, 0.04f, 0.14f).Lift(1.24f),

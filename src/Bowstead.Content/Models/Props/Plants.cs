@@ -1,3 +1,4 @@
+using Bowstead.Content.Scenes.Landscape.Geometry;
 using static Bowstead.Content.Models.Kit.Shapes;
 using static Bowstead.Content.Models.Props.Stuff;
 
@@ -53,7 +54,7 @@ public static class Plants
             Cone(Hex(blossom), 0.055f, 0.03f, 5).Lift(0.29f).TurnX(Vary(seed, i, 15, 70)).Lift(0.18f).Glow(0.2f));
         return (leaves.FadeTo(Hex(light)).Mottle() + blossoms).FromAbove().Sway(0.02f);
     })
-    { Radius = 0.38f };
+    { Radius = 0.38f, Footprint = [Area.Circle(0, 0, 0.3f)] };
 
     /// <summary>A squat cactus in flower.</summary>
     public static Prop Succulent(string skin, string flower) => new(seed => Clump(seed, 0.18f, seed, i =>

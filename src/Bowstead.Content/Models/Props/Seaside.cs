@@ -32,6 +32,7 @@ public static class Seaside
     { Radius = 0.25f, IsSolid = true };
 
     public static readonly Prop Rowboat = new(_ => (Strakes(0.8f, 0.34f, 0.3f, 3, (_, _) => true) +
+        Extrude(Hull.Shade(0.8f), 0.02f, (-0.62f, 0), (-0.35f, 0.21f), (0.35f, 0.21f), (0.62f, 0), (0.35f, -0.21f), (-0.35f, -0.21f)).TurnX(90).Lift(0.1f) +
         Box(CutWood, 0.14f, 0.025f, 0.54f, 0).Row(2, V(0.5f, 0, 0)).Lift(0.22f) + Rod(CutWood, V(-0.4f, 0.27f, 0), V(0.45f, 0.36f, -0.5f), 0.018f)).TurnX(-10), 1)
     { Footprint = [Area.Strip(new(-0.45f, 0), new(0.45f, 0), 0.66f)], Floats = true };
 

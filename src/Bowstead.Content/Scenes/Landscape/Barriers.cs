@@ -25,9 +25,8 @@ internal sealed class Barriers(Terrain terrain, IEnumerable<Placement> placement
 
     private readonly (Area Area, float Height)[] props =
     [
-        .. placements.Where(placement => placement.Prop.Solids.Length > 0)
-            .SelectMany(placement => placement.Solids.Select(solid => (Area: solid, placement.Height)))
-            .Where(solid => terrain.Walk[solid.Area.Centre] < solid.Area.Reach),
+        .. placements.Where(placement => !placement.IsOutside && placement.Prop.Solids.Length > 0)
+            .SelectMany(placement => placement.Solids.Select(solid => (solid, placement.Height))),
     ];
 
     public void Build(SceneObject root)

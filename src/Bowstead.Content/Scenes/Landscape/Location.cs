@@ -14,7 +14,6 @@ public sealed class Location
     private readonly List<Mark> marks;
     private readonly List<Placement> placements;
     private readonly Barriers barriers;
-    private readonly Lazy<SceneryPiece[]> pieces;
 
     public Location(LandPlan plan)
     {
@@ -26,7 +25,6 @@ public sealed class Location
         surveyor.GrantWishes();
         dresser.Dress(edges);
         (marks, Views, placements) = (surveyor.Marks, surveyor.Views, dresser.Placements);
-        pieces = new(() => [.. new GroundMesher(terrain).Tiles(), .. placements.Select(placement => placement.ToPiece())]);
         barriers = new Barriers(terrain, placements, plan.ShallowWater);
         Map = DrawMap(edges);
     }
@@ -53,7 +51,7 @@ public sealed class Location
     {
         var root = new SceneObject(Name + " landscape");
         Scene.Current.Atmosphere = terrain.Biome.Atmosphere;
-        root.Add(new Scenery(pieces.Value));
+        root.Add(new Scenery(() => [.. GroundMesher.Tiles(terrain), .. placements.Select(placement => placement.ToPiece())]));
         barriers.Build(root);
         AmbientLife.Build(terrain.Biome, placements, root);
         return root;

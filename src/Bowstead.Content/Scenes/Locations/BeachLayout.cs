@@ -41,9 +41,10 @@ internal static class BeachLayout
             new(Zones.Thicket, 4, Rocks.Crag("#b8aca0", "#a49890", "#86bc54", 0.9f, 1.1f)),
             new(Zones.Wild, 1.5f, Trees.Palm),
             new(Zones.Wild, 1.2f, Bush, Frond, Frond),
+            new(Zones.Thicket, 0.8f, Plants.Grass("#58a048", "#b0d868", 0.26f)),
             new(Zones.Afloat, 3.2f, Boulder, Stones),
             Scatter.Groups([Trees.Palm], [Frond, DuneGrass, Thrift], apart: 2.6f),
-            Scatter.Groups([Boulder, Boulder, Hibiscus, Stones, Seaside.Driftwood, Timberwork.Barrel], [Frond, DuneGrass, Thrift, Seaside.Starfish]),
+            Scatter.Groups([Boulder, Boulder, Hibiscus, Stones, Seaside.Driftwood], [Frond, DuneGrass, Thrift, Seaside.Starfish]),
             new(Zones.Lush, 0.36f, DuneGrass),
             new(Zones.Lush, 0.9f, Thrift, Plants.Litter("#7cb450", "#98c45c")),
             new(Zones.Fringe, 0.6f, DuneGrass, Frond, Plants.Agave("#4f9a68", "#b4dc88")) { Cover = 0.5f },
@@ -59,9 +60,9 @@ internal static class BeachLayout
     {
         var plan = new LandPlan(SceneNames.Beach, Look, seed: 2);
         plan.Stream(16, (-40, 0), (-14, 5), (-5, 9.8f), (8, 12), (14, 19), (14, 30), (8, 55));
-        plan.Stream(24, (-40, 16), (-6, 22), (0, 50));
+        plan.Stream(40, (-40, 24), (-10, 28), (-6, 60));
 
-        var landing = plan.Clearing(0, 0, 4.6f).View("landing").Waypoint("Waypoint_Landing", -2.2f, -0.3f).Named(MarkNames.Portal, -0.8f, -2.6f)
+        var landing = plan.Clearing(0, 0, 4.6f).View("landing").Waypoint("Waypoint_Landing", -1.7f, 0.6f).Named(MarkNames.Portal, -3.1f, -1)
             .Set(Seaside.Rowboat, 0.9f, 2.5f, 25).Set(Timberwork.Jetty, -0.9f, 2.1f).Set(Timberwork.Cargo, 2.3f, 1.7f)
             .Set(Trees.Palm, 3.3f, 1.9f, 170)
             .Gather(3, Wood).Gather(2, Grass);

@@ -45,7 +45,8 @@ internal static class CemeteryLayout
         Scatters =
         [
             new(Zones.Wild, 1.4f, DeadTree, DeadTree, Yew, Yew, Plum),
-            new(Zones.Thicket, 1.1f, Graveyard.Headstone, Bramble, Plants.Bush("#34485c", "#5c8484"), Stones),
+            new(Zones.Thicket, 0.85f, Graveyard.Headstone, Bramble, Plants.Bush("#34485c", "#5c8484"), Stones),
+            new(Zones.Thicket, 0.7f, Tussock, Tussock, Heather) { Size = 1.2f },
             Scatter.Groups([DeadTree, DeadTree, Plum, Yew], [Tussock, Heather, Glowcaps], apart: 3),
             Scatter.Groups([Graveyard.Grave, Graveyard.Grave, Graveyard.Headstone], [Tussock, Tussock, Lilies, Heather], apart: 1.3f),
             new(Zones.Open, 3.2f, Graveyard.Pumpkins),
@@ -65,7 +66,7 @@ internal static class CemeteryLayout
     public static LandPlan Plan()
     {
         var plan = new LandPlan(SceneNames.Cemetery, Look, seed: 5);
-        var gate = plan.Yard(0, 0, 9, 7).View("gate", 0, 0.6f).Ringed(1.5f).Waypoint("Waypoint_Lychgate", -2.6f, 0.6f).Named(MarkNames.Portal, 2.6f, -1)
+        var gate = plan.Yard(0, 0, 9, 7).View("gate", 0, 0.6f).Ringed(1.5f).Waypoint("Waypoint_Lychgate", -2.6f, 0.6f).Named(MarkNames.Portal, 2.8f, 0.7f)
             .Set(Masonry.Archway(Marble), 0, 3.4f).Flank(Graveyard.Lantern, 2.4f, 2.7f, 180).Gather(2, Iron);
         var crossing = Garden(plan, 0, 15).View("crossing").Pack(2, Warrior).Gather(3, Iron);
         var paupers = Plot(plan, -16, 15).View("graves").Pack(2, Warrior, Hound).Gather(5, Iron);
@@ -85,7 +86,7 @@ internal static class CemeteryLayout
         var soldiers = Plot(plan, 17, 50).Pack(3, Warrior, Archer).Monument().Gather(4, Iron);
         var ossuary = Vaults(plan, 35, 50).Strew(1.2f, Camps.Bones).Pack(3, Drummer, Archer).Monument().Gather(4, Silver);
         var stair = plan.Yard(0, 64, 8, 6).Waypoint("Waypoint_MournersWalk", 2.2f, 0).Set(Obelisk, -2.6f, 1.6f).Gather(2, Silver);
-        var mausoleum = plan.Rotunda(0, 77, 6.5f).View("mausoleum", 0, 2.5f).Altar("Lothric").Set(Graveyard.Crypt, 0, 5.9f, scale: 1.4f)
+        var mausoleum = plan.Rotunda(0, 77, 6.5f).View("mausoleum", 0, 1.6f).Altar("Lothric").Set(Graveyard.Crypt, 0, 5.9f, scale: 1.4f)
             .Round(Brazier, 5.4f, -35, 35, -100, 100).Round(Angel, 5.6f, -62, 62).Set(Masonry.RuneCircle("#58d088"), 0, 0, scale: 2.6f);
         plan.Pond(-37.5f, 36.5f, 2.6f);
 

@@ -69,11 +69,11 @@ internal static class DesertLayout
     public static LandPlan Plan()
     {
         var plan = new LandPlan(SceneNames.Desert, Look, seed: 6);
-        var halt = plan.Clearing(0, 0, 4.4f).View("caravan", 0, 0.6f).Waypoint("Waypoint_CaravanHalt", -2.2f, 0.6f).Named(MarkNames.Portal, -1, -2.4f)
+        var halt = plan.Clearing(0, 0, 4.4f).View("caravan", 0, 0.6f).Waypoint("Waypoint_CaravanHalt", -1.6f, 1.3f).Named(MarkNames.Portal, -3, -0.6f)
             .Set(Camps.Wagon("#c8503c"), 0.4f, 3, 12).Set(Badlands.Urns, 1.9f, 2.9f).Set(Tent, 3, 2, 45).Set(Timberwork.Cargo, -1.4f, 3.2f).Gather(2, Cactus);
         var flats = plan.Clearing(15, -3, 5.4f).Strew(0.9f, Mud).Pack(2, Jackal).Monument().Gather(5, Cactus);
         var gulch = plan.Clearing(12, 13, 4.6f).Pack(2, Jackal).Gather(4, Obsidian);
-        var head = plan.Clearing(30, -9, 5.4f).View("colossus", 0, 1).Set(Badlands.Colossus, 0, 3.4f).Flank(Pillar, 2.4f, 2.6f)
+        var head = plan.Clearing(30, -9, 5.4f).View("colossus", 0, 1.7f).Set(Badlands.Colossus, 0, 4.2f).Flank(Pillar, 2.2f, 3.2f)
             .Pack(1, Golem).Pack(2, Wizard).Gather(4, Cactus);
         var dig = plan.Clearing(33, -24, 4.6f).Set(Tent, 2.6f, 2.4f, 30).Set(Badlands.Urns, -2.6f, 2).Pack(2, Golem).Monument().Gather(5, Obsidian);
         var arch = plan.Clearing(47, -12, 4.8f).Set(Ruin, -0.4f, 3.4f).Pack(3, Jackal, Wizard).Monument().Gather(4, Cactus);
@@ -89,11 +89,10 @@ internal static class DesertLayout
         var basin = plan.Clearing(65, -8, 5).Strew(0.9f, Mud).Pack(3, Jackal).Monument().Gather(4, Obsidian);
         var vein = plan.Clearing(78, 3, 4.6f).Round(Glass, 4, -10, 40, 80).Pack(2, Golem).Monument().Gather(5, Crystal);
         var court = plan.Clearing(55, 23, 5).Flank(Obelisk, 2.8f, 2.4f).Pack(3, Wizard, Golem).Monument().Gather(3, Obsidian);
-        var shelf = plan.Clearing(43, 45, 4.6f).Pack(3, Jackal, Golem).Monument().Gather(4, Crystal);
-        var steps = plan.Clearing(70, 25, 3.8f).Paved(2.2f).Waypoint("Waypoint_TempleSteps", 1.8f, -0.6f).Flank(Obelisk, 1.8f, 2.8f).Gather(2, Cactus);
-        var temple = plan.Clearing(70, 40, 6.6f).View("temple", 0, 2.2f).Altar("Dreadoroth").Ringed(5.5f).Set(Badlands.Colossus, 0, 5.6f, scale: 1.3f)
-            .Round(Masonry.Column(Sandstone, 1.3f), 5.6f, -80, -55, -30, 30, 55, 80).Round(Pillar, 5.6f, -110, 110, -140, 140)
-            .Flank(Camps.Brazier("#ff9a3c", Sandstone), 1.7f, 3.8f);
+        var shelf = plan.Clearing(43, 45, 4.6f).Pack(3, Jackal, Golem).Monument().Gather(5, Crystal);
+        var steps = plan.Clearing(70, 25, 3.8f).Paved(2.2f).Waypoint("Waypoint_TempleSteps", 1.8f, -0.6f).Flank(Obelisk, 1.8f, 2.8f).Gather(2, Crystal);
+        var temple = plan.Clearing(70, 40, 6.6f).View("temple", 0, 1.6f).Altar("Dreadoroth").Ringed(5.5f).Round(Badlands.Colossus, 5.3f, -32, 32)
+            .Round(Masonry.Column(Sandstone, 1.3f), 5.6f, -80, -57, 57, 80).Round(Pillar, 5.6f, -110, 110, -140, 140);
         plan.Pond(32.6f, 12.6f, 2.2f);
         plan.Shallows(32.4f, 11.6f, 2);
 

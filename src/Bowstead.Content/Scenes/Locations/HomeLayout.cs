@@ -11,7 +11,7 @@ internal static class HomeLayout
     private const string Wood = "Wood", Stone = "Stone", Grass = "Grass", Apple = "Apple";
 
     private static readonly Prop Oak = Trees.Broadleaf("#3f8a34", "#a4d84c");
-    private static readonly Prop Maple = Trees.Broadleaf("#d0682a", "#ffc24a");
+    private static readonly Prop Maple = Trees.Broadleaf("#b8482c", "#f0884a");
     private static readonly Prop Birch = Trees.Birch("#6fae3c", "#d8e860");
     private static readonly Prop Pine = Trees.Pine("#23684a", "#52a868");
     private static readonly Prop Bush = Plants.Bush("#3a8038", "#86c84a");
@@ -45,7 +45,7 @@ internal static class HomeLayout
         [
             new(Zones.Wild, 1.15f, Oak, Oak, Oak, Birch, Birch, Pine, Pine, Maple),
             new(Zones.Thicket, 1.1f, Bush, Fern),
-            Scatter.Groups([Oak, Maple, Birch, Pine], [Fern, Lupins, Toadstools, Tussock]),
+            Scatter.Groups([Oak, Oak, Birch, Pine], [Fern, Lupins, Toadstools, Tussock]),
             Scatter.Groups([Boulder, Roses, Bush, Trees.Stump, Stones], [Fern, Lupins, Foxgloves, Daisies, Tussock]),
             new(Zones.Fringe, 0.5f, Fern, Tussock, Lupins, Foxgloves, Stones) { Cover = 0.6f },
             new(Zones.Shore, 0.35f, Plants.Reeds, Plants.Reeds, Stones) { Cover = 0.45f },
@@ -67,7 +67,7 @@ internal static class HomeLayout
         var green = plan.Clearing(0, 0, 5).View("start").View("pond", -3.1f, -0.4f).Worn(1.1f, -1, 1.1f).Ringed(1, 3.1f, 2.6f)
             .Set(Homestead.GreatOak, -3.1f, 3.2f).Set(Camps.Fire, -1.2f, 1.2f).Set(Trees.Log, -2.05f, 1.1f, -75)
             .Set(Camps.Tent("#f1e6cc", "#d87a4a"), -0.2f, 3.3f, 12).Set(Timberwork.Woodpile, -1.3f, 3.6f).Set(Lamp, 1.5f, 3.1f)
-            .Set(Maple, 1.2f, 4.3f).Set(Pine, 4.9f, 3.9f)
+            .Set(Oak, 1.2f, 4.3f).Set(Pine, 4.9f, 3.9f)
             .Set(Timberwork.Jetty, -3.8f, -0.1f, -85).Set(Seaside.Rowboat, -5.4f, 1, 20)
             .Named(MarkNames.Girl, 0.2f, 1.5f).Named(MarkNames.Wisp, -2.6f, -1.4f).Named(MarkNames.Portal, 3.1f, 2.6f, room: 1.3f)
             .Named(MarkNames.HideoutChest, 1, 2.5f, room: 0.5f).Gather(4, Wood).Gather(2, Stone).Gather(2, Grass);

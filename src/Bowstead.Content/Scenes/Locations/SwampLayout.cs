@@ -49,9 +49,9 @@ internal static class SwampLayout
             new(Zones.Wild, 1.2f, Mangrove, Mangrove, Mangrove, Snag, CyanCap),
             new(Zones.Afloat, 2.1f, Mangrove, Mangrove, Wetland.Roots, Wetland.Roots, Snag),
             new(Zones.Wild, 1.2f, Bush, Fern),
-            Scatter.Groups([Mangrove, Mangrove, Mangrove, CyanCap, Snag], [Fern, Sedge, Glowcaps], apart: 2),
+            Scatter.Groups([Mangrove, Mangrove, Snag], [Fern, Sedge, Glowcaps], apart: 2),
             Scatter.Groups([Wetland.Puddle], [Plants.Reeds, Sedge, Sedge], apart: 3),
-            Scatter.Groups([Trees.Stump, Trees.Log, Wetland.Roots, Bush, Rocks.Boulder("#8c9484", "#84a048")], [Fern, Sedge, Glowcaps, Inkcaps], apart: 1.9f),
+            Scatter.Groups([CyanCap, Trees.Stump, Trees.Log, Wetland.Roots, Bush, Rocks.Boulder("#8c9484", "#84a048")], [Fern, Sedge, Glowcaps, Inkcaps], apart: 1.9f),
             new(Zones.Shore, 0.36f, Plants.Reeds, Plants.Reeds, Sedge) { Cover = 0.5f },
             new(Zones.Afloat, 0.75f, Plants.LilyPads) { Cover = 0.45f },
             new(Zones.Fringe, 0.8f, Fern, Glowcaps, Plants.Toadstools(Acid, 0.9f)) { Cover = 0.6f },
@@ -66,8 +66,8 @@ internal static class SwampLayout
     public static LandPlan Plan()
     {
         var plan = new LandPlan(SceneNames.Swamp, Look, seed: 7);
-        var ferry = plan.Clearing(0, 0, 3.8f).View("ferry").Waypoint("Waypoint_OldFerry", 2, 0.4f).Named(MarkNames.Portal, 0.4f, -2.2f)
-            .Set(Wetland.StiltHut, 1.6f, 3.6f, 15).Set(Seaside.Rowboat, -0.8f, 5.2f, -20).Set(Lamp, -1.2f, 2.4f).Gather(2, Herbs);
+        var ferry = plan.Clearing(0, 0, 3.8f).View("ferry").Waypoint("Waypoint_OldFerry", 0.4f, 1.7f).Named(MarkNames.Portal, 2.3f, 0.3f)
+            .Set(Wetland.StiltHut, 2.2f, 3.3f, 25).Set(Seaside.Rowboat, -1.8f, 3.6f, -20).Set(Lamp, -1.4f, 1.8f).Gather(2, Herbs);
         var sedge = plan.Clearing(-14, 6, 4.1f).View("boardwalk", 6.6f, -4).Set(AcidCap, 0.6f, 3.2f).Pack(2, Treant).Monument().Gather(4, Moss);
         var caps = plan.Clearing(-14, 21, 4.5f).View("fungi").Round(VioletCap, 3.6f, -50, 40).Round(AcidCap, 3.8f, -5, 130).Strew(1.3f, Glowcaps)
             .Pack(2, Mage, Treant).Gather(5, Herbs);
@@ -87,7 +87,7 @@ internal static class SwampLayout
         var blight = plan.Clearing(-61, 57, 4.8f).Poison(-1.6f, 1.4f, 1.3f).Pack(3, Mage).Monument().Gather(4, Herbs);
         var hummock = plan.Clearing(-6, 55, 4.3f).Set(VioletCap, 2, 3).Pack(3, Troll, Treant).Monument().Gather(4, Moss);
         var lights = plan.Clearing(-28, 59, 3.6f).Waypoint("Waypoint_WispLights", 1.6f, -0.4f).Flank(Lamp, 1.6f, 2.4f, 180).Gather(2, Herbs);
-        var heart = plan.Clearing(-28, 75, 6.4f).View("heart", 0, 2.2f).Altar("Treant").Ringed(3, 0, 0.6f).Round(Wetland.RootArch, 5.6f, -55, 0, 55)
+        var heart = plan.Clearing(-28, 75, 6.4f).View("heart", 0, 1.6f).Altar("Treant").Ringed(3, 0, 0.6f).Round(Wetland.RootArch, 5.6f, -55, 0, 55)
             .Round(AcidCap, 5, -27, 27, -95, 95).Round(Mangrove, 7, -30, 30, -80, 80);
         plan.Shallows(-49.6f, 29.6f, 2);
 

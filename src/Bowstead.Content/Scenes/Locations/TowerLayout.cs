@@ -17,6 +17,7 @@ internal static class TowerLayout
     private static readonly Prop Rubble = Rocks.Pebbles(ColdStone);
     private static readonly Prop Statue = Masonry.Statue("#a8b0c4");
     private static readonly Prop Carpet = Halls.Carpet(Crimson, 1.5f, 4.6f);
+    private static readonly Prop Runner = Halls.Carpet(Crimson, 1.3f, 3.6f);
     private static readonly Prop Runes = Masonry.RuneCircle(Arcane);
     private static readonly Prop Crystals = Rocks.Crystals("#9c88ff", 1, shines: true);
 
@@ -30,15 +31,16 @@ internal static class TowerLayout
         Colors = new()
         {
             Ground = Hex("#586078"), LightPatch = Hex("#606880"), DarkPatch = Hex("#505870"), Wild = Hex("#2c3048"),
-            Trail = Hex("#484c60"),
+            Trail = Hex("#484c60"), Cliff = Hex("#606884"),
         },
         Pavement = new(Bond.Diamonds, 0.52f, Hex("#9498a4"), Hex("#787e90")),
-        BankHeight = 0,
+        BankHeight = -2.4f,
+        BankWidth = 1.2f,
         Walls = [Halls.Wall(ColdStone, 6), Halls.Wall(ColdStone, 2)],
         WallLength = 1.4f,
         Scatters =
         [
-            new(Zones.Wild, 0.6f, Halls.Piers("#5c6480", 0.9f), Halls.Piers("#545a76", 0.45f)),
+            new(Zones.Beyond, 0.8f, Rooftops.Gable, Rooftops.Gable, Rooftops.Turret),
             Scatter.Groups([Halls.Globe, Halls.Lectern, Timberwork.Barrel, Masonry.BrokenColumn(ColdStone)], [Halls.Books, Graveyard.Candles, Rubble], apart: 2.6f)
                 with { Zone = Zones.Paving },
             new(Zones.Fringe, 0.9f, Graveyard.Candles, Halls.Books, Rubble, Rocks.Stones(ColdStone)) { Cover = 0.6f },
@@ -50,7 +52,7 @@ internal static class TowerLayout
     public static LandPlan Plan()
     {
         var plan = new LandPlan(SceneNames.Tower, Look, seed: 8);
-        var porch = Hall(plan, 0, 0, 9, 7).View("porch").Waypoint("Waypoint_TowerPorch", -2.6f, 0).Named(MarkNames.Portal, 2.6f, -1).Set(Carpet, 0, 1).Flank(Statue, 3.7f, 2.7f);
+        var porch = Hall(plan, 0, 0, 9, 7).View("porch").Waypoint("Waypoint_TowerPorch", -2.6f, 0).Named(MarkNames.Portal, 2.9f, 0.2f).Set(Carpet, 0, 1).Flank(Statue, 3.7f, 2.7f);
         var guardroom = Armoury(plan, 0, 14).View("guardroom", 0, 1).Pack(2, Knight).Monument().Gather(2, Crystal);
         var library = Library(plan, -16, 14).View("library", 0, 1).Pack(2, Mage).Gather(3, Crystal);
         var stacks = Library(plan, -16, 0).Pack(2, Mage, Knight).Monument().Gather(3, Crystal);
@@ -62,9 +64,9 @@ internal static class TowerLayout
         var laboratory = Laboratory(plan, 17, 44).View("laboratory", 0, 1).Pack(3, Mage).Gather(4, Crystal);
         var trial = Gallery(plan, 17, 29).Pack(3, Champion).Monument().Gather(2, Crystal);
         var treasury = Laboratory(plan, 17, 14).Pack(3, Knight, Mage).Monument().Gather(4, Crystal);
-        var stair = Hall(plan, 33, 29, 8, 7).Waypoint("Waypoint_LastStair", 2, -0.6f).Set(Carpet, 0, 3).Flank(Statue, 3.2f, 2.7f);
-        var observatory = plan.Rotunda(33, 44, 6.5f).View("observatory", 0, 2.2f).Altar("Valerius").Set(Runes, 0, 0, scale: 3).Set(Halls.Orrery, 0, 5.3f, scale: 1.2f)
-            .Round(Crystals, 5.6f, -30, 30).Round(Column, 5.9f, -55, 55, -85, 85).Round(Halls.Candelabra, 5.6f, -70, 70, -125, 125);
+        var stair = Hall(plan, 33, 29, 8, 7).Waypoint("Waypoint_LastStair", 2, -0.6f).Set(Carpet, 0, 0.8f).Flank(Statue, 3.2f, 2.7f);
+        var observatory = plan.Rotunda(33, 44, 6.5f).View("observatory", 0, 1.6f).Altar("Valerius").Set(Runes, 0, 0, scale: 3).Flank(Halls.Orrery, 2.9f, 4.2f)
+            .Round(Crystals, 5.7f, -15, 15).Round(Column, 5.9f, -55, 55, -85, 85).Round(Halls.Candelabra, 5.6f, -70, 70, -125, 125);
 
         Site[][] passages =
         [
@@ -72,7 +74,11 @@ internal static class TowerLayout
             [library, stacks], [gallery, vault], [barracks, archive], [trial, treasury],
         ];
         foreach (var (from, to) in passages.SelectMany(passage => passage.Zip(passage.Skip(1))))
-            plan.Corridor(from, to).Set(Halls.Carpet(Crimson, 1.3f, 3.6f), 0, 0, from.Centre.X == to.Centre.X ? 0 : 90);
+        {
+            var corridor = plan.Corridor(from, to);
+            if (from.Centre.X == to.Centre.X) corridor.Set(Runner, 0, 0).Flank(Halls.Candelabra, 1.3f, 0);
+            else corridor.Set(Runner, 0, 0, 90).Flank(Banner, 1.2f, 1.35f).Set(Halls.Candelabra, 0, 1.3f);
+        }
         return plan;
     }
 

@@ -66,7 +66,7 @@ internal static class WarlockLayouts
     {
         var plan = new LandPlan(SceneNames.WarlockHideout, Caves, seed: 9);
         plan.Stream(3, (-45, 24), (-20, 29), (0, 24.5f), (16, 27), (45, 21));
-        var mouth = plan.Clearing(0, 0, 4.2f).View("mouth", 0, 0.5f).Waypoint("Waypoint_BasaltGate", -2.2f, 0.4f).Named(MarkNames.Portal, 1.6f, -2)
+        var mouth = plan.Clearing(0, 0, 4.2f).View("mouth", 0, 0.5f).Waypoint("Waypoint_BasaltGate", -2.2f, 0.4f).Named(MarkNames.Portal, 2.4f, 0.3f)
             .Flank(Brazier, 1.5f, 2.4f).Flank(Statue, 2.6f, 3.1f);
         var watch = plan.Clearing(0, 15, 4.8f).View("bridge", 0, 9).Flank(Banner, 1.8f, 3.4f).Flank(Brazier, 1.3f, 7).Pack(2, Guard);
         var barracks = plan.Clearing(-15, 15, 5).View("barracks", 0, 1).Round(Camps.Tent("#a03088", "#50485c"), 3.7f, -50, 0).Set(Brazier, 1.6f, 2.6f).Pack(3, Guard).Monument();
@@ -85,8 +85,8 @@ internal static class WarlockLayouts
     public static LandPlan Arena()
     {
         var plan = new LandPlan(SceneNames.WarlockArena, Caves with { IsFlooded = true }, seed: 10);
-        var landing = plan.Clearing(0, 0, 3.6f).View("landing").Ringed(1.5f).Waypoint("Waypoint_Threshold", -2, 0.2f).Named(MarkNames.Portal, 1.6f, -1.6f).Flank(Statue, 2.1f, 2.4f);
-        var arena = plan.Rotunda(0, 15, 6.8f).View("circle").View("throne", 0, 3).View("rim", 4.6f, 1).Altar("Maelthor").Set(Runes, 0, 0, scale: 3.4f)
+        var landing = plan.Clearing(0, 0, 3.6f).View("landing").Ringed(1.5f).Waypoint("Waypoint_Threshold", -2, 0.2f).Named(MarkNames.Portal, 2.2f, 0.2f).Flank(Statue, 2.1f, 2.4f);
+        var arena = plan.Rotunda(0, 15, 6.8f).View("circle").View("throne", 0, 1.7f).View("rim", 4.6f, 1).Altar("Maelthor").Set(Runes, 0, 0, scale: 3.4f)
             .Set(Masonry.Archway(Basalt), 0, 5.9f, scale: 1.2f).Set(Crystals, 0, 6.3f, scale: 1.3f)
             .Round(Obelisk, 6.2f, -32, 32, -78, 78).Round(Brazier, 6.1f, -55, 55, -105, 105, -150, 150);
         plan.Corridor(landing, arena, 2.6f).View("causeway", 0, -1.5f).Flank(Brazier, 1.5f, -1.6f);

@@ -4,7 +4,7 @@ using Bowstead.Content.Scenes.Landscape.Planning;
 namespace Bowstead.Content.Scenes.Landscape.Drawing;
 
 /// <summary>Makes the faceted ground and the water on it, as square tiles that can be culled one by one.</summary>
-internal sealed class GroundMesher(Terrain terrain)
+internal sealed class GroundMesher(Terrain terrain, Coat[] coats)
 {
     private const float Facet = 0.6f;
     private const int FacetsPerTile = 7;
@@ -13,30 +13,35 @@ internal sealed class GroundMesher(Terrain terrain)
     /// <summary>This far from the shore, water hides its bed.</summary>
     private const float OpaqueWater = 2;
 
-    private readonly Coat[] coats = Coat.Of(terrain);
     private readonly Flagstones flagstones = new(terrain);
     private readonly List<Vertex> ground = [];
     private readonly List<Vertex> water = [];
 
-    public IEnumerable<SceneryPiece> Tiles()
+    public static IEnumerable<SceneryPiece> Tiles(Terrain terrain)
     {
+        var coats = Coat.Of(terrain);
         var (first, last) = (terrain.Walk.Min / Facet, terrain.Walk.Max / Facet);
-        for (var row = (int)first.Y; row < last.Y; row += FacetsPerTile)
+        var strips = Enumerable.Range(0, (int)((last.Y - first.Y) / FacetsPerTile) + 1).AsParallel().AsOrdered()
+            .SelectMany(strip => new GroundMesher(terrain, coats).Strip((int)first.Y + strip * FacetsPerTile, first.X, last.X));
+        return [.. strips, .. terrain.RoundFloors.Select(new GroundMesher(terrain, coats).RoundFloor)];
+    }
+
+    private IEnumerable<SceneryPiece> Strip(int row, float firstColumn, float lastColumn)
+    {
+        for (var column = (int)firstColumn; column < lastColumn; column += FacetsPerTile)
         {
-            for (var column = (int)first.X; column < last.X; column += FacetsPerTile)
-            {
-                for (var i = 0; i < FacetsPerTile * FacetsPerTile; i++) AddSquare(column + i % FacetsPerTile, row + i / FacetsPerTile);
-                var corner = new Vector2(column, row);
-                flagstones.Lay(corner * Facet, (corner + new Vector2(FacetsPerTile)) * Facet, ground);
-                if (ground.Count > 0) yield return Tile(ground, Shading.Lit);
-                if (water.Count > 0) yield return Tile(water, Shading.Water);
-            }
+            for (var i = 0; i < FacetsPerTile * FacetsPerTile; i++) AddSquare(column + i % FacetsPerTile, row + i / FacetsPerTile);
+            var corner = new Vector2(column, row);
+            flagstones.Lay(corner * Facet, (corner + new Vector2(FacetsPerTile)) * Facet, ground);
+            if (ground.Count > 0) yield return Tile(ground, Shading.Lit);
+            if (water.Count > 0) yield return Tile(water, Shading.Water);
         }
-        foreach (var floor in terrain.RoundFloors)
-        {
-            flagstones.LayRings(floor, ground);
-            yield return Tile(ground, Shading.Lit);
-        }
+    }
+
+    private SceneryPiece RoundFloor(Area floor)
+    {
+        flagstones.LayRings(floor, ground);
+        return Tile(ground, Shading.Lit);
     }
 
     private static SceneryPiece Tile(List<Vertex> vertices, Shading shading)

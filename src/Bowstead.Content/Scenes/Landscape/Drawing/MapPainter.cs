@@ -10,12 +10,7 @@ namespace Bowstead.Content.Scenes.Landscape.Drawing;
 internal sealed class MapPainter(Terrain terrain, IReadOnlyList<Placement> placements)
 {
     private const int Pixels = 1024;
-
-    /// <summary>How far from open ground water is drawn.</summary>
-    private const float Drawn = 9;
-
     private static readonly Color Ink = Color.Hex("#1a1422");
-    private static readonly Color Planks = Color.Hex("#a87848");
 
     private readonly StringBuilder svg = new();
 
@@ -23,30 +18,40 @@ internal sealed class MapPainter(Terrain terrain, IReadOnlyList<Placement> place
     {
         var colors = terrain.Biome.Colors;
         var corner = centre - new Vector2(span / 2);
-        var wild = Color.Mix(colors.Wild, Ink, 0.45f);
+        var wild = terrain.Biome.IsFlooded ? colors.Depths : Color.Mix(colors.Wild, Ink, 0.45f);
         Write($"<svg xmlns='http://www.w3.org/2000/svg' width='{Pixels}' height='{Pixels}' viewBox='0 0 {span} {span}'>");
         Write($"<rect width='{span}' height='{span}' fill='{wild.ToHex()}'/>");
         Write($"<g transform='translate({-corner.X} {corner.Y + span}) scale(1 -1)' fill-rule='evenodd' stroke-linejoin='round'>");
         Region(terrain.Walk, 5, Color.Mix(wild, colors.Wild, 0.3f));
         Region(terrain.Walk, 2.2f, Color.Mix(wild, colors.Wild, 0.65f));
-        Region(InSight(terrain.Water), 0, Color.Mix(colors.Depths, wild, 0.35f));
+        Region(terrain.Water, 0, terrain.Biome.IsFlooded ? wild : colors.Depths);
         Symbols(at => terrain.Land[at] > 0, wild);
         Region(terrain.Walk, 0.4f, Color.Mix(wild, Ink, 0.7f));
         Region(terrain.Walk, 0, colors.LightPatch.Shade(1.12f));
         Region(Both(terrain.Walk, terrain.Patches), 0, colors.Ground.Shade(1.12f));
         Region(Both(terrain.Walk, terrain.Trail), 0, colors.Trail.Shade(1.1f));
         Region(Both(terrain.Walk, terrain.Paving), 0, terrain.Biome.Pavement.Stone);
-        Region(Both(terrain.Land, terrain.Water), 0, colors.Shallows);
-        Region(terrain.Deck.Derive((x, z) => MathF.Max(terrain.Deck[x, z], terrain.DeepWater[x, z] - 0.6f)), 0, Planks);
+        Region(Both(terrain.Walk, terrain.Water), 0, colors.Shallows);
+        Region(terrain.Deck.Derive((x, z) => MathF.Max(terrain.Deck[x, z], terrain.DeepWater[x, z] - 0.6f)), 0, terrain.Biome.Decking.Color);
         Symbols(at => terrain.Land[at] <= 0, wild);
-        return svg.Append("</g></svg>").ToString();
+        svg.Append("</g>");
+        Vignette(span);
+        return svg.Append("</svg>").ToString();
     }
 
     private static DistanceField Both(DistanceField first, DistanceField second) =>
         first.Derive((x, z) => MathF.Max(first[x, z], second[x, z]));
 
-    private DistanceField InSight(DistanceField field) =>
-        field.Derive((x, z) => MathF.Max(field[x, z], MathF.Min(terrain.Land[x, z], terrain.Walk[x, z]) - Drawn));
+    /// <summary>Darkens toward the border, where the minimap runs off the picture.</summary>
+    private void Vignette(float span)
+    {
+        const int Steps = 12;
+        for (var step = 1; step <= Steps; step++)
+        {
+            Write($"<rect width='{span}' height='{span}' fill='none' stroke='{Ink.ToHex()}' ");
+            Write($"stroke-width='{step * 0.6f}' stroke-opacity='{0.4f / step}'/>");
+        }
+    }
 
     private void Region(DistanceField field, float level, Color color)
     {

@@ -97,7 +97,7 @@ internal sealed class Dresser(LandPlan plan, Terrain terrain)
         foreach (var (point, heading) in Steps(loop.Legs(), 0.2f))
         {
             var (prop, scale) = (dice.Pick(plan.Biome.Rim), dice.Between(0.7f, 1.3f));
-            var at = point - heading.Left() * prop.Radius * scale * dice.Between(0.55f, 1);
+            var at = point - heading.Left() * prop.Radius * scale * dice.Between(prop.IsSolid ? 0.8f : 0.6f, 1.05f);
             var isLandsEdge = terrain.Land[point] > -0.3f && terrain.Water[at] > 0.4f;
             if (isLandsEdge && terrain.Taken[at] > MathF.Min(prop.Radius * scale * 0.6f, 0.25f)) TryPutBelowSight(prop, at, scale);
         }
@@ -153,18 +153,18 @@ internal sealed class Dresser(LandPlan plan, Terrain terrain)
         {
             var crown = new Vector2(prop.Meshes[0].Extent.Max.X * scale / 2, 0);
             var headroom = MathF.Min(terrain.HeadroomAt(at), MathF.Min(terrain.Headroom[at + crown], terrain.Headroom[at - crown]) + 1);
-            var fitting = MathF.Max(headroom - MathF.Max(terrain.HeightAt(at), 0), KneeHigh) / prop.Height;
+            var fitting = MathF.Max(headroom - terrain.HeightAt(at), KneeHigh) / prop.Height;
             if (fitting < MathF.Min(scale, LeastShrink)) return false;
             scale = MathF.Min(scale, fitting);
         }
-        Put(prop, at, prop.KeepsHeading ? 0 : dice.Between(0, 360), new Vector3(scale));
+        Put(prop, at, prop.KeepsHeading ? 0 : dice.Between(0, 360), new Vector3(scale), isOutside: terrain.Walk[at] > 0);
         return true;
     }
 
-    private void Put(Prop prop, Vector2 at, float yaw, Vector3 scale)
+    private void Put(Prop prop, Vector2 at, float yaw, Vector3 scale, bool isOutside = false)
     {
         var height = prop.Floats ? MathF.Max(Terrain.WaterLevel, terrain.HeightAt(at)) : terrain.HeightAt(at);
-        var placement = new Placement(prop, dice.Pick(prop.Meshes), at.AtHeight(height), yaw, scale);
+        var placement = new Placement(prop, dice.Pick(prop.Meshes), at.AtHeight(height), yaw, scale) { IsOutside = isOutside };
         Placements.Add(placement);
         if (prop.Radius > 0) terrain.Taken.Add(Area.Circle(at, prop.Radius * scale.X), Terrain.NearReach * 0.7f);
         if (prop.Footprint.Length == 0) return;

@@ -7,7 +7,10 @@ namespace Bowstead.Content.Scenes.Landscape.Dressing;
 internal readonly record struct Placement(Prop Prop, Mesh Mesh, Vector3 Position, float Yaw, Vector3 Scale)
 {
     private const float TallEnoughToHide = 1.1f;
-    private const float TallEnoughForShadow = 0.26f;
+    private const float TallEnoughForShadow = 0.3f;
+
+    /// <summary>Stands at or beyond the edge, which does the blocking for it and is smoother to slide along.</summary>
+    public bool IsOutside { get; init; }
 
     public Matrix4x4 ToWorld =>
         Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(Yaw)) * Matrix4x4.CreateTranslation(Position);
@@ -25,7 +28,7 @@ internal readonly record struct Placement(Prop Prop, Mesh Mesh, Vector3 Position
 
     public SceneryPiece ToPiece()
     {
-        var isLit = Prop.Shading == Shading.Lit;
-        return new SceneryPiece(Mesh, ToWorld, Prop.Shading, isLit && Height > TallEnoughForShadow, isLit && Height > TallEnoughToHide);
+        var top = Prop.Shading == Shading.Lit ? Height + MathF.Min(Position.Y, 0) : 0;
+        return new SceneryPiece(Mesh, ToWorld, Prop.Shading, top > TallEnoughForShadow, top > TallEnoughToHide);
     }
 }

@@ -34,6 +34,9 @@ public static class Zones
 
     public static bool Wild(Terrain land, Vector2 at) => land.Walk[at] is > 0.7f and < 8 && IsDry(land, at);
 
+    /// <summary>The wilderness past the bank.</summary>
+    public static bool Beyond(Terrain land, Vector2 at) => land.Walk[at] > land.Biome.BankWidth + 0.4f && land.Walk[at] < 10;
+
     public static bool Shore(Terrain land, Vector2 at) => land.Walk[at] < 6 && land.Water[at] is > -0.25f and < 0.35f && OffDeck(land, at);
 
     public static bool Afloat(Terrain land, Vector2 at) => land.Walk[at] < 7 && land.DeepWater[at] is > -3 and < -0.5f && OffDeck(land, at);

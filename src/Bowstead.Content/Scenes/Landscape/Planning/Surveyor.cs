@@ -40,7 +40,8 @@ internal sealed class Surveyor(LandPlan plan, Terrain terrain)
         Marks.Add(mark);
         Reserve(point, room);
         terrain.KeepInView(point);
-        if (mark is not SpawnerMark) terrain.Trodden.Add(Area.Circle(point, MathF.Min(room + 0.15f, 0.8f)), reach: 1);
+        if (mark is SpawnerMark or NamedMark { Name: MarkNames.BuildingPlot }) return;
+        terrain.Trodden.Add(Area.Circle(point, SpotRoom + 0.1f), reach: 1);
     }
 
     /// <summary>Off the trail and toward the north, where it is well seen and hides nothing.</summary>
