@@ -15,13 +15,13 @@ internal static class Lodgings
     {
         const float Eaves = 0.56f;
         var boards = Many(5, i => Block(Timber.Shade(Vary(2, i, 0.85f, 1.15f)), 0.135f, Eaves, 0.03f, 0).Move((i - 2) * 0.14f, 0, 0.34f)).Around(4);
-        var doors = Block(Hex("#b8503c"), 0.42f, 0.44f, 0.03f, 0) + Box(Linen, 0.56f, 0.035f, 0.04f, 0).TurnZ(46).Lift(0.22f).Paired() +
+        var doors = Block(Hex("#3f8a80"), 0.42f, 0.44f, 0.03f, 0) + Box(Linen, 0.56f, 0.035f, 0.04f, 0).TurnZ(46).Lift(0.22f).Paired() +
             Block(Linen, 0.035f, 0.44f, 0.045f, 0).Move(0.21f, 0, 0).Paired() + Box(Linen, 0.46f, 0.035f, 0.045f, 0).Lift(0.44f);
         var shed = Join(
             boards.DarkBase(),
             Block(Bark, 0.07f, Eaves, 0.07f).Move(0.35f, 0, 0.35f).Around(4),
             Gable(Timber.Shade(1.15f), 0.38f, 0.28f, 0.72f).Lift(Eaves),
-            Roof(Hex("#6f9a48"), 0.47f, 0.35f, 0.84f).Lift(Eaves - 0.06f),
+            Roof(Hex("#c85a44"), 0.47f, 0.35f, 0.84f).Lift(Eaves - 0.06f),
             doors.Move(0, 0.04f, -0.36f),
             Cylinder(Iron, 0.012f, 0.26f, 4).Lift(0.86f));
         var vane = Rod(Brass, V(-0.14f, 0, 0), V(0.12f, 0, 0), 0.012f, sides: 4) + Spike(Brass, V(0.1f, 0, 0), V(0.2f, 0, 0), 0.04f, 4) +

@@ -6,7 +6,7 @@ namespace Bowstead.Content.Scenes.WorldMap;
 internal static class Archipelago
 {
     /// <summary>From one island's middle to the next.</summary>
-    public const float Spacing = 5.2f;
+    public const float Spacing = 5;
 
     /// <summary>Where the camera's rig comes to rest, so that the camera's own x is an island's index times the spacing.</summary>
     private const float FirstX = 1;
@@ -14,7 +14,7 @@ internal static class Archipelago
     private static readonly Func<Vector3, Islet>[] Makers = [Home, Beach, Darkwood, SummoningCircle, Cemetery, Desert, Swamp, Tower, Hideout];
 
     public static IReadOnlyList<Islet> Islets { get; } =
-        [.. Makers.Select((make, index) => make(new Vector3(FirstX + index * Spacing, 0, index % 2 == 0 ? 1.35f : 0.95f)))];
+        [.. Makers.Select((make, index) => make(new Vector3(FirstX + index * Spacing, 0, index % 2 == 0 ? 1.45f : 1.3f)))];
 
     private static Islet Home(Vector3 at)
     {

@@ -39,7 +39,7 @@ internal static class MapOverlay
     private static void AddPin(UiRect layer, Islet islet)
     {
         var holder = layer.Area("Pin").Sized(0);
-        holder.Add(new Pinned(islet.Top.Raised(2.1f)));
+        holder.Add(new Pinned(islet.Top.Raised(2.35f)));
         var pin = holder.Image("ui/prompt").Sized(96, 115);
         pin.Icon(Itinerary.Asked is null ? "map/hero" : "icons/quests", 62).CentredAt(Anchors.Centre, y: 10);
         pin.Rect.Add(new MapPinAnimation());

@@ -4,7 +4,7 @@ namespace Bowstead.Content.Scenes.WorldMap;
 public sealed class MapScene
 {
     private const float Overshoot = 1.2f;
-    private const float PortalScale = 0.62f;
+    private const float PortalScale = 0.5f;
 
     private static readonly IReadOnlyList<Islet> Islets = Archipelago.Islets;
 
@@ -61,8 +61,8 @@ public sealed class MapScene
 
     private SceneObject AddCamera()
     {
-        var camera = new SceneObject("Camera", rig.Owner) { LocalRotation = Turn.Degrees(36, 0, 0) };
-        camera.Add(new Camera { FieldOfView = 42, Far = 45 });
+        var camera = new SceneObject("Camera", rig.Owner) { LocalRotation = Turn.Degrees(37.5f, 0, 0) };
+        camera.Add(new Camera { FieldOfView = 43, Far = 45 });
         camera.Add(new MapLight());
         return camera;
     }
@@ -119,13 +119,13 @@ public sealed class MapScene
         });
 
         WorldText Over(string scene) =>
-            root.AddChild("Timer", IsletOf(scene).PortalPlace.Raised(1.1f)).Add(new WorldText { Height = 0.2f, Color = Skin.Parchment });
+            root.AddChild("Timer", IsletOf(scene).PortalPlace.Raised(0.95f)).Add(new WorldText { Height = 0.2f, Color = Skin.Parchment });
     }
 
     private void AddTrail()
     {
         var between = Vector3.Lerp(IsletOf(SceneNames.Home).PortalPlace, IsletOf(SceneNames.Beach).PortalPlace, 0.5f);
         var trail = root.AddChild("Trail", between.Raised(0.2f));
-        trail.Add(new TuttorialMapDots { dots = trail.Add(new WorldText { Height = 0.5f, Color = Skin.PaleGold }), targetInt = 9 });
+        trail.Add(new TuttorialMapDots { dots = trail.Add(new WorldText { Height = 0.36f, Color = Skin.PaleGold }), targetInt = 14 });
     }
 }

@@ -14,6 +14,15 @@ internal static class Seascape
     private static readonly float West = Archipelago.Islets[0].Top.X - Margin;
     private static readonly float East = Archipelago.Islets[^1].Top.X + Margin;
     private static readonly Color Depths = Hex("#2880c4");
+
+    /// <summary>What grows behind each island.</summary>
+    private static readonly Prop[] Native =
+    [
+        Trees.Broadleaf("#3f8a34", "#a4d84c"), Trees.Palm, Trees.Pine("#17503f", "#3f9a70"), Trees.Dead("#4a3c50"),
+        Trees.Cypress("#27404c", "#4c7470"), Badlands.Saguaro, Trees.Mangrove("#3c5a2c", "#8aa848"), Trees.Pine("#3c6468", "#d8ecf0"),
+        Rocks.Fangs("#2c2438", "#6c5480", 2),
+    ];
+
     private static readonly Islet[] Skerries = [.. Enumerable.Range(-2, Archipelago.Islets.Count + 3).Select(Skerry)];
     private static readonly Islet[] Land = [.. Archipelago.Islets, .. Skerries];
 
@@ -27,9 +36,8 @@ internal static class Seascape
         foreach (var islet in Archipelago.Islets) islet.Animate(root.AddChild(islet.Scene, islet.Top));
 
         AddFleet(root, 12, i => MapModels.Cloud.Meshes[i % 3], speed: 0.16f, heights: (1.3f, 1.9f), depths: (4.8f, 9));
-        AddFleet(root, 5, i => MapModels.Cloud.Meshes[i % 3], speed: 0.22f, heights: (0.9f, 1.1f), depths: (-3.3f, -3));
-        AddFleet(root, 4, _ => MapModels.Ship, speed: 0.3f, heights: (0, 0), depths: (4, 4.3f));
-        AddFleet(root, 12, _ => MapModels.Gull, speed: 0.8f, heights: (1.5f, 2.3f), depths: (-1.8f, -0.6f));
+        AddFleet(root, 4, _ => MapModels.Ship, speed: 0.3f, heights: (0, 0), depths: (4.1f, 4.4f));
+        AddFleet(root, 12, _ => MapModels.Gull, speed: 0.8f, heights: (1.6f, 2.1f), depths: (3, 4.5f));
     }
 
     /// <summary>Models spread along the map that drift east, each at its own height and depth.</summary>
@@ -47,10 +55,12 @@ internal static class Seascape
     private static Islet Skerry(int index)
     {
         var near = Archipelago.Islets[Math.Clamp(index, 0, Archipelago.Islets.Count - 1)].Colors;
-        var at = new Vector3(Archipelago.Islets[0].Top.X + (index + 0.6f) * Archipelago.Spacing, 0, Vary(5, index, 6, 8.5f));
+        var at = new Vector3(Archipelago.Islets[0].Top.X + (index + 0.6f) * Archipelago.Spacing, 0, Vary(5, index, 6.2f, 8.5f));
         var peak = Rocks.Crag(near.Cliff.ToHex(), near.Cliff.Shade(1.15f).ToHex(), near.Ground.ToHex(), 1, 1.6f);
-        return new Islet("", at, near, radius: Vary(6, index, 0.8f, 1.2f), height: 0.2f)
-            .Set(peak, -0.15f, 0.15f, Vary(7, index, 0.35f, 0.55f)).Set(peak, 0.35f, -0.1f, 0.24f).Offshore(peak, 1.35f, -0.3f, 0.16f);
+        var skerry = new Islet("", at, near, radius: Vary(6, index, 0.75f, 1.2f), height: 0.2f).Offshore(peak, index % 2 == 0 ? 1.4f : -1.4f, -0.3f, 0.16f);
+        if (index % 3 == 0) skerry.Set(peak, -0.15f, 0.15f, Vary(7, index, 0.35f, 0.5f)).Set(peak, 0.35f, 0, 0.24f);
+        else skerry.Set(Rocks.Boulder(near.Cliff.ToHex(), near.Ground.ToHex()), 0.1f, 0, Vary(7, index, 0.5f, 0.9f));
+        return skerry.Fringe(3 + Math.Abs(index) % 3, -110, 100, 0.36f, Native[Math.Clamp(index, 0, Native.Length - 1)]);
     }
 
     private static Mesh Sea()

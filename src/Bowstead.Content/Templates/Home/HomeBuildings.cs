@@ -11,8 +11,8 @@ public static class HomeBuildings
     private const float RoomForASpot = 0.15f;
 
     private static readonly string[] Inhabited = [MarkNames.Girl, MarkNames.Wisp, MarkNames.Witch, MarkNames.RingMerchant];
-    private static readonly Color Free = Color.Hex("#8cffb0b8");
-    private static readonly Color Blocked = Color.Hex("#ff4a40b8");
+    private static readonly Color Free = Color.Hex("#a0ffd8d8");
+    private static readonly Color Blocked = Color.Hex("#ff4a40c0");
 
     private static readonly Mesh Outline = (Band(Color.White, 0.93f, 1, 3, 22).Around(12) + Disc(Color.White.WithAlpha(0.25f), 0.93f, 24))
         .Lift(0.04f).ToMesh();
@@ -58,7 +58,11 @@ public static class HomeBuildings
         var pose = new SceneObject("Preview", holo) { Layer = Layers.Sensors };
         pose.Add(Collider.Trigger(Hull.Sphere(PreviewRadius), Vectors.Up * 0.2f));
         AddOutline(pose, 0.8f, Color.White).Add(new SimpleRotator { rot = new Vector3(0, 25, 0) });
-        return pose.Add(new BuildObjects { wires = wires, mat = new Material(), colGood = Free, colBad = Blocked });
+
+        // The wash keeps a dark building as plainly green or red as a pale one.
+        var preview = pose.Add(new BuildObjects { wires = wires, mat = new Material(), colGood = Free, colBad = Blocked });
+        pose.Add(new Readout<Color>(() => preview.mat.Tint, tint => preview.mat.Flash = tint.WithAlpha(0.35f)));
+        return preview;
     }
 
     /// <summary>What is not solid, or not always there, but must not be built on.</summary>
