@@ -33,7 +33,7 @@ internal static class BeachLayout
         },
         Pavement = new(Bond.Cobbles, 0.45f, Hex("#b8aca0"), Hex("#a0948c")),
         ShoreWidth = 0.8f,
-        Surf = 1.5f,
+        Surf = 2.6f,
         BankHeight = 0.6f,
         Rim = [Bush, Hibiscus, Boulder, Boulder, Trees.Palm, Trees.Palm],
         Scatters =
@@ -73,7 +73,7 @@ internal static class BeachLayout
         var grove = plan.Clearing(9, -11, 4.8f).View("grove").Round(Trees.Palm, 3, 15, 50, -80).Pack(2, Boar).Monument().Gather(4, Grass).Gather(3, Wood);
         var dunes = plan.Clearing(24, -8, 5).Set(Trees.Log, 1, 3).Pack(2, Skeleton).Pack(2, Boar).Monument().Gather(3, Stone);
         var point = plan.Clearing(25, 7, 4.5f).Set(Seaside.Anchor, -1.5f, 2.6f).Pack(2, Skeleton).Monument().Gather(3, Wood);
-        var wreck = plan.Clearing(25.5f, 20, 5.8f).View("wreck", -1, 0.9f).Set(Seaside.Wreck, -2, 3.2f, -12).Named(MarkNames.WreckChest, -1.4f, 1.2f, room: 0.6f)
+        var wreck = plan.Clearing(25.5f, 20, 5.8f).View("wreck", -0.4f, 0.7f).Set(Seaside.Wreck, -2, 3.2f, -12).Named(MarkNames.WreckChest, -1.4f, 1.2f, room: 0.6f)
             .Set(Timberwork.Cargo, 1.8f, 3).Set(Timberwork.Barrel, -3.4f, 0.6f).Strew(2.2f, Seaside.Driftwood, Camps.Bones)
             .Pack(3, Skeleton).Gather(4, Wood);
         var lookout = plan.Clearing(39, 13, 3.6f).Waypoint("Waypoint_Lookout").Set(Camps.Fire, 1.8f, 1.8f).Set(Timberwork.Signpost, -1.2f, 2.2f).Gather(3, Grass);

@@ -25,7 +25,7 @@ internal static class DesertLayout
     private static readonly Prop Hoodoo = Rocks.Crag("#d08450", "#b05c3e", "#e8b070", 0.4f, 1.15f);
     private static readonly Prop Stones = Rocks.Stones("#c47c50");
     private static readonly Prop Scrub = Plants.Bramble("#9a6c48");
-    private static readonly Prop Sage = Plants.Bush("#6c8060", "#b4bc84", "#ffe070");
+    private static readonly Prop Sage = Plants.Bush("#5c8460", "#a8c080");
     private static readonly Prop Succulent = Plants.Succulent("#68a468", "#ff6890");
     private static readonly Prop Glass = Rocks.Fangs("#2c2438", "#8c78ac", 1.1f);
     private static readonly Prop DryGrass = Plants.Grass("#b08840", "#f0dc90", 0.2f);

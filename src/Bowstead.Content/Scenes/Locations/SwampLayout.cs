@@ -10,16 +10,16 @@ internal static class SwampLayout
 {
     private const string Moss = "Moss", Herbs = "Herbs";
     private const string Treant = "BogTreant", Troll = "SwampTroll", Mage = "BogMage";
-    private const string Acid = "#b4f040", Violet = "#c070f0", Cyan = "#48e0d0";
+    private const string Acid = "#b4f040", Amber = "#ffa838", Cyan = "#48e0d0";
 
     private static readonly Prop Mangrove = Trees.Mangrove("#48682f", "#a8c04c");
     private static readonly Prop Snag = Trees.Dead("#6c6048");
     private static readonly Prop Bush = Plants.Bush("#3c5c38", "#84a048");
     private static readonly Prop Sedge = Plants.Grass("#486438", "#9cb858", 0.27f);
-    private static readonly Prop Inkcaps = Plants.Toadstools(Violet, glow: 0.9f);
+    private static readonly Prop Embercaps = Plants.Toadstools(Amber, glow: 0.9f);
     private static readonly Prop CyanCap = Wetland.GiantFungus(Cyan, shines: false);
     private static readonly Prop AcidCap = Wetland.GiantFungus(Acid);
-    private static readonly Prop VioletCap = Wetland.GiantFungus(Violet);
+    private static readonly Prop AmberCap = Wetland.GiantFungus(Amber);
     private static readonly Prop Lamp = Timberwork.LampPost("#d8f868", Hex("#57452f"));
     private static readonly Prop Menhir = Masonry.StandingStone("#8c9884", Acid);
     private static readonly Prop Fern = Plants.Fern("#3c6030", "#9cbc48", 0.45f);
@@ -29,17 +29,17 @@ internal static class SwampLayout
     {
         Atmosphere = new()
         {
-            SunDirection = new Vector3(0.45f, -0.76f, 0.45f).Direction(), Sun = Hex("#f4f4d0"), SunStrength = 0.95f,
+            SunDirection = new Vector3(0.45f, -0.76f, 0.45f).Direction(), Sun = Hex("#f4f4d0"), SunStrength = 1.05f,
             Sky = Hex("#98b8b4"), Bounce = Hex("#64744c"), Fog = Hex("#74905c"), FogStart = 5.5f, FogEnd = 19, Wind = 0.5f,
             Dapple = 0.45f,
         },
         Colors = new()
         {
-            Ground = Hex("#5f7440"), LightPatch = Hex("#7a8c40"), DarkPatch = Hex("#4a6040"), Wild = Hex("#405430"),
-            Trail = Hex("#74644a"), Shore = Hex("#585438"), Shallows = Hex("#3c8460"), Depths = Hex("#143c3c"),
+            Ground = Hex("#677c40"), LightPatch = Hex("#88983f"), DarkPatch = Hex("#4a6040"), Wild = Hex("#405430"),
+            Trail = Hex("#847050"), Shore = Hex("#585438"), Shallows = Hex("#3c8460"), Depths = Hex("#143c3c"),
         },
         Pavement = new(Bond.Cobbles, 0.5f, Hex("#8c9484"), Hex("#6c7868")) { Decay = 0.3f },
-        Decking = new(Hex("#9c8c68"), Hex("#66563c")),
+        Decking = new(Hex("#b09c74"), Hex("#66563c")),
         IsFlooded = true,
         ShoreWidth = 0.35f,
         Surf = 0.5f,
@@ -51,13 +51,14 @@ internal static class SwampLayout
             new(Zones.Wild, 1.2f, Bush, Fern),
             Scatter.Groups([Mangrove, Mangrove, Snag], [Fern, Sedge, Glowcaps], apart: 2),
             Scatter.Groups([Wetland.Puddle], [Plants.Reeds, Sedge, Sedge], apart: 3),
-            Scatter.Groups([CyanCap, Trees.Stump, Trees.Log, Wetland.Roots, Bush, Rocks.Boulder("#8c9484", "#84a048")], [Fern, Sedge, Glowcaps, Inkcaps], apart: 1.9f),
+            Scatter.Groups([CyanCap, Trees.Stump, Trees.Log, Wetland.Roots, Bush, Rocks.Boulder("#8c9484", "#84a048")], [Fern, Sedge, Glowcaps, Embercaps], apart: 1.9f),
+            new(Zones.Shore, 2.2f, CyanCap, Wetland.GiantFungus(Acid, shines: false)) { Size = 0.6f },
             new(Zones.Shore, 0.36f, Plants.Reeds, Plants.Reeds, Sedge) { Cover = 0.5f },
             new(Zones.Afloat, 0.75f, Plants.LilyPads) { Cover = 0.45f },
             new(Zones.Fringe, 0.8f, Fern, Glowcaps, Plants.Toadstools(Acid, 0.9f)) { Cover = 0.6f },
             new(Zones.Lush, 0.42f, Sedge),
             new(Zones.Meadow, 0.6f, Plants.Grass("#5f7440", "#b8c860", 0.14f)),
-            new(Zones.Bare, 1, Plants.Litter("#98b048", "#4c6830", "#a08848"), Plants.Flowers("#f4f8c8"), Inkcaps),
+            new(Zones.Bare, 1, Plants.Litter("#98b048", "#4c6830", "#a08848"), Plants.Flowers("#f4f8c8"), Embercaps),
             new(Zones.Trail, 0.8f, Rocks.Pebbles("#8c9484"), Rocks.Plates("#7c8070", 0.12f)),
         ],
         Motes = Hex("#d0ff58"),
@@ -69,14 +70,14 @@ internal static class SwampLayout
         var ferry = plan.Clearing(0, 0, 3.8f).View("ferry").Waypoint("Waypoint_OldFerry", 0.4f, 1.7f).Named(MarkNames.Portal, 2.3f, 0.3f)
             .Set(Wetland.StiltHut, 2.2f, 3.3f, 25).Set(Seaside.Rowboat, -1.8f, 3.6f, -20).Set(Lamp, -1.4f, 1.8f).Gather(2, Herbs);
         var sedge = plan.Clearing(-14, 6, 4.1f).View("boardwalk", 6.6f, -4).Set(AcidCap, 0.6f, 3.2f).Pack(2, Treant).Monument().Gather(4, Moss);
-        var caps = plan.Clearing(-14, 21, 4.5f).View("fungi").Round(VioletCap, 3.6f, -50, 40).Round(AcidCap, 3.8f, -5, 130).Strew(1.3f, Glowcaps)
+        var caps = plan.Clearing(-14, 21, 4.5f).View("fungi").Round(AmberCap, 3.6f, -50, 40).Round(AcidCap, 3.8f, -5, 130).Strew(1.3f, Glowcaps)
             .Pack(2, Mage, Treant).Gather(5, Herbs);
         var sink = plan.Clearing(-29, 0, 5).Poison(-1.8f, 1.6f, 1.4f).Named(MarkNames.Hazard, 1.6f, -1.4f).Pack(2, Treant).Monument().Gather(4, Moss);
         var wallow = plan.Clearing(-44, -8, 4.3f).Round(Camps.Totem, 3.6f, -40, 10).Strew(1.6f, Camps.Bones).Pack(2, Troll).Monument().Gather(4, Moss);
         var roots = plan.Clearing(-45, 10, 4.5f).View("roots").Set(Wetland.RootArch, 0.2f, 3.2f, 8).Set(Mangrove, -3.6f, 2.4f).Pack(3, Treant).Monument().Gather(4, Herbs);
-        var village = plan.Clearing(-30, 24, 4.2f).View("village").Waypoint("Waypoint_StiltVillage", 0, 0.6f).Round(Wetland.StiltHut, 4.2f, -48, 48)
+        var village = plan.Clearing(-30, 24, 4.2f).View("village", 0, 1.2f).Waypoint("Waypoint_StiltVillage", -1.6f, -1.2f).Round(Wetland.StiltHut, 4.2f, -48, 48)
             .Set(Lamp, -1.6f, 2.4f).Set(Timberwork.Cargo, 2.2f, -2).Gather(3, Herbs);
-        var fen = plan.Clearing(2, 28, 4.5f).Poison(1.6f, 1.8f, 1.5f).Set(VioletCap, -2, 3).Pack(2, Troll, Treant).Monument().Gather(5, Moss);
+        var fen = plan.Clearing(2, 28, 4.5f).Poison(1.6f, 1.8f, 1.5f).Set(AmberCap, -2, 3).Pack(2, Troll, Treant).Monument().Gather(5, Moss);
         var cauldron = plan.Clearing(14, 40, 4.7f).Set(Wetland.StiltHut, 1, 4.2f).Set(Camps.Cauldron, -0.8f, 2.4f).Pack(3, Mage).Monument().Gather(5, Herbs);
         var mire = plan.Clearing(-13, 39, 4.9f).View("mire").Poison(-2.4f, 2, 1.4f).Named(MarkNames.Hazard, 2.2f, 1).Named(MarkNames.Hazard, -1.4f, -2)
             .Pack(2, Treant, Mage).Gather(4, Moss);
@@ -85,7 +86,7 @@ internal static class SwampLayout
         var reeds = plan.Clearing(-64, 19, 4.8f).Set(AcidCap, 0, 3.2f).Poison(-1.8f, -0.6f, 1.2f).Pack(3, Treant, Troll).Monument().Gather(4, Herbs);
         var snag = plan.Clearing(-47, 47, 4.3f).Set(Wetland.RootArch, -1, 3.2f, -15).Named(MarkNames.Hazard, 1.5f, -1.5f).Pack(3, Troll, Mage).Gather(4, Moss);
         var blight = plan.Clearing(-61, 57, 4.8f).Poison(-1.6f, 1.4f, 1.3f).Pack(3, Mage).Monument().Gather(4, Herbs);
-        var hummock = plan.Clearing(-6, 55, 4.3f).Set(VioletCap, 2, 3).Pack(3, Troll, Treant).Monument().Gather(4, Moss);
+        var hummock = plan.Clearing(-6, 55, 4.3f).Set(AmberCap, 2, 3).Pack(3, Troll, Treant).Monument().Gather(4, Moss);
         var lights = plan.Clearing(-28, 59, 3.6f).Waypoint("Waypoint_WispLights", 1.6f, -0.4f).Flank(Lamp, 1.6f, 2.4f, 180).Gather(2, Herbs);
         var heart = plan.Clearing(-28, 75, 6.4f).View("heart", 0, 1.6f).Altar("Treant").Ringed(3, 0, 0.6f).Round(Wetland.RootArch, 5.6f, -55, 0, 55)
             .Round(AcidCap, 5, -27, 27, -95, 95).Round(Mangrove, 7, -30, 30, -80, 80);

@@ -31,7 +31,7 @@ internal static class TowerLayout
         Colors = new()
         {
             Ground = Hex("#586078"), LightPatch = Hex("#606880"), DarkPatch = Hex("#505870"), Wild = Hex("#2c3048"),
-            Trail = Hex("#484c60"), Cliff = Hex("#606884"),
+            Trail = Hex("#484c60"), Cliff = Hex("#4c5270"),
         },
         Pavement = new(Bond.Diamonds, 0.52f, Hex("#9498a4"), Hex("#787e90")),
         BankHeight = -2.4f,

@@ -21,7 +21,7 @@ public sealed record Biome
     public float WaterGlow { get; init; }
 
     /// <summary>How far out from the shore the water laps and foams.</summary>
-    public float Surf { get; init; } = 0.9f;
+    public float Surf { get; init; } = 1.3f;
 
     public required Pavement Pavement { get; init; }
 

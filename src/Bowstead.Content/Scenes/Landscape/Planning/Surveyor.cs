@@ -41,7 +41,7 @@ internal sealed class Surveyor(LandPlan plan, Terrain terrain)
         Reserve(point, room);
         terrain.KeepInView(point);
         if (mark is SpawnerMark or NamedMark { Name: MarkNames.BuildingPlot }) return;
-        terrain.Trodden.Add(Area.Circle(point, SpotRoom + 0.1f), reach: 1);
+        terrain.Trodden.Add(Area.Circle(point, mark is PoisonMark ? room : SpotRoom + 0.1f), reach: 1);
     }
 
     /// <summary>Off the trail and toward the north, where it is well seen and hides nothing.</summary>
