@@ -20,7 +20,8 @@ public class LocationTests
         Assert.All(spawners, spawner =>
         {
             Assert.InRange(spawners.Count(other => other.Pack == spawner.Pack), 1, 3);
-            Assert.DoesNotContain(spawners, other => other.Pack != spawner.Pack && other.Position.DistanceTo(spawner.Position) <= 4);
+            Assert.DoesNotContain(spawners, other =>
+                other.Pack != spawner.Pack && other.Position.DistanceTo(spawner.Position) <= 4);
             Assert.DoesNotContain(arrivals, arrival => arrival.DistanceTo(spawner.Position) <= 9);
         });
     }
@@ -63,7 +64,8 @@ public class LocationTests
             {
                 body.Velocity = (heading * Speed).AtHeight(body.Velocity.Y);
                 sandbox.Frames();
-                Assert.True(location.Contains(runner.Position) && runner.Position.Y < 0.7f, $"From {start} it got to {runner.Position}.");
+                Assert.True(location.Contains(runner.Position) && runner.Position.Y < 0.7f,
+                    $"From {start} it got to {runner.Position}.");
             }
         }
     }

@@ -3,7 +3,8 @@ namespace Bowstead.Content.Models.Kit;
 /// <summary>One flat triangle of a <see cref="Shape"/>. Its front is the side that (B - A) × (C - A) points to.</summary>
 public readonly record struct Face(Corner A, Corner B, Corner C, float Glow = 0, int Part = 0)
 {
-    public Face(Color color, Vector3 a, Vector3 b, Vector3 c) : this(new Corner(a, color), new Corner(b, color), new Corner(c, color))
+    public Face(Color color, Vector3 a, Vector3 b, Vector3 c) : this(new Corner(a, color), new Corner(b, color),
+        new Corner(c, color))
     {
     }
 

@@ -39,7 +39,9 @@ public sealed class Shape(Face[] faces)
     /// <summary>Moves in the wind: not at all at the bottom, by <paramref name="amount"/> units at the top.</summary>
     public Shape Sway(float amount = Breeze) => ByHeight((corner, height) => corner with { Sway = amount * height });
 
-    /// <summary>Hangs in the wind like a banner: still at the top, moving by <paramref name="amount"/> units at the bottom.</summary>
+    /// <summary>
+    /// Hangs in the wind like a banner: still at the top, moving by <paramref name="amount"/> units at the bottom.
+    /// </summary>
     public Shape Flutter(float amount = Breeze) => ByHeight((corner, height) => corner with { Sway = amount * (1 - height) });
 
     /// <summary>Says, from 0 to 1, when a sweep or a fill reaches each point.</summary>

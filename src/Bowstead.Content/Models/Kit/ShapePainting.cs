@@ -32,5 +32,6 @@ public static class ShapePainting
     });
 
     /// <summary>The house finish in one step: jittered, mottled and darker toward the base.</summary>
-    public static Shape Rough(this Shape shape, float jitter, int seed = 0) => shape.Jitter(jitter, seed).Mottle(seed: seed).DarkBase();
+    public static Shape Rough(this Shape shape, float jitter, int seed = 0) =>
+        shape.Jitter(jitter, seed).Mottle(seed: seed).DarkBase();
 }

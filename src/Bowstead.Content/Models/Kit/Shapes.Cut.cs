@@ -3,7 +3,9 @@ namespace Bowstead.Content.Models.Kit;
 // Shapes with flat cut sides.
 public static partial class Shapes
 {
-    /// <summary>Centred on the origin, with its edges cut back by <paramref name="bevel"/> (by default a sixth of its least side).</summary>
+    /// <summary>
+    /// Centred on the origin, with its edges cut back by <paramref name="bevel"/> (by default a sixth of its least side).
+    /// </summary>
     public static Shape Box(Color color, float width, float height, float depth, float? bevel = null)
     {
         var half = V(width, height, depth) / 2;
@@ -39,7 +41,9 @@ public static partial class Shapes
         return Join(walls, front, front.Scale(1, 1, -1));
     }
 
-    /// <summary>An uneven ball of triangles (20 of them, times four for each step of detail): rocks, leafy crowns, clouds.</summary>
+    /// <summary>
+    /// An uneven ball of triangles (20 of them, times four for each step of detail): rocks, leafy crowns, clouds.
+    /// </summary>
     public static Shape Lump(Color color, float radius, int detail = 0, int seed = 0, float roughness = 0.14f)
     {
         const float RimRadius = 0.894f, RimHeight = 0.447f;

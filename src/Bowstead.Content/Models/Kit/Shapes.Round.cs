@@ -12,7 +12,8 @@ public static partial class Shapes
         Lathe(color, sides, (radius, 0), (radius, height));
 
     /// <summary>Stands on the origin.</summary>
-    public static Shape Cone(Color color, float radius, float height, int sides = 6) => Lathe(color, sides, (radius, 0), (0, height));
+    public static Shape Cone(Color color, float radius, float height, int sides = 6) =>
+        Lathe(color, sides, (radius, 0), (0, height));
 
     /// <summary>Centred on the origin.</summary>
     public static Shape Ball(Color color, float radius, int sides = 8) =>
@@ -37,7 +38,8 @@ public static partial class Shapes
 
     /// <summary>A rod that curves toward <paramref name="pull"/> on its way: horns, tails, bows, roots.</summary>
     public static Shape Horn(
-        Color color, Vector3 from, Vector3 pull, Vector3 to, float radius, float endRadius = 0, int sides = 5, int segments = 4) =>
+        Color color, Vector3 from, Vector3 pull, Vector3 to, float radius, float endRadius = 0, int sides = 5,
+            int segments = 4) =>
         Tube(color, sides, [.. Enumerable.Range(0, segments + 1).Select(step => (float)step / segments).Select(t =>
             (Vector3.Lerp(Vector3.Lerp(from, pull, t), Vector3.Lerp(pull, to, t), t), float.Lerp(radius, endRadius, t)))]);
 
@@ -62,7 +64,8 @@ public static partial class Shapes
     }
 
     private static Shape Spin(Color color, int sides, (float Radius, float Y)[] profile) =>
-        Grid(color, sides, profile.Length - 1, (side, row) => SideOf(side, sides) * profile[row].Radius + V(0, profile[row].Y, 0));
+        Grid(color, sides, profile.Length - 1, (side, row) =>
+            SideOf(side, sides) * profile[row].Radius + V(0, profile[row].Y, 0));
 
     // Half a step round, so that a flat side faces forward and four sides make a square.
     private static Vector3 SideOf(int side, int sides) => Spoke(MathF.Tau * (side % sides + 0.5f) / sides);

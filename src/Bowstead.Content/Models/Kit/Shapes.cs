@@ -18,11 +18,16 @@ public static partial class Shapes
     public static Shape Polygon(Color color, params Vector3[] corners) =>
         new([.. Enumerable.Range(2, corners.Length - 2).Select(i => new Face(color, corners[0], corners[i - 1], corners[i]))]);
 
-    /// <summary>A two-sided sheet through <paramref name="point"/>(across, along), both from 0 to 1: capes, sails, banners.</summary>
+    /// <summary>
+    /// A two-sided sheet through <paramref name="point"/>(across, along), both from 0 to 1: capes, sails, banners.
+    /// </summary>
     public static Shape Sheet(Color color, int columns, int rows, Func<float, float, Vector3> point) =>
         Grid(color, columns, rows, (column, row) => point((float)column / columns, (float)row / rows)).TwoSided();
 
-    /// <summary>A creased leaf, feather or blade of grass that grows up from the origin and curls forward by <paramref name="curl"/>.</summary>
+    /// <summary>
+    /// A creased leaf, feather or blade of grass that grows up from the origin and curls forward by <paramref
+    /// name="curl"/>.
+    /// </summary>
     public static Shape Leaf(Color color, float length, float width, float curl = 0, int segments = 2) =>
         Sheet(color, 2, segments, (across, along) =>
         {

@@ -15,10 +15,13 @@ public static class Badlands
     {
         var size = 1 - MathF.Abs(i - 2) * 0.07f;
         var rib = Horn(Ivory, V(0, -0.1f, 1.2f), V(0.1f, 1.2f * size, 1.5f), V(0.4f, 1.35f * size, -0.1f), 0.19f, 0.05f, 6, 6);
-        var stub = Horn(Ivory, V(0, -0.1f, -1.2f), V(0.05f, 0.5f, -1.35f), V(0.2f, 0.5f + i % 2 * 0.25f, -0.9f), 0.18f, 0.07f, 6, 3);
+        var stub = Horn(Ivory, V(0, -0.1f, -1.2f), V(0.05f, 0.5f, -1.35f), V(0.2f, 0.5f + i % 2 * 0.25f, -0.9f), 0.18f, 0.07f, 6,
+            3);
         return (rib + stub).Move(i * 0.9f - 2.25f, 0, 0);
-    }).Jitter(0.015f).Mottle().Glow(0.15f) + Many(14, i => Lump(Ivory, 0.2f - i * 0.008f, 0, i).Scale(0.9f, 0.25f, 1.3f).Move(2.6f - i * 0.45f, 0, 0.1f * MathF.Sin(i))), 1)
-    { Radius = 1.3f, Footprint = [Area.Strip(new(-2.25f, 1.2f), new(2.25f, 1.2f), 0.36f), Area.Strip(new(-2.25f, -1.2f), new(2.25f, -1.2f), 0.36f)] };
+    }).Jitter(0.015f).Mottle().Glow(0.15f) + Many(14, i =>
+        Lump(Ivory, 0.2f - i * 0.008f, 0, i).Scale(0.9f, 0.25f, 1.3f).Move(2.6f - i * 0.45f, 0, 0.1f * MathF.Sin(i))), 1)
+    { Radius = 1.3f, Footprint = [Area.Strip(new(-2.25f, 1.2f), new(2.25f, 1.2f), 0.36f),
+        Area.Strip(new(-2.25f, -1.2f), new(2.25f, -1.2f), 0.36f)] };
 
     public static readonly Prop GiantSkull = new(_ => Join(
         Egg(Ivory, 0.75f, 0.62f, 0.75f, 9).Lift(0.35f),
@@ -26,7 +29,8 @@ public static class Badlands
         Egg(Hollow, 0.2f, 0.2f, 0.12f, 6).Turn(35, -30, 0).Move(0.35f, 0.64f, -0.5f).Paired(),
         Ball(Hollow, 0.06f, 5).Move(0.1f, 0.47f, -1.18f).Paired(),
         Spike(Linen, V(0.33f, 0.18f, -0.95f), V(0.36f, -0.08f, -0.97f), 0.07f).Row(3, V(0, 0, 0.22f)).Paired(),
-        Horn(Hex("#b89468"), V(0.55f, 0.65f, 0.1f), V(1.6f, 0.7f, 0.2f), V(1.25f, 1.45f, -0.45f), 0.22f, 0, 6, 6).Paired()).Rough(0.015f), 1)
+        Horn(Hex("#b89468"), V(0.55f, 0.65f, 0.1f), V(1.6f, 0.7f, 0.2f), V(1.25f, 1.45f, -0.45f), 0.22f, 0, 6, 6).Paired())
+            .Rough(0.015f), 1)
     { Footprint = [Area.Circle(0, 0, 0.75f), Area.Circle(0, -0.85f, 0.48f)], OnMap = Ivory };
 
     /// <summary>The head of a forgotten king, sunk to the chin.</summary>
@@ -41,13 +45,15 @@ public static class Badlands
     { Footprint = [Area.Rectangle(0, 0.15f, 1.9f, 1.3f)], OnMap = Lapis };
 
     public static readonly Prop Urns = new(seed => Clump(seed, 0.22f, seed, i =>
-        Lathe(Hex("#c06a40"), 7, (0.07f, 0), (0.15f, 0.14f), (0.15f, 0.19f), (0.07f, 0.3f), (0.1f, 0.35f), (0.06f, 0.35f), (0.05f, 0.28f))
+        Lathe(Hex("#c06a40"), 7, (0.07f, 0), (0.15f, 0.14f), (0.15f, 0.19f), (0.07f, 0.3f), (0.1f, 0.35f), (0.06f, 0.35f),
+            (0.05f, 0.28f))
             .Paint(Lapis, face => face.Centre.Y is > 0.14f and < 0.19f).DarkBase().Scale(Vary(seed, i, 0.7f, 1.2f))))
     { Radius = 0.3f, IsSolid = true };
 
     public static readonly Prop Saguaro = new(seed =>
         (Lathe(Hex("#4f8a54"), 7, (0.12f, -0.1f), (0.14f, 1), (0.09f, 1.15f), (0, 1.2f)) + Many(2, i =>
-            Horn(Hex("#4f8a54"), V(0, 0.4f + i * 0.2f, 0), V(0.42f, 0.35f + i * 0.2f, 0), V(0.36f, 0.85f + i * 0.15f, 0), 0.09f, 0.07f, 6).TurnY(i * (150 + seed * 15))))
+            Horn(Hex("#4f8a54"), V(0, 0.4f + i * 0.2f, 0), V(0.42f, 0.35f + i * 0.2f, 0), V(0.36f, 0.85f + i * 0.15f, 0), 0.09f,
+                0.07f, 6).TurnY(i * (150 + seed * 15))))
         .FadeTo(Hex("#86b866")).Mottle())
     { Radius = 0.3f, IsSolid = true };
 
@@ -57,7 +63,8 @@ public static class Badlands
         {
             var swell = float.SinPi(along);
             var bow = 0.07f * MathF.Sin(along * 5 + seed + i * 0.4f);
-            return V((along - 0.5f) * Vary(seed, i, 0.7f, 1.3f), 0.003f + 0.018f * swell * float.SinPi(across), i * 0.2f - 0.2f + bow + across * 0.1f * swell);
+            return V((along - 0.5f) * Vary(seed, i, 0.7f, 1.3f), 0.003f + 0.018f * swell * float.SinPi(across),
+                i * 0.2f - 0.2f + bow + across * 0.1f * swell);
         })).FromAbove())
     { KeepsHeading = true };
 }

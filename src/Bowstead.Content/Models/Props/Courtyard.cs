@@ -20,11 +20,14 @@ public static class Courtyard
     { Radius = 1, IsSolid = true, OnMap = Hex("#58c0e8") };
 
     public static readonly Prop Dais = new(_ => Join(
-        Many(3, step => Block(Marble.Shade(0.88f + step * 0.05f), 4.2f - step * 0.5f, 0.09f + step * 0.09f, 2.2f - step * 0.4f, 0.025f)),
+        Many(3, step =>
+            Block(Marble.Shade(0.88f + step * 0.05f), 4.2f - step * 0.5f, 0.09f + step * 0.09f, 2.2f - step * 0.4f, 0.025f)),
         Many(3, step => Block(Hex(Blue), 1.3f, 0.1f + step * 0.09f, 2.22f - step * 0.4f, 0.02f)),
         Lathe(Bark, 6, (0.17f, 0.27f), (0.06f, 0.35f), (0.06f, 0.68f)),
-        (Box(Timber, 0.42f, 0.04f, 0.3f) + Box(Linen, 0.15f, 0.03f, 0.22f, 0).TurnZ(8).Move(0.08f, 0.04f, 0).Paired()).TurnX(-20).Lift(0.7f),
-        (Lathe(Marble, 6, (0.16f, 0.27f), (0.12f, 0.55f)) + Lathe(Brass, 8, (0.08f, 0.55f), (0.02f, 0.62f), (0.12f, 0.74f), (0.13f, 0.85f))).Move(1.15f, 0, 0).Paired()), 1)
+        (Box(Timber, 0.42f, 0.04f, 0.3f) + Box(Linen, 0.15f, 0.03f, 0.22f, 0).TurnZ(8).Move(0.08f, 0.04f, 0).Paired()).TurnX(-20)
+            .Lift(0.7f),
+        (Lathe(Marble, 6, (0.16f, 0.27f), (0.12f, 0.55f)) +
+            Lathe(Brass, 8, (0.08f, 0.55f), (0.02f, 0.62f), (0.12f, 0.74f), (0.13f, 0.85f))).Move(1.15f, 0, 0).Paired()), 1)
     { Footprint = [Area.Rectangle(0, 0, 4.2f, 2.2f)], OnMap = Marble };
 
     public static readonly Prop GreatHall = new(_ => Join(
@@ -32,9 +35,11 @@ public static class Courtyard
         Extrude(Hex(Blue).Shade(0.85f), 7.4f, (-0.95f, 1.8f), (0.95f, 1.8f), (0, 2.6f)).TurnY(90),
         Masonry.Arched(Brass, 1.2f, 1.45f, 0.1f).Move(0, 0, -0.72f),
         Masonry.Arched(Bark, 1, 1.34f, 0.16f).Move(0, 0, -0.72f),
-        (Masonry.Arched(Marble.Shade(0.7f), 0.52f, 0.92f, 0.1f) + Masonry.Arched(Hex("#8fc8f8"), 0.38f, 0.78f, 0.14f).Glow(0.5f).Lift(0.06f))
+        (Masonry.Arched(Marble.Shade(0.7f), 0.52f, 0.92f, 0.1f) +
+            Masonry.Arched(Hex("#8fc8f8"), 0.38f, 0.78f, 0.14f).Glow(0.5f).Lift(0.06f))
             .Row(2, V(1.15f, 0, 0)).Move(2.1f, 0.4f, -0.72f).Paired(),
-        (Lathe(Marble, 10, (0.85f, 0), (0.75f, 0.3f), (0.72f, 1.9f), (0.85f, 2.05f)).Mottle().DarkBase(0.2f) + Cone(Hex(Blue), 0.95f, 1.1f, 10).Lift(2.05f).Mottle())
+        (Lathe(Marble, 10, (0.85f, 0), (0.75f, 0.3f), (0.72f, 1.9f), (0.85f, 2.05f)).Mottle().DarkBase(0.2f) +
+            Cone(Hex(Blue), 0.95f, 1.1f, 10).Lift(2.05f).Mottle())
             .Move(3.9f, 0, -0.3f).Paired()), 1)
     { Footprint = [Area.Rectangle(0, 0, 9.4f, 1.6f)], OnMap = Hex(Blue) };
 
@@ -42,12 +47,16 @@ public static class Courtyard
         (Block(Timber, 1, 0.05f, 0.3f).Lift(0.17f) + Block(Marble, 0.1f, 0.17f, 0.26f).Move(0.36f, 0, 0).Paired()).Mottle(), 1)
     { Footprint = [Area.Rectangle(0, 0, 1, 0.3f)] };
 
-    public static readonly Prop Topiary = new(seed => Lathe(Marble, 8, (0.16f, 0), (0.13f, 0.06f), (0.24f, 0.28f)).DarkBase(0.2f) + Disc(Bark, 0.18f, 8).Lift(0.285f) +
-        Cylinder(Bark, 0.03f, 0.5f, 5) + Lump(Hex("#3f8f42"), 0.28f, 1, seed, 0.08f).FadeTo(Hex("#8fd05a")).Mottle().Lift(0.66f).Sway(0.015f))
+    public static readonly Prop Topiary = new(seed =>
+        Lathe(Marble, 8, (0.16f, 0), (0.13f, 0.06f), (0.24f, 0.28f)).DarkBase(0.2f) + Disc(Bark, 0.18f, 8).Lift(0.285f) +
+        Cylinder(Bark, 0.03f, 0.5f, 5) +
+        Lump(Hex("#3f8f42"), 0.28f, 1, seed, 0.08f).FadeTo(Hex("#8fd05a")).Mottle().Lift(0.66f).Sway(0.015f))
     { Radius = 0.24f, IsSolid = true };
 
-    public static readonly Prop BowRack = new(_ => Timberwork.Post(0.035f, 0.62f, 1).Move(0.45f, 0, 0).Paired() + Box(Timber, 1, 0.05f, 0.05f).Lift(0.52f) +
-        (Horn(Hex("#c8803c"), V(0, 0.02f, 0), V(0.24f, 0.35f, 0), V(0, 0.68f, 0), 0.016f, 0.016f, 4) + Rod(Linen, V(0, 0.02f, 0), V(0, 0.68f, 0), 0.005f, sides: 3))
+    public static readonly Prop BowRack = new(_ =>
+        Timberwork.Post(0.035f, 0.62f, 1).Move(0.45f, 0, 0).Paired() + Box(Timber, 1, 0.05f, 0.05f).Lift(0.52f) +
+        (Horn(Hex("#c8803c"), V(0, 0.02f, 0), V(0.24f, 0.35f, 0), V(0, 0.68f, 0), 0.016f, 0.016f, 4) +
+        Rod(Linen, V(0, 0.02f, 0), V(0, 0.68f, 0), 0.005f, sides: 3))
         .TurnX(16).Row(3, V(0.26f, 0, 0)).Move(-0.05f, 0, -0.2f), 1)
     { Footprint = [Area.Rectangle(0, -0.05f, 1, 0.3f)] };
 }

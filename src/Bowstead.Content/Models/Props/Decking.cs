@@ -18,5 +18,6 @@ public sealed class Decking(Color board, Color post)
         Board(board, seed) + Cylinder(post, 0.07f, 0.72f, 6).Topped(board).Rough(0.01f, seed).Move(1.02f, -0.45f, 0).Paired());
 
     internal static Shape Board(Color color, int seed) =>
-        Box(color.Shade(Vary(seed, 0, 0.82f, 1.08f)), Vary(seed, 1, 1.95f, 2.2f), 0.06f, 0.235f, 0.012f).Lift(-0.018f).FromAbove();
+        Box(color.Shade(Vary(seed, 0, 0.82f, 1.08f)), Vary(seed, 1, 1.95f, 2.2f), 0.06f, 0.235f, 0.012f).Lift(-0.018f)
+            .FromAbove();
 }

@@ -14,36 +14,43 @@ public static class Plants
         (seed == 1 ? Leaf(Hex("#f7b6d2"), 0.11f, 0.06f).TurnX(45).Around(6).FadeTo(Color.White).Lift(0.02f) : Shape.Empty))
     { Floats = true };
 
-    public static readonly Prop Reeds = new(seed => Tuft(Hex("#5d9440"), Hex("#b5cf62"), 0.42f, 6, seed) + Clump(2, 0.07f, seed, i =>
+    public static readonly Prop Reeds = new(seed =>
+        Tuft(Hex("#5d9440"), Hex("#b5cf62"), 0.42f, 6, seed) + Clump(2, 0.07f, seed, i =>
         (Rod(Stalk, V(0, 0, 0), V(0, 0.5f, 0), 0.008f, sides: 3) + Cylinder(Hex("#7a4a2c"), 0.022f, 0.11f, 4).Lift(0.42f))
         .Scale(Vary(seed, i, 0.8f, 1.1f)).TurnX(8).Sway()));
 
-    public static Prop Grass(string root, string tip, float height = 0.2f) => new(seed => Tuft(Hex(root), Hex(tip), height, 5, seed), 4);
+    public static Prop Grass(string root, string tip, float height = 0.2f) =>
+        new(seed => Tuft(Hex(root), Hex(tip), height, 5, seed), 4);
 
     public static Prop Flowers(string petal, string heart = "#ffd24a") => new(seed => Clump(seed + 1, 0.14f, seed, i =>
     {
         var top = V(0, Vary(seed, i, 0.1f, 0.19f), 0.02f);
-        var petals = Polygon(Hex(petal), V(0, 0, 0), V(-0.022f, 0.01f, 0.036f), V(0, 0.014f, 0.056f), V(0.022f, 0.01f, 0.036f)).Around(5);
+        var petals = Polygon(Hex(petal), V(0, 0, 0), V(-0.022f, 0.01f, 0.036f), V(0, 0.014f, 0.056f), V(0.022f, 0.01f, 0.036f))
+            .Around(5);
         var head = (petals + Cone(Hex(heart), 0.02f, 0.02f, 4)).FromAbove().Glow(0.2f).TurnX(12).Move(top);
         return (Spike(Stalk, Vector3.Zero, top, 0.012f, 3).FromAbove().LitFromAbove() + head).Sway(0.025f);
     }));
 
     /// <summary>Tall heads of bloom, such as lupin or heather.</summary>
-    public static Prop Spires(string bloom) => new(seed => Tuft(Stalk.Shade(0.8f), Stalk, 0.14f, 3, seed) + Clump(3, 0.07f, seed, i =>
+    public static Prop Spires(string bloom) =>
+        new(seed => Tuft(Stalk.Shade(0.8f), Stalk, 0.14f, 3, seed) + Clump(3, 0.07f, seed, i =>
         Lathe(Hex(bloom).Shade(0.75f), 4, (0.006f, 0.05f), (0.032f, 0.15f), (0, 0.3f)).FadeTo(Hex(bloom)).Glow(0.15f)
             .Scale(Vary(seed, i, 0.75f, 1.15f)).TurnX(12).LitFromAbove().Sway(0.035f)));
 
     public static Prop Fern(string root, string tip, float length = 0.36f) => new(seed => Clump(7, 0.02f, seed, i =>
-        Frond(Hex(root), Hex(tip), length * Vary(seed, i, 0.75f, 1.1f), length * 0.3f, 50).TurnX(Vary(seed, i + 9, 12, 36))).Sway(0.025f));
+        Frond(Hex(root), Hex(tip), length * Vary(seed, i, 0.75f, 1.1f), length * 0.3f, 50).TurnX(Vary(seed, i + 9, 12, 36)))
+            .Sway(0.025f));
 
     /// <summary>Stiff blades in a rosette.</summary>
     public static Prop Agave(string root, string tip) => new(seed => Clump(9, 0.03f, seed, i =>
-        Cone(Hex(root), 0.055f, Vary(seed, i, 0.32f, 0.46f), 3).FadeTo(Hex(tip)).TurnX(i % 2 == 0 ? 25 : 58)).FromAbove().LitFromAbove())
+        Cone(Hex(root), 0.055f, Vary(seed, i, 0.32f, 0.46f), 3).FadeTo(Hex(tip)).TurnX(i % 2 == 0 ? 25 : 58)).FromAbove()
+            .LitFromAbove())
     { Radius = 0.2f };
 
     /// <summary>Leaves that lie flat: clover, or what has fallen.</summary>
     public static Prop Litter(params string[] colors) => new(seed => Clump(6, 0.24f, seed, i =>
-        Polygon(Hex(colors[i % colors.Length]), V(0, 0.02f, -0.05f), V(-0.032f, 0.03f, 0), V(0, 0.025f, 0.055f), V(0.032f, 0.02f, 0))
+        Polygon(Hex(colors[i % colors.Length]), V(0, 0.02f, -0.05f), V(-0.032f, 0.03f, 0), V(0, 0.025f, 0.055f),
+            V(0.032f, 0.02f, 0))
             .TurnY(Vary(seed, i, 0, 360))).Mottle(0.1f));
 
     public static Prop Bush(string dark, string light, string? blossom = null) => new(seed =>
@@ -58,12 +65,14 @@ public static class Plants
 
     /// <summary>A squat cactus in flower.</summary>
     public static Prop Succulent(string skin, string flower) => new(seed => Clump(seed, 0.18f, seed, i =>
-        (Egg(Hex(skin), 0.11f, 0.1f, 0.11f, 7).Mottle(0.12f).DarkBase().FromAbove() + Cone(Hex(flower), 0.045f, 0.03f, 5).Lift(0.095f).Glow(0.3f))
+        (Egg(Hex(skin), 0.11f, 0.1f, 0.11f, 7).Mottle(0.12f).DarkBase().FromAbove() +
+            Cone(Hex(flower), 0.045f, 0.03f, 5).Lift(0.095f).Glow(0.3f))
         .Lift(0.07f).Scale(Vary(seed, i, 0.7f, 1.3f))));
 
     /// <summary>Bare twigs.</summary>
     public static Prop Bramble(string color) => new(seed => Clump(7, 0.06f, seed, i =>
-        Horn(Hex(color), V(0, 0, 0), V(0, 0.3f, 0.05f), V(0.05f, Vary(seed, i, 0.15f, 0.42f), 0.27f), 0.022f, 0, 3, 2)).DarkBase().Sway(0.015f))
+        Horn(Hex(color), V(0, 0, 0), V(0, 0.3f, 0.05f), V(0.05f, Vary(seed, i, 0.15f, 0.42f), 0.27f), 0.022f, 0, 3, 2)).DarkBase()
+            .Sway(0.015f))
     { Radius = 0.22f };
 
     public static Prop Toadstools(string cap, float glow = 0) => new(seed => Clump(1 + seed, 0.11f, seed, i =>

@@ -19,12 +19,16 @@ internal static class Stuff
 
     public static Color Hex(string text) => Color.Hex(text);
 
-    /// <summary>A number from <paramref name="min"/> to <paramref name="max"/> that is fixed for a variant and an index.</summary>
-    public static float Vary(int seed, int index, float min, float max) => float.Lerp(min, max, (Noise.Cell(index, 0, 0, seed) + 1) / 2);
+    /// <summary>
+    /// A number from <paramref name="min"/> to <paramref name="max"/> that is fixed for a variant and an index.
+    /// </summary>
+    public static float Vary(int seed, int index, float min, float max) =>
+        float.Lerp(min, max, (Noise.Cell(index, 0, 0, seed) + 1) / 2);
 
     /// <summary>Shapes in a loose ring, each turned so that its forward points away from the middle.</summary>
     public static Shape Clump(int count, float radius, int seed, Func<int, Shape> make) => Many(count, index =>
-        make(index).Move(0, 0, radius * Vary(seed, index + 50, 0.55f, 1)).TurnY(360f * (index + Vary(seed, index + 90, 0, 0.6f)) / count));
+        make(index).Move(0, 0, radius * Vary(seed, index + 50, 0.55f, 1))
+            .TurnY(360f * (index + Vary(seed, index + 90, 0, 0.6f)) / count));
 
     /// <summary>Without the faces that look at the ground, which the camera never sees.</summary>
     public static Shape FromAbove(this Shape shape) => shape.Where(face => face.Normal.Y > -0.65f);

@@ -46,7 +46,9 @@ internal sealed class Barriers(Terrain terrain, IEnumerable<Placement> placement
         }
     }
 
-    /// <summary>Looks and arrows pass over water and low things: those only stop feet, and count as scenery at ankle height.</summary>
+    /// <summary>
+    /// Looks and arrows pass over water and low things: those only stop feet, and count as scenery at ankle height.
+    /// </summary>
     private static void AddObstacle(SceneObject root, Area area, float height)
     {
         var wall = Place(root, area);

@@ -1,6 +1,8 @@
 namespace Bowstead.Content.Scenes.Landscape;
 
-/// <summary>Flutters about. One that is left behind comes round from the other side, so a handful fill a whole location.</summary>
+/// <summary>
+/// Flutters about. One that is left behind comes round from the other side, so a handful fill a whole location.
+/// </summary>
 internal sealed class Butterfly(SceneObject middleOfView, int seed) : Component
 {
     private const float Range = 17;

@@ -41,7 +41,8 @@ public sealed class Location
     public IEnumerable<T> Marks<T>() where T : Mark => marks.OfType<T>();
 
     /// <summary>The positions of the marks with one of the <see cref="MarkNames"/>.</summary>
-    public IEnumerable<Vector3> Named(string name) => Marks<NamedMark>().Where(mark => mark.Name == name).Select(mark => mark.Position);
+    public IEnumerable<Vector3> Named(string name) =>
+        Marks<NamedMark>().Where(mark => mark.Name == name).Select(mark => mark.Position);
 
     /// <summary>Whether a point lies within the edges.</summary>
     public bool Contains(Vector3 point) => terrain.Walk[point.FromAbove()] < Barriers.EdgeRadius;
@@ -62,6 +63,7 @@ public sealed class Location
         var outline = edges.SelectMany(loop => loop).ToList();
         var (min, max) = (outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
         var (centre, span) = ((min + max) / 2, MathF.Max(max.X - min.X, max.Y - min.Y) + MapMargin * 2);
-        return new LocationMap(new SvgSprite($"maps/{Name}", () => new MapPainter(terrain, placements).Paint(centre, span)), centre, span);
+        return new LocationMap(new SvgSprite($"maps/{Name}", () => new MapPainter(terrain, placements).Paint(centre, span)),
+            centre, span);
     }
 }

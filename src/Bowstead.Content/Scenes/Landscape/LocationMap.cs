@@ -7,6 +7,8 @@ public sealed record LocationMap(Sprite Picture, Vector2 Centre, float Span)
     /// <summary>The scale, when the picture is shown <paramref name="size"/> wide.</summary>
     public float UnitsPerWorldUnit(float size) => size / Span;
 
-    /// <summary>Where the world's origin lies from the middle of the picture, when that is shown <paramref name="size"/> wide.</summary>
+    /// <summary>
+    /// Where the world's origin lies from the middle of the picture, when that is shown <paramref name="size"/> wide.
+    /// </summary>
     public Vector2 Origin(float size) => -Centre * UnitsPerWorldUnit(size);
 }

@@ -5,7 +5,10 @@ using static Bowstead.Platform.Color;
 
 namespace Bowstead.Content.Scenes.Locations;
 
-/// <summary>A walled courtyard on the morning of the graduation: a fountain, the shooting range, and the dais before the great hall.</summary>
+/// <summary>
+/// A walled courtyard on the morning of the graduation: a fountain, the shooting range, and the dais before the great
+/// hall.
+/// </summary>
 internal static class AcademyLayout
 {
     private const string WhiteStone = "#ece8e0";
@@ -53,15 +56,19 @@ internal static class AcademyLayout
     public static LandPlan Plan()
     {
         var plan = new LandPlan(SceneNames.HeroAcademy, Look, seed: 12);
-        var court = plan.Yard(0, 2.5f, 11, 10).View("arrival", 0, -2.5f).View("fountain", -1.7f, 0.5f).Ringed(2.5f, 0, 0.5f).Paved(0.9f, 0, -2.5f).Paved(0.9f, 0, -3.6f)
-            .Set(Courtyard.Fountain, 0, 0.5f).Named(MarkNames.Mentor, 1.1f, -1.7f).Flank(Courtyard.Topiary, 1.9f, -2).Flank(Courtyard.Bench, 2.3f, 2.3f, 50)
-            .Flank(Banner, 2.3f, 4.6f).Flank(Cherry, 3.7f, 3.1f).Flank(Roses, 2.6f, -3.6f).Flank(Roses, 3.3f, -3.2f).Flank(Courtyard.Topiary, 1.4f, -3.8f).Flank(Banner, 2.9f, -0.8f).Set(Statue, -4.4f, 1, -60).Set(Cherry, -4.3f, -0.7f, scale: 0.9f);
-        var range = plan.Yard(12, 2.5f, 8, 8).View("range", 0, 0.8f).Ringed(1.5f).Line(Timberwork.Target, 4, (-2.4f, 2.8f), (2.4f, 2.8f))
-            .Set(Courtyard.BowRack, 3.4f, 0.4f, 80).Set(Timberwork.Barrel, 3.4f, -0.8f).Flank(Banner, 3.4f, 3.5f).Named(MarkNames.Student, 0.8f, -1);
-        var ceremony = plan.Yard(0, 15, 12, 9).View("dais", 0, 0.5f).Ringed(3.5f, 0, 0.4f).Set(Courtyard.Dais, 0, 2.9f).Set(Courtyard.GreatHall, 0, 5)
-            .Set(Halls.Carpet(Courtyard.Blue, 1.3f, 6.3f), 0, -1.3f).Flank(Banner, 2.5f, 2.3f).Flank(Statue, 3.6f, 3.2f).Flank(Courtyard.Topiary, 1.5f, -3.6f)
-            .Flank(Courtyard.Bench, 2.2f, -1.4f).Flank(Courtyard.Bench, 2.2f, -2.5f).Flank(Cypress, 5.4f, 2.8f)
-            .Named(MarkNames.Ceremony, 0, 0).Named(MarkNames.Headmaster, 0, 1.3f).Named(MarkNames.Necromancer, -2.6f, 1).Named(MarkNames.Portal, 3.2f, 0.6f)
+        var court = plan.Yard(0, 2.5f, 11, 10).View("arrival", 0, -2.5f).View("fountain", -1.7f, 0.5f).Ringed(2.5f, 0, 0.5f)
+            .Paved(0.9f, 0, -2.5f).Paved(0.9f, 0, -3.6f).Set(Courtyard.Fountain, 0, 0.5f).Named(MarkNames.Mentor, 1.1f, -1.7f)
+            .Flank(Courtyard.Topiary, 1.9f, -2).Flank(Courtyard.Bench, 2.3f, 2.3f, 50).Flank(Banner, 2.3f, 4.6f)
+            .Flank(Cherry, 3.7f, 3.1f).Flank(Roses, 2.6f, -3.6f).Flank(Roses, 3.3f, -3.2f).Flank(Courtyard.Topiary, 1.4f, -3.8f)
+            .Flank(Banner, 2.9f, -0.8f).Set(Statue, -4.4f, 1, -60).Set(Cherry, -4.3f, -0.7f, scale: 0.9f);
+        var range = plan.Yard(12, 2.5f, 8, 8).View("range", 0, 0.8f).Ringed(1.5f).Line(Timberwork.Target, 4, (-2.4f, 2.8f),
+            (2.4f, 2.8f)).Set(Courtyard.BowRack, 3.4f, 0.4f, 80).Set(Timberwork.Barrel, 3.4f, -0.8f).Flank(Banner, 3.4f, 3.5f)
+            .Named(MarkNames.Student, 0.8f, -1);
+        var ceremony = plan.Yard(0, 15, 12, 9).View("dais", 0, 0.5f).Ringed(3.5f, 0, 0.4f).Set(Courtyard.Dais, 0, 2.9f)
+            .Set(Courtyard.GreatHall, 0, 5).Set(Halls.Carpet(Courtyard.Blue, 1.3f, 6.3f), 0, -1.3f).Flank(Banner, 2.5f, 2.3f)
+            .Flank(Statue, 3.6f, 3.2f).Flank(Courtyard.Topiary, 1.5f, -3.6f).Flank(Courtyard.Bench, 2.2f, -1.4f)
+            .Flank(Courtyard.Bench, 2.2f, -2.5f).Flank(Cypress, 5.4f, 2.8f).Named(MarkNames.Ceremony, 0, 0)
+            .Named(MarkNames.Headmaster, 0, 1.3f).Named(MarkNames.Necromancer, -2.6f, 1).Named(MarkNames.Portal, 3.2f, 0.6f)
             .Named(MarkNames.Student, -1.4f, -0.5f).Named(MarkNames.Student, 1.4f, -0.5f);
         plan.Avenue(court, ceremony);
         plan.Avenue(court, range);

@@ -49,7 +49,8 @@ internal static class BeachLayout
             new(Zones.Lush, 0.9f, Thrift, Plants.Litter("#7cb450", "#98c45c")),
             new(Zones.Fringe, 0.6f, DuneGrass, Frond, Plants.Agave("#4f9a68", "#b4dc88")) { Cover = 0.5f },
             new(Zones.Shore, 0.55f, Seaside.Shells, Seaside.Starfish, Seaside.Coral, Stones, Plants.Litter("#4f8a5c", "#6a9a50")),
-            new(Zones.Meadow, 1, Seaside.Shells, Seaside.Shells, Seaside.Starfish, Rocks.Pebbles("#d0bc98"), Rocks.Pebbles("#b0a8a0")),
+            new(Zones.Meadow, 1, Seaside.Shells, Seaside.Shells, Seaside.Starfish, Rocks.Pebbles("#d0bc98"),
+                Rocks.Pebbles("#b0a8a0")),
             new(Zones.Bare, 1.3f, Badlands.Ripples("#e8d2a0")),
             new(Zones.Trail, 0.9f, Rocks.Pebbles("#e8dcc0"), Seaside.Shells),
         ],
@@ -62,26 +63,30 @@ internal static class BeachLayout
         plan.Stream(16, (-40, 0), (-14, 5), (-5, 9.8f), (8, 12), (14, 19), (14, 30), (8, 55));
         plan.Stream(40, (-40, 24), (-10, 28), (-6, 60));
 
-        var landing = plan.Clearing(0, 0, 4.6f).View("landing").Waypoint("Waypoint_Landing", -1.7f, 0.6f).Named(MarkNames.Portal, -3.1f, -1)
-            .Set(Seaside.Rowboat, 0.9f, 2.5f, 25).Set(Timberwork.Jetty, -0.9f, 2.1f).Set(Timberwork.Cargo, 2.3f, 1.7f)
-            .Set(Trees.Palm, 3.3f, 1.9f, 170)
-            .Gather(3, Wood).Gather(2, Grass);
-        var pools = plan.Clearing(13, 1.5f, 5.4f).View("tide-pools", 0, 0.6f).Strew(1.6f, Seaside.Starfish, Seaside.Shells, Seaside.Coral)
-            .Set(Boulder, -0.2f, 3.6f).Pack(1, Skeleton).Pack(2, Skeleton).Gather(4, Stone);
+        var landing = plan.Clearing(0, 0, 4.6f).View("landing").Waypoint("Waypoint_Landing", -1.7f, 0.6f)
+            .Named(MarkNames.Portal, -3.1f, -1).Set(Seaside.Rowboat, 0.9f, 2.5f, 25).Set(Timberwork.Jetty, -0.9f, 2.1f)
+            .Set(Timberwork.Cargo, 2.3f, 1.7f).Set(Trees.Palm, 3.3f, 1.9f, 170).Gather(3, Wood).Gather(2, Grass);
+        var pools = plan.Clearing(13, 1.5f, 5.4f).View("tide-pools", 0, 0.6f).Strew(1.6f, Seaside.Starfish, Seaside.Shells,
+            Seaside.Coral).Set(Boulder, -0.2f, 3.6f).Pack(1, Skeleton).Pack(2, Skeleton).Gather(4, Stone);
         plan.Shallows(10.8f, 3.9f, 1.6f);
         plan.Shallows(15.2f, 4.8f, 2);
-        var grove = plan.Clearing(9, -11, 4.8f).View("grove").Round(Trees.Palm, 3, 15, 50, -80).Pack(2, Boar).Monument().Gather(4, Grass).Gather(3, Wood);
+        var grove = plan.Clearing(9, -11, 4.8f).View("grove").Round(Trees.Palm, 3, 15, 50, -80).Pack(2, Boar).Monument()
+            .Gather(4, Grass).Gather(3, Wood);
         var dunes = plan.Clearing(24, -8, 5).Set(Trees.Log, 1, 3).Pack(2, Skeleton).Pack(2, Boar).Monument().Gather(3, Stone);
         var point = plan.Clearing(25, 7, 4.5f).Set(Seaside.Anchor, -1.5f, 2.6f).Pack(2, Skeleton).Monument().Gather(3, Wood);
-        var wreck = plan.Clearing(25.5f, 20, 5.8f).View("wreck", -0.4f, 0.7f).Set(Seaside.Wreck, -2, 3.2f, -12).Named(MarkNames.WreckChest, -1.4f, 1.2f, room: 0.6f)
-            .Set(Timberwork.Cargo, 1.8f, 3).Set(Timberwork.Barrel, -3.4f, 0.6f).Strew(2.2f, Seaside.Driftwood, Camps.Bones)
-            .Pack(3, Skeleton).Gather(4, Wood);
-        var lookout = plan.Clearing(39, 13, 3.6f).Waypoint("Waypoint_Lookout").Set(Camps.Fire, 1.8f, 1.8f).Set(Timberwork.Signpost, -1.2f, 2.2f).Gather(3, Grass);
-        var camp = plan.Clearing(39, -3, 5.2f).View("troll-camp", 0.5f, 1).Worn(1.6f, 0.5f, 1).Set(Camps.Tent("#b08858", "#8a6440"), 2.6f, 3, 30).Set(Camps.Fire, 0.9f, 1.9f)
-            .Round(Camps.Totem, 3.9f, -40, 85).Strew(1.5f, Camps.Bones).Pack(2, Ogre).Monument().Gather(2, Stone);
-        var cove = plan.Clearing(37, 29, 4.6f).Round(Camps.Totem, 3.6f, -20, 30).Pack(2, Ogre).Pack(2, Skeleton, Boar).Monument().Gather(3, Stone);
+        var wreck = plan.Clearing(25.5f, 20, 5.8f).View("wreck", -0.4f, 0.7f).Set(Seaside.Wreck, -2, 3.2f, -12)
+            .Named(MarkNames.WreckChest, -1.4f, 1.2f, room: 0.6f).Set(Timberwork.Cargo, 1.8f, 3)
+            .Set(Timberwork.Barrel, -3.4f, 0.6f).Strew(2.2f, Seaside.Driftwood, Camps.Bones).Pack(3, Skeleton).Gather(4, Wood);
+        var lookout = plan.Clearing(39, 13, 3.6f).Waypoint("Waypoint_Lookout").Set(Camps.Fire, 1.8f, 1.8f)
+            .Set(Timberwork.Signpost, -1.2f, 2.2f).Gather(3, Grass);
+        var camp = plan.Clearing(39, -3, 5.2f).View("troll-camp", 0.5f, 1).Worn(1.6f, 0.5f, 1)
+            .Set(Camps.Tent("#b08858", "#8a6440"), 2.6f, 3, 30).Set(Camps.Fire, 0.9f, 1.9f).Round(Camps.Totem, 3.9f, -40, 85)
+            .Strew(1.5f, Camps.Bones).Pack(2, Ogre).Monument().Gather(2, Stone);
+        var cove = plan.Clearing(37, 29, 4.6f).Round(Camps.Totem, 3.6f, -20, 30).Pack(2, Ogre).Pack(2, Skeleton, Boar).Monument()
+            .Gather(3, Stone);
         var islet = plan.Clearing(14.5f, 15, 2.6f).View("islet").Set(Trees.Palm, -0.8f, 1.4f).Gather(2, Grass);
-        var cache = plan.Clearing(25, -21.5f, 4.4f).Set(Timberwork.Cargo, -2.4f, 1.6f).Set(Timberwork.Barrel, 2.6f, 1.2f).Monument().Pack(1, Ogre).Rich(Wood).Rich(Stone);
+        var cache = plan.Clearing(25, -21.5f, 4.4f).Set(Timberwork.Cargo, -2.4f, 1.6f).Set(Timberwork.Barrel, 2.6f, 1.2f)
+            .Monument().Pack(1, Ogre).Rich(Wood).Rich(Stone);
         plan.Island(14.5f, 15, 2.6f);
         plan.Shallows(18.8f, 17, 3.3f);
 

@@ -48,7 +48,8 @@ internal static class CemeteryLayout
             new(Zones.Thicket, 0.85f, Graveyard.Headstone, Bramble, Plants.Bush("#34485c", "#5c8484"), Stones),
             new(Zones.Thicket, 0.7f, Tussock, Tussock, Heather) { Size = 1.2f },
             Scatter.Groups([DeadTree, DeadTree, Plum, Yew], [Tussock, Heather, Glowcaps], apart: 3),
-            Scatter.Groups([Graveyard.Grave, Graveyard.Grave, Graveyard.Headstone], [Tussock, Tussock, Lilies, Heather], apart: 1.3f),
+            Scatter.Groups([Graveyard.Grave, Graveyard.Grave, Graveyard.Headstone], [Tussock, Tussock, Lilies, Heather],
+                apart: 1.3f),
             new(Zones.Open, 3.2f, Graveyard.Pumpkins),
             new(Zones.Fringe, 0.5f, Heather, Tussock, Tussock, Glowcaps, Bramble) { Cover = 0.6f },
             new(Zones.Shore, 0.45f, Plants.Reeds, Stones) { Cover = 0.5f },
@@ -66,18 +67,21 @@ internal static class CemeteryLayout
     public static LandPlan Plan()
     {
         var plan = new LandPlan(SceneNames.Cemetery, Look, seed: 5);
-        var gate = plan.Yard(0, 0, 9, 7).View("gate", 0, 0.6f).Ringed(1.5f).Waypoint("Waypoint_Lychgate", -2.6f, 0.6f).Named(MarkNames.Portal, 2.8f, 0.7f)
-            .Set(Masonry.Archway(Marble), 0, 3.4f).Flank(Graveyard.Lantern, 2.4f, 2.7f, 180).Gather(2, Iron);
+        var gate = plan.Yard(0, 0, 9, 7).View("gate", 0, 0.6f).Ringed(1.5f).Waypoint("Waypoint_Lychgate", -2.6f, 0.6f)
+            .Named(MarkNames.Portal, 2.8f, 0.7f).Set(Masonry.Archway(Marble), 0, 3.4f).Flank(Graveyard.Lantern, 2.4f, 2.7f, 180)
+            .Gather(2, Iron);
         var crossing = Garden(plan, 0, 15).View("crossing").Pack(2, Warrior).Gather(3, Iron);
         var paupers = Plot(plan, -16, 15).View("graves").Pack(2, Warrior, Hound).Gather(5, Iron);
         var westEnd = Vaults(plan, -34, 15).Pack(2, Archer).Monument().Gather(4, Iron);
         var pit = plan.Yard(-34, 1, 9, 8).Worn(2.5f).Strew(1, Camps.Bones).Pack(3, Hound).Monument().Gather(4, Iron);
         var kennels = Plot(plan, 17, 15).Pack(2, Hound).Monument().Gather(4, Iron);
         var eastEnd = Vaults(plan, 35, 15).View("crypts", 0, 1).Pack(3, Warrior, Archer).Monument().Gather(4, Silver);
-        var chapel = plan.Yard(0, 33, 10, 8).View("chapel", 0, 0.5f).Ringed(2.5f).Waypoint("Waypoint_RuinedChapel").Flank(Angel, 2.2f, 2.6f)
-            .Flank(Masonry.RuinedWall(Marble, "#56707a"), 3.9f, 3.4f).Flank(Brazier, 2.4f, -2).Gather(2, Iron);
+        var chapel = plan.Yard(0, 33, 10, 8).View("chapel", 0, 0.5f).Ringed(2.5f).Waypoint("Waypoint_RuinedChapel")
+            .Flank(Angel, 2.2f, 2.6f).Flank(Masonry.RuinedWall(Marble, "#56707a"), 3.9f, 3.4f).Flank(Brazier, 2.4f, -2)
+            .Gather(2, Iron);
         var knights = Tombs(plan, -17, 33).View("tombs").Pack(3, Warrior, Drummer).Monument().Gather(4, Iron);
-        var mere = plan.Yard(-34, 33, 12, 10).View("mere", -0.8f, 0.4f).Set(Angel, -0.2f, 3.4f).Set(Graveyard.Lantern, -4, -1).Pack(2, Archer, Hound).Gather(4, Silver);
+        var mere = plan.Yard(-34, 33, 12, 10).View("mere", -0.8f, 0.4f).Set(Angel, -0.2f, 3.4f).Set(Graveyard.Lantern, -4, -1)
+            .Pack(2, Archer, Hound).Gather(4, Silver);
         var nobles = Tombs(plan, 17, 33).Pack(3, Warrior, Archer).Gather(4, Iron);
         var yews = Garden(plan, 35, 33).Pack(2, Drummer, Warrior).Monument().Gather(4, Silver);
         var plague = Plot(plan, -17, 50).Pack(3, Archer, Warrior).Monument().Gather(4, Silver);
@@ -86,8 +90,9 @@ internal static class CemeteryLayout
         var soldiers = Plot(plan, 17, 50).Pack(3, Warrior, Archer).Monument().Gather(4, Iron);
         var ossuary = Vaults(plan, 35, 50).Strew(1.2f, Camps.Bones).Pack(3, Drummer, Archer).Monument().Gather(4, Silver);
         var stair = plan.Yard(0, 64, 8, 6).Waypoint("Waypoint_MournersWalk", 2.2f, 0).Set(Obelisk, -2.6f, 1.6f).Gather(2, Silver);
-        var mausoleum = plan.Rotunda(0, 77, 6.5f).View("mausoleum", 0, 1.6f).Altar("Lothric").Set(Graveyard.Crypt, 0, 5.9f, scale: 1.4f)
-            .Round(Brazier, 5.4f, -35, 35, -100, 100).Round(Angel, 5.6f, -62, 62).Set(Masonry.RuneCircle("#58d088"), 0, 0, scale: 2.6f);
+        var mausoleum = plan.Rotunda(0, 77, 6.5f).View("mausoleum", 0, 1.6f).Altar("Lothric")
+            .Set(Graveyard.Crypt, 0, 5.9f, scale: 1.4f).Round(Brazier, 5.4f, -35, 35, -100, 100).Round(Angel, 5.6f, -62, 62)
+            .Set(Masonry.RuneCircle("#58d088"), 0, 0, scale: 2.6f);
         plan.Pond(-37.5f, 36.5f, 2.6f);
 
         Site[][] avenues =
@@ -116,7 +121,8 @@ internal static class CemeteryLayout
         plan.Yard(x, z, 11, 9).Paved(1.5f).Flank(Graveyard.Crypt, 3.1f, 3.2f).Flank(Graveyard.Candles, 2, 1.9f);
 
     private static Site Tombs(LandPlan plan, float x, float z) =>
-        plan.Yard(x, z, 12, 8).Paved(1.5f).Flank(Graveyard.Tomb, 1.9f, 2.2f).Flank(Graveyard.Tomb, 3.9f, 2.2f).Flank(Brazier, 2.9f, 1.4f);
+        plan.Yard(x, z, 12, 8).Paved(1.5f).Flank(Graveyard.Tomb, 1.9f, 2.2f).Flank(Graveyard.Tomb, 3.9f, 2.2f)
+            .Flank(Brazier, 2.9f, 1.4f);
 
     private static Site Garden(LandPlan plan, float x, float z) =>
         plan.Yard(x, z, 10, 9).Ringed(2).Flank(Obelisk, 2, 2).Flank(Plum, 3.9f, 3).Flank(Graveyard.Headstone, 2.1f, -1.7f);

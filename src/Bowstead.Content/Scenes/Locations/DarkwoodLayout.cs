@@ -55,7 +55,8 @@ internal static class DarkwoodLayout
             new(Zones.Wild, 1, Pine, Pine, Pine, Spruce, Spruce, Aspen),
             new(Zones.Thicket, 1, Bush, Fern, Fern),
             Scatter.Groups([Pine, Pine, Spruce, GiantPine], [Fern, Fern, Toadstools, Tussock], apart: 1.7f),
-            Scatter.Groups([Trees.Stump, Trees.Log, Boulder, Boulder, Bush], [Fern, Fern, Toadstools, Bluebells, Stones], apart: 2),
+            Scatter.Groups([Trees.Stump, Trees.Log, Boulder, Boulder, Bush], [Fern, Fern, Toadstools, Bluebells, Stones],
+                apart: 2),
             new(Zones.Meadow, 4.6f, Wetland.LightShaft),
             new(Zones.Fringe, 0.55f, Fern, Fern, Toadstools, Bluebells) { Cover = 0.65f },
             new(Zones.Shore, 0.45f, Plants.Reeds, Stones, Fern) { Cover = 0.6f },
@@ -84,15 +85,18 @@ internal static class DarkwoodLayout
 
     private static (Site Ford, Site Quarry, Site Grove) SouthBank(LandPlan plan)
     {
-        var gate = plan.Clearing(0, 0, 4.2f).View("gate").Waypoint("Waypoint_ForestGate", 1.2f, 2).Named(MarkNames.Portal, -1.1f, 2.3f)
-            .Set(GiantPine, -3.3f, 3.7f).Set(Timberwork.Signpost, 1.6f, -0.8f).Set(Lamp, -2.4f, -0.6f).Set(Trees.Log, -1.2f, -1.8f, 15).Gather(3, Berries);
+        var gate = plan.Clearing(0, 0, 4.2f).View("gate").Waypoint("Waypoint_ForestGate", 1.2f, 2)
+            .Named(MarkNames.Portal, -1.1f, 2.3f).Set(GiantPine, -3.3f, 3.7f).Set(Timberwork.Signpost, 1.6f, -0.8f)
+            .Set(Lamp, -2.4f, -0.6f).Set(Trees.Log, -1.2f, -1.8f, 15).Gather(3, Berries);
         var den = plan.Clearing(-13, 8, 4.8f).Strew(2, Camps.Bones).Pack(2, Wolf).Monument().Gather(4, Copper);
         var glade = plan.Clearing(13, 7, 4.8f).Strew(0.6f, Bluebells).Pack(2, Wolf).Monument().Gather(5, Berries).SapPot();
-        var ford = plan.Clearing(0, 19.5f, 4.6f).View("bridge", 0, 5.5f).Set(Lamp, -1.4f, 3.9f).Pack(2, Wolf, Boar).Gather(3, Copper).Gather(2, Sap);
-        var quarry = plan.Clearing(-27, 15, 5.3f).View("quarry", 0, 1.5f).Worn(1.3f, -1.6f, 1.6f).Round(Crag, 4.6f, -85, -62, -40, 30, 52)
-            .Set(Timberwork.Cargo, 2, 3).Pack(1, Boar).Pack(2, Wolf).Monument().Gather(6, Copper);
-        var lair = plan.Clearing(-38, 2, 6.3f).View("troll-lair", 0, 1.4f).Altar("Og'Marg").Worn(2.4f, 0, 0.6f).Round(Camps.Totem, 5, -55, -22, 12, 75)
-            .Set(Camps.Fire, -2.6f, 3.4f).Strew(1.4f, Camps.Bones);
+        var ford = plan.Clearing(0, 19.5f, 4.6f).View("bridge", 0, 5.5f).Set(Lamp, -1.4f, 3.9f).Pack(2, Wolf, Boar)
+            .Gather(3, Copper).Gather(2, Sap);
+        var quarry = plan.Clearing(-27, 15, 5.3f).View("quarry", 0, 1.5f).Worn(1.3f, -1.6f, 1.6f)
+            .Round(Crag, 4.6f, -85, -62, -40, 30, 52).Set(Timberwork.Cargo, 2, 3).Pack(1, Boar).Pack(2, Wolf).Monument()
+            .Gather(6, Copper);
+        var lair = plan.Clearing(-38, 2, 6.3f).View("troll-lair", 0, 1.4f).Altar("Og'Marg").Worn(2.4f, 0, 0.6f)
+            .Round(Camps.Totem, 5, -55, -22, 12, 75).Set(Camps.Fire, -2.6f, 3.4f).Strew(1.4f, Camps.Bones);
         var grove = plan.Clearing(27, 15, 5.2f).View("old-grove", 0, 1).Round(GiantPine, 3.8f, -45, 50).Strew(1.1f, Toadstools)
             .Pack(2, Treant).Pack(1, Boar).SapPot().Gather(5, Sap);
         var spring = plan.Clearing(41, 21, 4.2f).Pack(2, Treant).Monument().Gather(4, Berries);
@@ -112,25 +116,33 @@ internal static class DarkwoodLayout
 
     private static (Site Camp, Site Keep, Site Thicket) NorthBank(LandPlan plan)
     {
-        var camp = plan.Clearing(1, 35, 3.9f).Waypoint("Waypoint_HuntersCamp").Set(Camps.Tent("#c8b48c", "#6c8a5c"), -2.2f, 2.6f, -25)
-            .Set(Camps.Fire, 1.8f, 2).Set(Timberwork.Woodpile, 2.8f, 2.6f).Gather(2, Berries);
-        var yard = plan.Clearing(-14, 39, 5.3f).View("bandit-camp", 0, 1).Worn(1.7f, 0, 1.4f).Round(Timberwork.Palisade, 4.7f, -62, -45, 22, 39, 56)
-            .Set(Tent, -2.2f, 2.8f, -30).Set(Camps.Fire, 0, 2).Set(Timberwork.Cargo, 2.2f, 3).Pack(3, Archer).Monument().Gather(3, Copper);
-        var keep = plan.Clearing(-29, 38, 5).View("ruins", 0, 1).Paved(2.6f, 0, 1).Set(Ruin, 1.2f, 3.4f).Set(Ruin, 3, 2.6f, 50).Set(Pillar, -3.2f, 0.6f)
-            .Set(Masonry.Archway(OldStone), -2.3f, 3.2f, -35).Pack(2, Archer).Pack(1, Wolf).Gather(3, Copper);
-        var court = plan.Clearing(-38, 52, 6.3f).View("ruined-court", 0, 1.4f).Altar("Nariss").Ringed(4.5f).Round(Ruin, 5.5f, -70, -25, 25, 70)
-            .Round(Masonry.Column(OldStone, 1.2f), 5.3f, -47, 0, 47).Round(Pillar, 5.3f, -100, 100, -135);
-        var pines = plan.Clearing(16, 39, 4.8f).Round(GiantPine, 4.7f, -40, 45).Pack(2, Treant, Wolf).Monument().SapPot().Gather(4, Sap);
+        var camp = plan.Clearing(1, 35, 3.9f).Waypoint("Waypoint_HuntersCamp").Set(Camps.Tent("#c8b48c", "#6c8a5c"), -2.2f, 2.6f,
+            -25).Set(Camps.Fire, 1.8f, 2).Set(Timberwork.Woodpile, 2.8f, 2.6f).Gather(2, Berries);
+        var yard = plan.Clearing(-14, 39, 5.3f).View("bandit-camp", 0, 1).Worn(1.7f, 0, 1.4f)
+            .Round(Timberwork.Palisade, 4.7f, -62, -45, 22, 39, 56).Set(Tent, -2.2f, 2.8f, -30).Set(Camps.Fire, 0, 2)
+            .Set(Timberwork.Cargo, 2.2f, 3).Pack(3, Archer).Monument().Gather(3, Copper);
+        var keep = plan.Clearing(-29, 38, 5).View("ruins", 0, 1).Paved(2.6f, 0, 1).Set(Ruin, 1.2f, 3.4f).Set(Ruin, 3, 2.6f, 50)
+            .Set(Pillar, -3.2f, 0.6f).Set(Masonry.Archway(OldStone), -2.3f, 3.2f, -35).Pack(2, Archer).Pack(1, Wolf)
+            .Gather(3, Copper);
+        var court = plan.Clearing(-38, 52, 6.3f).View("ruined-court", 0, 1.4f).Altar("Nariss").Ringed(4.5f)
+            .Round(Ruin, 5.5f, -70, -25, 25, 70).Round(Masonry.Column(OldStone, 1.2f), 5.3f, -47, 0, 47)
+            .Round(Pillar, 5.3f, -100, 100, -135);
+        var pines = plan.Clearing(16, 39, 4.8f).Round(GiantPine, 4.7f, -40, 45).Pack(2, Treant, Wolf).Monument().SapPot()
+            .Gather(4, Sap);
         var thicket = plan.Clearing(31, 42, 5).Pack(2, Boar).Pack(1, Treant).Monument().Gather(5, Berries);
-        var wallow = plan.Clearing(41, 56, 6.3f).Altar("Elgor").Worn(2.2f).Worn(1.4f, -2.6f, 2).Round(Trees.Log, 5.4f, -40, 30, 80).Round(Crag, 6.8f, -15, 8);
+        var wallow = plan.Clearing(41, 56, 6.3f).Altar("Elgor").Worn(2.2f).Worn(1.4f, -2.6f, 2)
+            .Round(Trees.Log, 5.4f, -40, 30, 80).Round(Crag, 6.8f, -15, 8);
         var circle = plan.Clearing(-2, 50, 4.8f).View("stone-circle").Round(Menhir, 3.1f, -110, -65, -25, 35, 75, 120)
             .Set(Masonry.RuneCircle("#58c8b4"), 0, 0, scale: 1.9f).Pack(3, Treant).Gather(2, Sap);
-        var watch = plan.Clearing(-19, 55, 4.6f).Set(Ruin, 0, 3.4f).Set(Tent, -2.4f, 2.4f, -40).Pack(2, Archer).Monument().Gather(4, Copper);
+        var watch = plan.Clearing(-19, 55, 4.6f).Set(Ruin, 0, 3.4f).Set(Tent, -2.4f, 2.4f, -40).Pack(2, Archer).Monument()
+            .Gather(4, Copper);
         var tarn = plan.Clearing(18, 56, 4.8f).Pack(2, Wolf).Pack(1, Boar).Monument().Gather(4, Berries);
         var cairn = plan.Clearing(0, 65, 3.6f).Waypoint("Waypoint_OldCairn").Flank(Menhir, 1.9f, 2).Gather(2, Copper);
-        var burn = plan.Clearing(-14, 71, 4.6f).Worn(2.4f).Round(Charred, 4.2f, -60, -15).Pack(3, Archer, Treant).Monument().Gather(3, Copper);
-        var pyre = plan.Clearing(2, 80, 6.3f).View("burnt-glade", 0, 1.4f).Altar("Fire Eater").Worn(3.4f, 0, 0.8f).Round(Charred, 5.6f, -75, -45, -18, 20, 48, 80)
-            .Round(Embers, 2.3f, -70, -10, 55, 130, 215).Strew(1.3f, Embers, Rocks.Plates("#48403c"));
+        var burn = plan.Clearing(-14, 71, 4.6f).Worn(2.4f).Round(Charred, 4.2f, -60, -15).Pack(3, Archer, Treant).Monument()
+            .Gather(3, Copper);
+        var pyre = plan.Clearing(2, 80, 6.3f).View("burnt-glade", 0, 1.4f).Altar("Fire Eater").Worn(3.4f, 0, 0.8f)
+            .Round(Charred, 5.6f, -75, -45, -18, 20, 48, 80).Round(Embers, 2.3f, -70, -10, 55, 130, 215)
+            .Strew(1.3f, Embers, Rocks.Plates("#48403c"));
         plan.Pond(20, 62, 2.8f);
 
         plan.Path(camp, yard, 1);

@@ -40,7 +40,8 @@ internal static class DesertLayout
         Colors = new()
         {
             Ground = Hex("#d8a062"), LightPatch = Hex("#e0b072"), DarkPatch = Hex("#c88a54"), Wild = Hex("#c07c4c"),
-            Trail = Hex("#e4c08a"), Cliff = Hex("#a8543a"), Shore = Hex("#8fb04c"), Shallows = Hex("#38ccc4"), Depths = Hex("#1c94b8"),
+            Trail = Hex("#e4c08a"), Cliff = Hex("#a8543a"), Shore = Hex("#8fb04c"), Shallows = Hex("#38ccc4"),
+                Depths = Hex("#1c94b8"),
         },
         Pavement = new(Bond.Slabs, 0.5f, Hex("#dcc094"), Hex("#6cacac")) { Decay = 0.3f },
         ShoreWidth = 1.1f,
@@ -52,7 +53,8 @@ internal static class DesertLayout
             new(Zones.Wild, 1.4f, Cliff, Ledge, Badlands.Saguaro),
             new(Zones.Thicket, 1.1f, Agave, Scrub, Stones),
             Scatter.Groups([Hoodoo, Hoodoo, Trees.Dead("#a88868")], [Agave, DryGrass, Stones, Succulent], apart: 2.1f),
-            Scatter.Groups([Boulder, Boulder, Ledge, Sage, Stones, Badlands.Urns], [Agave, DryGrass, DryGrass, Stones, Succulent], apart: 2),
+            Scatter.Groups([Boulder, Boulder, Ledge, Sage, Stones, Badlands.Urns], [Agave, DryGrass, DryGrass, Stones, Succulent],
+                apart: 2),
             new(Zones.Fringe, 0.55f, DryGrass, DryGrass, Stones, Succulent, Scrub) { Cover = 0.6f },
             new(Zones.Shore, 0.35f, Plants.Reeds, Plants.Fern("#2f8f4c", "#a0dc58"), Plants.Flowers("#ff8aa8")) { Cover = 0.6f },
             new(Zones.Afloat, 1, Plants.LilyPads) { Cover = 0.4f },
@@ -69,37 +71,48 @@ internal static class DesertLayout
     public static LandPlan Plan()
     {
         var plan = new LandPlan(SceneNames.Desert, Look, seed: 6);
-        var halt = plan.Clearing(0, 0, 4.4f).View("caravan", 0, 0.6f).Waypoint("Waypoint_CaravanHalt", -1.6f, 1.3f).Named(MarkNames.Portal, -3, -0.6f)
-            .Set(Camps.Wagon("#c8503c"), 0.4f, 3, 12).Set(Badlands.Urns, 1.9f, 2.9f).Set(Tent, 3, 2, 45).Set(Timberwork.Cargo, -1.4f, 3.2f).Gather(2, Cactus);
+        var halt = plan.Clearing(0, 0, 4.4f).View("caravan", 0, 0.6f).Waypoint("Waypoint_CaravanHalt", -1.6f, 1.3f)
+            .Named(MarkNames.Portal, -3, -0.6f).Set(Camps.Wagon("#c8503c"), 0.4f, 3, 12).Set(Badlands.Urns, 1.9f, 2.9f)
+            .Set(Tent, 3, 2, 45).Set(Timberwork.Cargo, -1.4f, 3.2f).Gather(2, Cactus);
         var flats = plan.Clearing(15, -3, 5.4f).Strew(0.9f, Mud).Pack(2, Jackal).Monument().Gather(5, Cactus);
         var gulch = plan.Clearing(12, 13, 4.6f).Pack(2, Jackal).Gather(4, Obsidian);
         var head = plan.Clearing(30, -9, 5.4f).View("colossus", 0, 1.7f).Set(Badlands.Colossus, 0, 4.2f).Flank(Pillar, 2.2f, 3.2f)
             .Pack(1, Golem).Pack(2, Wizard).Gather(4, Cactus);
-        var dig = plan.Clearing(33, -24, 4.6f).Set(Tent, 2.6f, 2.4f, 30).Set(Badlands.Urns, -2.6f, 2).Pack(2, Golem).Monument().Gather(5, Obsidian);
+        var dig = plan.Clearing(33, -24, 4.6f).Set(Tent, 2.6f, 2.4f, 30).Set(Badlands.Urns, -2.6f, 2).Pack(2, Golem).Monument()
+            .Gather(5, Obsidian);
         var arch = plan.Clearing(47, -12, 4.8f).Set(Ruin, -0.4f, 3.4f).Pack(3, Jackal, Wizard).Monument().Gather(4, Cactus);
-        var oasis = plan.Clearing(33, 9, 6.4f).View("oasis", 0, 0.6f).Waypoint("Waypoint_Oasis", 2.6f, -2.2f).Set(Tent, 4.4f, 1.6f, 40).Set(Camps.Fire, 3.3f, 0.3f)
-            .Set(Trees.Palm, -3.1f, 2).Set(Trees.Palm, 2.2f, 2.9f, 160).Set(Trees.Palm, -2.4f, 5.4f, 60).Set(Trees.Palm, 1.4f, 5.8f, 120).Gather(3, Cactus);
-        var bones = plan.Clearing(20, 28, 6.2f).View("ribcage", -0.6f, 0.3f).Set(Badlands.Ribcage, 0.9f, 2.2f).Set(Badlands.GiantSkull, -3.2f, 3, 35).Strew(1.8f, Camps.Bones)
-            .Pack(2, Jackal).Pack(2, Jackal, Wizard).Gather(3, Obsidian);
-        var glass = plan.Clearing(4, 33, 5).View("glass-field").Round(Glass, 4, -80, -45, -10, 30).Pack(2, Golem).Monument().Gather(6, Obsidian);
-        var geode = plan.Clearing(12, 47, 4.6f).Round(Rocks.Crystals("#68d8f0", 0.9f), 3.9f, -60, -20, 25).Pack(2, Wizard).Monument().Gather(5, Crystal);
+        var oasis = plan.Clearing(33, 9, 6.4f).View("oasis", 0, 0.6f).Waypoint("Waypoint_Oasis", 2.6f, -2.2f)
+            .Set(Tent, 4.4f, 1.6f, 40).Set(Camps.Fire, 3.3f, 0.3f).Set(Trees.Palm, -3.1f, 2).Set(Trees.Palm, 2.2f, 2.9f, 160)
+            .Set(Trees.Palm, -2.4f, 5.4f, 60).Set(Trees.Palm, 1.4f, 5.8f, 120).Gather(3, Cactus);
+        var bones = plan.Clearing(20, 28, 6.2f).View("ribcage", -0.6f, 0.3f).Set(Badlands.Ribcage, 0.9f, 2.2f)
+            .Set(Badlands.GiantSkull, -3.2f, 3, 35).Strew(1.8f, Camps.Bones).Pack(2, Jackal).Pack(2, Jackal, Wizard)
+            .Gather(3, Obsidian);
+        var glass = plan.Clearing(4, 33, 5).View("glass-field").Round(Glass, 4, -80, -45, -10, 30).Pack(2, Golem).Monument()
+            .Gather(6, Obsidian);
+        var geode = plan.Clearing(12, 47, 4.6f).Round(Rocks.Crystals("#68d8f0", 0.9f), 3.9f, -60, -20, 25).Pack(2, Wizard)
+            .Monument().Gather(5, Crystal);
         var pass = plan.Clearing(38, 30, 5).Pack(2, Golem, Jackal).Pack(1, Wizard).Monument().Gather(4, Cactus);
-        var town = plan.Clearing(53, 6, 5.6f).View("buried-town", 0, 0.5f).Paved(2.4f, 0, 0.6f).Set(Ruin, -2.6f, 3, -25).Set(Ruin, 3, 2.6f, 35).Set(Badlands.Urns, -1.2f, 3.2f)
-            .Set(Pillar, 3.2f, -1.8f).Pack(2, Wizard).Pack(1, Golem).Gather(3, Obsidian);
+        var town = plan.Clearing(53, 6, 5.6f).View("buried-town", 0, 0.5f).Paved(2.4f, 0, 0.6f).Set(Ruin, -2.6f, 3, -25)
+            .Set(Ruin, 3, 2.6f, 35).Set(Badlands.Urns, -1.2f, 3.2f).Set(Pillar, 3.2f, -1.8f).Pack(2, Wizard).Pack(1, Golem)
+            .Gather(3, Obsidian);
         var basin = plan.Clearing(65, -8, 5).Strew(0.9f, Mud).Pack(3, Jackal).Monument().Gather(4, Obsidian);
         var vein = plan.Clearing(78, 3, 4.6f).Round(Glass, 4, -10, 40, 80).Pack(2, Golem).Monument().Gather(5, Crystal);
         var court = plan.Clearing(55, 23, 5).Flank(Obelisk, 2.8f, 2.4f).Pack(3, Wizard, Golem).Monument().Gather(3, Obsidian);
         var shelf = plan.Clearing(43, 45, 4.6f).Pack(3, Jackal, Golem).Monument().Gather(5, Crystal);
-        var steps = plan.Clearing(70, 25, 3.8f).Paved(2.2f).Waypoint("Waypoint_TempleSteps", 1.8f, -0.6f).Flank(Obelisk, 1.8f, 2.8f).Gather(2, Crystal);
-        var temple = plan.Clearing(70, 40, 6.6f).View("temple", 0, 1.6f).Altar("Dreadoroth").Ringed(5.5f).Round(Badlands.Colossus, 5.3f, -32, 32)
-            .Round(Masonry.Column(Sandstone, 1.3f), 5.6f, -80, -57, 57, 80).Round(Pillar, 5.6f, -110, 110, -140, 140);
+        var steps = plan.Clearing(70, 25, 3.8f).Paved(2.2f).Waypoint("Waypoint_TempleSteps", 1.8f, -0.6f)
+            .Flank(Obelisk, 1.8f, 2.8f).Gather(2, Crystal);
+        var temple = plan.Clearing(70, 40, 6.6f).View("temple", 0, 1.6f).Altar("Dreadoroth").Ringed(5.5f)
+            .Round(Badlands.Colossus, 5.3f, -32, 32).Round(Masonry.Column(Sandstone, 1.3f), 5.6f, -80, -57, 57, 80)
+            .Round(Pillar, 5.6f, -110, 110, -140, 140);
         plan.Pond(32.6f, 12.6f, 2.2f);
         plan.Shallows(32.4f, 11.6f, 2);
 
         (Site From, Site To, float Bend)[] canyons =
         [
-            (halt, flats, 1), (flats, gulch, -1.5f), (flats, head, -1), (head, dig, 1), (head, arch, -1), (flats, oasis, -1.5f), (gulch, bones, -1),
-            (bones, glass, 1.5f), (glass, geode, -2), (bones, pass, -1.5f), (oasis, town, -2.5f), (arch, town, 1), (arch, basin, -1.5f), (basin, vein, -1.5f),
+            (halt, flats, 1), (flats, gulch, -1.5f), (flats, head, -1), (head, dig, 1), (head, arch, -1), (flats, oasis, -1.5f),
+                (gulch, bones, -1),
+            (bones, glass, 1.5f), (glass, geode, -2), (bones, pass, -1.5f), (oasis, town, -2.5f), (arch, town, 1),
+                (arch, basin, -1.5f), (basin, vein, -1.5f),
             (town, court, 1), (pass, court, -1), (pass, shelf, 1), (court, steps, -1), (steps, temple, 0),
         ];
         foreach (var (from, to, bend) in canyons) plan.Path(from, to, bend);

@@ -52,7 +52,8 @@ internal static class HomeLayout
             new(Zones.Afloat, 0.8f, Plants.LilyPads) { Cover = 0.5f },
             new(Zones.Lush, 0.31f, Tussock),
             new(Zones.Meadow, 0.62f, Plants.Grass("#70ac40", "#c4e068", 0.14f)),
-            new(Zones.Bare, 0.45f, Daisies, Daisies, Plants.Flowers("#ffd84a", "#f08a30"), Plants.Flowers("#a8c4ff")) { Cover = 0.4f },
+            new(Zones.Bare, 0.45f, Daisies, Daisies, Plants.Flowers("#ffd84a", "#f08a30"), Plants.Flowers("#a8c4ff"))
+                { Cover = 0.4f },
             new(Zones.Meadow, 1.5f, Plants.Litter("#5aa040", "#68b048"), Plants.Litter("#e8a83c", "#d8c850", "#5aa040")),
             new(Zones.Verge, 0.3f, Tussock) { Cover = 0.5f, Size = 0.8f },
             new(Zones.Trail, 0.85f, Rocks.Pebbles("#d0c0a8"), Rocks.Pebbles("#b8a890"), Rocks.Plates("#c8b498", 0.1f)),
@@ -67,26 +68,30 @@ internal static class HomeLayout
         var green = plan.Clearing(0, 0, 5).View("start").View("pond", -3.1f, -0.4f).Worn(1.1f, -1, 1.1f).Ringed(1, 3.1f, 2.6f)
             .Set(Homestead.GreatOak, -3.1f, 3.2f).Set(Camps.Fire, -1.2f, 1.2f).Set(Trees.Log, -2.05f, 1.1f, -75)
             .Set(Camps.Tent("#f1e6cc", "#d87a4a"), -0.2f, 3.3f, 12).Set(Timberwork.Woodpile, -1.3f, 3.6f).Set(Lamp, 1.5f, 3.1f)
-            .Set(Oak, 1.2f, 4.3f).Set(Pine, 4.9f, 3.9f)
-            .Set(Timberwork.Jetty, -3.8f, -0.1f, -85).Set(Seaside.Rowboat, -5.4f, 1, 20)
-            .Named(MarkNames.Girl, 0.2f, 1.5f).Named(MarkNames.Wisp, -2.6f, -1.4f).Named(MarkNames.Portal, 3.1f, 2.6f, room: 1.3f)
-            .Named(MarkNames.HideoutChest, 1, 2.5f, room: 0.5f).Gather(4, Wood).Gather(2, Stone).Gather(2, Grass);
+            .Set(Oak, 1.2f, 4.3f).Set(Pine, 4.9f, 3.9f).Set(Timberwork.Jetty, -3.8f, -0.1f, -85)
+            .Set(Seaside.Rowboat, -5.4f, 1, 20).Named(MarkNames.Girl, 0.2f, 1.5f).Named(MarkNames.Wisp, -2.6f, -1.4f)
+            .Named(MarkNames.Portal, 3.1f, 2.6f, room: 1.3f).Named(MarkNames.HideoutChest, 1, 2.5f, room: 0.5f).Gather(4, Wood)
+            .Gather(2, Stone).Gather(2, Grass);
         plan.Pond(-6.2f, 0.2f, 2.6f);
         plan.Pond(-8.6f, 1.8f, 2.4f);
 
-        var lawn = plan.Clearing(7, -1, 5.3f).View("lawn").Named(MarkNames.ManaWell, -0.6f, 3.9f).Set(Homestead.WashingLine, 3.6f, 3, 30);
-        for (var plot = 0; plot < 11; plot++) lawn.Named(MarkNames.BuildingPlot, plot % 4 * 2.1f - 3.4f, 1.7f - plot / 4 * 2.1f, room: 1.1f);
+        var lawn = plan.Clearing(7, -1, 5.3f).View("lawn").Named(MarkNames.ManaWell, -0.6f, 3.9f)
+            .Set(Homestead.WashingLine, 3.6f, 3, 30);
+        for (var plot = 0; plot < 11; plot++) lawn.Named(MarkNames.BuildingPlot, plot % 4 * 2.1f - 3.4f, 1.7f - plot / 4 * 2.1f,
+            room: 1.1f);
 
         var market = plan.Clearing(14, 7, 3.6f).View("market").Worn(1.8f, 0, 0.6f).Named(MarkNames.RingMerchant, 0, 1)
-            .Set(Camps.Wagon("#8a58b8"), 0.2f, 2.3f, -8).Set(Timberwork.Cargo, -1.8f, 2).Set(Lamp, 2, 1.4f, 180).Rich(Stone).Gather(3, Stone);
+            .Set(Camps.Wagon("#8a58b8"), 0.2f, 2.3f, -8).Set(Timberwork.Cargo, -1.8f, 2).Set(Lamp, 2, 1.4f, 180).Rich(Stone)
+            .Gather(3, Stone);
         var hollow = plan.Clearing(-8, -7.5f, 3.7f).View("witch").Worn(1.3f, 0, 0.5f).Named(MarkNames.Witch, 0.3f, 0.9f)
             .Set(Homestead.WitchHut, -1.3f, 2.4f, -15).Set(Camps.Cauldron, 1.3f, 1.3f).Set(Graveyard.Pumpkins, -2.3f, 1.2f)
             .Strew(0.9f, Toadstools, Lupins).Gather(3, Grass);
         var orchard = plan.Clearing(2, -10, 4.2f).View("orchard").Set(Homestead.Garden, 2, 2).Set(Homestead.Scarecrow, 3.4f, 2)
-            .Set(Homestead.Beehive, -2.6f, 2.4f).Set(Homestead.Beehive, -3.1f, 1.9f).Line(Timberwork.Fence, 3, (-1.2f, -3.6f), (1.2f, -3.6f))
-            .Strew(0.8f, Daisies).Rich(Wood).Gather(6, Apple).Gather(4, Grass);
-        var woodlot = plan.Clearing(16, -7, 4.2f).View("woodlot").Set(Trees.Stump, -0.9f, 1.8f).Set(Timberwork.Woodpile, -1.4f, 2.6f, 20)
-            .Rich(Wood).Rich(Wood).Rich(Stone).Rich(Stone).Gather(4, Wood).Gather(4, Stone);
+            .Set(Homestead.Beehive, -2.6f, 2.4f).Set(Homestead.Beehive, -3.1f, 1.9f).Line(Timberwork.Fence, 3, (-1.2f, -3.6f),
+            (1.2f, -3.6f)).Strew(0.8f, Daisies).Rich(Wood).Gather(6, Apple).Gather(4, Grass);
+        var woodlot = plan.Clearing(16, -7, 4.2f).View("woodlot").Set(Trees.Stump, -0.9f, 1.8f)
+            .Set(Timberwork.Woodpile, -1.4f, 2.6f, 20).Rich(Wood).Rich(Wood).Rich(Stone).Rich(Stone).Gather(4, Wood)
+            .Gather(4, Stone);
 
         plan.Path(green, hollow, 1.6f).Gather(2, Grass);
         plan.Path(green, orchard, -1).Gather(2, Stone);

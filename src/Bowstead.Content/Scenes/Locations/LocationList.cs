@@ -2,7 +2,9 @@ using Bowstead.Content.Scenes.Landscape.Planning;
 
 namespace Bowstead.Content.Scenes.Locations;
 
-/// <summary>Every place that the hero can walk in, by the name of its scene. Each is worked out when it is first asked for.</summary>
+/// <summary>
+/// Every place that the hero can walk in, by the name of its scene. Each is worked out when it is first asked for.
+/// </summary>
 public static class LocationList
 {
     private static readonly Dictionary<string, Lazy<Location>> ByName = new()

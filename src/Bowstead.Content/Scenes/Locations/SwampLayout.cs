@@ -51,7 +51,8 @@ internal static class SwampLayout
             new(Zones.Wild, 1.2f, Bush, Fern),
             Scatter.Groups([Mangrove, Mangrove, Snag], [Fern, Sedge, Glowcaps], apart: 2),
             Scatter.Groups([Wetland.Puddle], [Plants.Reeds, Sedge, Sedge], apart: 3),
-            Scatter.Groups([CyanCap, Trees.Stump, Trees.Log, Wetland.Roots, Bush, Rocks.Boulder("#8c9484", "#84a048")], [Fern, Sedge, Glowcaps, Embercaps], apart: 1.9f),
+            Scatter.Groups([CyanCap, Trees.Stump, Trees.Log, Wetland.Roots, Bush, Rocks.Boulder("#8c9484", "#84a048")],
+                [Fern, Sedge, Glowcaps, Embercaps], apart: 1.9f),
             new(Zones.Shore, 2.2f, CyanCap, Wetland.GiantFungus(Acid, shines: false)) { Size = 0.6f },
             new(Zones.Shore, 0.36f, Plants.Reeds, Plants.Reeds, Sedge) { Cover = 0.5f },
             new(Zones.Afloat, 0.75f, Plants.LilyPads) { Cover = 0.45f },
@@ -67,38 +68,52 @@ internal static class SwampLayout
     public static LandPlan Plan()
     {
         var plan = new LandPlan(SceneNames.Swamp, Look, seed: 7);
-        var ferry = plan.Clearing(0, 0, 3.8f).View("ferry").Waypoint("Waypoint_OldFerry", 0.4f, 1.7f).Named(MarkNames.Portal, 2.3f, 0.3f)
-            .Set(Wetland.StiltHut, 2.2f, 3.3f, 25).Set(Seaside.Rowboat, -1.8f, 3.6f, -20).Set(Lamp, -1.4f, 1.8f).Gather(2, Herbs);
-        var sedge = plan.Clearing(-14, 6, 4.1f).View("boardwalk", 6.6f, -4).Set(AcidCap, 0.6f, 3.2f).Pack(2, Treant).Monument().Gather(4, Moss);
-        var caps = plan.Clearing(-14, 21, 4.5f).View("fungi").Round(AmberCap, 3.6f, -50, 40).Round(AcidCap, 3.8f, -5, 130).Strew(1.3f, Glowcaps)
-            .Pack(2, Mage, Treant).Gather(5, Herbs);
-        var sink = plan.Clearing(-29, 0, 5).Poison(-1.8f, 1.6f, 1.4f).Named(MarkNames.Hazard, 1.6f, -1.4f).Pack(2, Treant).Monument().Gather(4, Moss);
-        var wallow = plan.Clearing(-44, -8, 4.3f).Round(Camps.Totem, 3.6f, -40, 10).Strew(1.6f, Camps.Bones).Pack(2, Troll).Monument().Gather(4, Moss);
-        var roots = plan.Clearing(-45, 10, 4.5f).View("roots").Set(Wetland.RootArch, 0.2f, 3.2f, 8).Set(Mangrove, -3.6f, 2.4f).Pack(3, Treant).Monument().Gather(4, Herbs);
-        var village = plan.Clearing(-30, 24, 4.2f).View("village", 0, 1.2f).Waypoint("Waypoint_StiltVillage", -1.6f, -1.2f).Round(Wetland.StiltHut, 4.2f, -48, 48)
-            .Set(Lamp, -1.6f, 2.4f).Set(Timberwork.Cargo, 2.2f, -2).Gather(3, Herbs);
-        var fen = plan.Clearing(2, 28, 4.5f).Poison(1.6f, 1.8f, 1.5f).Set(AmberCap, -2, 3).Pack(2, Troll, Treant).Monument().Gather(5, Moss);
-        var cauldron = plan.Clearing(14, 40, 4.7f).Set(Wetland.StiltHut, 1, 4.2f).Set(Camps.Cauldron, -0.8f, 2.4f).Pack(3, Mage).Monument().Gather(5, Herbs);
-        var mire = plan.Clearing(-13, 39, 4.9f).View("mire").Poison(-2.4f, 2, 1.4f).Named(MarkNames.Hazard, 2.2f, 1).Named(MarkNames.Hazard, -1.4f, -2)
-            .Pack(2, Treant, Mage).Gather(4, Moss);
-        var shrine = plan.Clearing(-30, 42, 4.5f).View("shrine").Ringed(2.5f).Round(Menhir, 3, -70, -32, 32, 70).Pack(3, Mage, Treant).Gather(4, Herbs);
+        var ferry = plan.Clearing(0, 0, 3.8f).View("ferry").Waypoint("Waypoint_OldFerry", 0.4f, 1.7f)
+            .Named(MarkNames.Portal, 2.3f, 0.3f).Set(Wetland.StiltHut, 2.2f, 3.3f, 25).Set(Seaside.Rowboat, -1.8f, 3.6f, -20)
+            .Set(Lamp, -1.4f, 1.8f).Gather(2, Herbs);
+        var sedge = plan.Clearing(-14, 6, 4.1f).View("boardwalk", 6.6f, -4).Set(AcidCap, 0.6f, 3.2f).Pack(2, Treant).Monument()
+            .Gather(4, Moss);
+        var caps = plan.Clearing(-14, 21, 4.5f).View("fungi").Round(AmberCap, 3.6f, -50, 40).Round(AcidCap, 3.8f, -5, 130)
+            .Strew(1.3f, Glowcaps).Pack(2, Mage, Treant).Gather(5, Herbs);
+        var sink = plan.Clearing(-29, 0, 5).Poison(-1.8f, 1.6f, 1.4f).Named(MarkNames.Hazard, 1.6f, -1.4f).Pack(2, Treant)
+            .Monument().Gather(4, Moss);
+        var wallow = plan.Clearing(-44, -8, 4.3f).Round(Camps.Totem, 3.6f, -40, 10).Strew(1.6f, Camps.Bones).Pack(2, Troll)
+            .Monument().Gather(4, Moss);
+        var roots = plan.Clearing(-45, 10, 4.5f).View("roots").Set(Wetland.RootArch, 0.2f, 3.2f, 8).Set(Mangrove, -3.6f, 2.4f)
+            .Pack(3, Treant).Monument().Gather(4, Herbs);
+        var village = plan.Clearing(-30, 24, 4.2f).View("village", 0, 1.2f).Waypoint("Waypoint_StiltVillage", -1.6f, -1.2f)
+            .Round(Wetland.StiltHut, 4.2f, -48, 48).Set(Lamp, -1.6f, 2.4f).Set(Timberwork.Cargo, 2.2f, -2).Gather(3, Herbs);
+        var fen = plan.Clearing(2, 28, 4.5f).Poison(1.6f, 1.8f, 1.5f).Set(AmberCap, -2, 3).Pack(2, Troll, Treant).Monument()
+            .Gather(5, Moss);
+        var cauldron = plan.Clearing(14, 40, 4.7f).Set(Wetland.StiltHut, 1, 4.2f).Set(Camps.Cauldron, -0.8f, 2.4f).Pack(3, Mage)
+            .Monument().Gather(5, Herbs);
+        var mire = plan.Clearing(-13, 39, 4.9f).View("mire").Poison(-2.4f, 2, 1.4f).Named(MarkNames.Hazard, 2.2f, 1)
+            .Named(MarkNames.Hazard, -1.4f, -2).Pack(2, Treant, Mage).Gather(4, Moss);
+        var shrine = plan.Clearing(-30, 42, 4.5f).View("shrine").Ringed(2.5f).Round(Menhir, 3, -70, -32, 32, 70)
+            .Pack(3, Mage, Treant).Gather(4, Herbs);
         var shoal = plan.Clearing(-48, 28, 4.7f).Pack(2, Troll).Monument().Gather(3, Moss);
-        var reeds = plan.Clearing(-64, 19, 4.8f).Set(AcidCap, 0, 3.2f).Poison(-1.8f, -0.6f, 1.2f).Pack(3, Treant, Troll).Monument().Gather(4, Herbs);
-        var snag = plan.Clearing(-47, 47, 4.3f).Set(Wetland.RootArch, -1, 3.2f, -15).Named(MarkNames.Hazard, 1.5f, -1.5f).Pack(3, Troll, Mage).Gather(4, Moss);
+        var reeds = plan.Clearing(-64, 19, 4.8f).Set(AcidCap, 0, 3.2f).Poison(-1.8f, -0.6f, 1.2f).Pack(3, Treant, Troll)
+            .Monument().Gather(4, Herbs);
+        var snag = plan.Clearing(-47, 47, 4.3f).Set(Wetland.RootArch, -1, 3.2f, -15).Named(MarkNames.Hazard, 1.5f, -1.5f)
+            .Pack(3, Troll, Mage).Gather(4, Moss);
         var blight = plan.Clearing(-61, 57, 4.8f).Poison(-1.6f, 1.4f, 1.3f).Pack(3, Mage).Monument().Gather(4, Herbs);
         var hummock = plan.Clearing(-6, 55, 4.3f).Set(AmberCap, 2, 3).Pack(3, Troll, Treant).Monument().Gather(4, Moss);
-        var lights = plan.Clearing(-28, 59, 3.6f).Waypoint("Waypoint_WispLights", 1.6f, -0.4f).Flank(Lamp, 1.6f, 2.4f, 180).Gather(2, Herbs);
-        var heart = plan.Clearing(-28, 75, 6.4f).View("heart", 0, 1.6f).Altar("Treant").Ringed(3, 0, 0.6f).Round(Wetland.RootArch, 5.6f, -55, 0, 55)
-            .Round(AcidCap, 5, -27, 27, -95, 95).Round(Mangrove, 7, -30, 30, -80, 80);
+        var lights = plan.Clearing(-28, 59, 3.6f).Waypoint("Waypoint_WispLights", 1.6f, -0.4f).Flank(Lamp, 1.6f, 2.4f, 180)
+            .Gather(2, Herbs);
+        var heart = plan.Clearing(-28, 75, 6.4f).View("heart", 0, 1.6f).Altar("Treant").Ringed(3, 0, 0.6f)
+            .Round(Wetland.RootArch, 5.6f, -55, 0, 55).Round(AcidCap, 5, -27, 27, -95, 95).Round(Mangrove, 7, -30, 30, -80, 80);
         plan.Shallows(-49.6f, 29.6f, 2);
 
         (Site From, Site To, float Bend)[] boardwalks =
         [
-            (ferry, sedge, 1), (sedge, caps, 1.2f), (sink, wallow, 1), (wallow, roots, 1.5f), (caps, village, 1), (fen, cauldron, -1.2f), (village, shrine, 0),
-            (village, shoal, 1.2f), (shoal, reeds, -1), (snag, blight, 1), (mire, hummock, 1), (shrine, lights, 0.8f), (hummock, lights, -1.5f), (lights, heart, 0),
+            (ferry, sedge, 1), (sedge, caps, 1.2f), (sink, wallow, 1), (wallow, roots, 1.5f), (caps, village, 1),
+                (fen, cauldron, -1.2f), (village, shrine, 0),
+            (village, shoal, 1.2f), (shoal, reeds, -1), (snag, blight, 1), (mire, hummock, 1), (shrine, lights, 0.8f),
+                (hummock, lights, -1.5f), (lights, heart, 0),
         ];
         foreach (var (from, to, bend) in boardwalks) plan.Boardwalk(from, to, bend);
-        foreach (var (from, to) in ((Site, Site)[])[(sedge, sink), (roots, shoal), (caps, fen), (fen, mire), (mire, shrine), (shrine, snag)])
+        foreach (var (from, to) in ((Site, Site)[])[(sedge, sink), (roots, shoal), (caps, fen), (fen, mire), (mire, shrine),
+            (shrine, snag)])
             plan.Path(from, to, bend: 1.2f, width: 3.2f);
         return plan;
     }

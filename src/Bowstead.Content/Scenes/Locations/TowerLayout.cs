@@ -26,7 +26,8 @@ internal static class TowerLayout
         Atmosphere = new()
         {
             SunDirection = new Vector3(0.45f, -0.75f, 0.5f).Direction(), Sun = Hex("#dce4f8"), SunStrength = 0.7f,
-            Sky = Hex("#848cb0"), Bounce = Hex("#605464"), Fog = Hex("#181c34"), FogStart = 6, FogEnd = 18, Wind = 0.5f, Clouds = 0,
+            Sky = Hex("#848cb0"), Bounce = Hex("#605464"), Fog = Hex("#181c34"), FogStart = 6, FogEnd = 18, Wind = 0.5f,
+                Clouds = 0,
         },
         Colors = new()
         {
@@ -41,7 +42,8 @@ internal static class TowerLayout
         Scatters =
         [
             new(Zones.Beyond, 0.8f, Rooftops.Gable, Rooftops.Gable, Rooftops.Turret),
-            Scatter.Groups([Halls.Globe, Halls.Lectern, Timberwork.Barrel, Masonry.BrokenColumn(ColdStone)], [Halls.Books, Graveyard.Candles, Rubble], apart: 2.6f)
+            Scatter.Groups([Halls.Globe, Halls.Lectern, Timberwork.Barrel, Masonry.BrokenColumn(ColdStone)],
+                [Halls.Books, Graveyard.Candles, Rubble], apart: 2.6f)
                 with { Zone = Zones.Paving },
             new(Zones.Fringe, 0.9f, Graveyard.Candles, Halls.Books, Rubble, Rocks.Stones(ColdStone)) { Cover = 0.6f },
             new(Zones.Paving, 2.1f, Halls.Pages, Rubble, Rocks.Cracks("#505468")),
@@ -52,21 +54,25 @@ internal static class TowerLayout
     public static LandPlan Plan()
     {
         var plan = new LandPlan(SceneNames.Tower, Look, seed: 8);
-        var porch = Hall(plan, 0, 0, 9, 7).View("porch").Waypoint("Waypoint_TowerPorch", -2.6f, 0).Named(MarkNames.Portal, 2.9f, 0.2f).Set(Carpet, 0, 1).Flank(Statue, 3.7f, 2.7f);
+        var porch = Hall(plan, 0, 0, 9, 7).View("porch").Waypoint("Waypoint_TowerPorch", -2.6f, 0)
+            .Named(MarkNames.Portal, 2.9f, 0.2f).Set(Carpet, 0, 1).Flank(Statue, 3.7f, 2.7f);
         var guardroom = Armoury(plan, 0, 14).View("guardroom", 0, 1).Pack(2, Knight).Monument().Gather(2, Crystal);
         var library = Library(plan, -16, 14).View("library", 0, 1).Pack(2, Mage).Gather(3, Crystal);
         var stacks = Library(plan, -16, 0).Pack(2, Mage, Knight).Monument().Gather(3, Crystal);
         var gallery = Gallery(plan, -16, 29).View("gallery", 0, 1).Pack(3, Champion, Knight).Monument().Gather(2, Crystal);
         var vault = Laboratory(plan, -31, 29).Pack(2, Mage).Monument().Gather(5, Crystal);
-        var landing = Hall(plan, -16, 44, 8, 7).Waypoint("Waypoint_ScribesLanding").Set(Halls.Desk, 0, 2.8f).Set(Halls.Bookshelf, -3.2f, 3.3f);
+        var landing = Hall(plan, -16, 44, 8, 7).Waypoint("Waypoint_ScribesLanding").Set(Halls.Desk, 0, 2.8f)
+            .Set(Halls.Bookshelf, -3.2f, 3.3f);
         var barracks = Armoury(plan, 0, 44).Pack(3, Knight, Champion).Monument().Gather(2, Crystal);
         var archive = Library(plan, 0, 58).Pack(3, Mage, Champion).Monument().Gather(3, Crystal);
         var laboratory = Laboratory(plan, 17, 44).View("laboratory", 0, 1).Pack(3, Mage).Gather(4, Crystal);
         var trial = Gallery(plan, 17, 29).Pack(3, Champion).Monument().Gather(2, Crystal);
         var treasury = Laboratory(plan, 17, 14).Pack(3, Knight, Mage).Monument().Gather(4, Crystal);
-        var stair = Hall(plan, 33, 29, 8, 7).Waypoint("Waypoint_LastStair", 2, -0.6f).Set(Carpet, 0, 0.8f).Flank(Statue, 3.2f, 2.7f);
-        var observatory = plan.Rotunda(33, 44, 6.5f).View("observatory", 0, 1.6f).Altar("Valerius").Set(Runes, 0, 0, scale: 3).Flank(Halls.Orrery, 2.9f, 4.2f)
-            .Round(Crystals, 5.7f, -15, 15).Round(Column, 5.9f, -55, 55, -85, 85).Round(Halls.Candelabra, 5.6f, -70, 70, -125, 125);
+        var stair = Hall(plan, 33, 29, 8, 7).Waypoint("Waypoint_LastStair", 2, -0.6f).Set(Carpet, 0, 0.8f)
+            .Flank(Statue, 3.2f, 2.7f);
+        var observatory = plan.Rotunda(33, 44, 6.5f).View("observatory", 0, 1.6f).Altar("Valerius").Set(Runes, 0, 0, scale: 3)
+            .Flank(Halls.Orrery, 2.9f, 4.2f).Round(Crystals, 5.7f, -15, 15).Round(Column, 5.9f, -55, 55, -85, 85)
+            .Round(Halls.Candelabra, 5.6f, -70, 70, -125, 125);
 
         Site[][] passages =
         [
@@ -84,18 +90,22 @@ internal static class TowerLayout
 
     /// <summary>A room with a banner and candles on each side of its north door.</summary>
     private static Site Hall(LandPlan plan, float x, float z, float width, float depth) => plan.Hall(x, z, width, depth)
-        .Flank(Banner, 1.85f, depth / 2 - 0.15f).Flank(Halls.Candelabra, 1.9f, depth / 2 - 1.6f).Set(Halls.WindowLight, -3.4f, -1.4f);
+        .Flank(Banner, 1.85f, depth / 2 - 0.15f).Flank(Halls.Candelabra, 1.9f, depth / 2 - 1.6f)
+        .Set(Halls.WindowLight, -3.4f, -1.4f);
 
     private static Site Armoury(LandPlan plan, float x, float z) => Hall(plan, x, z, 10, 7).Set(Carpet, 0, 0, 90)
-        .Flank(Courtyard.BowRack, 3, 3.2f).Flank(Statue, 4.4f, 2.9f).Set(Timberwork.Cargo, 4.2f, -2.7f).Set(Timberwork.Target, -4.3f, 1.8f, -50);
+        .Flank(Courtyard.BowRack, 3, 3.2f).Flank(Statue, 4.4f, 2.9f).Set(Timberwork.Cargo, 4.2f, -2.7f)
+        .Set(Timberwork.Target, -4.3f, 1.8f, -50);
 
-    private static Site Library(LandPlan plan, float x, float z) => Hall(plan, x, z, 10, 7).Set(Halls.Carpet("#2c6478", 2.2f, 3.6f), 0, 0, 90)
-        .Flank(Halls.Bookshelf, 2.8f, 3.3f).Flank(Halls.Bookshelf, 4, 3.3f).Flank(Halls.Bookshelf, 4.8f, 2.4f, 90).Flank(Halls.Desk, 3.2f, 1.6f)
-        .Strew(2, Halls.Books, Halls.Pages);
+    private static Site Library(LandPlan plan, float x, float z) => Hall(plan, x, z, 10, 7)
+        .Set(Halls.Carpet("#2c6478", 2.2f, 3.6f), 0, 0, 90).Flank(Halls.Bookshelf, 2.8f, 3.3f).Flank(Halls.Bookshelf, 4, 3.3f)
+        .Flank(Halls.Bookshelf, 4.8f, 2.4f, 90).Flank(Halls.Desk, 3.2f, 1.6f).Strew(2, Halls.Books, Halls.Pages);
 
     private static Site Gallery(LandPlan plan, float x, float z) => Hall(plan, x, z, 9, 9).Set(Carpet, 0, 0)
-        .Flank(Column, 2.8f, 4.1f).Flank(Statue, 3.9f, 3.7f).Flank(Statue, 3.9f, 2.1f, 60).Flank(Camps.Brazier("#58b4ff", ColdStone), 2.4f, -1.7f);
+        .Flank(Column, 2.8f, 4.1f).Flank(Statue, 3.9f, 3.7f).Flank(Statue, 3.9f, 2.1f, 60)
+        .Flank(Camps.Brazier("#58b4ff", ColdStone), 2.4f, -1.7f);
 
-    private static Site Laboratory(LandPlan plan, float x, float z) => Hall(plan, x, z, 9, 8).Ringed(2).Set(Runes, 0, 0, scale: 1.45f)
-        .Set(Halls.Orrery, -3.3f, 2.7f).Set(Crystals, 3.6f, 3.1f).Set(Camps.Cauldron, 3.1f, 1.7f).Set(Halls.Desk, 3.2f, -2.6f, 20);
+    private static Site Laboratory(LandPlan plan, float x, float z) => Hall(plan, x, z, 9, 8).Ringed(2)
+        .Set(Runes, 0, 0, scale: 1.45f).Set(Halls.Orrery, -3.3f, 2.7f).Set(Crystals, 3.6f, 3.1f).Set(Camps.Cauldron, 3.1f, 1.7f)
+        .Set(Halls.Desk, 3.2f, -2.6f, 20);
 }

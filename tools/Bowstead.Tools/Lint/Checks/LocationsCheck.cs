@@ -23,7 +23,8 @@ public sealed class LocationsCheck : ICheck
         var share = Shares.GetValueOrDefault(location.Name);
         (string What, int Count, float Least)[] needs =
         [
-            ("waypoints", location.Marks<WaypointMark>().Count(), MathF.Max(3 * share, location.Marks<AltarMark>().Any() ? 1 : 0)),
+            ("waypoints", location.Marks<WaypointMark>().Count(),
+                MathF.Max(3 * share, location.Marks<AltarMark>().Any() ? 1 : 0)),
             ("monument sites", location.Marks<MonumentMark>().Count(), 10 * share),
             ("spawners", location.Marks<SpawnerMark>().Count(), 35 * share),
             ("gathering spots", location.Marks<GatheringMark>().Count(), 60 * share),
@@ -37,9 +38,11 @@ public sealed class LocationsCheck : ICheck
         using var engine = new Engine(new EngineSetup { Game = game });
         engine.Start();
         var ground = WalkableArea.Current!;
-        var unreachable = location.Marks<Mark>().Where(mark => !PointsOf(mark).All(point => ground.CanReach(Vector3.Zero, point, Within)));
+        var unreachable = location.Marks<Mark>()
+            .Where(mark => !PointsOf(mark).All(point => ground.CanReach(Vector3.Zero, point, Within)));
         var untranslated = location.Marks<WaypointMark>().Where(waypoint => !Localization.Has(waypoint.Term));
-        var leaks = PointsOn(location.Map).Where(point => ground.Grid.AreConnected(Vector2.Zero, point) && !location.Contains(point.AtHeight()));
+        var leaks = PointsOn(location.Map)
+            .Where(point => ground.Grid.AreConnected(Vector2.Zero, point) && !location.Contains(point.AtHeight()));
         return
         [
             .. ground.Grid.IsWalkable(Vector2.Zero) ? [] : (string[])["the entrance is blocked"],

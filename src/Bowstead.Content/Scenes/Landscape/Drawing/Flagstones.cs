@@ -4,7 +4,9 @@ using Bowstead.Content.Scenes.Landscape.Planning;
 
 namespace Bowstead.Content.Scenes.Landscape.Drawing;
 
-/// <summary>Lays bevelled stones wherever the terrain is paved: in rings on a round floor, elsewhere in the biome's bond.</summary>
+/// <summary>
+/// Lays bevelled stones wherever the terrain is paved: in rings on a round floor, elsewhere in the biome's bond.
+/// </summary>
 internal sealed class Flagstones(Terrain terrain)
 {
     private const float Top = 0.012f;
@@ -61,7 +63,8 @@ internal sealed class Flagstones(Terrain terrain)
     {
         Vector2[] corners = pavement.Bond switch
         {
-            Bond.Cobbles => [new(0, 2 / 3f), new(0.5f, 1 / 3f), new(0.5f, -1 / 3f), new(0, -2 / 3f), new(-0.5f, -1 / 3f), new(-0.5f, 1 / 3f)],
+            Bond.Cobbles =>
+                [new(0, 2 / 3f), new(0.5f, 1 / 3f), new(0.5f, -1 / 3f), new(0, -2 / 3f), new(-0.5f, -1 / 3f), new(-0.5f, 1 / 3f)],
             Bond.Slabs => [new(-0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f)],
             _ => [new(0, 1), new(0.5f, 0), new(0, -1), new(-0.5f, 0)],
         };
@@ -95,13 +98,15 @@ internal sealed class Flagstones(Terrain terrain)
         }
 
         Vector2 Inset(Vector2 corner, float by) =>
-            corner + (centre - corner).Direction() * (by + pavement.Decay * 0.04f * (Noise.At((corner + centre).AtHeight(), 7) + 1));
+            corner + (centre - corner)
+                .Direction() * (by + pavement.Decay * 0.04f * (Noise.At((corner + centre).AtHeight(), 7) + 1));
 
         void AddPolygon(ReadOnlySpan<Vector3> corners, Vector3 normal)
         {
             var nearWalls = color.Shade(1 - 0.2f * terrain.Land[centre].Ramp(-1.2f, 0.2f));
             for (var i = 2; i < corners.Length; i++)
-                vertices.AddRange(new(corners[0], normal, nearWalls), new(corners[i - 1], normal, nearWalls), new(corners[i], normal, nearWalls));
+                vertices.AddRange(new(corners[0], normal, nearWalls), new(corners[i - 1], normal, nearWalls),
+                    new(corners[i], normal, nearWalls));
         }
     }
 }

@@ -30,7 +30,8 @@ internal sealed class GroundMesher(Terrain terrain, Coat[] coats)
     {
         for (var column = (int)firstColumn; column < lastColumn; column += FacetsPerTile)
         {
-            for (var i = 0; i < FacetsPerTile * FacetsPerTile; i++) AddSquare(column + i % FacetsPerTile, row + i / FacetsPerTile);
+            for (var i = 0; i < FacetsPerTile * FacetsPerTile; i++) AddSquare(column + i % FacetsPerTile,
+                row + i / FacetsPerTile);
             var corner = new Vector2(column, row);
             flagstones.Lay(corner * Facet, (corner + new Vector2(FacetsPerTile)) * Facet, ground);
             if (ground.Count > 0) yield return Tile(ground, Shading.Lit);
@@ -61,7 +62,8 @@ internal sealed class GroundMesher(Terrain terrain, Coat[] coats)
     private void AddSquare(int column, int row)
     {
         if (terrain.Walk[new Vector2(column, row) * Facet] > Terrain.Sight - 1) return;
-        ReadOnlySpan<Vector3> round = [Corner(column, row), Corner(column, row + 1), Corner(column + 1, row + 1), Corner(column + 1, row)];
+        ReadOnlySpan<Vector3> round = [Corner(column, row), Corner(column, row + 1), Corner(column + 1, row + 1),
+            Corner(column + 1, row)];
         var turn = Noise.Cell(column, row, 0, 3) > 0 ? 1 : 0;
         AddFacet([round[turn], round[turn + 1], round[turn + 2]]);
         AddFacet([round[turn], round[turn + 2], round[(turn + 3) % 4]]);
@@ -80,7 +82,9 @@ internal sealed class GroundMesher(Terrain terrain, Coat[] coats)
         else Paint(corners, 0, normal, tone);
     }
 
-    /// <summary>Cuts a polygon along the edge of each coat in turn, so that paths have clean sides whatever the facets do.</summary>
+    /// <summary>
+    /// Cuts a polygon along the edge of each coat in turn, so that paths have clean sides whatever the facets do.
+    /// </summary>
     private void Paint(ReadOnlySpan<Vector3> polygon, int coatIndex, Vector3 normal, float tone)
     {
         if (coatIndex == coats.Length)
@@ -98,7 +102,8 @@ internal sealed class GroundMesher(Terrain terrain, Coat[] coats)
         foreach (var to in polygon)
         {
             var after = coat.Field[to.FromAbove()] - coat.Below;
-            if (before < 0 != after < 0) covered[coveredCount++] = bare[bareCount++] = Vector3.Lerp(from, to, before / (before - after));
+            if (before < 0 != after < 0) covered[coveredCount++] = bare[bareCount++] = Vector3.Lerp(from, to,
+                before / (before - after));
             if (after < 0) covered[coveredCount++] = to;
             else bare[bareCount++] = to;
             (from, before) = (to, after);
@@ -129,7 +134,8 @@ internal sealed class GroundMesher(Terrain terrain, Coat[] coats)
             var fromShore = -terrain.Water[corner.FromAbove()];
             var color = Color.Mix(colors.Shallows, colors.Depths, terrain.DeepWater[corner.FromAbove()].Ramp(0.3f, -3));
             var clarity = float.Lerp(0.7f, 1, fromShore.Ramp(0, OpaqueWater));
-            water.Add(new Vertex(corner with { Y = Terrain.WaterLevel }, Vectors.Up, color.WithAlpha(clarity), terrain.Biome.WaterGlow, Along: fromShore / terrain.Biome.Surf));
+            water.Add(new Vertex(corner with { Y = Terrain.WaterLevel }, Vectors.Up, color.WithAlpha(clarity),
+                terrain.Biome.WaterGlow, Along: fromShore / terrain.Biome.Surf));
         }
     }
 }

@@ -32,7 +32,8 @@ internal sealed class MapPainter(Terrain terrain, IReadOnlyList<Placement> place
         Region(Both(terrain.Walk, terrain.Trail), 0, colors.Trail.Shade(1.1f));
         Region(Both(terrain.Walk, terrain.Paving), 0, terrain.Biome.Pavement.Stone);
         Region(Both(terrain.Walk, terrain.Water), 0, colors.Shallows);
-        Region(terrain.Deck.Derive((x, z) => MathF.Max(terrain.Deck[x, z], terrain.DeepWater[x, z] - 0.6f)), 0, terrain.Biome.Decking.Color);
+        Region(terrain.Deck.Derive((x, z) => MathF.Max(terrain.Deck[x, z], terrain.DeepWater[x, z] - 0.6f)), 0,
+            terrain.Biome.Decking.Color);
         Symbols(at => terrain.Land[at] <= 0, wild);
         svg.Append("</g>");
         Vignette(span);

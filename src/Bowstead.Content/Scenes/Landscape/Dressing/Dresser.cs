@@ -70,7 +70,8 @@ internal sealed class Dresser(LandPlan plan, Terrain terrain)
 
             // Neighbours overlap on the inside of a bend, so they lie at different heights.
             var position = point.AtHeight(count % 3 * 0.004f);
-            Placements.Add(new Placement(plank, dice.Pick(plank.Meshes), position, heading.Yaw() + dice.Between(-2, 2), Vector3.One));
+            Placements.Add(new Placement(plank, dice.Pick(plank.Meshes), position, heading.Yaw() + dice.Between(-2, 2),
+                Vector3.One));
         }
     }
 
@@ -87,7 +88,8 @@ internal sealed class Dresser(LandPlan plan, Terrain terrain)
                 if (terrain.Water[middle] < 0.6f) continue;
                 var headroom = terrain.Headroom[middle + outward * 0.7f];
                 var wall = plan.Biome.Walls.FirstOrDefault(wall => wall.Height <= headroom) ?? plan.Biome.Walls[^1];
-                Placements.Add(new Placement(wall, dice.Pick(wall.Meshes), middle.AtHeight(), outward.Yaw(), new Vector3(length / count, 1, 1)));
+                Placements.Add(new Placement(wall, dice.Pick(wall.Meshes), middle.AtHeight(), outward.Yaw(),
+                    new Vector3(length / count, 1, 1)));
             }
         }
     }
@@ -99,7 +101,8 @@ internal sealed class Dresser(LandPlan plan, Terrain terrain)
             var (prop, scale) = (dice.Pick(plan.Biome.Rim), dice.Between(0.7f, 1.3f));
             var at = point - heading.Left() * prop.Radius * scale * dice.Between(prop.IsSolid ? 0.8f : 0.6f, 1.05f);
             var isLandsEdge = terrain.Land[point] > -0.3f && terrain.Water[at] > 0.4f;
-            if (isLandsEdge && terrain.Taken[at] > MathF.Min(prop.Radius * scale * 0.6f, 0.25f)) TryPutBelowSight(prop, at, scale);
+            if (isLandsEdge && terrain.Taken[at] > MathF.Min(prop.Radius * scale * 0.6f, 0.25f)) TryPutBelowSight(prop, at,
+                scale);
         }
     }
 
@@ -152,7 +155,8 @@ internal sealed class Dresser(LandPlan plan, Terrain terrain)
         if (prop.Shading == Shading.Lit && prop.Height * scale > KneeHigh)
         {
             var crown = new Vector2(prop.Meshes[0].Extent.Max.X * scale / 2, 0);
-            var headroom = MathF.Min(terrain.HeadroomAt(at), MathF.Min(terrain.Headroom[at + crown], terrain.Headroom[at - crown]) + 1);
+            var headroom = MathF.Min(terrain.HeadroomAt(at),
+                MathF.Min(terrain.Headroom[at + crown], terrain.Headroom[at - crown]) + 1);
             var fitting = MathF.Max(headroom - terrain.HeightAt(at), KneeHigh) / prop.Height;
             if (fitting < MathF.Min(scale, LeastShrink)) return false;
             scale = MathF.Min(scale, fitting);

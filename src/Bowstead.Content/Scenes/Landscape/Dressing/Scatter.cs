@@ -17,7 +17,9 @@ public sealed record Scatter(Func<Terrain, Vector2, bool> Zone, float Spacing, p
     /// <summary>Small things that gather round the foot of each.</summary>
     public Prop[] Skirt { get; init; } = [];
 
-    /// <summary>Props with their skirts, wherever there is room for them off the ways: what fills the inside of a clearing.</summary>
+    /// <summary>
+    /// Props with their skirts, wherever there is room for them off the ways: what fills the inside of a clearing.
+    /// </summary>
     public static Scatter Groups(Prop[] hearts, Prop[] skirt, float apart = 2.3f) =>
         new(Zones.Open, 0.45f, hearts) { Skirt = skirt, Apart = apart };
 }

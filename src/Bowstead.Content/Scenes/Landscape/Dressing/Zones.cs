@@ -8,7 +8,8 @@ public static class Zones
     /// <summary>Open ground and its borders, where plants grow.</summary>
     public static bool Meadow(Terrain land, Vector2 at) => land.Walk[at] < 0.6f && land.Paving[at] > 0 && OffTrail(land, at);
 
-    public static bool Open(Terrain land, Vector2 at) => land.Walk[at] < 0 && land.Paving[at] > 0.2f && land.Water[at] > land.Biome.ShoreWidth + 0.2f && IsDry(land, at);
+    public static bool Open(Terrain land, Vector2 at) =>
+        land.Walk[at] < 0 && land.Paving[at] > 0.2f && land.Water[at] > land.Biome.ShoreWidth + 0.2f && IsDry(land, at);
 
     /// <summary>The dark patches of a meadow.</summary>
     public static bool Lush(Terrain land, Vector2 at) => land.Patches[at] < Terrain.DarkPatch + 0.05f && Meadow(land, at);
@@ -37,11 +38,14 @@ public static class Zones
     /// <summary>The wilderness past the bank.</summary>
     public static bool Beyond(Terrain land, Vector2 at) => land.Walk[at] > land.Biome.BankWidth + 0.4f && land.Walk[at] < 10;
 
-    public static bool Shore(Terrain land, Vector2 at) => land.Walk[at] < 6 && land.Water[at] is > -0.25f and < 0.35f && OffDeck(land, at);
+    public static bool Shore(Terrain land, Vector2 at) =>
+        land.Walk[at] < 6 && land.Water[at] is > -0.25f and < 0.35f && OffDeck(land, at);
 
-    public static bool Afloat(Terrain land, Vector2 at) => land.Walk[at] < 7 && land.DeepWater[at] is > -3 and < -0.5f && OffDeck(land, at);
+    public static bool Afloat(Terrain land, Vector2 at) =>
+        land.Walk[at] < 7 && land.DeepWater[at] is > -3 and < -0.5f && OffDeck(land, at);
 
-    private static bool IsDry(Terrain land, Vector2 at) => land.Water[at] > 0.35f && (land.DeepWater[at] > 1.6f || land.Deck[at] > 0.2f);
+    private static bool IsDry(Terrain land, Vector2 at) =>
+        land.Water[at] > 0.35f && (land.DeepWater[at] > 1.6f || land.Deck[at] > 0.2f);
 
     private static bool OffDeck(Terrain land, Vector2 at) => land.Deck[at] > 0.4f;
 }

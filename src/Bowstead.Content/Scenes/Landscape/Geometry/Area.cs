@@ -1,6 +1,8 @@
 namespace Bowstead.Content.Scenes.Landscape.Geometry;
 
-/// <summary>A rectangle on the map, grown all round by <paramref name="Rounding"/>: so also a disc, or a strip with round ends.</summary>
+/// <summary>
+/// A rectangle on the map, grown all round by <paramref name="Rounding"/>: so also a disc, or a strip with round ends.
+/// </summary>
 /// <param name="Half">Half its length along <paramref name="Heading"/>, and half its width across.</param>
 public readonly record struct Area(Vector2 Centre, Vector2 Heading, Vector2 Half, float Rounding)
 {

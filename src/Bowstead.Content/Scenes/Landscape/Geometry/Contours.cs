@@ -3,7 +3,9 @@ namespace Bowstead.Content.Scenes.Landscape.Geometry;
 /// <summary>Finds the lines along which a field has a given value.</summary>
 public static class Contours
 {
-    /// <summary>Closed loops, each with the lower values on its left, that stray by at most <paramref name="tolerance"/>.</summary>
+    /// <summary>
+    /// Closed loops, each with the lower values on its left, that stray by at most <paramref name="tolerance"/>.
+    /// </summary>
     public static List<Vector2[]> Trace(DistanceField field, float level, float tolerance)
     {
         var links = Link(field, level);

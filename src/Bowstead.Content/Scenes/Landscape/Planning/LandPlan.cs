@@ -63,7 +63,9 @@ public sealed class LandPlan(string name, Biome biome, int seed)
         return Open(Between(from, to, WayWidth));
     }
 
-    /// <summary>A trodden way that swings <paramref name="bend"/> units to its left, and is bridged where it meets deep water.</summary>
+    /// <summary>
+    /// A trodden way that swings <paramref name="bend"/> units to its left, and is bridged where it meets deep water.
+    /// </summary>
     public Site Path(Site from, Site to, float bend = 0, float width = WayWidth)
     {
         var line = AddWay(from, to, bend);

@@ -33,7 +33,8 @@ public sealed class Site(LandPlan plan, Area[] areas)
 
     public Site Line(Prop prop, int count, (float X, float Z) from, (float X, float Z) to, float yaw = 0)
     {
-        for (var i = 0f; i < count; i++) Set(prop, float.Lerp(from.X, to.X, i / (count - 1)), float.Lerp(from.Z, to.Z, i / (count - 1)), yaw);
+        for (var i = 0f; i < count; i++) Set(prop, float.Lerp(from.X, to.X, i / (count - 1)),
+            float.Lerp(from.Z, to.Z, i / (count - 1)), yaw);
         return this;
     }
 
@@ -77,7 +78,8 @@ public sealed class Site(LandPlan plan, Area[] areas)
 
     public Site SapPot() => Roomy(0.6f, position => new NamedMark(position, MarkNames.SapPot));
 
-    public Site Named(string name, float x, float z, float room = PersonRoom) => Fixed(new NamedMark(At(x, z).AtHeight(), name), room);
+    public Site Named(string name, float x, float z, float room = PersonRoom) =>
+        Fixed(new NamedMark(At(x, z).AtHeight(), name), room);
 
     public Site Waypoint(string term, float x = 0, float z = 0) => Fixed(new WaypointMark(At(x, z).AtHeight(), term), 1.6f);
 
@@ -104,7 +106,8 @@ public sealed class Site(LandPlan plan, Area[] areas)
 
     private Site Fixed(Mark mark, float room) => Wish(WishOrder.Fixed, surveyor => surveyor.Put(mark, room));
 
-    private Site Roomy(float room, Func<Vector3, Mark> mark) => Wish(WishOrder.Monument, surveyor => surveyor.PutAside(this, room, mark));
+    private Site Roomy(float room, Func<Vector3, Mark> mark) =>
+        Wish(WishOrder.Monument, surveyor => surveyor.PutAside(this, room, mark));
 
     private Site Wish(WishOrder order, Action<Surveyor> grant)
     {

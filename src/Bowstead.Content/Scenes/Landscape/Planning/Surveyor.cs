@@ -56,7 +56,8 @@ internal sealed class Surveyor(LandPlan plan, Terrain terrain)
         var heart = PointIn(site);
         for (var i = 0; i < count; i++)
         {
-            var best = Best(site, SpotRoom, point => MathF.Min(terrain.Trail[point], SpotRoom) * 8 - Vector2.Distance(point, heart));
+            var best = Best(site, SpotRoom, point =>
+                MathF.Min(terrain.Trail[point], SpotRoom) * 8 - Vector2.Distance(point, heart));
             Put(new GatheringMark(best.AtHeight(), item, IsBig: false), SpotRoom);
             heart = best;
         }
@@ -101,7 +102,8 @@ internal sealed class Surveyor(LandPlan plan, Terrain terrain)
         for (var i = 0; i < Tries || (bestScore == float.MinValue && i < Tries * 20); i++)
         {
             var point = PointIn(site);
-            if (terrain.RoomAt(point) > room && terrain.Walk[point] < -room - 0.2f && terrain.Water[point] > room && score(point) is var value && value > bestScore)
+            if (terrain.RoomAt(point) > room && terrain.Walk[point] < -room - 0.2f && terrain.Water[point] > room &&
+                score(point) is var value && value > bestScore)
                 (best, bestScore) = (point, value);
         }
         return bestScore > float.MinValue

@@ -141,7 +141,8 @@ public sealed class Terrain
                 var depth = -Walk[column, row + 1];
                 var isNorthernFringe = depth < Fringe && Walk[column, row + 1] > Walk[column, row] + DistanceField.Cell / 4;
                 var belowOpenGround = Deck[column, row + 1] < -0.4f || (depth > 0.3f && !isNorthernFringe);
-                headroom[column, row] = belowOpenGround ? LeastHeadroom : headroom[column, row + 1] + HeadroomPerUnit * DistanceField.Cell;
+                headroom[column, row] = belowOpenGround
+                    ? LeastHeadroom : headroom[column, row + 1] + HeadroomPerUnit * DistanceField.Cell;
             }
         }
         return headroom;
