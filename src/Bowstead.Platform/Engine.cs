@@ -123,7 +123,7 @@ public sealed class Engine : IDisposable
         FinishSaving();
     }
 
-    internal void Write(LogEntry entry) => Logged?.Invoke(entry);
+    internal void Write(LogEntry entry) => Logged?.Invoke(entry with { Trouble = Files.TroubleBeingReported });
 
     private void FinishSaving()
     {

@@ -29,10 +29,10 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>Seconds played over all starts, open screens included.</summary>
     public double SecondsPlayed { get; private set; }
 
-    public void Step()
+    public void Step(float seconds = FrameSeconds)
     {
-        Engine.Step(FrameSeconds);
-        SecondsPlayed += FrameSeconds;
+        Engine.Step(seconds);
+        SecondsPlayed += seconds;
     }
 
     public void Run(float seconds)

@@ -50,18 +50,13 @@ public sealed class DiskBacking : IStorageBacking, IDisposable
         return File.ReadAllText(file.FullName, Utf8);
     }
 
-    public void Replace(string name, string text, string keepOldAs)
+    public void Replace(string name, string text, string? keepOldAs)
     {
         var path = PathOf(name);
         var unfinished = path + UnfinishedSuffix;
-        using (var stream = new FileStream(unfinished, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
-        {
-            stream.Write(Utf8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
-
-        if (File.Exists(path)) File.Replace(unfinished, path, PathOf(keepOldAs));
-        else File.Move(unfinished, path);
+        WriteThrough(unfinished, text);
+        if (keepOldAs != null && File.Exists(path)) File.Replace(unfinished, path, PathOf(keepOldAs));
+        else File.Move(unfinished, path, overwrite: true);
     }
 
     public void Rename(string name, string newName)
@@ -72,6 +67,21 @@ public sealed class DiskBacking : IStorageBacking, IDisposable
     public void Delete(string name) => File.Delete(PathOf(name));
 
     public void Dispose() => folderLock.Dispose();
+
+    private static void WriteThrough(string path, string text)
+    {
+        try
+        {
+            using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+            stream.Write(Utf8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+        catch (IOException)
+        {
+            File.Delete(path); // on a full disk, half a file would take the room that comes free
+            throw;
+        }
+    }
 
     private string PathOf(string name) => Path.Combine(Folder, name);
 }

@@ -15,7 +15,7 @@ public static class FileStore
 
     public static string? ReadText(string name) => Folder.Read(name, text => text, onDamage: null);
 
-    /// <summary>A write that fails is reported once and tried again until it succeeds.</summary>
+    /// <summary>A write that fails is tried again until it succeeds, and reported once a minute until then.</summary>
     public static void WriteText(string name, string text, Action<Exception>? onFailure = null) =>
         Folder.Write(name, text, onFailure);
 

@@ -11,8 +11,8 @@ public interface IStorageBacking
     /// <summary>The file's text, or null when there is no such file.</summary>
     string? Read(string name);
 
-    /// <summary>Swaps in the new text all at once. What the file held before lives on as <paramref name="keepOldAs"/>.</summary>
-    void Replace(string name, string text, string keepOldAs);
+    /// <summary>Swaps in the new text all at once. What the file held before lives on under the other name, if any.</summary>
+    void Replace(string name, string text, string? keepOldAs);
 
     /// <summary>Does nothing when there is no such file.</summary>
     void Rename(string name, string newName);

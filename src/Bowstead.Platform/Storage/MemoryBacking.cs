@@ -9,6 +9,9 @@ public sealed class MemoryBacking : IStorageBacking
     /// <summary>While set, every change fails as it would on a full disk.</summary>
     public bool RefusesWrites { get; set; }
 
+    /// <summary>Raised before each change: a <see cref="Copy"/> made then is what a sudden death would leave.</summary>
+    public event Action? Changing;
+
     public bool IsSlow => false;
 
     /// <summary>An independent backing that starts with the same files.</summary>
@@ -16,26 +19,28 @@ public sealed class MemoryBacking : IStorageBacking
 
     public string? Read(string name) => Files.GetValueOrDefault(name);
 
-    public void Replace(string name, string text, string keepOldAs)
+    public void Replace(string name, string text, string? keepOldAs)
     {
-        Rename(name, keepOldAs);
+        BeginChange();
+        if (keepOldAs != null && Files.TryGetValue(name, out var old)) Files[keepOldAs] = old;
         Files[name] = text;
     }
 
     public void Rename(string name, string newName)
     {
-        CheckWritable();
+        BeginChange();
         if (Files.Remove(name, out var text)) Files[newName] = text;
     }
 
     public void Delete(string name)
     {
-        CheckWritable();
+        BeginChange();
         Files.Remove(name);
     }
 
-    private void CheckWritable()
+    private void BeginChange()
     {
         if (RefusesWrites) throw new IOException("No space left on device.");
+        Changing?.Invoke();
     }
 }

@@ -4,17 +4,32 @@ namespace Bowstead.Platform.Storage;
 /// An engine's save files. A write is staged in memory, where reads see it at once; at the end of the frame the changed
 /// files go to the background writer as one batch. The game reaches this through <see cref="FileStore"/>.
 /// </summary>
-internal sealed class SaveFolder(IStorageBacking backing)
+internal sealed class SaveFolder
 {
     private const float SecondsBetweenRetries = 2f;
 
+    // Not a message for each attempt; but a player who missed the first must not play on unsaved for an hour.
+    private const int RetriesBetweenReports = 30;
+
+    private readonly IStorageBacking backing;
+    private readonly BatchWriter batchWriter;
     private readonly Dictionary<string, StagedFile> files = [];
     private readonly List<StagedFile> changed = [];
     private FileWrite[] batch = [];
     private Task writer = Task.CompletedTask;
     private float secondsUntilRetry;
 
+    public SaveFolder(IStorageBacking backing)
+    {
+        this.backing = backing;
+        batchWriter = new BatchWriter(backing);
+        batchWriter.FindLeftovers().ForEach(Resume);
+    }
+
     public bool HasChanges => changed.Count > 0;
+
+    /// <summary>Set while a handler is being told of trouble, so that whatever it logs is known for what it is.</summary>
+    public StorageTrouble TroubleBeingReported { get; private set; }
 
     public bool Exists(string name) => Open(name) is { Text: not null } or { ReadFailure: not null };
 
@@ -45,8 +60,7 @@ internal sealed class SaveFolder(IStorageBacking backing)
         var recovered = Recover(file, parse);
         var outcome = recovered != null ? "its last good copy is used" : "the game goes on without it";
         var report = new InvalidDataException($"{name} was damaged and has been set aside; {outcome}.", damage);
-        if (onDamage != null) onDamage(report);
-        else Log.Error(report.Message);
+        Report(recovered != null ? StorageTrouble.Restored : StorageTrouble.Lost, report, onDamage, report.Message);
         Log.Warning($"{name}: {damage.Message}");
         return recovered;
     }
@@ -71,8 +85,7 @@ internal sealed class SaveFolder(IStorageBacking backing)
     private StagedFile Open(string name)
     {
         if (files.TryGetValue(name, out var file)) return file;
-        if (name.Length == 0 || name[0] == '.' || name.AsSpan().ContainsAny(@"/\:"))
-            throw new ArgumentException($"'{name}' is not a plain file name.", nameof(name));
+        if (!StagedFile.IsPlain(name)) throw new ArgumentException($"'{name}' is not a plain file name.", nameof(name));
 
         file = files[name] = new StagedFile(name);
         try
@@ -85,6 +98,14 @@ internal sealed class SaveFolder(IStorageBacking backing)
         }
 
         return file;
+    }
+
+    private void Resume(Manifest.Entry leftover)
+    {
+        var file = Open(leftover.name);
+        if (file.ReadFailure == null && file.Text == leftover.text) return; // this one was done before the batch was cut off
+        Write(leftover.name, leftover.text, onFailure: null);
+        file.HasDamageToKeep |= leftover.keepsDamage;
     }
 
     private T? Recover<T>(StagedFile file, Func<string, T> parse) where T : class
@@ -130,10 +151,7 @@ internal sealed class SaveFolder(IStorageBacking backing)
         CollectResults();
     }
 
-    private void WriteBatch()
-    {
-        foreach (var write in batch) write.CarryOut(backing);
-    }
+    private void WriteBatch() => batchWriter.Write(batch);
 
     private void CollectResults()
     {
@@ -141,9 +159,14 @@ internal sealed class SaveFolder(IStorageBacking backing)
         batch = [];
         foreach (var write in finished)
         {
-            if (write.Failure != null) RetryLater(write.File, write.Failure);
-            else if (write.KeepsDamage) write.File.HasDamageToKeep = false;
-            write.File.IsFailing = write.Failure != null;
+            if (write.Failure != null)
+            {
+                RetryLater(write.File, write.Failure);
+                continue;
+            }
+
+            write.File.FailuresInARow = 0;
+            if (write.KeepsDamage) write.File.HasDamageToKeep = false;
         }
     }
 
@@ -151,8 +174,15 @@ internal sealed class SaveFolder(IStorageBacking backing)
     {
         MarkChanged(file);
         secondsUntilRetry = SecondsBetweenRetries;
-        if (file.IsFailing) return; // one message for each spell of trouble, not one for each attempt
-        if (file.OnFailure != null) file.OnFailure(failure);
-        else Log.Error($"Could not save {file.Name}: {failure.Message}");
+        if (file.FailuresInARow++ % RetriesBetweenReports != 0) return;
+        Report(StorageTrouble.CannotWrite, failure, file.OnFailure, $"Could not save {file.Name}: {failure.Message}");
+    }
+
+    private void Report(StorageTrouble trouble, Exception failure, Action<Exception>? handler, string withoutHandler)
+    {
+        TroubleBeingReported = trouble;
+        if (handler != null) Log.Guard(handler, failure);
+        else Log.Error(withoutHandler);
+        TroubleBeingReported = StorageTrouble.None;
     }
 }

@@ -14,8 +14,11 @@ internal sealed class StagedFile(string name)
     /// <summary>The backing holds a damaged text, which the next write must set aside and not pass off as a good copy.</summary>
     public bool HasDamageToKeep { get; set; }
 
-    /// <summary>The last write failed, and that has been reported.</summary>
-    public bool IsFailing { get; set; }
+    /// <summary>The writes that have failed since the last that did not.</summary>
+    public int FailuresInARow { get; set; }
 
     public Action<Exception>? OnFailure { get; set; }
+
+    /// <summary>Such a name cannot leave the folder, nor meet the folder's own hidden files.</summary>
+    public static bool IsPlain(string name) => name.Length > 0 && name[0] != '.' && !name.AsSpan().ContainsAny(@"/\:");
 }

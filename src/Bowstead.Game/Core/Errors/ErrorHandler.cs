@@ -5,6 +5,15 @@ public sealed class ErrorHandler : ProcessWide<ErrorHandler>
 {
     private bool isForwarding;
 
+    /// <summary>Trouble with the saves is the player's business, and is told in the player's words.</summary>
+    public static string? TermFor(StorageTrouble trouble) => trouble switch
+    {
+        StorageTrouble.Restored => "Save restored",
+        StorageTrouble.Lost => "Save lost",
+        StorageTrouble.CannotWrite => "Cannot save",
+        _ => null,
+    };
+
     public void HandleLog(LogEntry entry)
     {
         // The manager echoes to the log, and that echo must not come round again.
@@ -13,7 +22,8 @@ public sealed class ErrorHandler : ProcessWide<ErrorHandler>
         try
         {
             var text = entry.StackTrace == "" ? entry.Text : $"{entry.Text}\nStack trace: {entry.StackTrace}";
-            ErrorManager.Instance.LogError(text, ErrorSeverity.Error);
+            if (TermFor(entry.Trouble) is { } term) ErrorManager.Instance.Tell(term);
+            else ErrorManager.Instance.LogError(text, ErrorSeverity.Error);
         }
         finally
         {

@@ -12,7 +12,8 @@ public sealed class ErrorUI : ProcessWide<ErrorUI>
     public void ShowError(Error error, float displayTime)
     {
         if (errorPanel is not { IsAlive: true }) errorPanel = Presets.Find<ErrorPanel.Maker>(ErrorPanel.PresetName)?.Invoke();
-        errorPanel?.errorText.Text = error.Message.Split('\n', '\r')[0];
+        if (error.IsTerm) errorPanel?.errorText.Term = error.Message;
+        else errorPanel?.errorText.Text = error.Message.Split('\n', '\r')[0];
         errorPanel?.errorIcon.Color = errorColor;
         Run(Display(displayTime));
     }

@@ -67,17 +67,17 @@ public sealed class LibraryVidget : UiComponent
     private void Load()
     {
         var stored = FileStore.ReadJson<LibrarySaveData>(
-            SaveFiles.Library, onDamage: failure => Log.Error($"Ошибка при загрузке данных библиотеки: {failure.Message}"));
+            SaveFiles.Library, OffersKnownSkills, failure => Log.Error($"Ошибка при загрузке данных библиотеки: {failure.Message}"));
         if (stored is null) return;
-        int[] offered = [stored.currentSkill1, stored.currentSkill2, stored.currentSkill3];
-        if (offered.Any(index => index < 0 || index >= skills.Length)) return;
-
         saveData = stored;
         int[] counts = [stored.skill1Count, stored.skill2Count, stored.skill3Count];
         if (counts.All(count => count is >= 1 and <= MostPerOffer)) return;
         RollCounts();
         Save();
     }
+
+    private bool OffersKnownSkills(LibrarySaveData data) =>
+        new[] { data.currentSkill1, data.currentSkill2, data.currentSkill3 }.All(index => index >= 0 && index < skills.Length);
 
     private void CheckTime()
     {

@@ -1,0 +1,66 @@
+namespace Bowstead.Tools.Monkeying;
+
+/// <summary>
+/// A made-up save: what the chain has built and opened before some quest, and far more odds and ends than the thrifty pilot
+/// ever carries. It has the full bags and the fat purses that real players have.
+/// </summary>
+public static class Hoard
+{
+    private static readonly string[] Purses = [Keys.Gems, Keys.Tickets, Keys.ManaFlasks, Keys.SkillPointsLeft];
+
+    public static MemoryBacking At(int quest, Dice dice)
+    {
+        var saves = new MemoryBacking();
+        using var game = new HeadlessGame(scene: SceneNames.Home, storage: saves, prepare: () => Progress(quest, dice));
+        game.Run(0.1f);
+        Build(QuestChain.All.Take(quest), dice);
+        Stock(dice);
+        return saves;
+    }
+
+    private static void Progress(int quest, Dice dice)
+    {
+        Preferences.SetFlag(Keys.ComicFinished);
+        Preferences.SetFlag(Keys.FirstLaunchTutorial);
+        Preferences.SetString(Keys.CurrentLanguage, $"{dice.Pick(Enum.GetValues<Language>())}");
+        Preferences.SetInt(Keys.CurrentQuest, quest);
+        foreach (var purse in Purses) Preferences.SetInt(purse, dice.Whole(0, 3 * quest));
+        foreach (var past in QuestChain.All.Take(quest).Where(past => past.questType == QuestTypes.VisitLocation))
+            Preferences.SetFlag(Keys.Unlocked(past.targetName));
+    }
+
+    private static void Build(IEnumerable<QuestPreset> done, Dice dice)
+    {
+        var asked = done.Where(quest => quest.questType == QuestTypes.Build).Select(quest => quest.targetName).ToList();
+        var control = Scene.Find<BuildingControl>()!;
+        var plots = LocationList.Named(SceneNames.Home).Named(MarkNames.BuildingPlot);
+        foreach (var (card, (name, plot)) in control.buildingNames.Zip(plots).Index())
+        {
+            if (!asked.Contains(name) && dice.Passes(0.5f)) continue;
+            control.Named(name).Position = plot;
+            Preferences.SetFlag(Keys.Learned(card));
+            Preferences.SetFlag(Keys.PlacedOnce(name));
+            if (dice.Passes(0.85f)) Preferences.SetFlag(Keys.Finished(name));
+        }
+
+        control.SavePos();
+    }
+
+    private static void Stock(Dice dice)
+    {
+        var items = VaskInventory.Instance;
+        foreach (var preset in ItemCatalogue.All.OrderBy(_ => dice.Fraction()))
+        {
+            var count = preset.stackable ? dice.Whole(1, dice.Passes(0.5f) ? 5 : 200) : 1;
+            var sample = new VaskItemClass();
+            sample.InitFromPreset(preset, count, Places.Equipment, 0);
+            var slot = Enumerable.Range(0, EquipmentSlots.Count).FirstOrDefault(
+                slot => EquipmentSlots.Takes(slot, sample) && items.FindByCoordinates(Places.Equipment, slot) is null, -1);
+            if (slot >= 0) items.AddItemFromPresetToEquipment(preset, count, slot);
+            else if (dice.Passes(0.17f)) Bag.Give(preset.itemName, count);
+            else if (dice.Passes(0.1f)) items.AddItemFromPreset(preset, count, Places.Woodbox0);
+        }
+
+        Bag.Give(ItemNames.Coin, dice.Whole(1, 500));
+    }
+}

@@ -1,0 +1,110 @@
+namespace Bowstead.Tools.Monkeying;
+
+/// <summary>Plays at random from a seed, and throws a <see cref="FindingException"/> when the game breaks.</summary>
+public sealed class Monkey
+{
+    private const int WhimsRemembered = 12;
+
+    private static readonly TimeSpan[] ClockJumps =
+    [
+        TimeSpan.FromMinutes(2), TimeSpan.FromHours(1), TimeSpan.FromDays(2), TimeSpan.FromDays(365 * 80),
+        TimeSpan.FromHours(-1), TimeSpan.FromDays(-365 * 5),
+    ];
+
+    private static readonly string[] PlayersScenes =
+        [.. SceneList.All.Select(scene => scene.Name).Except([SceneNames.Workshop, SceneNames.ChapterMenu])];
+
+    private readonly HeadlessGame game;
+    private readonly MemoryBacking saves;
+    private readonly Dice dice;
+    private readonly Paws paws;
+    private readonly Watchdog watchdog;
+    private readonly WayOut wayOut;
+    private readonly Whim[] whims;
+    private readonly Queue<string> lastWhims = new();
+
+    public Monkey(HeadlessGame game, MemoryBacking saves, Dice dice, Tally tally)
+    {
+        (this.game, this.saves, this.dice) = (game, saves, dice);
+        watchdog = new Watchdog(game, tally);
+        paws = new Paws(game, dice, watchdog);
+        wayOut = new WayOut(paws, watchdog);
+        var (fidget, wanderer) = (new Fidget(paws, dice), new Wanderer(paws, dice, watchdog, tally));
+        whims =
+        [
+            new(wanderer.UseSomething, Afoot: 30, OnAScreen: 0),
+            new(wanderer.PickAFight, Afoot: 8, OnAScreen: 0),
+            new(wanderer.Charge, Afoot: 5, OnAScreen: 0),
+            new(fidget.PressAButton, Afoot: 10, OnAScreen: 80),
+            new(fidget.HammerAButton, Afoot: 2, OnAScreen: 15),
+            new(fidget.ClickAnywhere, Afoot: 4, OnAScreen: 8),
+            new(fidget.Drag, Afoot: 4, OnAScreen: 50),
+            new(fidget.TurnWheel, Afoot: 1, OnAScreen: 8),
+            new(fidget.TapAHotkey, Afoot: 20, OnAScreen: 8),
+            new(fidget.LeanOnKeys, Afoot: 4, OnAScreen: 4),
+            new(fidget.FiddleWithThePad, Afoot: 4, OnAScreen: 4),
+            new(fidget.LoseFocus, Afoot: 3, OnAScreen: 3),
+            new(fidget.Resize, Afoot: 1, OnAScreen: 2),
+            new(fidget.ChangeFrameRate, Afoot: 2, OnAScreen: 1),
+            new(fidget.Hiccup, Afoot: 2, OnAScreen: 1),
+            new(wayOut.Find, Afoot: 6, OnAScreen: 8),
+            new(JumpTheClock, Afoot: 1, OnAScreen: 2),
+            new(Restart, Afoot: 1, OnAScreen: 0.3f),
+            new(PullThePlug, Afoot: 1, OnAScreen: 0.3f),
+        ];
+    }
+
+    public string LastWhims => string.Join(", ", lastWhims);
+
+    public void Play(double seconds)
+    {
+        paws.Frame();
+        for (var end = paws.Now + seconds; paws.Now < end; paws.Dither())
+        {
+            var whim = Draw();
+            lastWhims.Enqueue(whim.Method.Name);
+            if (lastWhims.Count > WhimsRemembered) lastWhims.Dequeue();
+            whim();
+        }
+
+        wayOut.Find();
+    }
+
+    private Action Draw()
+    {
+        var isAfoot = watchdog.Hub is { uiController.someScreenOpened: false };
+        var left = dice.Between(0, whims.Sum(Weight));
+        return (whims.FirstOrDefault(whim => (left -= Weight(whim)) < 0) ?? whims[^1]).Act;
+
+        float Weight(Whim whim) => isAfoot ? whim.Afoot : whim.OnAScreen;
+    }
+
+    private void JumpTheClock() => game.Clock.Skip(dice.Pick(ClockJumps));
+
+    private void Restart()
+    {
+        game.Engine.Dispose();
+        StartAgain();
+    }
+
+    /// <summary>Nothing that the game does on quitting reaches the saves.</summary>
+    private void PullThePlug()
+    {
+        var left = saves.Copy();
+        game.Engine.Dispose();
+        saves.Files.Clear();
+        foreach (var (name, text) in left.Files) saves.Files[name] = text;
+        StartAgain();
+    }
+
+    /// <summary>Often straight in some scene, as a development run can: on foot the far ones would hardly be seen.</summary>
+    private void StartAgain()
+    {
+        if (dice.Passes(0.5f)) JumpTheClock();
+        game.Restart(dice.Passes(0.6f) ? dice.Pick(PlayersScenes) : null);
+        paws.Frame();
+    }
+
+    /// <summary>Something to do, and its weight in free play and on a screen.</summary>
+    private sealed record Whim(Action Act, float Afoot, float OnAScreen);
+}

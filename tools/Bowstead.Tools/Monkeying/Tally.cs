@@ -1,0 +1,16 @@
+namespace Bowstead.Tools.Monkeying;
+
+/// <summary>What the monkey got at, and how often. A run without findings says nothing about the rest.</summary>
+public sealed class Tally
+{
+    private readonly SortedDictionary<string, SortedDictionary<string, int>> counts = new(StringComparer.Ordinal);
+
+    public void Add(string heading, string name)
+    {
+        if (!counts.TryGetValue(heading, out var names)) counts[heading] = names = new(StringComparer.Ordinal);
+        names[name] = names.GetValueOrDefault(name) + 1;
+    }
+
+    public IEnumerable<string> Lines() =>
+        counts.Select(row => $"{row.Key}: {string.Join(", ", row.Value.Select(entry => $"{entry.Key} {entry.Value}"))}");
+}

@@ -1,0 +1,71 @@
+using Bowstead.Tools.Piloting;
+
+namespace Bowstead.Tools.Monkeying;
+
+/// <summary>The monkey's sense of purpose: blind input alone would never leave the entrance.</summary>
+public sealed class Wanderer(Paws paws, Dice dice, Watchdog watchdog, Tally tally)
+{
+    private const float LongestWalkSeconds = 20;
+    private const float FartherThanAnyLocation = 500;
+    private const float BowShot = 4;
+
+    private bool IsFree => watchdog.Hub is { uiController.someScreenOpened: false };
+
+    /// <summary>Draws the kind first, or the many bushes would leave the one altar no chance.</summary>
+    public void UseSomething()
+    {
+        if (!IsFree) return;
+        var kinds = Scene.All<IInteractive>().OfType<Component>().Where(IsAround).GroupBy(KindOf).ToList();
+        if (kinds.Count == 0) return;
+        var kind = dice.Pick(kinds);
+        var thing = Nearest(kind)!.Owner;
+        var button = watchdog.Hub!.interactionWithClosest;
+        if (!Walk(thing, () => button.currentClosestObject == thing)) return;
+        tally.Add("Used", kind.Key);
+        paws.Input.Tap(Key.E);
+        paws.Wait(dice.Between(0, 2));
+    }
+
+    public void PickAFight()
+    {
+        if (!IsFree || Nearest(Scene.All<VaskEnemyController>().Where(IsAround)) is not { } enemy) return;
+        if (!Walk(enemy.Owner, () => Sight.DistanceTo(enemy.Position) < BowShot)) return;
+        tally.Add("Fought", enemy.Owner.Name);
+        paws.Await(() => !enemy.IsAlive || !IsFree, dice.Between(1, 12));
+    }
+
+    /// <summary>Runs and rolls blindly on, into whatever edge or corner lies that way.</summary>
+    public void Charge()
+    {
+        paws.Steer(dice.InCircle());
+        for (var rolls = dice.Whole(1, 6); rolls > 0 && IsFree; rolls--)
+        {
+            paws.Wait(dice.Between(0, 1));
+            paws.Input.Tap(Key.Space);
+        }
+    }
+
+    private static bool IsAround(Component thing) => thing.Owner.ActiveInScene && thing.Position.Length() < FartherThanAnyLocation;
+
+    private static Component? Nearest(IEnumerable<Component> things) => things.MinBy(thing => Sight.DistanceTo(thing.Position));
+
+    private static string KindOf(Component thing) => thing switch
+    {
+        InteractionSpotTrigger trigger => trigger.KIND1,
+        InteractionTrigger trigger => trigger.KIND2,
+        _ => thing.GetType().Name,
+    };
+
+    private bool Walk(SceneObject goal, Func<bool> arrived)
+    {
+        var route = new Route();
+        var isOver = paws.Await(() =>
+        {
+            if (!goal.IsAlive || !IsFree || arrived()) return true;
+            paws.Steer(route.Toward(goal.Position));
+            return false;
+        }, LongestWalkSeconds);
+        paws.Steer(Vector2.Zero);
+        return isOver && goal.IsAlive && IsFree;
+    }
+}

@@ -1,0 +1,45 @@
+using Bowstead.Tools.Piloting;
+
+namespace Bowstead.Tools.Monkeying;
+
+/// <summary>What must hold after every frame, whatever was pressed.</summary>
+public sealed class Watchdog(HeadlessGame game, Tally tally)
+{
+    private const float LowestHero = -0.2f;
+    private const float HighestHero = 2.5f;
+
+    private static readonly string[] Purses = [Keys.Gems, Keys.Tickets, Keys.ManaFlasks, Keys.SkillPointsLeft];
+
+    private readonly Stocktaker stocktaker = new();
+    private Scene? scene;
+    private Location? location;
+    private string? screen;
+
+    /// <summary>The hub of the scene at the last look; none where there is no hero.</summary>
+    public WireControl? Hub { get; private set; }
+
+    public void Look()
+    {
+        if (game.Failures is [var first, ..]) throw new FindingException($"The game logged: {first.Text}\n{first.StackTrace}");
+        if (scene != Scene.Current) NoteScene();
+        if (Hub is null) return;
+
+        if (screen != Hub.uiController.OpenScreen && Hub.uiController.OpenScreen is { } opened) tally.Add("Screens", opened);
+        screen = Hub.uiController.OpenScreen;
+
+        var hero = Hub.myHero.Position;
+        if (hero.Y is not (> LowestHero and < HighestHero) || location?.Contains(hero) == false)
+            throw new FindingException($"The hero is outside the world, at {hero}.");
+        if (Array.Find(Purses, static key => Preferences.GetInt(key) < 0) is { } purse)
+            throw new FindingException($"'{purse}' is overdrawn.");
+        stocktaker.Look(Hub.uiController, game.SecondsPlayed);
+    }
+
+    private void NoteScene()
+    {
+        (scene, Hub, screen) = (Scene.Current, Sight.Hub, null);
+        location = LocationList.Names.Contains(scene.Name) ? LocationList.Named(scene.Name) : null;
+        stocktaker.Forget();
+        tally.Add("Scenes", scene.Name);
+    }
+}
