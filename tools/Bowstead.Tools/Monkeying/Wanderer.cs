@@ -15,7 +15,9 @@ public sealed class Wanderer(Paws paws, Dice dice, Watchdog watchdog, Tally tall
     public void UseSomething()
     {
         if (!IsFree) return;
-        var kinds = Scene.All<IInteractive>().OfType<Component>().Where(IsAround).GroupBy(KindOf).ToList();
+        var kinds = Scene.All<IInteractive>().OfType<Component>()
+            .Where(prompt => IsAround(prompt.Owner.Parent!)) // the prompt itself may be off until the hero comes
+            .GroupBy(KindOf).ToList();
         if (kinds.Count == 0) return;
         var kind = dice.Pick(kinds);
         var thing = Nearest(kind)!.Owner;
@@ -28,7 +30,7 @@ public sealed class Wanderer(Paws paws, Dice dice, Watchdog watchdog, Tally tall
 
     public void PickAFight()
     {
-        if (!IsFree || Nearest(Scene.All<VaskEnemyController>().Where(IsAround)) is not { } enemy) return;
+        if (!IsFree || Nearest(Scene.All<VaskEnemyController>().Where(one => IsAround(one.Owner))) is not { } enemy) return;
         if (!Walk(enemy.Owner, () => Sight.DistanceTo(enemy.Position) < BowShot)) return;
         tally.Add("Fought", enemy.Owner.Name);
         paws.Await(() => !enemy.IsAlive || !IsFree, dice.Between(1, 12));
@@ -45,14 +47,14 @@ public sealed class Wanderer(Paws paws, Dice dice, Watchdog watchdog, Tally tall
         }
     }
 
-    private static bool IsAround(Component thing) => thing.Owner.ActiveInScene && thing.Position.Length() < FartherThanAnyLocation;
+    private static bool IsAround(SceneObject thing) => thing.ActiveInScene && thing.Position.Length() < FartherThanAnyLocation;
 
     private static Component? Nearest(IEnumerable<Component> things) => things.MinBy(thing => Sight.DistanceTo(thing.Position));
 
     private static string KindOf(Component thing) => thing switch
     {
-        InteractionSpotTrigger trigger => trigger.KIND1,
-        InteractionTrigger trigger => trigger.KIND2,
+        InteractionSpot spot => spot.type,
+        InteractionZone zone => zone.type,
         _ => thing.GetType().Name,
     };
 

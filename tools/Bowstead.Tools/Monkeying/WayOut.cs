@@ -13,7 +13,8 @@ public sealed class WayOut(Paws paws, Watchdog watchdog)
     private const float SecondsPerTry = 0.4f;
     private const float AStep = 0.15f;
 
-    private static readonly Vector2[] Ways = [.. Enumerable.Range(0, 8).Select(i => Turn.Yaw(i * 45).Forward().FromAbove())];
+    private static readonly Vector2[] Ways =
+        [.. Enumerable.Range(0, 8).Select(i => Turn.Yaw(i * 45).Rotate(Vector3.UnitZ).FromAbove())];
 
     private WireControl? Hub => watchdog.Hub;
 

@@ -8,8 +8,9 @@ public sealed class Hands(HeadlessGame game)
 
     private const float Patience = 8;
     private const int DragFrames = 6;
+    private const float HalfAnOctant = 0.383f;
 
-    private static readonly (Key Key, Vector2 Way)[] Steering =
+    public static readonly (Key Key, Vector2 Way)[] Steering =
         [(Key.W, Vector2.UnitY), (Key.S, -Vector2.UnitY), (Key.D, Vector2.UnitX), (Key.A, -Vector2.UnitX)];
 
     private readonly HashSet<Key> held = [];
@@ -20,6 +21,9 @@ public sealed class Hands(HeadlessGame game)
     public double Deadline { get; set; } = double.MaxValue;
 
     private InputQueue Input => game.Engine.Input;
+
+    /// <summary>Whether the key of that direction is among those to hold for a way.</summary>
+    public static bool Leads(Vector2 direction, Vector2 way) => Vector2.Dot(way.Direction(), direction) > HalfAnOctant;
 
     public void Frame()
     {
@@ -54,10 +58,9 @@ public sealed class Hands(HeadlessGame game)
     /// <summary>Holds the movement keys that come nearest to a way over the ground; none for no way.</summary>
     public void Steer(Vector2 way)
     {
-        const float HalfAnOctant = 0.383f;
         foreach (var (key, direction) in Steering)
         {
-            var wanted = Vector2.Dot(way.Direction(), direction) > HalfAnOctant;
+            var wanted = Leads(direction, way);
             if (wanted ? held.Add(key) : held.Remove(key)) Input.SetKey(key, wanted);
         }
     }

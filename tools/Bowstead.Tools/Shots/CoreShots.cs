@@ -65,10 +65,13 @@ public sealed class CoreShots : IAlbum
     private static void Notices(Studio studio)
     {
         Arrive(studio, SceneNames.Workshop);
-        Show(studio, "toast", () => ErrorManager.Instance.LogError(
-            "Error loading save file: vaskgamedata.json was damaged and has been set aside; its last good copy is used.",
-            ErrorSeverity.Warning));
-        studio.Run(6);
+        foreach (var trouble in Enum.GetValues<StorageTrouble>())
+        {
+            if (ErrorHandler.TermFor(trouble) is not { } term) continue;
+            Show(studio, $"toast-{trouble}".ToLowerInvariant(), () => ErrorManager.Instance.Tell(term));
+            studio.Run(6);
+        }
+
         foreach (var screen in (string[])[ScreenNames.Hardmode, ScreenNames.WipeChest, Workshop.DirectoryScreen])
             Show(studio, screen.ToLowerInvariant().Replace(' ', '-'), () => Screens.ShowScreen(screen));
     }
