@@ -53,7 +53,7 @@ public sealed class Wanderer(Paws paws, Dice dice, Watchdog watchdog, Tally tall
 
     private static string KindOf(Component thing) => thing switch
     {
-        InteractionSpot spot => spot.type,
+        InteractionSpot spot => spot.typeOfSpot,
         InteractionZone zone => zone.type,
         _ => thing.GetType().Name,
     };
