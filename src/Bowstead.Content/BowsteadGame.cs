@@ -9,7 +9,7 @@ public static class BowsteadGame
         StartUp = StartUp.Run,
         Presets = new Presets()
             .Offer(BuffCatalogue.Find)
-            .Offer<AudioConfig>(_ => new AudioConfig())
+            .Offer<AudioConfig>(_ => SoundLibrary.Config)
             .Offer<ErrorPanel.Maker>(_ => ErrorToast.Build)
             .Offer(ItemCatalogue.Find)
             .Offer(OlderItems.Find),

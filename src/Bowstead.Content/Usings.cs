@@ -31,3 +31,4 @@ global using Bowstead.Content.Models.Buildings;
 global using Bowstead.Content.Templates.Home;
 global using Bowstead.Content.Screens.Building;
 global using Bowstead.Content.Scenes.WorldMap;
+global using Bowstead.Content.Audio;

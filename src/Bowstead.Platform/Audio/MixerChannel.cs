@@ -4,7 +4,7 @@ namespace Bowstead.Platform.Audio;
 internal sealed class MixerChannel(Voice first)
 {
     private Voice voice = first;
-    private float gain = first.Volume;
+    private float gain = first.Volume / SoundClip.FullScale;
     private double position;
 
     public long PlayId => voice.PlayId;
@@ -23,7 +23,7 @@ internal sealed class MixerChannel(Voice first)
         if ((isStopping && gain == 0) || voice.Clip.SamplesIfReady() is not { Length: > 0 } samples) return;
 
         // The gain glides across the buffer, since a step in it would click.
-        var targetGain = isStopping ? 0 : voice.Volume;
+        var targetGain = isStopping ? 0 : voice.Volume / SoundClip.FullScale;
         var gainStep = (targetGain - gain) / (stereo.Length / 2);
         var width = voice.Clip.Channels;
         var frames = samples.Length / width;

@@ -6,7 +6,10 @@ public sealed class SoundClip(string name, float length, Func<float[]> makeSampl
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<Task<float[]>> samples = new(() => Task.Run(makeSamples));
+    /// <summary>What a sample of 1 is kept as. Sixteen bits are all that is heard, in half the memory.</summary>
+    public const float FullScale = short.MaxValue;
+
+    private readonly Lazy<Task<short[]>> samples = new(() => Task.Run(() => Array.ConvertAll(makeSamples(), Pack)));
 
     public string Name => name;
 
@@ -15,9 +18,11 @@ public sealed class SoundClip(string name, float length, Func<float[]> makeSampl
 
     public int Channels => isStereo ? 2 : 1;
 
-    /// <summary>Waits for the samples if they are not made yet.</summary>
-    public float[] Samples => samples.Value.GetAwaiter().GetResult();
+    /// <summary>The first call starts making them in the background.</summary>
+    public Task<short[]> Samples() => samples.Value;
 
-    /// <summary>Never waits: null until the samples are ready. The first call starts making them in the background.</summary>
-    public float[]? SamplesIfReady() => samples.Value.IsCompletedSuccessfully ? samples.Value.Result : null;
+    /// <summary>Never waits: null until the samples are ready.</summary>
+    public short[]? SamplesIfReady() => Samples() is { IsCompletedSuccessfully: true } made ? made.Result : null;
+
+    private static short Pack(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * FullScale);
 }

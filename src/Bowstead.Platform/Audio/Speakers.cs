@@ -15,6 +15,16 @@ public sealed class Speakers(ISoundOutput? output)
     /// <summary>The plays that were under way at the end of the last frame.</summary>
     public IReadOnlyList<Voice> Voices => voices;
 
+    /// <summary>Has the clips made in the background, one at a time, so that their first plays are heard.</summary>
+    public void Prepare(IReadOnlyList<SoundClip> clips)
+    {
+        if (output == null) return;
+        _ = Task.Run(async () =>
+        {
+            foreach (var clip in clips) await clip.Samples();
+        });
+    }
+
     internal long Enlist(SoundSource source)
     {
         if (!sources.Contains(source)) sources.Add(source);

@@ -26,17 +26,17 @@ public class SoundTests
     }
 
     [Fact]
-    public void TheMixerLoopsAtPitchNeverClipsAndFallsSilent()
+    public async Task TheMixerLoopsAtPitchNeverClipsAndFallsSilent()
     {
         var clip = new SoundClip("ramp", 1, () => [0, 0.2f, 0.4f, 0.6f]);
-        Assert.NotEmpty(clip.Samples);
+        await clip.Samples();
         var mixer = new SoundMixer();
         var stereo = new float[8];
         var voice = new Voice(1, clip, Pitch: 2, Volume: 0.5f, Loop: true, IsPaused: false);
 
         mixer.Update([voice]);
         mixer.Fill(stereo);
-        Assert.Equal([0, 0, 0.2f, 0.2f, 0, 0, 0.2f, 0.2f], stereo);
+        Assert.Equal([0, 0, 0.2f, 0.2f, 0, 0, 0.2f, 0.2f], stereo.Select(sample => MathF.Round(sample, 4)));
 
         mixer.Update([voice with { PlayId = 2, Volume = 9 }]);
         mixer.Fill(stereo);

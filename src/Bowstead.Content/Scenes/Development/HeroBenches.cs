@@ -73,6 +73,7 @@ internal static class HeroBenches
             root.AddGlow(Skin.Blue, 0.5f);
             root.AddEffect(Fx.Wake(Skin.Blue));
             var sphere = root.Add(Collider.Trigger(Hull.Sphere(0.15f)));
+            root.Add(Sounds.Spark.Source());
             root.Add(new VaskSparkProjectile { sphereCollider = sphere, speed = 0.15f, currentDamage = 10, HitFx = burst });
             root.DestroyAfter(Lifetime);
         });

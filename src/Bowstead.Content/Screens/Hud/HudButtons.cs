@@ -80,6 +80,7 @@ internal static class HudButtons
         var button = group.RoundButton("slots/quick", QuickSide);
         var cooldown = button.Image("ui/disc").Tinted(Skin.Ink.WithAlpha(0.72f)).Stretched(9);
         (cooldown.FillStyle, cooldown.Fill) = (FillStyle.Anticlockwise, 0);
+        button.Rect.Add(Sounds.Eat.Source());
         var slot = button.Rect.Add(new ActiveAbilityButton
         {
             wires = wires,

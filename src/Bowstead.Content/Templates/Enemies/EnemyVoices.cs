@@ -1,7 +1,7 @@
 namespace Bowstead.Content.Templates.Enemies;
 
 /// <summary>What each kind sounds like. A boss has the voice of its kind, deeper.</summary>
-internal static class EnemyVoices
+public static class EnemyVoices
 {
     private const float BossPitch = 0.72f;
 
@@ -15,9 +15,10 @@ internal static class EnemyVoices
     {
         // The boar's rule already makes it grunt.
         if (kind == FoeKind.Boar) return;
-        var (voice, pitch) = VoiceOf(kind, isBoss);
-        new SoundName("EnemyCalls", voice).Play(pitch * Chance.Between(0.94f, 1.06f), isBoss ? 0.6f : 0.4f);
+        CallOf(kind).Play(VoiceOf(kind, isBoss).Pitch * Chance.Between(0.94f, 1.06f), isBoss ? 0.6f : 0.4f);
     }
+
+    public static SoundName CallOf(FoeKind kind) => new("EnemyCalls", VoiceOf(kind, isBoss: false).Voice);
 
     private static (string Voice, float Pitch) VoiceOf(FoeKind kind, bool isBoss)
     {

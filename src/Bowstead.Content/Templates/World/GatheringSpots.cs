@@ -34,6 +34,7 @@ public static class GatheringSpots
             popravka = Vectors.Up * (isBig ? 1.3f : 0.95f),
         });
         prompt.Group.Pressable(spot.Tapped);
+        prompt.Rect.Add(new GatheringNoise(spot, GatheringNoise.Of(yield.Tool)));
         if (yield.Tool != "") prompt.Rect.Add(new ToolHint(spot, prompt));
         root.AddReach(isBig ? 0.75f : 0.45f).Add(new LootSpotTrigger { lootSpot = spot });
         return spot;

@@ -1,6 +1,6 @@
 namespace Bowstead.Game.Core.Names;
 
-/// <summary>The sounds that the rules ask for by name.</summary>
+/// <summary>The sounds that are asked for by name.</summary>
 public static class Sounds
 {
     public static readonly SoundName ScreenOpened = new("UI", "ScreenOpened");
@@ -29,6 +29,16 @@ public static class Sounds
     public static readonly SoundName DieZomby = new("EnemyDeaths", "Die_Zomby");
     public static readonly SoundName PortalEnter = new("Portal", "Enter");
     public static readonly SoundName PortalOpen = new("Portal", "Open");
+    public static readonly SoundName PageTurn = new("UI", "PageTurn");
+    public static readonly SoundName Unlock = new("UI", "Unlock");
+    public static readonly SoundName Refusal = new("UI", "Refusal");
+    public static readonly SoundName Travel = new("UI", "Travel");
+    public static readonly SoundName Wisp = new("UI", "Wisp");
+    public static readonly SoundName Eat = new("Player", "Eat");
+    public static readonly SoundName Chop = new("Gathering", "Chop");
+    public static readonly SoundName Mine = new("Gathering", "Mine");
+    public static readonly SoundName Cut = new("Gathering", "Cut");
+    public static readonly SoundName Spark = new("Abilities", "Spark");
     public static readonly SoundName AnyStep = new("Steps", "");
     public static readonly SoundName AnyShot = new("Shoot", "");
 }

@@ -53,6 +53,7 @@ public sealed class AudioManager : ProcessWide<AudioManager>
         LoadAudioConfig();
         foreach (var category in categories) categoryDict[category.name] = category;
         for (var i = 0; i < initialPoolSize; i++) audioSourcePool.Enqueue(CreateNewAudioSource());
+        Engine.Current.Speakers.Prepare([.. categories.SelectMany(category => category.clips)]);
     }
 
     protected override void OnFrame()

@@ -37,7 +37,7 @@ public sealed class ComicDirector : Component
         slides[0].TintTo(Color.White, 1);
         textGroupps[0].FadeTo(1, 0.5f).Delayed(1.2f);
         btn.Enabled = btn.CatchesPointer = true;
-        MusicManager.Instance.PlayPlaylist("AdventureTime");
+        MusicManager.Instance.PlayPlaylist(Playlists.AdventureTime);
     }
 
     public void GoNext()

@@ -10,6 +10,7 @@ internal static class OlderQuickButtons
     {
         var food = new HealButton { slot = FoodSlot };
         Dress(hud, wires, food, food.Eat).Named("Older food").At(Anchors.Bottom, -80, 40);
+        food.Owner.Add(Sounds.Eat.Source());
         var potion = new PotionConsumer();
         Dress(hud, wires, potion, potion.Consume).Named("Older potion").At(Anchors.Bottom, 80, 40);
     }
