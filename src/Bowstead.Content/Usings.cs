@@ -32,3 +32,5 @@ global using Bowstead.Content.Templates.Home;
 global using Bowstead.Content.Screens.Building;
 global using Bowstead.Content.Scenes.WorldMap;
 global using Bowstead.Content.Audio;
+global using Bowstead.Content.Screens.Story;
+global using Bowstead.Content.Scenes.Story;

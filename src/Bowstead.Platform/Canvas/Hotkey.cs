@@ -5,4 +5,9 @@ public sealed class Hotkey : UiComponent
 {
     public Key Key { get; set; }
     public PadButton Pad { get; set; }
+
+    /// <summary>Further keys that do the same.</summary>
+    public Key[] Aliases { get; set; } = [];
+
+    internal bool IsBoundTo(Key key, PadButton pad) => key == Key.None ? Pad == pad : Key == key || Aliases.Contains(key);
 }

@@ -69,7 +69,7 @@ public sealed class UiSystem
         for (var index = rect.Children.Count - 1; index >= 0; index--)
             if (rect.Children[index] is UiRect { Active: true } child && TargetBoundTo(key, pad, child) is { } target)
                 return target;
-        var isBound = rect.Hotkey is { Enabled: true } hotkey && (key == Key.None ? hotkey.Pad == pad : hotkey.Key == key);
+        var isBound = rect.Hotkey is { Enabled: true } hotkey && hotkey.IsBoundTo(key, pad);
         return isBound && rect.Target is { IsPressable: true } ? rect.Target : null;
     }
 }

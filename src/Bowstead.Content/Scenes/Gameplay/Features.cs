@@ -39,6 +39,8 @@ internal static class Features
         CoreFeatures.AddHomeScreens,
 
         // Speech and onboarding
+        DialogPlayer.AddTo,
+        Guidance.AddTo,
 
         // The fader comes last, so that it covers everything.
         CoreFeatures.AddFader,

@@ -22,6 +22,7 @@ public sealed class GameplayScene
             vidgets = Canvas.Group("Screens"),
         };
         Ui.vig = Screens.Backdrop().Rect;
+        Menus = Controls.Area("Menus");
         Overlay = Canvas.Area("Overlay");
         Wires.hpBarsWrapper = OverTheWorld;
         Services.Add(Ui);
@@ -40,6 +41,9 @@ public sealed class GameplayScene
 
     /// <summary>The stick and the HUD's buttons.</summary>
     public UiRect Controls => Ui.ControlsWrapper.Rect;
+
+    /// <summary>Those of the controls that open a screen or a portal. A story scene switches them off.</summary>
+    public UiRect Menus { get; }
 
     /// <summary>The rest of the HUD: the quest, the minimap, buffs and tips.</summary>
     public UiRect Adventure => Ui.AdventureWrapper.Rect;

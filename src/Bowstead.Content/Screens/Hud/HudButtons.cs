@@ -39,7 +39,7 @@ internal static class HudButtons
     private static void AddMenus(GameplayScene scene)
     {
         var placed = 0;
-        Button Menu(string icon, string screen) => scene.Controls.RoundButton(icon, MenuSide, () => scene.Ui.ShowScreen(screen))
+        Button Menu(string icon, string screen) => scene.Menus.RoundButton(icon, MenuSide, () => scene.Ui.ShowScreen(screen))
             .CentredAt(Anchors.TopRight, -372 - MenuStep * placed++, -72);
 
         // The screen controller reads the gamepad's buttons for the bag and the build menu itself.
@@ -58,11 +58,11 @@ internal static class HudButtons
     private static void AddTravelAndBuilding(GameplayScene scene)
     {
         const float Down = -372;
-        var portal = scene.Controls.RoundButton("icons/portal", MenuSide, () => Scene.Find<PortalHider>()?.Open());
+        var portal = scene.Menus.RoundButton("icons/portal", MenuSide, () => Scene.Find<PortalHider>()?.Open());
         scene.Ui.ringButton = portal.CentredAt(Anchors.TopRight, -90, Down).WithKey(Key.T, PadButton.Down).Rect;
 
         // The hider hangs what it shows a fixed way below this holder.
-        var holder = scene.Controls.Area("Build").Sized(0)
+        var holder = scene.Menus.Area("Build").Sized(0)
             .CentredAt(Anchors.TopRight, -90 - MenuStep, Down - BuildButtonHider.Shown.Y);
         holder.Add(new BuildButtonHider
         {

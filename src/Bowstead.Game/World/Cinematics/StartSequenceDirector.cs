@@ -17,12 +17,11 @@ public sealed class StartSequenceDirector : Component
         After(1, Strike);
     }
 
-    protected override void OnStart() => After(1, Speak);
-
-    private void Speak()
+    // The HUD is away from the first frame, so that the hero can neither wander off nor open a screen.
+    protected override void OnStart()
     {
         speachV.wires.uiController.ShowDialog();
-        speachV.StartDialogNecro(0);
+        After(1, () => speachV.StartDialogNecro(0));
     }
 
     private void Strike()

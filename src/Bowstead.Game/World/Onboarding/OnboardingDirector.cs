@@ -3,7 +3,7 @@ namespace Bowstead.Game.World.Onboarding;
 /// <summary>Leads a new player through the first quests with a marker and a tip. All that it shows follows from the quest's index.</summary>
 public sealed class OnboardingDirector : Component
 {
-    private const int QuestsWithGuidance = 10;
+    public const int QuestsWithGuidance = 10;
     private const int VisitBeachQuest = 4;
     private const float StartDelay = 0.05f;
     private const float SecondsBetweenChecks = 0.5f;

@@ -32,6 +32,9 @@ public sealed class SpeachVidget : Component
     private int oldMask = ~0;
     private bool startedDiag;
 
+    /// <summary>A line is about to be shown: the moment to stage what goes with it, or to change the other speaker.</summary>
+    public event Action<DialogPreset.DialogLine>? LineBegins;
+
     public bool IsPlaying { get; private set; }
 
     private Camera Camera => wires.camControl.MainCam;
@@ -70,6 +73,7 @@ public sealed class SpeachVidget : Component
         }
 
         var line = dialogPresets[currentIndex].dialogLines[currentPrograess];
+        LineBegins?.Invoke(line);
         var (speaker, listener) = line.autor == DialogPreset.Hero ? (hero, girl!) : (girl!, hero);
         var left = alwaysLeft || speaker.Position.X <= listener.Position.X;
         speachCtrl.PublishBubble(speaker, Localization.Text(line.code), left, _destroy: currentPrograess == prograessTarget - 1);

@@ -1,0 +1,85 @@
+namespace Bowstead.Content.Scenes.Story;
+
+/// <summary>The morning of the graduation: a friend by the gate, a guard on the way, and the ceremony before the hall.</summary>
+public sealed class AcademyScene
+{
+    private const float South = 180;
+    private const float CeremonyReach = 1.45f;
+
+    /// <summary>Beside the avenue to the hall.</summary>
+    private static readonly Vector3 GuardPost = new(-0.95f, 0, 9.2f);
+
+    private readonly GameplayScene scene = GameplayScene.Build();
+    private readonly Location location = LocationList.Named(SceneNames.HeroAcademy);
+    private readonly SceneObject root;
+
+    private AcademyScene() => root = location.Build();
+
+    private SpeachVidget Speech => scene.Ui.speachV!;
+
+    public static void Build() => new AcademyScene().Furnish();
+
+    private Vector3 At(string mark) => location.Named(mark).Single();
+
+    private SceneObject AddSpeaker(string name, Vector3 at, float yaw) => Speakers.GiveVoice(Speakers.AddBystander(root, name, at, yaw));
+
+    private void Furnish()
+    {
+        StripHud();
+        Speech.girl = AddSpeaker("Student4", At(MarkNames.Mentor), South + 50);
+        var master = AddSpeaker("Master", At(MarkNames.Headmaster), South);
+        scene.Wires.questPoint.PointAt(master.AddChild("Goal", Vectors.Up));
+
+        var portal = root.AddChild("Portal", At(MarkNames.Portal));
+        var director = scene.Services.Add(new AcademyCinematic
+        {
+            speachV = Speech,
+            uiController = scene.Ui,
+            target2 = master,
+            topTip = AddTip(),
+            portalTransform = portal.AddChild("Opening"),
+            portalInteraction = portal.AddChild("Way"),
+        });
+        Portals.AddLook(director.portalTransform, Portals.Blue).Scale *= 0.8f;
+        Portals.AddWay(director.portalInteraction, scene.Wires, Portals.Blue);
+
+        root.AddChild("Ceremony", At(MarkNames.Headmaster)).AddReach(CeremonyReach).Add(new CeremonySensor { academyCinematic = director });
+        root.AddChild("Remark", GuardPost - Vector3.UnitZ).AddReach(2.4f).Add(new CeremonySensor
+        {
+            academyCinematic = director,
+            isBar = true,
+            source = AddSpeaker("Guard", GuardPost, South - 40),
+        });
+
+        scene.Services.Add(new Ceremony(scene, master, AddClass(), root.AddChild("Intruder", At(MarkNames.Necromancer)), portal));
+    }
+
+    /// <summary>One is still at the range; the others line the carpet.</summary>
+    private Figure[] AddClass()
+    {
+        var places = location.Named(MarkNames.Student).ToArray();
+        Speakers.AddBystander(root, "Guard", places[0], yaw: 20);
+        return
+        [
+            Speakers.AddBystander(root, "Student1", places[1], yaw: 110),
+            Speakers.AddBystander(root, "Student2", places[2], yaw: -110),
+            Speakers.AddBystander(root, "Student3", places[2] + new Vector3(0.1f, 0, 0.9f), yaw: -120),
+        ];
+    }
+
+    /// <summary>The hero has nothing yet, and the only way out is the ceremony's portal.</summary>
+    private void StripHud()
+    {
+        scene.Menus.Active = scene.Adventure.Active = false;
+        scene.Controls.RoundButton("icons/settings", 96, () => scene.Ui.ShowScreen(ScreenNames.Settings))
+            .CentredAt(Anchors.TopRight, -90, -72).WithKey(Key.Escape, PadButton.Start);
+    }
+
+    private Label AddTip()
+    {
+        var banner = scene.Controls.Area("Tip").In(HudPlaces.Tips).At(Anchors.Bottom, y: 60);
+        Speech.topTip = banner;
+        banner.Shadow();
+        return banner.Image("ui/panel").Term("Tip Walk", TextStyle.Body with { Size = 34 }).Stretched(28, 10, 28, 12);
+    }
+}

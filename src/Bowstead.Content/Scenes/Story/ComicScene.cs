@@ -1,0 +1,100 @@
+namespace Bowstead.Content.Scenes.Story;
+
+/// <summary>The opening comic: a page of panels that slides under the player's eyes.</summary>
+public static class ComicScene
+{
+    private const float Border = 14;
+
+    /// <summary>The picture is this much wider than its frame, and drifts from side to side in it.</summary>
+    private const float Drift = 48;
+
+    private static readonly Vector2 PanelSize = new(1500, 844);
+    private static readonly Vector2 Pitch = PanelSize + new Vector2(90, 200);
+    private static readonly Vector2 ReadingPlace = new(0, 44);
+
+    /// <summary>The page is read like a snake, so that each step is a short one.</summary>
+    private static readonly (string Art, int Column, int Row)[] Panels =
+    [
+        ("academy", 0, 0), ("first-day", 1, 0), ("hats", 2, 0), ("bullseye", 3, 0),
+        ("grudge", 3, 1), ("storm", 4, 1), ("asleep", 4, 2), ("late", 5, 2),
+    ];
+
+    /// <summary>Each caption sits astride a corner of its panel.</summary>
+    private static readonly (string Term, Vector2 Corner)[] Captions =
+    [
+        ("Comic Academy", Anchors.TopLeft),
+        ("Comic First Day", Anchors.TopLeft),
+        ("Comic First Year", Anchors.TopLeft),
+        ("Comic Hats", Anchors.BottomRight),
+        ("Comic Bullseye", Anchors.BottomRight),
+        ("Comic Grudge", Anchors.TopLeft),
+        ("Comic Storm", Anchors.TopLeft),
+        ("Comic Asleep", Anchors.TopLeft),
+        ("Comic Too Well", Anchors.TopLeft),
+        ("Comic Graduation", Anchors.BottomRight),
+    ];
+
+    public static void Build()
+    {
+        var canvas = UiCanvas.Create("Comic");
+        canvas.Block(Skin.Plum);
+        var page = canvas.Area("Page").Sized(0);
+        canvas.Image("ui/vignette").Tinted(Skin.Ink);
+        var places = Panels.Select(panel => new Vector2(panel.Column, -panel.Row) * Pitch).ToArray();
+        var frames = places.Select(place => page.Area("Panel").Sized(PanelSize.X, PanelSize.Y).At(Anchors.Centre, place.X, place.Y)).ToArray();
+        page.Offset = ReadingPlace;
+
+        var director = canvas.Add(new ComicDirector
+        {
+            wrapper = page,
+            positions = [.. places.Select(place => ReadingPlace - place)],
+            maxSlides = Panels.Length - 1,
+            slides = [.. frames.Zip(Panels, (frame, panel) => AddPicture(frame, panel.Art))],
+            textGroupps = [.. frames.Zip(ComicDirector.CaptionsOf).SelectMany(pair => pair.Second.Select(caption => AddCaption(pair.First, caption)))],
+            btn = canvas.Image("ui/empty").Named("Next"),
+        });
+        canvas.Add(StorySounds.PageTurn());
+        AddControls(director);
+        director.fader = canvas.Block(Color.Clear).Named("Fader").Rect.Add(new ComicFader());
+    }
+
+    private static Picture AddPicture(UiRect frame, string art)
+    {
+        frame.Shadow();
+        frame.Block(Skin.Parchment).Stretched(-Border);
+        var window = frame.Block(Skin.Ink).Stretched(-4).Area("Window").Stretched(4);
+        window.Add(new UiMask());
+        var size = PanelSize * (1 + Drift / PanelSize.X);
+        return window.Image($"comic/{art}").Sized(size.X, size.Y).At(Anchors.Centre, Drift / 2).Nodding(new Vector2(-Drift, 0), seconds: 7);
+    }
+
+    private static UiGroup AddCaption(UiRect frame, int index)
+    {
+        var (term, corner) = Captions[index];
+        var outward = (corner - Anchors.Centre) * new Vector2(96, 72);
+        var caption = frame.Group(term).Sized(720, 200).At(corner, outward.X, outward.Y);
+        var paper = caption.Area("Paper").Sized(0).At(corner);
+        paper.Shadow();
+        paper.Image("story/caption");
+        var words = paper.Term(term, TextStyle.OnParchment with { Size = 36, Bold = true }).Sized(660, 150);
+        paper.Add(new Readout(() => (int)Localization.Language, _ => paper.Size = words.Layout.Extent + new Vector2(72, 52)));
+        return caption;
+    }
+
+    private static void AddControls(ComicDirector director)
+    {
+        director.btn.Continues(director.GoNext, Key.Right, Key.D);
+        var bar = director.btn.Area("Controls").Sized(PanelSize.X, 80).At(Anchors.Centre, y: -474);
+        bar.ContinueCue().At(Anchors.Right);
+
+        var back = bar.RoundButton("icons/arrow-left", 76, director.GoPrevious).Named("Back").At(Anchors.Left);
+        back.Rect.Add(new Hotkey { Key = Key.Left, Pad = PadButton.East, Aliases = [Key.A, Key.Backspace] });
+        back.ShownWhile(() => director.currentSlide > 0);
+
+        for (var index = 0; index < Panels.Length; index++)
+        {
+            var (panel, dot) = (index, bar.Image("ui/disc").Sized(18).InRow(index, Panels.Length, gap: 16));
+            dot.Following(() => director.currentSlide == panel, isRead => dot.Color = isRead ? Skin.Gold : Skin.TabOff);
+        }
+    }
+}
