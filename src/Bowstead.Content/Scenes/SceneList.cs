@@ -17,6 +17,9 @@ public static class SceneList
         AdventureScene.Named(SceneNames.WarlockArena),
         new(SceneNames.Map, MapScene.Build),
         new(SceneNames.TranslationsMenu, TitleScene.Build),
+        new(SceneNames.Comic, ComicScene.Build),
+        new(SceneNames.HeroAcademy, AcademyScene.Build),
+        new(SceneNames.SummonArena, SummonArenaScene.Build),
 
         // Reached only in a development run
         new(SceneNames.Workshop, Workshop.Build),

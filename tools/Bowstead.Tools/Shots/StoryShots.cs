@@ -45,7 +45,7 @@ public sealed class StoryShots : IAlbum
         studio.Open(SceneNames.Home);
         PlayDialog(studio, "line");
         studio.Capture("first-quest");
-        Preferences.Add(Keys.Collected(ItemNames.Wood), 99);
+        Preferences.Add(Keys.Obtained(ItemNames.Wood), 99);
         Wires.questV.LoadQuest();
         studio.Run(1.5f);
         studio.Capture("claim");

@@ -15,7 +15,10 @@ public static class HomeScene
         People.Add(At(MarkNames.RingMerchant), InteractionTypes.RingGoblin);
         Structures.Add(At(MarkNames.ManaWell), InteractionTypes.ManaWell);
         Structures.AddHideoutChest(At(MarkNames.HideoutChest));
-        HomeBuildings.AddTo(scene, location);
+        Companions.AddGirl(scene, At(MarkNames.Girl));
+        Companions.AddWisp(scene, At(MarkNames.Wisp));
+        var buildings = HomeBuildings.AddTo(scene, location);
+        scene.Onboarding!.targets = [buildings.Named(BuildingNames.Anvil)];
 
         SceneObject At(string mark) => root.AddChild(mark, location.Named(mark).Single());
     }

@@ -54,6 +54,9 @@ public sealed class GameplayScene
     /// <summary>The top layer, always active: tooltips, the dragged item, speech, flashes and the fader.</summary>
     public UiRect Overlay { get; }
 
+    /// <summary>None in the story scenes and the workshop.</summary>
+    public OnboardingDirector? Onboarding { get; set; }
+
     public static GameplayScene Build()
     {
         var scene = new GameplayScene();

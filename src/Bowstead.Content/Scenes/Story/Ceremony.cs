@@ -68,10 +68,10 @@ internal sealed class Ceremony : Component
         var morning = Scene.Current.Atmosphere;
         Tween.Over(this, DuskSeconds, share => Scene.Current.Atmosphere = morning with
         {
-            Sun = Color.Lerp(morning.Sun, Color.Hex("#e8a0e8"), share),
+            Sun = Color.Mix(morning.Sun, Color.Hex("#e8a0e8"), share),
             SunStrength = float.Lerp(morning.SunStrength, 0.55f, share),
-            Sky = Color.Lerp(morning.Sky, Color.Hex("#6a54b8"), share),
-            Fog = Color.Lerp(morning.Fog, Color.Hex("#3a1c54"), share),
+            Sky = Color.Mix(morning.Sky, Color.Hex("#6a54b8"), share),
+            Fog = Color.Mix(morning.Fog, Color.Hex("#3a1c54"), share),
             Wind = float.Lerp(morning.Wind, 2.5f, share),
         });
     }

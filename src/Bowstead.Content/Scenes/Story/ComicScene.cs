@@ -77,7 +77,7 @@ public static class ComicScene
         paper.Shadow();
         paper.Image("story/caption");
         var words = paper.Term(term, TextStyle.OnParchment with { Size = 36, Bold = true }).Sized(660, 150);
-        paper.Add(new Readout(() => (int)Localization.Language, _ => paper.Size = words.Layout.Extent + new Vector2(72, 52)));
+        paper.Following(() => words.Layout.Extent, extent => paper.Size = extent + new Vector2(72, 52));
         return caption;
     }
 

@@ -54,7 +54,7 @@ internal static class Guidance
     {
         var banner = scene.Adventure.Group("Tip").In(HudPlaces.Tips);
         var bag = (UiRect)scene.Ui.inventoryButton!;
-        new SceneObject("Onboarding").Add(new OnboardingDirector
+        scene.Onboarding = new SceneObject("Onboarding").Add(new OnboardingDirector
         {
             wires = scene.Wires,
             tipCanvasGroup = banner,
@@ -78,8 +78,6 @@ internal static class Guidance
         var words = note.Text("", TextStyle.OnParchment with { Size = 28 }).Stretched(left: 26, top: 10, right: 26, bottom: 14);
         note.ShownWhile(() => chain.currentQuestIndex < OnboardingDirector.QuestsWithGuidance
             && (chain.CanFinish || QuestsWithoutATip.Contains(chain.currentQuestIndex)));
-        note.Rect.Add(new Readout(
-            () => chain.CanFinish ? -1 : chain.currentQuestIndex,
-            _ => words.Term = chain.CanFinish ? "Tip Claim" : chain.Current?.hint));
+        note.Following(() => chain.CanFinish ? "Tip Claim" : chain.Current?.hint, term => words.Term = term);
     }
 }
