@@ -29,10 +29,14 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>Seconds played over all starts, open screens included.</summary>
     public double SecondsPlayed { get; private set; }
 
+    /// <summary>Raised after every frame, for whoever watches the game being played.</summary>
+    public event Action? Stepped;
+
     public void Step(float seconds = FrameSeconds)
     {
         Engine.Step(seconds);
         SecondsPlayed += seconds;
+        Stepped?.Invoke();
     }
 
     public void Run(float seconds)

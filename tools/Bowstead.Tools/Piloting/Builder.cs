@@ -48,7 +48,7 @@ public sealed class Builder(Pilot pilot)
 
     private bool TryPlace(BuildingControl control, int card, Vector3 plot)
     {
-        pilot.Legs.WalkTo(plot - Vector3.UnitZ * 2 * PreviewAhead);
+        if (!pilot.Legs.TryWalkTo(plot - Vector3.UnitZ * 2 * PreviewAhead, within: 0.3f)) return false;
         TakeCard(card);
         Hands.Steer(Vector2.UnitY);
         Hands.Await(() => control.buildingPreviewObj.Position.Z >= plot.Z && Sight.Hero.rotatingObject.Forward.Z > 0.9f, seconds: 3);

@@ -60,7 +60,7 @@ public sealed class Forager(Pilot pilot)
         SetOutFor(location);
         if (AltarOf(boss) is null) pilot.Traveller.Refresh(location);
         var zone = AltarOf(boss)!.Owner.FindBelow<InteractionZone>()!;
-        pilot.Legs.TryWalk(zone.Position, () => Sight.DistanceTo(zone.Position) < 3);
+        pilot.Legs.TryWalkTo(zone.Position, within: 3);
         pilot.Packer.EatUntil(0.9f);
         pilot.Legs.Open(zone.Owner, ScreenNames.BossSummon);
         Hands.Click(Sight.Screens.bossSummonV!, "Summon it");

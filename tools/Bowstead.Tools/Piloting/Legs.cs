@@ -9,10 +9,7 @@ public sealed class Legs(Pilot pilot)
 
     private Hands Hands => pilot.Hands;
 
-    public void WalkTo(Vector3 point, float within = 0.3f)
-    {
-        if (!TryWalk(point, () => Sight.DistanceTo(point) <= within)) throw new PilotStuckException($"No way from {Sight.Feet} to {point}.");
-    }
+    public bool TryWalkTo(Vector3 point, float within) => TryWalk(point, () => Sight.DistanceTo(point) <= within);
 
     /// <summary>Walks up to something until the interact button serves it, and presses that.</summary>
     public bool TryUse(SceneObject thing)
