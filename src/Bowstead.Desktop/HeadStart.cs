@@ -6,7 +6,7 @@ using Bowstead.Game.Core.Names;
 namespace Bowstead.Desktop;
 
 /// <summary>Has the other cores do the slow first-time work while the main thread opens the window.</summary>
-internal static class HeadStart
+public static class HeadStart
 {
     private static readonly PixelSize IconSize = new(128, 128);
 
@@ -18,7 +18,7 @@ internal static class HeadStart
     }
 
     /// <summary>A failure here is not lost: it is met again when the scene asks for the place.</summary>
-    public static void LayOutHome() => Task.Run(() => LocationList.Named(SceneNames.Home));
+    public static void PrepareScenes() => Task.Run(() => LocationList.Named(SceneNames.Home));
 
     /// <summary>As the first drawing of the run, this also loads the SVG library.</summary>
     public static Task<Bitmap> DrawIcon() =>

@@ -16,7 +16,7 @@ internal static class Launcher
         {
             using var storage = new DiskBacking(options.DataFolder);
             HeadStart.CompileAhead(storage.Folder);
-            HeadStart.LayOutHome();
+            HeadStart.PrepareScenes();
             var icon = HeadStart.DrawIcon();
             using var window = new GameWindow(options.Size);
             using var renderer = new Renderer();

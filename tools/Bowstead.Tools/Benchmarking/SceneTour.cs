@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using Bowstead.Desktop;
+using Bowstead.Desktop.Windowing;
+
+namespace Bowstead.Tools.Benchmarking;
+
+/// <summary>Travels round all the scenes in the window, with sound, and looks at some of each.</summary>
+internal sealed class SceneTour(GameWindow window, Renderer renderer)
+{
+    private const int Changes = 50;
+    private const int SightsPerVisit = 3;
+    private const double Megabyte = 1 << 20;
+
+    private static readonly string[] Stops =
+        [.. SceneList.All.Select(scene => scene.Name).Except([SceneNames.Loader, SceneNames.Workshop])];
+
+    private readonly SoundMixer mixer = new();
+    private readonly float[] heard = new float[2];
+
+    public void Measure(Results results)
+    {
+        using var player = new Veteran(SceneNames.Home, setup => setup with { SoundOutput = mixer });
+        var game = player.Game;
+        Frame(game);
+
+        var changes = new List<(string Scene, double Milliseconds, double Megabytes)>();
+        for (var change = 0; change < Changes; change++)
+        {
+            var stop = Stops[change % Stops.Length];
+            var milliseconds = TimeChange(game, stop);
+            LookAround(game, stop, visit: change / Stops.Length);
+            changes.Add((stop, milliseconds, Environment.WorkingSet / Megabyte));
+        }
+
+        foreach (var visits in changes.GroupBy(change => change.Scene))
+            Results.Remark($"{visits.Key} loads in {string.Join(", ", visits.Select(visit => (int)visit.Milliseconds))} ms.");
+        var laps = changes.Chunk(Stops.Length).Select(lap => (int)lap.Max(change => change.Megabytes));
+        Results.Remark($"Lap by lap, the process took at most {string.Join(", ", laps)} MB.");
+        results.AddFailuresOf(game);
+        results.Add("sceneLoadMs", changes.Max(change => change.Milliseconds), target: 500);
+        results.Add("peakMemoryMb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, target: 450);
+    }
+
+    /// <summary>The frame that builds the scene, and the next, in which a location reads its file and places the hero.</summary>
+    private double TimeChange(HeadlessGame game, string scene) => FrameCosts.MillisecondsOf(() =>
+    {
+        Scene.Load(scene);
+        Frame(game);
+        Frame(game);
+    });
+
+    private void LookAround(HeadlessGame game, string scene, int visit)
+    {
+        if (!LocationFacts.All.ContainsKey(scene)) return;
+        foreach (var ground in LocationList.Named(scene).Views.Values.Skip(visit * SightsPerVisit).Take(SightsPerVisit))
+        {
+            Veteran.Heal();
+            Veteran.StandAt(ground);
+            game.Run(1);
+            Frame(game);
+        }
+    }
+
+    private void Frame(HeadlessGame game)
+    {
+        game.Step();
+        mixer.Fill(heard);
+        renderer.Draw();
+        renderer.WaitUntilDrawn();
+        window.Present();
+    }
+}
