@@ -84,7 +84,7 @@ public class SaveTests
         var damaged = "";
         game.Restart(whileOff: () => game.Saves.Files[file] = damaged = Harms[harm](game.Saves.Files[file]));
         Assert.Equal(damaged, game.Saves.Files[file + FileStore.DamagedSuffix]);
-        Assert.Contains(file, Scene.Find<ErrorPanel>()!.errorText.Text);
+        Assert.Equal("Save restored", Scene.Find<ErrorPanel>()!.errorText.Term);
         Assert.Equal((5, 1), (Bag.Count(ItemNames.Wood), Preferences.GetInt(Keys.Generated(SceneNames.Beach))));
         game.Errors.RemoveAll(error => error.Text.Contains(file));
     }

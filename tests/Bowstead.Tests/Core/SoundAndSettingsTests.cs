@@ -62,6 +62,18 @@ public class SoundAndSettingsTests
         Assert.True(Assert.Single(game.Engine.Speakers.Voices) is { Clip.Name: Playlists.Ambient, Volume: 0.8f });
     }
 
+    [Theory]
+    [InlineData(SceneNames.Home, Playlists.Ambient)]
+    [InlineData(SceneNames.Beach, Playlists.Forest)]
+    public void APlaceEndsUpWithItsOwnMusicAlone(string scene, string playlist)
+    {
+        using var game = Start(SceneNames.TranslationsMenu);
+        game.Seconds(1);
+        Scene.Load(scene);
+        game.Seconds(1.5f);
+        Assert.Equal(playlist, Assert.Single(game.Engine.Speakers.Voices).Clip.Name);
+    }
+
     [Fact]
     public void SettingsSurviveARestartAndTheFrameRateWaitsForTheNextScene()
     {

@@ -28,6 +28,30 @@ public sealed class ClockedStationTests : IDisposable
         Assert.Equal("0:Copper Ore*1, 1:Wood*2, 2:Copper*2", game.Contents(Places.Furnace));
     }
 
+    [Fact]
+    public void DeletingOreThatWasSmeltedBehindTheQuestionSparesTheMetal()
+    {
+        game.Put(Places.Furnace, "Copper Ore*2", "Wood*2");
+        game.Open(ScreenNames.Furnance);
+        game.Ui.ShowDelete(Places.Furnace, 0);
+        game.Seconds(7);
+        game.Press("Delete");
+        Assert.Equal("0:Copper*1, 1:Wood*2", game.Contents(Places.Furnace));
+    }
+
+    [Fact]
+    public void AStampThatCannotBeReadCountsAsNow()
+    {
+        game.Put(Places.Furnace, "Copper Ore*2", "Wood*2");
+        string[] stamps = [Keys.SmeltingSince, Keys.LastFuelTime, Keys.LastSavedManawell];
+        foreach (var key in stamps) Preferences.SetString(key, "yesterday");
+        game.Open(ScreenNames.ManaWell);
+        game.Open(ScreenNames.Furnance);
+        Assert.Equal((0, "0:Copper Ore*2, 1:Wood*2"), (game.Ui.manaWellV!.currentManaflasks, game.Contents(Places.Furnace)));
+        game.Seconds(7);
+        Assert.Equal("0:Copper*1, 1:Wood*2", game.Contents(Places.Furnace));
+    }
+
     [Theory]
     [InlineData("Copper Ore*100|Wood*9", 0, 62, "0:Copper Ore*76, 1:Wood*7, 2:Copper*12")]
     [InlineData("Copper Ore*4|Wood*9|Iron Ore*6", 0, 600, "0:Copper*2, 1:Wood*9, 2:Iron*3")]

@@ -3,7 +3,7 @@ using Bowstead.Platform.Audio.Synthesis;
 namespace Bowstead.Tools.Listening;
 
 /// <summary>A clip's samples, with what can be told about them without ears.</summary>
-public sealed class Recording(SoundClip clip, bool loops)
+public sealed class Recording(string name, SoundClip clip, bool loops)
 {
     private const float SilentDecibels = -45;
     private const float ClippingLevel = 0.99f;
@@ -12,7 +12,12 @@ public sealed class Recording(SoundClip clip, bool loops)
     private const float MostBendAtSeam = 1.5f;
     private const int FramesBesideSeam = 200;
 
-    private readonly float[] samples = Array.ConvertAll(clip.Samples().GetAwaiter().GetResult(), sample => sample / SoundClip.FullScale);
+    private readonly float[] samples =
+        Array.ConvertAll(clip.Samples().GetAwaiter().GetResult(), sample => sample / SoundClip.FullScale);
+
+    public string Name => name;
+
+    public SoundClip Clip => clip;
 
     public float Seconds => (float)samples.Length / clip.Channels / SoundClip.SampleRate;
 

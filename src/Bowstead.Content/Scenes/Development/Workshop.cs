@@ -7,6 +7,7 @@ namespace Bowstead.Content.Scenes.Development;
 public sealed class Workshop
 {
     public const string DirectoryScreen = "Workshop";
+    public const string PlotTag = "Plot";
 
     private const int DirectoryColumns = 5;
     private const int PlotsInARow = 7;
@@ -85,6 +86,7 @@ public sealed class Workshop
     {
         var (row, column) = Math.DivRem(plots++, PlotsInARow);
         var plot = new SceneObject(caption) { Position = new Vector3(column - PlotsInARow / 2, 0, row + 1) * PlotStep };
+        plot.Tag = PlotTag;
         WorkshopYard.MarkPlot(plot.Position, caption);
         return plot;
     }

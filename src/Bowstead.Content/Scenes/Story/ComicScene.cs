@@ -53,7 +53,7 @@ public static class ComicScene
             textGroupps = [.. frames.Zip(ComicDirector.CaptionsOf).SelectMany(pair => pair.Second.Select(caption => AddCaption(pair.First, caption)))],
             btn = canvas.Image("ui/empty").Named("Next"),
         });
-        canvas.Add(StorySounds.PageTurn());
+        canvas.Add(Sounds.PageTurn.Source());
         AddControls(director);
         director.fader = canvas.Block(Color.Clear).Named("Fader").Rect.Add(new ComicFader());
     }

@@ -15,7 +15,7 @@ internal static class TravelPanel
         picker.enterWrapper = panel;
 
         var travel = AtTheRight(panel.Button("Travel", Skin.Green));
-        travel.Rect.Add(new SoundSource { Clip = Sounds.PortalEnter.Find() });
+        travel.Rect.Add(Sounds.Travel.Source());
         travel.OnClick(travel.Rect.Add(new EnterLocationButton { dragger = picker, sceneNames = Scenes }).EnterLocation).OnClick(travelled);
         picker.TravelBtn = travel.Rect;
         picker.UnlockBtn = AddUnlock(panel, picker);
@@ -44,8 +44,8 @@ internal static class TravelPanel
             pics = [.. Scenes.Select(scene => PriceOf(scene).Key is { } item ? ItemCatalogue.IconOf(item) : null)],
             numText = price.Amount,
             pic = price.Symbol,
-            badSound = Sounds.Drop.Find(),
-            unlock = panel.Add(new SoundSource { Clip = Sounds.PortalOpen.Find() }),
+            badSound = Sounds.Refusal.ToClip(),
+            unlock = panel.Add(Sounds.Unlock.Source()),
         });
         return button.OnClick(unlock.Unlock).GreyUnless(() => unlock.CanUnlock).Rect;
     }

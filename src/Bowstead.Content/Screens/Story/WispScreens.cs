@@ -42,7 +42,7 @@ internal static class WispScreens
         {
             wires = scene.Wires,
             groups = [.. Chat.Select(term => AddCard(view, term))],
-            audioS = chat.Add(StorySounds.PageTurn()),
+            audioS = chat.Add(Sounds.Wisp.Source()),
         });
         var next = chat.Button("Story Continue", Skin.Green, controller.GoOn).Sized(380, 88).At(Anchors.Bottom, y: 24);
         next.Rect.Add(Continuing.Keys());

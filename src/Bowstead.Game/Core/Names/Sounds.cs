@@ -13,7 +13,6 @@ public static class Sounds
     public static readonly SoundName PlayerHit = new("Player", "Hit");
     public static readonly SoundName PlayerDeath = new("Player", "Death");
     public static readonly SoundName PlayerRoll = new("Player", "Roll");
-    public static readonly SoundName PlayerEat = new("Player", "Eat");
     public static readonly SoundName Bow1 = new("Shoot", "bow1");
     public static readonly SoundName Bow2 = new("Shoot", "bow2");
     public static readonly SoundName Bow3 = new("Shoot", "bow3");

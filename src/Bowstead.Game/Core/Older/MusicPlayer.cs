@@ -27,6 +27,6 @@ public sealed class MusicPlayer : Component
     {
         if (!Sole<MusicPlayer>.Claim(this)) return;
         Owner.Persistent = true;
-        if (Preferences.GetInt(Keys.MusicOff) != 1) After(SecondsBeforeFirstCheck, SceneChecker);
+        if (!MusicManager.IsSwitchedOff) After(SecondsBeforeFirstCheck, SceneChecker);
     }
 }

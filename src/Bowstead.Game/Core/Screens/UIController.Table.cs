@@ -51,20 +51,6 @@ public sealed partial class UIController
     private Dictionary<string, ScreenRow> OwnScreens() =>
         otherScreens.ToDictionary(own => own.Key, own => new ScreenRow([own.Value]));
 
-    private bool ParksAbove(UiRect panel) => IsRootOf(panel, lootV, storageV, EquipmentV, furnanceV, GoldDepositeV);
-
-    private bool ParksAside(UiRect panel) => panel == shelterV || IsRootOf(panel, anvilV, altarV, libraryV, sharpenV, BarricadeV);
-
-    private static bool IsRootOf(UiRect panel, params ReadOnlySpan<Component?> widgets)
-    {
-        foreach (var widget in widgets)
-        {
-            if (widget?.Owner == panel) return true;
-        }
-
-        return false;
-    }
-
     private ScreenRow Station(CraftingStation? station) => ScreenRow.Of(station, opened => opened.FormVidget(), resourceV);
 
     private void FillStats(StatsVidget stats)

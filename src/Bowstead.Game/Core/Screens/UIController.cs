@@ -32,7 +32,7 @@ public sealed partial class UIController : Component
         Time.Scale = 0;
         wires.heroStats?.RestoreMoveSpeed();
         vidgets.Owner.Active = true;
-        InventoryV?.SwitchSide("Left");
+        InventoryV?.SwitchSide(InventoryVidget.Left);
         if (screen == null) return;
 
         foreach (var part in screen.Parts) Show(part);
@@ -129,24 +129,5 @@ public sealed partial class UIController : Component
         vig.StopTweens();
         vig.Scale = Vector3.One;
         vig.JoltScale(VignetteJolt, VignetteJoltSeconds, wobbles: 1, rebound: 0.1f);
-    }
-
-    private void Show(SceneObject? part)
-    {
-        Slide(part, 0);
-        part?.Active = true;
-    }
-
-    private void Hide(SceneObject? part)
-    {
-        Slide(part, OffScreen.Far);
-        part?.Active = false;
-    }
-
-    private void Slide(SceneObject? part, float to)
-    {
-        if (part is not UiRect panel) return;
-        if (ParksAbove(panel)) panel.Offset = panel.Offset with { Y = to };
-        else if (ParksAside(panel)) panel.Offset = new Vector2(to, 0);
     }
 }

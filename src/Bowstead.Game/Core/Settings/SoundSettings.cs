@@ -42,7 +42,7 @@ public sealed class SoundSettings : Component
 
     protected override void OnStart()
     {
-        musicOn = Preferences.GetInt(Keys.MusicOff) != 1;
+        musicOn = !MusicManager.IsSwitchedOff;
         soundOn = Preferences.GetInt(Keys.SoundOff) != 1;
         overrideGz = Preferences.GetString(Keys.OverrideFps) != "";
 

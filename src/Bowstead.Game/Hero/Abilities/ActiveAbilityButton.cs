@@ -94,7 +94,7 @@ public sealed class ActiveAbilityButton : Component
 
     private void Eat(VaskItemClass food)
     {
-        Sounds.PlayerEat.Play();
+        Find<SoundSource>()?.Play();
         Preferences.Add(Keys.Eaten(food.itemName), 1);
         wires.questV.Refresh(QuestTypes.Eat);
         AddFoodHealingBuff(food);

@@ -5,11 +5,13 @@ public sealed class HealButton() : OlderQuickButton(cooldownSeconds: 10)
 {
     public int slot;
 
+    public float healCooldown => Cooldown;
+
     protected override int Slot => slot;
 
     public void Eat()
     {
-        if (Cooldown >= 0 || Stack is not { } stack) return;
+        if (healCooldown >= 0 || Stack is not { } stack) return;
         if (stack.type == OlderKinds.Potion) Drink(stack);
         if (stack.type != OlderKinds.Healing) return;
 

@@ -1,8 +1,8 @@
 namespace Bowstead.Game.Items.Older;
 
 /// <summary>
-/// The older generation's container. No live screen shows it and no file saves it: what a player owns is in <see
-/// cref="Bag"/>.
+/// The older generation's container. No live screen shows it and no file saves it:
+/// what a player owns is in <see cref="Bag"/>.
 /// </summary>
 public sealed class Inventory : ItemContainer<ItemClass, ItemPreset>
 {

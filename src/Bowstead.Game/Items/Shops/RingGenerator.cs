@@ -22,7 +22,7 @@ public sealed class RingGenerator : Component
     public void GenRings()
     {
         var container = Inventory.Instance;
-        foreach (var unsold in container.GetItems().Where(item => item.location == Places.RingContainer).ToList())
+        foreach (var unsold in container.At(Places.RingContainer).ToArray())
             container.MoveItem(unsold, Places.Garbage, unsold.indexInLocation);
         for (var slot = 0; slot < RingNames.Count; slot++) container.TryAddItem(MakeRing(slot));
         Engine.Current.Shared<Shelf>().isStocked = true;
@@ -39,8 +39,8 @@ public sealed class RingGenerator : Component
         var ring = new ItemClass
         {
             itemName = RingNames[slot],
-            type = "Relic",
-            classOfRelic = "Ring",
+            type = OlderKinds.Relic,
+            classOfRelic = OlderKinds.Ring,
             displayInfo = "Magic Ring",
             stackable = false,
             location = Places.RingContainer,

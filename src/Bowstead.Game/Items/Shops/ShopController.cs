@@ -32,7 +32,7 @@ public sealed class ShopController : Component
     public ItemPreset stone;
     public TicketsBtnHelper[] adsTickets = [];
 
-    private float ii;
+    private readonly ScreenTicker ii = new(SecondsBetweenTicks);
 
     public void Refresh()
     {
@@ -71,10 +71,7 @@ public sealed class ShopController : Component
 
     protected override void OnFrame()
     {
-        ii += Time.RealDelta;
-        if (ii <= SecondsBetweenTicks) return;
-        ii = 0;
-        Refresh();
+        if (ii.Advance()) Refresh();
     }
 
     private static void ShowGift(StampedWait gift, Label countdown, SceneObject button)

@@ -21,7 +21,7 @@ public sealed class LibraryVidget : UiComponent
     public WireControl wires;
 
     private LibrarySaveData saveData = new();
-    private float updateTimer;
+    private readonly ScreenTicker updateTimer = new(UPDATE_INTERVAL);
 
     private TimeSpan TimeLeft => TimeSpan.FromHours(REFRESH_HOURS) - (Time.Now - saveData.lastLibraryUpdate);
 
@@ -54,9 +54,7 @@ public sealed class LibraryVidget : UiComponent
 
     protected override void OnFrame()
     {
-        updateTimer += Time.RealDelta;
-        if (updateTimer < UPDATE_INTERVAL) return;
-        updateTimer = 0;
+        if (!updateTimer.Advance()) return;
 
         var ranOut = TimeLeft <= TimeSpan.Zero;
         CheckTime();
@@ -67,8 +65,8 @@ public sealed class LibraryVidget : UiComponent
     private void Load()
     {
         var stored = FileStore.ReadJson<LibrarySaveData>(
-            SaveFiles.Library, OffersKnownSkills, failure => Log.Error($"Ошибка при загрузке данных библиотеки: {failure.Message}"));
-        if (stored is null) return;
+            SaveFiles.Library, onDamage: failure => Log.Error($"Ошибка при загрузке данных библиотеки: {failure.Message}"));
+        if (stored is null || !OffersKnownSkills(stored)) return;
         saveData = stored;
         int[] counts = [stored.skill1Count, stored.skill2Count, stored.skill3Count];
         if (counts.All(count => count is >= 1 and <= MostPerOffer)) return;

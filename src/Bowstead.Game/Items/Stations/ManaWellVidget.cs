@@ -4,7 +4,7 @@ namespace Bowstead.Game.Items.Stations;
 public sealed class ManaWellVidget : UiComponent
 {
     private const float SecondsBetweenChecks = 1f;
-    private static readonly StationClock Clock = new(Keys.LastSavedManawell);
+    private static readonly StampedClock Clock = new(Keys.LastSavedManawell);
 
     public int currentManaflasks;
     public int manapotsLimit;
@@ -18,7 +18,7 @@ public sealed class ManaWellVidget : UiComponent
 
     private int predohranitel;
     private int secondsLeft;
-    private float refreshTimer;
+    private readonly ScreenTicker refreshTimer = new(SecondsBetweenChecks);
 
     public void FormScreen()
     {
@@ -64,9 +64,7 @@ public sealed class ManaWellVidget : UiComponent
 
     protected override void OnFrame()
     {
-        refreshTimer += Time.RealDelta;
-        if (refreshTimer < SecondsBetweenChecks) return;
-        refreshTimer = 0;
+        if (!refreshTimer.Advance()) return;
         FormScreen();
         predohranitel = 0;
     }

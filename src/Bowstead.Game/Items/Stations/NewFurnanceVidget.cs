@@ -9,8 +9,8 @@ public sealed class NewFurnanceVidget : ItemGrid
     private const float REFRESH_INTERVAL = 1f;
     private const int SecondsWithoutRecipe = 100;
 
-    private static readonly StationClock SmeltClock = new(Keys.SmeltingSince);
-    private static readonly StationClock FuelClock = new(Keys.LastFuelTime);
+    private static readonly StampedClock SmeltClock = new(Keys.SmeltingSince);
+    private static readonly StampedClock FuelClock = new(Keys.LastFuelTime);
     public static readonly Vector2 HintShown = new(470, 180);
     public static readonly Vector2 ProgressShown = new(-92, 150);
 
@@ -25,7 +25,7 @@ public sealed class NewFurnanceVidget : ItemGrid
     public UiRect addFuelAndMetalText;
     public SceneObject reciepesWrapper;
 
-    private float refreshTimer;
+    private readonly ScreenTicker refreshTimer = new(REFRESH_INTERVAL);
     private float fuelConsumeTimer;
 
     public int SmeltSeconds => ActiveJob()?.Recipe.smeltSeconds ?? SecondsWithoutRecipe;
@@ -67,10 +67,7 @@ public sealed class NewFurnanceVidget : ItemGrid
 
     protected override void OnFrame()
     {
-        refreshTimer += Time.RealDelta;
-        if (refreshTimer < REFRESH_INTERVAL) return;
-        refreshTimer = 0;
-        FurnanceWork();
+        if (refreshTimer.Advance()) FurnanceWork();
     }
 
     private void FurnanceWork()

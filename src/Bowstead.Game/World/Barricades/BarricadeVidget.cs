@@ -10,10 +10,10 @@ public sealed class BarricadeVidget : Component
 
     private static readonly Dictionary<string, int> WorkByPick = new()
     {
-        ["Stone Pick"] = 10,
-        ["Copper Pick"] = 25,
-        ["Iron Pick"] = 40,
-        ["Golden Pick"] = 70,
+        [ItemNames.StonePick] = 10,
+        [ItemNames.CopperPick] = 25,
+        [ItemNames.IronPick] = 40,
+        [ItemNames.GoldenPick] = 70,
     };
 
     public int maxDurability = 100;

@@ -3,7 +3,7 @@ namespace Bowstead.Game.World.Gathering;
 /// <summary>The gold deposit's screen: each silver chisel put in its slot becomes one piece of gold.</summary>
 public sealed class GoldDepositeVidget : Component
 {
-    public const string Chisel = "Silver Chisel";
+    public const string Chisel = ItemNames.SilverChisel;
     private const float SpentPipAlpha = 0.3f;
 
     public Picture gold1;

@@ -8,6 +8,9 @@ public sealed record Flourish(Instrument On, Phrase Notes, float Over, float At 
     internal void AddTo(Span<float> mix, Synthesiser synthesiser)
     {
         foreach (var note in Notes.Notes)
-            mix.Add(synthesiser.Play(On, note.Hertz, note.Length * Over), Signal.Frames(At + note.Start * Over), Gain * note.Strength);
+        {
+            var sound = synthesiser.Play(On, note.Hertz, note.Length * Over);
+            mix.Add(sound, Signal.Frames(At + note.Start * Over), Gain * note.Strength);
+        }
     }
 }

@@ -13,7 +13,7 @@ public sealed class Harmony
     public int Bars => bars.Length;
 
     /// <summary>The key of a tone of the chord that sounds at a time in bars.</summary>
-    /// <param name="fromRoot">Counts from the first root at or above the lowest key, and not from the first tone of any kind.</param>
+    /// <param name="fromRoot">Counts from the first root at or above the lowest key, not from the first tone.</param>
     internal int KeyOf(int chordTone, float time, int lowest, bool fromRoot)
     {
         // The nudge keeps a note that starts on a change of chord from rounding to the chord before.

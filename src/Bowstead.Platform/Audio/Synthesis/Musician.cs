@@ -31,13 +31,14 @@ public sealed record Musician(
         }
     }
 
-    /// <summary>Each different note is made once, and then played a little early or late, and harder or softer, as a person would.</summary>
+    /// <summary>Each different note is made once, then played a little early or late, and harder or softer.</summary>
     internal void Perform(IEnumerable<Note> notes, float barSeconds, Span<float> stereo, Synthesiser synthesiser)
     {
         var (right, left) = MathF.SinCos((Pan + 1) * MathF.PI / 4);
         var sustains = Plays.Layers.Any(layer => layer.Sustains);
         var dice = synthesiser.Dice;
-        foreach (var alike in notes.GroupBy(note => (note.Hertz, Seconds: sustains ? MathF.Round(note.Length * barSeconds, 2) : 0)))
+        float Held(Note note) => sustains ? MathF.Round(note.Length * barSeconds, 2) : 0;
+        foreach (var alike in notes.GroupBy(note => (note.Hertz, Seconds: Held(note))))
         {
             var sound = synthesiser.Play(Plays, alike.Key.Hertz, alike.Key.Seconds);
             sound.Amplify(Signal.Level(Level) / Signal.Loudness(sound));

@@ -12,8 +12,8 @@ internal static class Oscillators
 
     private static readonly Vector2[] StringPartials =
     [
-        .. Enumerable.Range(1, StringHarmonics)
-            .Select(n => new Vector2(n * (1 + StringStiffness * n * n), MathF.Sin(n * MathF.PI * PluckedAt) / MathF.Pow(n, 1.5f))),
+        .. from n in Enumerable.Range(1, StringHarmonics)
+           select new Vector2(n * (1 + StringStiffness * n * n), MathF.Sin(n * MathF.PI * PluckedAt) / MathF.Pow(n, 1.5f)),
     ];
 
     public static void Fill(Span<float> samples, SoundLayer layer, float hertz, Dice dice)
@@ -50,7 +50,7 @@ internal static class Oscillators
         return pitches;
     }
 
-    /// <summary>A point that turns about the origin and spirals inward traces a dying sine, without a sine for each sample.</summary>
+    /// <summary>A point that spirals in on the origin traces a dying sine, without a sine for each sample.</summary>
     private static void AddPartial(Span<float> samples, float[] pitches, float multiple, float strength, float dying)
     {
         var (x, y) = (strength, 0f);

@@ -31,10 +31,12 @@ public sealed record Phrase(int Bars, IReadOnlyList<Note> Notes)
         return new Phrase(bars.Length, notes);
     }
 
-    internal static string[][] BarsOf(string text) =>
-        Array.ConvertAll(text.Split('|'), bar => bar.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries) is { Length: > 0 } steps
+    internal static string[][] BarsOf(string text) => Array.ConvertAll(text.Split('|'), StepsOf);
+
+    private static string[] StepsOf(string bar) =>
+        bar.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries) is { Length: > 0 } steps
             ? steps
-            : throw new FormatException("A bar is empty."));
+            : throw new FormatException("A bar is empty.");
 
     private static Note Named(string name, Note timed) => name switch
     {

@@ -16,7 +16,8 @@ internal sealed class Reverb
     private readonly float[] kept;
     private float bass;
 
-    private Reverb(float seconds) => kept = Array.ConvertAll(EchoFrames, frames => Signal.Level(-60 * frames / Signal.Rate / seconds));
+    private Reverb(float seconds) =>
+        kept = Array.ConvertAll(EchoFrames, frames => Signal.Level(-60 * frames / Signal.Rate / seconds));
 
     /// <param name="seconds">How long the room takes to fall by 60 dB.</param>
     /// <param name="loops">Lets the end ring on into the beginning.</param>

@@ -57,8 +57,9 @@ public static class Signal
         foreach (ref var sample in samples) sample *= gain;
     }
 
-    /// <summary>Adds a sound to one channel. What overhangs an end comes round at the other, so that a loop has no seam.</summary>
-    internal static void Add(this Span<float> mix, ReadOnlySpan<float> sound, int frame, float gain, int channels = 1, int channel = 0)
+    /// <summary>Adds a sound to one channel. What overhangs an end comes round at the other, so a loop has no seam.</summary>
+    internal static void Add(
+        this Span<float> mix, ReadOnlySpan<float> sound, int frame, float gain, int channels = 1, int channel = 0)
     {
         var at = (frame * channels + channel + mix.Length) % mix.Length;
         foreach (var sample in sound)

@@ -19,10 +19,12 @@ public sealed class SoundRecipe
     /// <summary>For a sound that goes round: its length in seconds.</summary>
     public float? Loop { get; init; }
 
-    private float Seconds =>
-        Loop ?? Layers.Select(layer => layer.End(0)).Concat(Tunes.Select(tune => tune.End)).Max() + (Room > 0 ? RoomTailSeconds : 0);
+    private float DrySeconds => Layers.Select(layer => layer.End(0)).Concat(Tunes.Select(tune => tune.End)).Max();
 
-    public SoundClip ToClip(string name) => new(name, Seconds, () => Render(seed: name.Aggregate(0, (seed, letter) => seed * 31 + letter)));
+    private float Seconds => Loop ?? DrySeconds + (Room > 0 ? RoomTailSeconds : 0);
+
+    public SoundClip ToClip(string name) =>
+        new(name, Seconds, () => Render(seed: name.Aggregate(0, (seed, letter) => seed * 31 + letter)));
 
     private float[] Render(int seed)
     {

@@ -1,6 +1,6 @@
 namespace Bowstead.Tools.Lint.Checks;
 
-/// <summary>Every source that a scene holds has a clip. Those of the pools, which outlive scenes, get theirs as they play.</summary>
+/// <summary>Every source in a scene has a clip. Those of the pools, which outlive scenes, get theirs as they play.</summary>
 public sealed class SoundSourcesInspection : IInspection
 {
     public IEnumerable<string> Findings(Engine engine) =>

@@ -9,11 +9,13 @@ public sealed class SoundsCheck : ICheck
     {
         var deaths = Enum.GetValues<FoeKind>().Select(kind => EnemyVoices.DeathOf(kind, isBoss: false))
             .Select(death => new SoundName(death.groupD, death.soundD));
-        var sounds = ValuesOf<SoundName>(typeof(Sounds)).Union(deaths).Union(Enum.GetValues<FoeKind>().Select(EnemyVoices.CallOf));
+        var calls = Enum.GetValues<FoeKind>().Select(EnemyVoices.CallOf);
+        var sounds = ValuesOf<SoundName>(typeof(Sounds)).Union(deaths).Union(calls);
         foreach (var sound in sounds.Where(sound => !SoundLibrary.Matches(sound).Any()))
             yield return $"there is no recipe for '{sound.Category}/{sound.Clip}'";
 
-        foreach (var playlist in ValuesOf<string>(typeof(Playlists)).Except(SoundLibrary.Config.playlists.Select(known => known.name)))
+        var scored = SoundLibrary.Config.playlists.Select(known => known.name);
+        foreach (var playlist in ValuesOf<string>(typeof(Playlists)).Except(scored))
             yield return $"there is no score for '{playlist}'";
     }
 

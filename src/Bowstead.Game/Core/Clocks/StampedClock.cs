@@ -1,10 +1,12 @@
-namespace Bowstead.Game.Items.Stations;
+namespace Bowstead.Game.Core.Clocks;
 
-/// <summary>The start of a station's current period, kept as a stamp so that it runs while the game does not.</summary>
-public readonly struct StationClock(string key)
+/// <summary>The start of a period, kept as a stamp so that it runs while the game does not.</summary>
+public readonly struct StampedClock(string key)
 {
     /// <summary>A stamp that is missing, or lies ahead because the clock was set back, starts again from now.</summary>
-    public double ElapsedSeconds => (Time.Now - Start).TotalSeconds;
+    public TimeSpan Elapsed => Time.Now - Start;
+
+    public double ElapsedSeconds => Elapsed.TotalSeconds;
 
     private DateTime Start
     {

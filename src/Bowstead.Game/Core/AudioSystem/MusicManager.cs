@@ -1,4 +1,4 @@
-namespace Bowstead.Game.Core.Sound;
+namespace Bowstead.Game.Core.AudioSystem;
 
 /// <summary>Plays named playlists on two looping sources, cross-fading from one to the other on game time.</summary>
 public sealed class MusicManager : ProcessWide<MusicManager>
@@ -15,14 +15,12 @@ public sealed class MusicManager : ProcessWide<MusicManager>
     private bool isPaused;
     private MusicFade? fade;
 
-    private SoundSource ActiveSource => audioSources[audioSources[0].IsPlaying ? 0 : 1];
-
-    private SoundSource InactiveSource => audioSources[audioSources[0].IsPlaying ? 1 : 0];
+    public static bool IsSwitchedOff => Preferences.GetInt(Keys.MusicOff) == 1;
 
     /// <summary>Does nothing while the player has the music switched off, whoever asks.</summary>
     public void PlayPlaylist(string playlistName)
     {
-        if (Preferences.GetInt(Keys.MusicOff) == 1) return;
+        if (IsSwitchedOff) return;
         if (playlistDict.GetValueOrDefault(playlistName) is not { tracks.Count: > 0 } playlist) return;
         currentPlaylist = playlist;
         currentTrackIndex = playlist.shuffle ? Chance.Whole(0, playlist.tracks.Count) : 0;
@@ -31,7 +29,7 @@ public sealed class MusicManager : ProcessWide<MusicManager>
 
     public void StopMusic(float fadeOutTime = 1)
     {
-        fade = new MusicFade(audioSources, rising: null, targetVolume: 0, fadeOutTime);
+        FadeOut(fadeOutTime);
         isPlaying = false;
     }
 
@@ -57,16 +55,21 @@ public sealed class MusicManager : ProcessWide<MusicManager>
 
     protected override void ComeUp()
     {
-        for (var i = 0; i < SourceCount; i++)
-            audioSources[i] = new SceneObject($"MusicSource_{i}", Owner).Add(new SoundSource { Loop = true, Volume = 0 });
+        InitializeAudioSources();
         LoadAudioConfig();
-        foreach (var playlist in playlists) playlistDict[playlist.name] = playlist;
+        InitializePlaylists();
     }
 
     protected override void OnFrame()
     {
         AdvanceFade(Time.Delta);
-        if (isPlaying && !isPaused && currentPlaylist != null && !ActiveSource.IsPlaying) PlayNextTrack(currentPlaylist);
+        if (isPlaying && !isPaused && currentPlaylist != null && !GetActiveSource().IsPlaying) PlayNextTrack(currentPlaylist);
+    }
+
+    private void InitializeAudioSources()
+    {
+        for (var i = 0; i < SourceCount; i++)
+            audioSources[i] = new SceneObject($"MusicSource_{i}", Owner).Add(new SoundSource { Loop = true, Volume = 0 });
     }
 
     private void LoadAudioConfig()
@@ -77,6 +80,21 @@ public sealed class MusicManager : ProcessWide<MusicManager>
             else playlists.Add(configured);
         }
     }
+
+    private void InitializePlaylists()
+    {
+        foreach (var playlist in playlists) playlistDict[playlist.name] = playlist;
+    }
+
+    private SoundSource GetActiveSource() => audioSources[audioSources[0].IsPlaying ? 0 : 1];
+
+    private SoundSource GetInactiveSource() => audioSources[audioSources[0].IsPlaying ? 1 : 0];
+
+    private void CrossFade(SoundSource to, float targetVolume, float duration) =>
+        fade = new MusicFade(audioSources, to, targetVolume, duration);
+
+    /// <summary>Both sources, or music switched off during a cross-fade would play on.</summary>
+    private void FadeOut(float duration) => fade = new MusicFade(audioSources, rising: null, targetVolume: 0, duration);
 
     private void AdvanceFade(float seconds)
     {
@@ -95,10 +113,10 @@ public sealed class MusicManager : ProcessWide<MusicManager>
     private void PlayCurrentTrack()
     {
         if (currentPlaylist?.tracks[currentTrackIndex] is not { clip: not null } track) return;
-        var rising = InactiveSource;
+        var rising = GetInactiveSource();
         rising.Clip = track.clip;
         rising.Play();
-        fade = new MusicFade(audioSources, rising, track.volume, track.fadeInTime);
+        CrossFade(rising, track.volume, track.fadeInTime);
         isPlaying = true;
         isPaused = false;
     }

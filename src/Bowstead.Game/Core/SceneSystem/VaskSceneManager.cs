@@ -1,4 +1,4 @@
-namespace Bowstead.Game.Core.Loading;
+namespace Bowstead.Game.Core.SceneSystem;
 
 /// <summary>Changes scene during play: announces the change, leaves the fader time to go black, then loads.</summary>
 public sealed class VaskSceneManager : ProcessWide<VaskSceneManager>

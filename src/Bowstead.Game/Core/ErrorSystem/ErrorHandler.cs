@@ -1,4 +1,4 @@
-namespace Bowstead.Game.Core.Errors;
+namespace Bowstead.Game.Core.ErrorSystem;
 
 /// <summary>Turns the errors and exceptions of the log into toasts.</summary>
 public sealed class ErrorHandler : ProcessWide<ErrorHandler>

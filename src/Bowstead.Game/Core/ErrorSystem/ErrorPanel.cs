@@ -1,4 +1,4 @@
-namespace Bowstead.Game.Core.Errors;
+namespace Bowstead.Game.Core.ErrorSystem;
 
 /// <summary>The parts of the toast.</summary>
 public sealed class ErrorPanel : Component

@@ -1,4 +1,4 @@
-namespace Bowstead.Game.Core.Sound;
+namespace Bowstead.Game.Core.AudioSystem;
 
 /// <summary>Starts the music of the wilds with its scene.</summary>
 public sealed class NewSoundActivator : Component

@@ -1,3 +1,3 @@
-namespace Bowstead.Game.Core.Errors;
+namespace Bowstead.Game.Core.ErrorSystem;
 
 public enum ErrorSeverity { Info, Warning, Error }

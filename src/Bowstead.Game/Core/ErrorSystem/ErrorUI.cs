@@ -1,4 +1,4 @@
-namespace Bowstead.Game.Core.Errors;
+namespace Bowstead.Game.Core.ErrorSystem;
 
 /// <summary>Fades one toast in and out, on game time.</summary>
 public sealed class ErrorUI : ProcessWide<ErrorUI>

@@ -1,4 +1,4 @@
-namespace Bowstead.Game.Core.Errors;
+namespace Bowstead.Game.Core.ErrorSystem;
 
 /// <summary>Queues messages for the toast, which shows them one at a time.</summary>
 public sealed class ErrorManager : ProcessWide<ErrorManager>
@@ -12,6 +12,8 @@ public sealed class ErrorManager : ProcessWide<ErrorManager>
 
     private readonly Queue<Error> errorQueue = new();
     private Error? displayed;
+
+    private bool isDisplayingError => displayed != null;
 
     public void LogError(string message, ErrorSeverity severity = ErrorSeverity.Error)
     {
@@ -45,6 +47,6 @@ public sealed class ErrorManager : ProcessWide<ErrorManager>
     {
         if (!showErrorsInUI) return;
         errorQueue.Enqueue(error);
-        if (displayed == null) DisplayNextError();
+        if (!isDisplayingError) DisplayNextError();
     }
 }

@@ -1,4 +1,4 @@
-namespace Bowstead.Game.Core.Loading;
+namespace Bowstead.Game.Core.SceneSystem;
 
 /// <summary>The black sheet, and its iris, that open on a scene and close on it when the loader announces the next.</summary>
 public sealed class Fader : Component

@@ -1,4 +1,4 @@
-namespace Bowstead.Game.Core.Loading;
+namespace Bowstead.Game.Core.SceneSystem;
 
 /// <summary>Chooses the first real scene.</summary>
 public sealed class MainLoader : Component

@@ -1,4 +1,4 @@
-namespace Bowstead.Game.Core.Sound;
+namespace Bowstead.Game.Core.AudioSystem;
 
 /// <summary>
 /// Plays sound effects by category and name from a pool of sources. A name that it does not know is silently ignored.
@@ -27,7 +27,7 @@ public sealed class AudioManager : ProcessWide<AudioManager>
         source.Volume = category.volume * volume;
         source.Loop = loop;
         source.Play();
-        activeSources.Add((source, loop ? double.PositiveInfinity : Engine.Current.Clock.Elapsed + clip.Length));
+        ReturnSourceAfterPlay(source, loop ? float.PositiveInfinity : clip.Length);
     }
 
     public void StopLoopedSound(string categoryName, string clipName)
@@ -51,8 +51,8 @@ public sealed class AudioManager : ProcessWide<AudioManager>
     protected override void ComeUp()
     {
         LoadAudioConfig();
-        foreach (var category in categories) categoryDict[category.name] = category;
-        for (var i = 0; i < initialPoolSize; i++) audioSourcePool.Enqueue(CreateNewAudioSource());
+        InitializeCategories();
+        InitializePool();
         Engine.Current.Speakers.Prepare([.. categories.SelectMany(category => category.clips)]);
     }
 
@@ -75,6 +75,16 @@ public sealed class AudioManager : ProcessWide<AudioManager>
         }
     }
 
+    private void InitializeCategories()
+    {
+        foreach (var category in categories) categoryDict[category.name] = category;
+    }
+
+    private void InitializePool()
+    {
+        for (var i = 0; i < initialPoolSize; i++) audioSourcePool.Enqueue(CreateNewAudioSource());
+    }
+
     private SoundSource CreateNewAudioSource() => new SceneObject("AudioSource", Owner).Add(new SoundSource());
 
     private SoundSource GetAudioSource()
@@ -82,6 +92,9 @@ public sealed class AudioManager : ProcessWide<AudioManager>
         if (audioSourcePool.Count == 0 && activeSources.Count >= maxPoolSize) ReturnAudioSource(0);
         return audioSourcePool.TryDequeue(out var free) ? free : CreateNewAudioSource();
     }
+
+    private void ReturnSourceAfterPlay(SoundSource source, float duration) =>
+        activeSources.Add((source, Engine.Current.Clock.Elapsed + duration));
 
     private void ReturnAudioSource(int activeIndex)
     {

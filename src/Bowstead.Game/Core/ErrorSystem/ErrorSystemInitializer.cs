@@ -1,4 +1,4 @@
-namespace Bowstead.Game.Core.Errors;
+namespace Bowstead.Game.Core.ErrorSystem;
 
 public static class ErrorSystemInitializer
 {

@@ -1,4 +1,4 @@
-namespace Bowstead.Game.Core.Sound;
+namespace Bowstead.Game.Core.AudioSystem;
 
 /// <summary>Brings one source, if any, to a volume, and all the others to silence, each from where it stands.</summary>
 internal sealed class MusicFade(SoundSource[] sources, SoundSource? rising, float targetVolume, float duration)

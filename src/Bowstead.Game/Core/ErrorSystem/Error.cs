@@ -1,4 +1,4 @@
-namespace Bowstead.Game.Core.Errors;
+namespace Bowstead.Game.Core.ErrorSystem;
 
 /// <summary>A message that waits for its toast.</summary>
 public sealed record Error(string Message, ErrorSeverity Severity)

@@ -1,4 +1,4 @@
-namespace Bowstead.Game.Core.Sound;
+namespace Bowstead.Game.Core.AudioSystem;
 
 /// <summary>Every sound effect and piece of music in the game.</summary>
 public sealed class AudioConfig
