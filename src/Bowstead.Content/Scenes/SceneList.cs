@@ -23,5 +23,6 @@ public static class SceneList
 
         // Reached only in a development run
         new(SceneNames.Workshop, Workshop.Build),
+        new(SceneNames.ChapterMenu, ChapterMenu.Build),
     ];
 }

@@ -88,7 +88,7 @@ internal static class CoreBenches
     {
         (string Name, int Steps)[] quests =
         [
-            ("Stone Tools", 2), ("Copper Tools", 2), ("Iron Tools", 2), ("Equipment", 1), ("Upgrades_1", 3),
+            ("Stone Tools", 2), ("Copper Tools", 2), ("Iron Tools", 2), ("Equipment", 2), ("Upgrades_1", 3),
             ("Build_0", 1), ("Build_1", 4), ("Darkwood", 4), ("Cemetery", 1),
         ];
         var lists = new List<QuestListTab>();

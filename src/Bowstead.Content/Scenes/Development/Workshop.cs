@@ -29,6 +29,7 @@ public sealed class Workshop
         EnemyBenches.Add,
 
         // The world
+        WorldBenches.Add,
 
     ];
 

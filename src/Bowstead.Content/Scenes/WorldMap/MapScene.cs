@@ -20,7 +20,7 @@ public sealed class MapScene
         surface = canvas.Area("Drag area").Pressable();
         picker = root.Add(new Dragger
         {
-            CameraMap = AddCamera(),
+            CameraMap = Seascape.AddCamera(rig.Owner),
             minRange = -Overshoot,
             maxRange = (Islets.Count - 1) * Archipelago.Spacing + Overshoot,
             locationsBounds = [.. Islets.Select((_, index) => new Vector2(index - 0.5f, index + 0.5f) * Archipelago.Spacing)],
@@ -57,14 +57,6 @@ public sealed class MapScene
         AddTrail();
         MapOverlay.Build(canvas, picker, glide, IsletOf(asked ?? SceneNames.Home), travelled: () => entrances[picker.currentIndex].Finishe());
         root.Add(new NewSoundActivator());
-    }
-
-    private SceneObject AddCamera()
-    {
-        var camera = new SceneObject("Camera", rig.Owner) { LocalRotation = Turn.Degrees(37.5f, 0, 0) };
-        camera.Add(new Camera { FieldOfView = 43, Far = 45 });
-        camera.Add(new MapLight());
-        return camera;
     }
 
     private SceneObject AddPortal(Islet islet)

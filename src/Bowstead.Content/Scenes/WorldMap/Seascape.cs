@@ -40,6 +40,15 @@ internal static class Seascape
         AddFleet(root, 12, _ => MapModels.Gull, speed: 0.8f, heights: (1.6f, 2.1f), depths: (3, 4.5f));
     }
 
+    /// <summary>At a local x of an island's index times the spacing, it is lit for that island.</summary>
+    public static SceneObject AddCamera(SceneObject rig)
+    {
+        var camera = new SceneObject("Camera", rig) { LocalRotation = Turn.Degrees(37.5f, 0, 0) };
+        camera.Add(new Camera { FieldOfView = 43, Far = 45 });
+        camera.Add(new MapLight());
+        return camera;
+    }
+
     /// <summary>Models spread along the map that drift east, each at its own height and depth.</summary>
     private static void AddFleet(SceneObject root, int count, Func<int, Mesh> mesh, float speed, (float Min, float Max) heights, (float Min, float Max) depths)
     {

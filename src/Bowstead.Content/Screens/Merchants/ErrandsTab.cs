@@ -18,7 +18,7 @@ public static class ErrandsTab
         var offer = page.Add(new TakeQuestTab
         {
             stringOfQuestTab = npc,
-            currentQuest = errand,
+            Offer = errand,
             questField = Line(card, 1, TextStyle.Body with { Size = 36 }),
             rewardField = Line(card, 2, TextStyle.Outlined with { Color = Skin.Green }),
             newQuestTimer = Footnote(card),

@@ -30,7 +30,6 @@ public sealed partial class UIController : Component
         OpenScreen = name;
         JoltVignette();
         Time.Scale = 0;
-        wires.heroStats?.RestoreMoveSpeed();
         vidgets.Owner.Active = true;
         InventoryV?.SwitchSide(InventoryVidget.Left);
         if (screen == null) return;
@@ -118,6 +117,7 @@ public sealed partial class UIController : Component
         SetHudAlpha(0);
         wires.buildModule?.Active = false;
         wires.acceptVidget?.Active = false;
+        wires.heroStats?.RestoreMoveSpeed(); // placing a building, which has just been called off, slows the hero
         wires.questPoint?.Hide();
     }
 

@@ -26,7 +26,6 @@ public sealed class AltarVidget : ItemGrid
 
         foreach (var (stack, count) in offerings) Items.Shrink(stack, count);
         Items.AddItemFromPreset(result, 1, Places.Altar);
-        wires.questV.Refresh(QuestTypes.Resource);
         Refresh();
     }
 

@@ -113,7 +113,6 @@ public sealed class NewFurnanceVidget : ItemGrid
         SmeltClock.Advance((double)smelts * recipe.smeltSeconds);
         Items.Shrink(ore, smelts * oreEach);
         Items.AddItemFromPreset(recipe.metal, smelts, Places.Furnace);
-        wires.questV.Refresh(QuestTypes.Resource);
     }
 
     private void BurnDueFuel()

@@ -32,7 +32,7 @@ public sealed class QuestGenerator : Component
     /// <summary>With no offer stored yet, the tab's own is stored.</summary>
     public void LoadQuest()
     {
-        if (Ledger.Offer is { } stored) takeQuestTab.currentQuest = stored;
+        if (Ledger.Offer is { } stored) takeQuestTab.Offer = stored;
         else takeQuestTab.SaveQuest();
     }
 }

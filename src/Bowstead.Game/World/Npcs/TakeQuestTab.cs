@@ -6,7 +6,11 @@ public sealed class TakeQuestTab : Component
     private const int FramesBetweenTicks = 60;
 
     public string stringOfQuestTab = "";
-    public NpcQuest currentQuest;
+    public string currentQuestType = "";
+    public string currentQuestLocation = "";
+    public string currentQuestTarget = "";
+    public int currentQuestNum;
+    public int currentQuestReward;
     public QuestGenerator questGen;
     public QuestTab takenQuest;
     public SceneObject takeQuestBtn;
@@ -14,26 +18,32 @@ public sealed class TakeQuestTab : Component
     public Label questField;
     public Label rewardField;
 
+    public NpcQuest Offer
+    {
+        get => new(currentQuestType, currentQuestTarget, currentQuestNum, currentQuestReward, currentQuestLocation);
+        set => (currentQuestType, currentQuestTarget, currentQuestNum, currentQuestReward, currentQuestLocation) = value;
+    }
+
     private NpcLedger Ledger => new(stringOfQuestTab);
 
     /// <summary>Whether the offer can be taken: no errand is under way, and none has been paid in this period.</summary>
     public bool ProverkaNaQuest() => Ledger is { Taken: null, IsPaid: false };
 
-    public void SaveQuest() => Ledger.StoreOffer(currentQuest);
+    public void SaveQuest() => Ledger.StoreOffer(Offer);
 
     public void FormScreen()
     {
         questGen.GenerateQuest();
         takeQuestBtn.Active = ProverkaNaQuest();
-        questField.Text = currentQuest.Describe();
-        rewardField.Text = Localization.Format("+ {0} reputation", currentQuest.Reward);
+        questField.Text = Offer.Describe();
+        rewardField.Text = Localization.Format("+ {0} reputation", Offer.Reward);
         ShowTimeLeft(Ledger.OfferPeriod.Remaining());
         takenQuest.FormScreen();
     }
 
     public void TakeQuest()
     {
-        if (ProverkaNaQuest()) Ledger.Take(currentQuest);
+        if (ProverkaNaQuest()) Ledger.Take(Offer);
         FormScreen();
     }
 

@@ -4,7 +4,7 @@ namespace Bowstead.Game.World.Older;
 public sealed class LocationsChanger : Component
 {
     private const int FullResult = 60;
-    private static readonly string[] ChapterScenes = [SceneNames.Darkwood, SceneNames.Cemetery, SceneNames.Beach];
+    public static readonly string[] ChapterScenes = [SceneNames.Darkwood, SceneNames.Cemetery, SceneNames.Beach];
 
     public Picture LocationPic;
     public Picture Title;
@@ -18,6 +18,8 @@ public sealed class LocationsChanger : Component
 
     private int maxUnlocked = 1;
 
+    public string ChosenScene => ChapterScenes[currentIndex];
+
     public void GoLeft() => Choose(currentIndex - 1);
 
     public void GoRight() => Choose(currentIndex + 1);
@@ -28,8 +30,10 @@ public sealed class LocationsChanger : Component
     {
         left.Active = currentIndex > 0;
         right.Active = currentIndex < maxUnlocked - 1;
-        var result = Preferences.GetInt(Keys.BestResult(ChapterScenes[currentIndex]));
-        best.Text = $"Chapter{currentIndex + 1}. " + (result > FullResult ? "Finished!" : $"Best result {result}/{FullResult}");
+        var result = Preferences.GetInt(Keys.BestResult(ChosenScene));
+        best.Text = result > FullResult
+            ? Localization.Format("Chapter{0}. Finished!", currentIndex + 1)
+            : Localization.Format("Chapter{0}. Best result {1}/60", currentIndex + 1, result);
     }
 
     protected override void OnStart()

@@ -20,7 +20,8 @@ public sealed class QuestListTab : Component
     public void FormScreen()
     {
         var steps = Steps();
-        for (var i = 0; i < checkMarks.Length; i++) checkMarks[i].Active = steps.ElementAtOrDefault(i);
+        var firstMark = questName == "Equipment" ? 1 : 0;
+        for (var i = 0; i < checkMarks.Length; i++) checkMarks[i].Active = steps.ElementAtOrDefault(i - firstMark);
         completeButton.Active = steps.Length > 0 && steps.All(isDone => isDone);
     }
 

@@ -35,6 +35,9 @@ public sealed class QuestsVidget : Component
 
     private bool firstTime;
 
+    /// <summary>The counter of the item to collect, during such a quest.</summary>
+    private string? collectedKey;
+
     /// <summary>None once the chain is complete.</summary>
     public QuestPreset? Current => quests.ElementAtOrDefault(currentQuestIndex);
 
@@ -118,6 +121,12 @@ public sealed class QuestsVidget : Component
         if (!CanFinish) Refresh(QuestTypes.Equip);
     }
 
+    // Drops, smelts, gifts and purchases all raise an item's counter, and only a gathering spot says so.
+    protected override void OnAfterFrame()
+    {
+        if (collectedKey is not null && Preferences.GetInt(collectedKey) != cards[currentTypeIndex].currentValue) LoadQuest();
+    }
+
     /// <summary>The start is taken before the quest is first drawn; against the old start it might look finished, and shine.</summary>
     private void Begin(int index)
     {
@@ -131,5 +140,6 @@ public sealed class QuestsVidget : Component
     {
         currentQuestIndex = Math.Max(0, Preferences.GetInt(Keys.CurrentQuest));
         SwitchType(Current?.questType ?? "");
+        collectedKey = currentQuestType == QuestTypes.Resource ? Keys.Obtained(Current!.targetName) : null;
     }
 }
