@@ -28,7 +28,7 @@ public static partial class ArtFiles
     internal static string Read(string name)
     {
         var (path, palette) = Resolve(name);
-        var markup = Assets.ReadText(path);
+        var markup = LinkedDrawings.Gather(path, Assets.ReadText);
         if (palette is null) return markup;
         var swaps = Palettes.Value[DrawnPalette].Zip(Palettes.Value[palette]).ToDictionary();
         return HexColour().Replace(markup, tone => swaps.GetValueOrDefault(tone.Value, tone.Value));

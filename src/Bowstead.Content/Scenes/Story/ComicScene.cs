@@ -38,8 +38,8 @@ public static class ComicScene
     {
         var canvas = UiCanvas.Create("Comic");
         canvas.Block(Skin.Plum);
-        var page = canvas.Area("Page").Sized(0);
         canvas.Image("ui/vignette").Tinted(Skin.Ink);
+        var page = canvas.Area("Page").Sized(0);
         var places = Panels.Select(panel => new Vector2(panel.Column, -panel.Row) * Pitch).ToArray();
         var frames = places.Select(place => page.Area("Panel").Sized(PanelSize.X, PanelSize.Y).At(Anchors.Centre, place.X, place.Y)).ToArray();
         page.Offset = ReadingPlace;
