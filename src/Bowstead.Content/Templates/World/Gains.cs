@@ -5,7 +5,8 @@ public static class Gains
 {
     public static readonly Template Dust = Fx.Once("Dust", [.. Fx.Dust(), .. Fx.Stars(Skin.PaleGold)]);
 
-    public static readonly Template ItemBurst = Template.Of("Item burst", root => root.Add(new Emitter(Fx.Items()) { PlaysAtOnce = false }));
+    public static readonly Template ItemBurst = Template.Of("Item burst", root =>
+        root.Add(new Emitter([.. Fx.Items().Select(style => style with { Delay = 0.2f })]) { PlaysAtOnce = false }));
 
     public static readonly Template Marker = Template.Of("Gain", root => root.Add(new PlusResource
     {

@@ -1,0 +1,127 @@
+using Bowstead.Tests.Core;
+
+namespace Bowstead.Tests.World;
+
+public sealed class BuildingTests : IDisposable
+{
+    private readonly Sitting game = Roaming.In(SceneNames.Home);
+
+    private static BuildingControl Control => Scene.Find<BuildingControl>()!;
+
+    private HeroStats Stats => game.Wires.heroStats;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ACardIsLearnedWhileTheGameIsPausedThenPlacedAndFoundAgainAfterARestart()
+    {
+        OpenMenu();
+        game.Click(BuildingNames.Campfire, "Learn card");
+        game.Seconds(BuildingTable.All[BuildingNames.Campfire].LearnSeconds - 0.3f);
+        Assert.Null(game.Button(BuildingNames.Campfire, "Place building"));
+        game.Seconds(0.3f);
+        game.Click(BuildingNames.Campfire, "Place building");
+        Assert.Equal(1.8f, Stats.currentMoveSpeed);
+
+        game.Hold(Key.D, 0.2f);
+        game.StandAtAPlot();
+        game.Tap(Key.E);
+        var (position, rotation) = (Control.Named(BuildingNames.Campfire).Position, Control.Named(BuildingNames.Campfire).Rotation);
+        Assert.Equal((Stats.baseMoveSpeed, 1), (Stats.currentMoveSpeed, Preferences.GetInt("Campfire_PlacedOnce")));
+
+        game.Restart();
+        var campfire = Control.Named(BuildingNames.Campfire);
+        Assert.Equal((position, BuildingControl.OffTheMap), (campfire.Position, Control.Named(BuildingNames.Anvil).Position));
+        Assert.Equal(0, Turn.DegreesBetween(rotation, campfire.Rotation), tolerance: 0.1);
+        game.Use(campfire.FindBelow<InteractionSpot>()!, distance: 0.85f);
+        Assert.Equal(ScreenNames.Campfire, game.Screens.OpenScreen);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void LearningBeginsAgainAfterARestartButForTheFirstCard(int card, bool goesOn)
+    {
+        OpenMenu();
+        game.Click(Control.buildingNames[card], "Learn card");
+        game.Restart();
+        game.Seconds(game.Screens.BuildV!.learnTime[card]);
+
+        Assert.Equal(goesOn, Preferences.IsSet($"LearnedBools_{card}"));
+    }
+
+    [Fact]
+    public void NothingIsPlacedOnWaterOrOnAnotherBuildingButOneMayBeMovedOverItsOwnPlace()
+    {
+        var anvil = game.PlaceOnPlot(BuildingNames.Anvil);
+        Assert.Equal(BuildingControl.OffTheMap, game.PlaceOnPlot(BuildingNames.Workbench).Position);
+        Assert.Null(game.Screens.OpenScreen);
+
+        game.StandAt(new Vector3(-2.5f, 0, 0));
+        game.Hold(Key.A, 2);
+        game.Tap(Key.E);
+        Assert.Equal(BuildingControl.OffTheMap, Control.Named(BuildingNames.Workbench).Position);
+
+        game.Tap(Key.Escape);
+        Assert.Equal((null, false, Stats.baseMoveSpeed), (game.Screens.OpenScreen, Control.previewHolo.Active, Stats.currentMoveSpeed));
+
+        var before = anvil.Position;
+        game.PlaceOnPlot(BuildingNames.Anvil);
+        Assert.False(Control.previewHolo.Active);
+        Assert.Equal(0, before.DistanceTo(anvil.Position), tolerance: 0.2);
+    }
+
+    [Fact]
+    public void ADialogCallsPlacingOffAndGivesTheHeroItsSpeedBack()
+    {
+        Control.StartPlacing(0);
+        game.Screens.ShowDialog();
+
+        Assert.Equal((false, Stats.baseMoveSpeed), (Control.previewHolo.Active, Stats.currentMoveSpeed));
+    }
+
+    [Fact]
+    public void AFurnaceIsFinishedOnlyForItsWholeCostAndStaysFinished()
+    {
+        var cost = BuildingTable.All[BuildingNames.Furnance].Cost;
+        var lacking = cost.Last().Key;
+        foreach (var (item, amount) in cost) Bag.Give(item, item == lacking ? amount - 1 : amount);
+        game.PlaceOnPlot(BuildingNames.Furnance);
+
+        UseFurnace();
+        game.Click("Finish it");
+        Assert.Equal((ScreenNames.FinishBuilding, cost.First().Value), (game.Screens.OpenScreen, Bag.Count(cost.First().Key)));
+
+        Bag.Give(lacking);
+        game.Click("Finish it");
+        Assert.Equal((null, true), (game.Screens.OpenScreen, Control.furnanceVFX.ActiveInScene));
+
+        game.Restart();
+        Assert.Empty(VaskInventory.Instance.At(Places.Inventory));
+        UseFurnace();
+        Assert.Equal((ScreenNames.Furnance, true), (game.Screens.OpenScreen, Control.furnanceVFX.ActiveInScene));
+
+        void UseFurnace() => game.Use(Control.Named(BuildingNames.Furnance).FindBelow<InteractionSpot>()!, distance: 0.85f);
+    }
+
+    [Fact]
+    public void EveryBuildingOpensItsOwnScreenOnceFinishedAndTheBillBefore()
+    {
+        foreach (var (name, row) in BuildingTable.All)
+        {
+            var spot = Control.Named(name).FindBelow<InteractionSpot>()!;
+            spot.Interact();
+            Assert.Equal(row.Cost.Count > 0 ? ScreenNames.FinishBuilding : name, game.Screens.OpenScreen);
+
+            Preferences.SetFlag($"{name}Finished");
+            spot.Interact();
+            Assert.Equal(name, game.Screens.OpenScreen);
+        }
+    }
+
+    private void OpenMenu()
+    {
+        game.Tap(Key.B);
+        game.Seconds(1);
+    }
+}
