@@ -26,7 +26,8 @@ public sealed class BuildingTests : IDisposable
         game.Hold(Key.D, 0.2f);
         game.StandAtAPlot();
         game.Tap(Key.E);
-        var (position, rotation) = (Control.Named(BuildingNames.Campfire).Position, Control.Named(BuildingNames.Campfire).Rotation);
+        var placed = Control.Named(BuildingNames.Campfire);
+        var (position, rotation) = (placed.Position, placed.Rotation);
         Assert.Equal((Stats.baseMoveSpeed, 1), (Stats.currentMoveSpeed, Preferences.GetInt("Campfire_PlacedOnce")));
 
         game.Restart();
@@ -57,13 +58,17 @@ public sealed class BuildingTests : IDisposable
         Assert.Equal(BuildingControl.OffTheMap, game.PlaceOnPlot(BuildingNames.Workbench).Position);
         Assert.Null(game.Screens.OpenScreen);
 
-        game.StandAt(new Vector3(-2.5f, 0, 0));
-        game.Hold(Key.A, 2);
+        // West of the start lies the pond.
+        var home = LocationList.Named(SceneNames.Home);
+        game.StandAt(new Vector3(-2.5f, 0, -0.8f));
+        for (var steps = 0; steps < 20 && home.Contains(Control.buildingPreviewObj.Position); steps++) game.Hold(Key.A, 0.1f);
+        Assert.False(home.Contains(Control.buildingPreviewObj.Position));
         game.Tap(Key.E);
         Assert.Equal(BuildingControl.OffTheMap, Control.Named(BuildingNames.Workbench).Position);
 
         game.Tap(Key.Escape);
-        Assert.Equal((null, false, Stats.baseMoveSpeed), (game.Screens.OpenScreen, Control.previewHolo.Active, Stats.currentMoveSpeed));
+        Assert.Null(game.Screens.OpenScreen);
+        Assert.Equal((false, Stats.baseMoveSpeed), (Control.previewHolo.Active, Stats.currentMoveSpeed));
 
         var before = anvil.Position;
         game.PlaceOnPlot(BuildingNames.Anvil);

@@ -55,5 +55,8 @@ public class ChapterMenuTests
 
         game.Click("Start chapter");
         Assert.Equal(scene, game.Arrive());
+
+        game.Screens.waypointV!.RefreshLocation();
+        Assert.Equal(scene, game.Arrive());
     }
 }

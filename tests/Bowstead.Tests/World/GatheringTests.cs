@@ -56,7 +56,8 @@ public class GatheringTests
         game.Restart();
         Assert.Equal(count, Pots().Count(zone => VaskInventory.Instance.At(zone.nameForLootplace).Count == 1));
 
-        static IEnumerable<InteractionZone> Pots() => Scene.All<InteractionZone>().Where(zone => zone.type == InteractionTypes.Sap);
+        static IEnumerable<InteractionZone> Pots() =>
+            Scene.All<InteractionZone>().Where(zone => zone.type == InteractionTypes.Sap);
     }
 
     [Theory]

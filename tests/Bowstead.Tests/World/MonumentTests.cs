@@ -14,7 +14,8 @@ public class MonumentTests
 
         static int[] Draws(params int[] weights)
         {
-            var site = new Monument { monumentVars = [.. weights.Select(weight => new Monument.MonumentVars("", null!, null!, weight))] };
+            var kinds = weights.Select(weight => new Monument.MonumentVars("", null!, null!, weight));
+            var site = new Monument { monumentVars = [.. kinds] };
             return [.. Enumerable.Range(0, 1000).Select(_ => site.FindIndex())];
         }
     }
@@ -134,7 +135,9 @@ public class MonumentTests
 
     private static List<Monument> Sites => WireManager.Wires.monuments.listMonuments;
 
-    /// <summary>Loads the dice of the farthest site, and comes near enough for the hero's pulse to place it and its guards.</summary>
+    /// <summary>
+    /// Loads the dice of the farthest site, and comes near enough for the hero's pulse to place it and its guards.
+    /// </summary>
     private static (Monument Site, MonumentHelper Placed) Approach(Sitting game, string kind)
     {
         var site = Sites.MaxBy(candidate => candidate.Position.Length())!;

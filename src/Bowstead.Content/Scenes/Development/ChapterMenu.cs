@@ -1,6 +1,8 @@
 namespace Bowstead.Content.Scenes.Development;
 
-/// <summary>The older way into the first three locations: a chapter is picked over its island, and paid for with energy.</summary>
+/// <summary>
+/// The older way into the first three locations: a chapter is picked over its island, and paid for with energy.
+/// </summary>
 internal static class ChapterMenu
 {
     private const float GlideSeconds = 0.7f;
@@ -71,8 +73,8 @@ internal static class ChapterMenu
         picker.best = panel.Text("", TextStyle.Outlined with { Color = Skin.Parchment }).Aligned(Anchors.Left)
             .Stretched(left: 130, top: 20, right: 400, bottom: 20);
 
-        var start = panel.Button("Start chapter", Skin.Green, picker.LoadLocation).Sized(350, 108).CentredAt(Anchors.Right, -205, 4)
-            .WithKey(Key.E, PadButton.South);
+        var start = panel.Button("Start chapter", Skin.Green, picker.LoadLocation).Sized(350, 108)
+            .CentredAt(Anchors.Right, -205, 4).WithKey(Key.E, PadButton.South);
         start.Caption.Stretched(left: 14, top: 4, right: 124, bottom: 14).FontSize = 38;
         start.Content.Chip(Sprite.Named("icons/energy"), $"{EnergyControl.CostOfAChapter}", width: 106).At(Anchors.Right, -16, 5);
 

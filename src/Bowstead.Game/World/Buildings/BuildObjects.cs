@@ -1,6 +1,8 @@
 namespace Bowstead.Game.World.Buildings;
 
-/// <summary>The placement preview. It stands on the ground before the hero, and its colour says whether the spot is free.</summary>
+/// <summary>
+/// The placement preview. It stands on the ground before the hero, and its colour says whether the spot is free.
+/// </summary>
 public sealed class BuildObjects : Component
 {
     private const float ReachDown = 1f;

@@ -1,6 +1,8 @@
 namespace Bowstead.Game.World.Buildings;
 
-/// <summary>The build menu. A card is learned by waiting, in real time, and can then be placed. The arrays have one entry a card.</summary>
+/// <summary>
+/// The build menu. A card is learned by waiting, in real time, and can then be placed. The arrays have one entry a card.
+/// </summary>
 public sealed class BuildVidget : Component
 {
     public const string Production = "Production";

@@ -95,7 +95,8 @@ public sealed class BuildingControl : Component
         if (buildingsInTheScene is null) return "buildingsInTheScene is null";
         if (buildingNames is null) return "buildingNames is null";
         if (buildingsInTheScene.Length == buildingNames.Length) return null;
-        return $"buildingsInTheScene length ({buildingsInTheScene.Length}) doesn't match buildingNames length ({buildingNames.Length})";
+        return $"buildingsInTheScene length ({buildingsInTheScene.Length}) " +
+            $"doesn't match buildingNames length ({buildingNames.Length})";
     }
 
     private void Place(SceneObject pose)

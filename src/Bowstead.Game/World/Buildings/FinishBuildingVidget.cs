@@ -59,7 +59,8 @@ public sealed class FinishBuildingVidget : Component
 
     public void RefreshVFX() => BuildingFires.Light(campfireVFX, furnanceVFX);
 
-    private static bool CanPay(PlayerStats row) => row.Costs.All(cost => VaskInventory.Instance.StackAndCount(cost.Item) >= cost.Amount);
+    private static bool CanPay(PlayerStats row) =>
+        row.Costs.All(cost => VaskInventory.Instance.StackAndCount(cost.Item) >= cost.Amount);
 
     /// <summary>What one building costs.</summary>
     public sealed class PlayerStats : CostRow

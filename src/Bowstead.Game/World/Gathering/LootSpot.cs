@@ -66,7 +66,8 @@ public sealed class LootSpot : PromptedSpot, IInteractive
     {
         if (wires.uiController.someScreenOpened || Hero.isBusyCollectingOrDigging) return;
         isDiggingNow = true;
-        this.TweenValue(0, 1, timeToDig, value => prograess = value).Eased(Ease.Linear).InGameTime().Tagged(Digging.TweenTag).Then(AddRes);
+        this.TweenValue(0, 1, timeToDig, value => prograess = value).Eased(Ease.Linear).InGameTime()
+            .Tagged(Digging.TweenTag).Then(AddRes);
         Sounds.PopLow.Play();
         Sounds.SpinWheel.Play(volume: 0.4f, loop: true);
         armedWhenStarted = Hero.BeginDigging(byHand: isSmall);
@@ -128,7 +129,8 @@ public sealed class LootSpot : PromptedSpot, IInteractive
         PlacePrompt();
         bar.Fill = prograess;
         if (isDiggingNow && !Hero.isBusyCollectingOrDigging) StopCollecting();
-        if (miniMapIcon is { IsAlive: true }) wires.uiController.miniMapControl!.Place(miniMapIcon, Position, mapV!.rangeOfDetection);
+        if (miniMapIcon is { IsAlive: true })
+            wires.uiController.miniMapControl!.Place(miniMapIcon, Position, mapV!.rangeOfDetection);
     }
 
     protected override void OnDestroy()

@@ -1,6 +1,8 @@
 namespace Bowstead.Game.World.Interaction;
 
-/// <summary>The interact button. It rides on the hero, and serves the nearest of the things that the hero's sensor touches.</summary>
+/// <summary>
+/// The interact button. It rides on the hero, and serves the nearest of the things that the hero's sensor touches.
+/// </summary>
 public sealed class InteractWithClosest : Component
 {
     private const float ShrinkSeconds = 0.2f;
@@ -82,5 +84,6 @@ public sealed class InteractWithClosest : Component
         if (closest is not null) pic.Sprite = IconOf(closest) ?? defaultSprite;
     }
 
-    private Sprite? IconOf(SceneObject entry) => entry.Find<PortalClick>() is null ? entry.Find<IInteractive>()?.Icon : portalSprite;
+    private Sprite? IconOf(SceneObject entry) =>
+        entry.Find<PortalClick>() is null ? entry.Find<IInteractive>()?.Icon : portalSprite;
 }

@@ -1,6 +1,8 @@
 namespace Bowstead.Game.World.Interaction;
 
-/// <summary>A sign in the world that grows when the hero is near, and acts when it is clicked or the interact button serves it.</summary>
+/// <summary>
+/// A sign in the world that grows when the hero is near, and acts when it is clicked or the interact button serves it.
+/// </summary>
 public sealed class InteractionZone : Component, IInteractive
 {
     private const string CurseBuff = "Curse";

@@ -21,7 +21,9 @@ public abstract class PromptedSpot : Component
     private bool previouslyOpened;
     private float _pitch;
 
-    /// <summary>One pop for each item taken, each a little higher. The hub runs it, as the spot may be gone before it ends.</summary>
+    /// <summary>
+    /// One pop for each item taken, each a little higher. The hub runs it, as the spot may be gone before it ends.
+    /// </summary>
     public void StartChpoking(int times)
     {
         _pitch = 1;

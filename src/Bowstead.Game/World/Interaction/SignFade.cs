@@ -6,5 +6,6 @@ internal static class SignFade
     private const float InPerSecond = 3f;
     private const float OutPerSecond = 2f;
 
-    public static float Next(float alpha, bool heroIsNear) => (alpha + (heroIsNear ? InPerSecond : -OutPerSecond) * Time.Delta).Clamp01();
+    public static float Next(float alpha, bool heroIsNear) =>
+        (alpha + (heroIsNear ? InPerSecond : -OutPerSecond) * Time.Delta).Clamp01();
 }

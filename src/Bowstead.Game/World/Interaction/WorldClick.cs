@@ -7,7 +7,9 @@ internal struct WorldClick
 
     public bool Pressed { get; private set; }
 
-    /// <summary>Only after a press on the same object, so the click that closes a screen never reaches what lies behind it.</summary>
+    /// <summary>
+    /// Only after a press on the same object, so the click that closes a screen never reaches what lies behind it.
+    /// </summary>
     public bool Released { get; private set; }
 
     public void Poll(SceneObject target)

@@ -5,6 +5,7 @@ public sealed class ShadowHider : Component
 {
     protected override void OnStart()
     {
-        if (Scene.Current is { Index: 2 or 6 } or { Name: SceneNames.Desert or SceneNames.Swamp or SceneNames.Beach }) Owner.Active = false;
+        if (Scene.Current is { Index: 2 or 6 } or { Name: SceneNames.Desert or SceneNames.Swamp or SceneNames.Beach })
+            Owner.Active = false;
     }
 }

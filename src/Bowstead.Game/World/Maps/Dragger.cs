@@ -1,6 +1,8 @@
 namespace Bowstead.Game.World.Maps;
 
-/// <summary>The world map's picker: the location that the camera is dragged to is chosen. The arrays have one entry a location.</summary>
+/// <summary>
+/// The world map's picker: the location that the camera is dragged to is chosen. The arrays have one entry a location.
+/// </summary>
 public sealed class Dragger : Component
 {
     public const int NoLocation = 666;

@@ -43,7 +43,8 @@ public sealed class MapViget : Component
         mapInitialised = true;
         locationNameField.Term = locationName = Scene.Current.Name;
         var i = Array.LastIndexOf(mapNames, locationName);
-        if (i >= 0) (corrV, map.Sprite, mnojitel, rangeOfDetection) = (correctirovki[i], mapSprites[i], mnojitels[i], rangesOfDetection[i]);
+        if (i < 0) return;
+        (corrV, map.Sprite, mnojitel, rangeOfDetection) = (correctirovki[i], mapSprites[i], mnojitels[i], rangesOfDetection[i]);
     }
 
     public UiRect CreateInCoord(float x, float y, float z)

@@ -32,7 +32,8 @@ public sealed class Monument : Component
         activated = true;
         Reveal();
         NamePlace();
-        Kind.monumentPrefab.Make(Position, parent: wires.monuments.monumentsWrapper).Get<MonumentHelper>().Activate(this, charges, chestName);
+        var placed = Kind.monumentPrefab.Make(Position, parent: wires.monuments.monumentsWrapper);
+        placed.Get<MonumentHelper>().Activate(this, charges, chestName);
     }
 
     public void Reveal()

@@ -38,7 +38,8 @@ public sealed class LocationsChanger : Component
 
     protected override void OnStart()
     {
-        var cleared = Enumerable.Range(1, AdventureStarter.Chapters).Count(chapter => Preferences.GetInt(Keys.ChapterCleared(chapter)) == 1);
+        var cleared = Enumerable.Range(1, AdventureStarter.Chapters)
+            .Count(chapter => Preferences.GetInt(Keys.ChapterCleared(chapter)) == 1);
         maxUnlocked = Math.Min(1 + cleared, AdventureStarter.Chapters);
         Choose(maxUnlocked - 1);
     }

@@ -1,6 +1,8 @@
 namespace Bowstead.Game.World.Quests;
 
-/// <summary>The quest screen's card for one type of quest. A card has only those pictures and labels that its type shows.</summary>
+/// <summary>
+/// The quest screen's card for one type of quest. A card has only those pictures and labels that its type shows.
+/// </summary>
 public sealed class QuestCard : Component
 {
     /// <summary>In the order of <see cref="sprites"/>.</summary>

@@ -1,6 +1,8 @@
 namespace Bowstead.Game.World.Quests;
 
-/// <summary>The main quest chain. Its whole state is two keys: the quest's index, and its counter's value when it began.</summary>
+/// <summary>
+/// The main quest chain. Its whole state is two keys: the quest's index, and its counter's value when it began.
+/// </summary>
 public sealed class QuestsVidget : Component
 {
     public const string ChainCompleteTerm = "All quests complete";
@@ -110,8 +112,9 @@ public sealed class QuestsVidget : Component
 
         var kind = Current is null ? null : QuestKind.Of(Current.questType);
         var task = kind?.Task(Current!) ?? Localization.Text(ChainCompleteTerm);
-        if (kind is { HasBar: true }) questButton.FormVidget(ButtonWidth, QuestButtonVidget.WithBar, task, card.prograessBar!.Fill, firstTime);
-        else questButton.FormVidget(ButtonWidth, QuestButtonVidget.TextOnly, task, 0, firstTime);
+        var bar = kind is { HasBar: true } ? card.prograessBar : null;
+        var form = bar is null ? QuestButtonVidget.TextOnly : QuestButtonVidget.WithBar;
+        questButton.FormVidget(ButtonWidth, form, task, bar?.Fill ?? 0, firstTime);
         firstTime = false;
     }
 
@@ -127,7 +130,9 @@ public sealed class QuestsVidget : Component
         if (collectedKey is not null && Preferences.GetInt(collectedKey) != cards[currentTypeIndex].currentValue) LoadQuest();
     }
 
-    /// <summary>The start is taken before the quest is first drawn; against the old start it might look finished, and shine.</summary>
+    /// <summary>
+    /// The start is taken before the quest is first drawn; against the old start it might look finished, and shine.
+    /// </summary>
     private void Begin(int index)
     {
         Preferences.SetInt(Keys.CurrentQuest, index);

@@ -70,15 +70,17 @@ public sealed class WaypointVidget : Component
         currentIndexInPresets = Math.Max(0, Array.FindLastIndex(fastTravelPresets, preset => preset.name == currentLocation));
     }
 
-    private static void Reload()
+    private void Reload()
     {
-        VaskSceneManager.Instance.ReloadCurrentScene(null);
+        // By name: the loader does not know of a location that the chapter menu loaded, and would bring the menu back.
+        VaskSceneManager.Instance.LoadScene(currentLocation, null);
         Sounds.SkillSound.Play();
     }
 
     private Color ColorOf(int waypoint)
     {
         if (waypoint == currentWaypoint) return currentLocationColor;
-        return Preferences.GetInt(Keys.Waypoint(currentLocation, $"{waypoint}")) > 0 ? unlockedLocationColor : lockedLocationColor;
+        var isUnlocked = Preferences.GetInt(Keys.Waypoint(currentLocation, $"{waypoint}")) > 0;
+        return isUnlocked ? unlockedLocationColor : lockedLocationColor;
     }
 }
