@@ -37,6 +37,7 @@ internal sealed class AttackNode(Fighter self, BehaviourTree tree) : TreeNode
 
     protected override TreeResult Advance(float seconds)
     {
+        if (elapsed < timing.EventSeconds && Attack.LandsAt is null && self.IsOutOfSight) return BreakOff();
         elapsed += seconds;
         if (elapsed < timing.EventSeconds * Attack.Tracking) self.TurnToHero();
         if (Attack.LandsAt is not null) Rush();
@@ -48,6 +49,13 @@ internal sealed class AttackNode(Fighter self, BehaviourTree tree) : TreeNode
     {
         mark.Hide();
         self.Figure.Object.LocalPosition = Vector3.Zero;
+    }
+
+    /// <summary>The hero has run so far during the wind-up that the shot would come from off the screen.</summary>
+    private TreeResult BreakOff()
+    {
+        self.Figure.Puppet.CutToStart();
+        return TreeResult.Done;
     }
 
     private void StartClip()

@@ -8,7 +8,12 @@ internal sealed class EnemyTree(Fighter self, BehaviourTree tree)
     private const float WanderRadius = 1.4f;
     private const float StrollingPace = 0.3f;
     private const float LongestWalkSeconds = 40f;
+
+    /// <summary>Farther from its post than this, it chases only a hero who fights back.</summary>
     private const float Leash = 12f;
+
+    /// <summary>On its way back it overlooks the hero until it is this near its post, so as not to dither.</summary>
+    private const float Territory = 8f;
 
     /// <summary>Farther from the hero than this nobody sees it, so it need not move.</summary>
     private const float WatchedWithin = 11f;
@@ -29,10 +34,11 @@ internal sealed class EnemyTree(Fighter self, BehaviourTree tree)
 
     private float HomeDistance => self.Position.DistanceTo(startPoint.Value);
 
-    private bool NoticesHero => self.HeroDistance <= aggroRange.Value && (self.Controller.isBoss || self.SeesHero);
+    private bool IsBoss => self.Controller.isBoss;
 
-    private bool HasLostHero =>
-        self.HeroDistance > aggroOutRange.Value || (HomeDistance > Leash && self.HeroDistance > aggroRange.Value * 2);
+    private bool NoticesHero => self.HeroDistance <= aggroRange.Value && (IsBoss || (HomeDistance < Territory && self.SeesHero));
+
+    private bool HasLostHero => self.HeroDistance > aggroOutRange.Value || (!IsBoss && HomeDistance > Leash && !self.IsProvoked);
 
     private bool CanAttack => self.HeroDistance <= self.Attack.Farthest && self.IsOnScreen && self.SeesHero;
 
@@ -55,7 +61,7 @@ internal sealed class EnemyTree(Fighter self, BehaviourTree tree)
             self.Legs.Stop();
             self.Find<EnemyLooks>()?.Startle();
         }),
-        For(self.Controller.isBoss ? EntranceSeconds : StartleSeconds, self.TurnToHero));
+        For(IsBoss ? EntranceSeconds : StartleSeconds, self.TurnToHero));
 
     private TreeNode Fight() => InOrder(
         If(() => !HasLostHero),

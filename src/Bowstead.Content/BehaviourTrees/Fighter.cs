@@ -7,6 +7,7 @@ public sealed class Fighter(VaskEnemyController controller, Figure figure, Fight
     private const float ScreenMargin = 0.03f;
     private const float TurnRate = 14f;
     private const float RageBelow = 0.5f;
+    private const float GrudgeSeconds = 3f;
     private const int CoverMask = Layers.LineOfSightMask & ~(Layers.EnemiesMask | Layers.SpawnersMask | Layers.MonumentsMask);
 
     /// <summary>The hero's own radius and a little air.</summary>
@@ -16,6 +17,7 @@ public sealed class Fighter(VaskEnemyController controller, Figure figure, Fight
     private readonly Queue<Attack> series = new();
     private int seriesBegun;
     private bool hasRiposted;
+    private float lastWounded = float.NegativeInfinity;
 
     public event Action? Enraged;
 
@@ -36,20 +38,18 @@ public sealed class Fighter(VaskEnemyController controller, Figure figure, Fight
     public Vector3 ToHero => HeroPoint - Position.Flat();
     public float HeroDistance => ToHero.Length();
 
+    /// <summary>It was hit a moment ago, or the hero is shooting at somebody.</summary>
+    public bool IsProvoked => Time.Elapsed - lastWounded < GrudgeSeconds || Hero.Get<MyHero>().m_Attack;
+
     /// <summary>Whether no scenery stands between it and the hero.</summary>
     public bool SeesHero =>
         Probe.Along(new Ray(Position.Raised(EyeHeight), ToHero.Direction()), HeroDistance, CoverMask) is not { } hit ||
         !hit.Collider.HasTag(Tags.Enviroment);
 
-    public bool IsOnScreen
-    {
-        get
-        {
-            if (Camera.Main is not { } camera) return true;
-            var share = camera.ToScreen(Position.Raised(EyeHeight)) / Engine.Current.ScreenSize;
-            return share is { X: > ScreenMargin and < 1 - ScreenMargin, Y: > ScreenMargin and < 1 - ScreenMargin };
-        }
-    }
+    public bool IsOnScreen => DepthInView(EyeHeight) > ScreenMargin;
+
+    /// <summary>Neither its feet nor its head can be seen.</summary>
+    public bool IsOutOfSight => DepthInView(0) < -ScreenMargin && DepthInView(figure.Height) < -ScreenMargin;
 
     public void TurnToHero() => Owner.Rotation = Turn.Toward(Owner.Rotation, Turn.Facing(ToHero), Time.Delta * TurnRate);
 
@@ -59,7 +59,20 @@ public sealed class Fighter(VaskEnemyController controller, Figure figure, Fight
         Attack = series.Dequeue();
     }
 
-    protected override void OnStart() => Legs.GivesWayTo = (Hero, HeroRoom);
+    protected override void OnStart()
+    {
+        Legs.GivesWayTo = (Hero, HeroRoom);
+        controller.Wounded += () => lastWounded = Time.Elapsed;
+    }
+
+    /// <summary>How far inside the screen's nearest edge a point of its body is, as a share of the screen.</summary>
+    private float DepthInView(float height)
+    {
+        if (Camera.Main is not { } camera) return 1;
+        var share = camera.ToScreen(Position.Raised(height)) / Engine.Current.ScreenSize;
+        var depth = Vector2.Min(share, Vector2.One - share);
+        return MathF.Min(depth.X, depth.Y);
+    }
 
     private void BeginSeries()
     {

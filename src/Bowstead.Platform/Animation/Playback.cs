@@ -12,6 +12,7 @@ internal sealed class Playback(Choreography choreography, Action<ClipEvent> rais
     private float fadeLeft;
 
     public Clip Clip => state.Clip;
+    public string FirstState => choreography.States[0].Clip.Name;
 
     /// <summary>A parameter that the choreography does not use reads as 0 and ignores writes.</summary>
     public float this[string parameter]

@@ -41,6 +41,9 @@ public sealed class Puppet : Listed<Puppet>
         ShowPose();
     }
 
+    /// <summary>Drops whatever it is playing for the state that it began in.</summary>
+    public void CutToStart() => Cut(playback.FirstState);
+
     internal static void AdvanceAll(float seconds)
     {
         // While the game is paused, triggers wait.

@@ -5,7 +5,12 @@ namespace Bowstead.Platform.Physics;
 /// <summary>An engine's bodies and colliders. A collider that stands still costs nothing from step to step.</summary>
 internal sealed class Simulation : IDisposable
 {
-    private readonly World solver = new();
+    /// <summary>A longer stride could carry a body past the narrowest point of a gap that it does not fit.</summary>
+    private const float LongestStride = 0.07f;
+
+    private const int MostStrides = 10;
+
+    private readonly World solver = new() { SolveMode = SolveMode.Deterministic };
     private readonly ColliderGrid grid = new();
     private readonly ContactBook contacts;
     private readonly List<Collider> unsettled = [];
@@ -50,7 +55,7 @@ internal sealed class Simulation : IDisposable
     {
         SettleAll();
         foreach (var body in Bodies) body.BeginStep();
-        solver.Step(Time.PhysicsStep, multiThread: false);
+        Solve();
         foreach (var body in Bodies) body.EndStep();
         foreach (var collider in carried) Settle(collider, collider.Carrier!.Travel);
         SettleAll();
@@ -73,6 +78,18 @@ internal sealed class Simulation : IDisposable
     }
 
     public void Dispose() => solver.Dispose();
+
+    private void Solve()
+    {
+        var fastest = 0f;
+        foreach (var body in Bodies)
+        {
+            if (body.Solid?.StandIn is { IsObstacle: false }) fastest = MathF.Max(fastest, body.Speed);
+        }
+
+        var strides = Math.Clamp((int)MathF.Ceiling(fastest * Time.PhysicsStep / LongestStride), 1, MostStrides);
+        for (var i = 0; i < strides; i++) solver.Step(Time.PhysicsStep / strides, multiThread: false);
+    }
 
     private void Settle(Collider collider, Vector3 travel)
     {

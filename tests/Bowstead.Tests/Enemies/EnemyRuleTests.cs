@@ -31,6 +31,34 @@ public sealed class EnemyRuleTests : IDisposable
         Assert.True(bout.Until(() => wolf.Position.DistanceTo(new Vector3(0, 0, 4)) < 0.5f, 20));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Far_from_its_post_it_keeps_after_only_a_hero_who_fights_back(bool fightsBack)
+    {
+        var jackal = bout.Call("Jackal", -3, 0);
+        Engine.Current.Input.SetKey(Key.D, true);
+
+        for (var second = 0; second < 8; second++)
+        {
+            if (fightsBack || second == 0) jackal.Controller.TakeDamage(0, 0);
+            bout.Seconds(1);
+        }
+
+        Assert.Equal(fightsBack, jackal.Position.X > 12);
+    }
+
+    [Fact]
+    public void A_spell_is_broken_off_when_its_caster_drops_out_of_the_picture()
+    {
+        var caster = bout.Call("Acolyte", 0, -2, only: "Hands");
+        Assert.True(bout.Until(() => caster.Figure.Puppet.StateName == caster.Attack.Clip, 5));
+
+        bout.PutHero(0, 6);
+
+        Assert.False(bout.Until(() => Scene.Find<HandsController>() is not null, 2));
+    }
+
     [Fact]
     public void A_spawner_places_one_enemy_with_its_modifiers_and_its_death_empties_only_its_own_entry()
     {

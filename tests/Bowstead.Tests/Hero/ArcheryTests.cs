@@ -89,6 +89,21 @@ public sealed class ArcheryTests
     }
 
     [Fact]
+    public void A_step_after_every_shot_does_not_quicken_the_bow()
+    {
+        using var field = new PracticeField();
+        var dummy = field.Dummy(0, 3);
+
+        for (var step = 0; step < 20; step++)
+        {
+            field.Hold(step % 2 == 0 ? Key.A : Key.D, 0.03f);
+            field.Seconds(0.47f);
+        }
+
+        Assert.InRange(Wounds(dummy) / field.Stats.currentDamage, 7, 10);
+    }
+
+    [Fact]
     public void Attack_speed_sets_the_pace_and_every_third_arrow_counts_ten()
     {
         using var field = new PracticeField();

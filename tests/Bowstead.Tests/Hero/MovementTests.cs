@@ -105,6 +105,23 @@ public sealed class MovementTests(ITestOutputHelper output)
         Assert.True(field.Archer.Position.X > 3.8f);
     }
 
+    [Fact]
+    public void A_roll_does_not_squeeze_the_hero_through_a_gap_too_narrow_to_walk_back_out_of()
+    {
+        using var field = new PracticeField(SceneNames.Darkwood);
+        foreach (var x in new[] { -0.5f, 0.5f }) new SceneObject("Post") { Position = new Vector3(x, 0, 3) }.AddObstacle(0.33f);
+        field.Input.SetKey(Key.W, down: true);
+
+        for (var start = 0.5f; start < 2; start += 0.05f)
+        {
+            field.Archer.m_Rigidbody.Teleport(new Vector3(0, HeroAssembly.StandingHeight, start));
+            field.Seconds(0.2f);
+            field.Archer.FreeRoll();
+            field.Seconds(0.6f);
+            Assert.True(field.Archer.Position.Z < 3, $"through from {start}");
+        }
+    }
+
     [Theory]
     [InlineData(SceneNames.Beach)]
     [InlineData(SceneNames.Darkwood)]
@@ -123,7 +140,10 @@ public sealed class MovementTests(ITestOutputHelper output)
             field.Archer.FreeRoll();
             Run(way, 1.5f);
             Assert.Equal(HeroAssembly.StandingHeight, field.Archer.Position.Y, 0.05);
-            Assert.True(Run(-way, 0.6f) > 0.2f, $"wedged at {field.Archer.Position}");
+
+            // Having slid round something, the hero may have it right behind.
+            Vector2[] waysOut = [-way, way, new(way.Y, -way.X), new(-way.Y, way.X)];
+            Assert.True(waysOut.Any(wayOut => Run(wayOut, 0.6f) > 0.5f), $"wedged at {field.Archer.Position}");
         }
 
         float Run(Vector2 way, float seconds)

@@ -17,6 +17,7 @@ internal sealed class PracticeField : IDisposable
         Engine = new Engine(new EngineSetup { Game = game, FirstScene = scene, Storage = storage ?? new MemoryBacking() });
         Engine.Logged += Entries.Add;
         Preferences.SetFlag(Keys.FirstLaunchTutorial, true);
+        Preferences.SetInt(Keys.CurrentQuest, OnboardingDirector.QuestsWithGuidance); // before that, some buttons are hidden
         prepare?.Invoke();
         Engine.Start();
         Seconds(1.2f); // the fader takes the pointer until it has cleared

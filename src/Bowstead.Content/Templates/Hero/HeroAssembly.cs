@@ -42,6 +42,7 @@ public static class HeroAssembly
         });
         wires.abilityGenerator = root.Add(HeroSkills.Generator(wires));
         figure.Object.Add(new AnimationCatcher { _hero = wires.myHero, _heroAbility = wires.abilityGenerator });
+        figure.Object.Add(new BowRecovery(figure.Puppet));
         figure.Object.Add(new FootDust(wires.myHero, figure.Object));
         figure.Object.Add(new HeroReactions(wires, figure));
         AddCamera(wires, root);

@@ -7,10 +7,24 @@ public sealed class EnemyAnimatorController : Component, IAnimationListener
 
     public void OnAnimationEvent(string name, string text)
     {
-        if (name == Cues.AttackHit) parentController?.AttackHit();
-        else if (name == Cues.Shoot) parentController?.Shoot();
-        else if (name == Cues.CastAbility) parentController?.CastAbility();
+        switch (name)
+        {
+            case Cues.AttackHit: AttackHit(); break;
+            case Cues.Shoot: Shoot(); break;
+            case Cues.CastAbility: CastAbility(); break;
+        }
     }
+
+    public void AttackHit() => parentController?.AttackHit();
+
+    public void Shoot() => parentController?.Shoot();
+
+    public void CastAbility() => parentController?.CastAbility();
+
+    // Being hit and dying are the enemy's own business, whatever its clips say.
+    public void Hit() { }
+
+    public void Die() { }
 
     protected override void OnStart() => parentController = Owner.FindAbove<VaskEnemyController>();
 }

@@ -16,13 +16,15 @@ public sealed class BloodBallFly : Component
     {
         damage = _damage;
         var (seconds, ease) = _variation != 0 ? (2.3f, Ease.QuadIn) : (2f, Ease.SineIn);
-        Owner.MoveBy(lich.Forward * Range + lich.Right * _variation, seconds).Eased(ease).InGameTime().Then(Owner.Destroy);
+        Owner.MoveBy(lich.Forward * Range + lich.Right * _variation, seconds).Eased(ease).InGameTime().Then(Explode);
         Glide(Vectors.Up * (CruisingHeight - Position.Y), SinkSeconds);
         Glide(lich.Right, WobbleSeconds);
         Glide(-lich.Right, WobbleSeconds).Delayed(WobbleSeconds);
     }
 
     protected override void OnContactBegin(Collider other) => other.AsHero()?.GetPureDamage(damage);
+
+    private void Explode() => Owner.Destroy();
 
     private Tween Glide(Vector3 offset, float seconds) => Owner.MoveBy(offset, seconds).Eased(Ease.SineInOut).InGameTime();
 }

@@ -24,7 +24,7 @@ public sealed class StatusEffectControl : Component
 
     private VaskEnemyController stats;
 
-    public static bool CheckDice(float min, float max) => min > 0 && Chance.Between(0, max) < min;
+    public static bool CheckDice(float min, float max) => ArrowGenerator.CheckDice(min, max);
 
     public void SetFire(WireControl wires)
     {

@@ -114,8 +114,10 @@ public sealed class ActiveAbilityButton : Component
     private void Drink(VaskItemClass potion)
     {
         UseUp(potion);
-        Potions.Apply(wires, potion.itemName);
+        ChooseEffect(potion.itemName);
     }
+
+    private void ChooseEffect(string potion) => Potions.Apply(wires, potion);
 
     private void Cast(VaskItemClass skill)
     {

@@ -31,18 +31,42 @@ public sealed class ArrowFly : Component
     /// <summary>The enemy that this arrow bounced off.</summary>
     public SceneObject? ExcludeEnemy;
 
-    private int perks;
+    public bool isFire;
+    public bool isFrost;
+    public bool isLightning;
+    public bool isPoison;
+    public bool isBleed;
+    public bool isShadow;
+    public bool isHoly;
+    public bool isCrit;
+    public bool isMultishot;
+    public bool isPhase;
+    public bool isRicochet;
 
-    public void Give(Perk perk) => perks |= 1 << (int)perk;
-
-    public bool Has(Perk perk) => (perks & 1 << (int)perk) != 0;
+    public void Give(Perk perk)
+    {
+        switch (perk)
+        {
+            case Perk.Fire: isFire = true; break;
+            case Perk.Frost: isFrost = true; break;
+            case Perk.Lightning: isLightning = true; break;
+            case Perk.Poison: isPoison = true; break;
+            case Perk.Bleed: isBleed = true; break;
+            case Perk.Shadow: isShadow = true; break;
+            case Perk.Holy: isHoly = true; break;
+            case Perk.Crit: isCrit = true; break;
+            case Perk.Multishot: isMultishot = true; break;
+            case Perk.Phase: isPhase = true; break;
+            case Perk.Ricochet: isRicochet = true; break;
+        }
+    }
 
     public void Activate(Vector3 position, Quaternion rotation)
     {
         After(LaunchDelay, FinallyShoot);
         _rig.Teleport(position, rotation);
-        critTrail?.Active = Has(Perk.Crit);
-        fireTrail?.Active = Has(Perk.Fire);
+        critTrail?.Active = isCrit;
+        fireTrail?.Active = isFire;
         Owner.DestroyAfter(LongestFlight);
     }
 
@@ -67,26 +91,26 @@ public sealed class ArrowFly : Component
         Sounds.ArrowHit.Play(Pitch.Varied(), Chance.Between(0.45f, 0.6f));
         HitFx.Make(Position + Owner.Forward * HitFxLead).DestroyAfter(HitFxSeconds);
         if (wires is not null && enemy.FindAbove<StatusEffectControl>() is { } status) WorkPerks(status, wires);
-        if (!Has(Perk.Phase))
+        if (!isPhase)
         {
             Stick();
             body.Active = false;
         }
 
-        if (Has(Perk.Ricochet)) Ricochet(enemy);
+        if (isRicochet) Ricochet(enemy);
         enemy.FindAbove<VaskEnemyController>()?.TakeDamage(currentDamage, knockback);
     }
 
     private void WorkPerks(StatusEffectControl status, WireControl hub)
     {
-        if (Has(Perk.Fire)) status.SetFire(hub);
-        if (Has(Perk.Frost)) status.SetFrost(hub);
-        if (Has(Perk.Lightning)) status.SetLightning(hub);
-        if (Has(Perk.Poison)) status.SetPoison(hub);
-        if (Has(Perk.Bleed)) status.SetBleed(hub);
-        if (Has(Perk.Shadow)) status.SetShadow(hub);
-        if (Has(Perk.Holy)) status.SetHoly(hub);
-        if (!Has(Perk.Crit)) return;
+        if (isFire) status.SetFire(hub);
+        if (isFrost) status.SetFrost(hub);
+        if (isLightning) status.SetLightning(hub);
+        if (isPoison) status.SetPoison(hub);
+        if (isBleed) status.SetBleed(hub);
+        if (isShadow) status.SetShadow(hub);
+        if (isHoly) status.SetHoly(hub);
+        if (!isCrit) return;
 
         var multiplier = Math.Clamp(hub.heroStats[Perk.Crit].criticalValue, PerkClass.BaseCriticalValue, HighestCriticalValue);
         currentDamage = (int)MathF.Floor(multiplier * currentDamage);

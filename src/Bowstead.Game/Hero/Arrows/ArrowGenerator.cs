@@ -12,6 +12,7 @@ public sealed class ArrowGenerator : Component
     public Template arrowObj;
     public bool isNextCrit;
 
+    private readonly List<Perk> listOfProcs = [];
     private int arrowCounter;
 
     private HeroStats Stats => wires.heroStats;
@@ -27,13 +28,10 @@ public sealed class ArrowGenerator : Component
     public void CreateArrow()
     {
         var arrow = MakeArrow();
-        foreach (var perk in Stats.currentPerks)
-        {
-            if (CheckDice(perk.chance, 100)) arrow.Give(perk.Kind);
-        }
-
-        if (arrow.Has(Perk.Multishot)) CreateSimpleArrow();
-        if (isNextCrit) arrow.Give(Perk.Crit);
+        RollPerks();
+        foreach (var perk in listOfProcs) arrow.Give(perk);
+        if (arrow.isMultishot) CreateSimpleArrow();
+        arrow.isCrit |= isNextCrit;
         isNextCrit = false;
         arrow.Activate(Source.Position, Aim());
         Count();
@@ -52,6 +50,15 @@ public sealed class ArrowGenerator : Component
         arrow.speed = Stats.baseArrowSpeed + Stats.bonusArrowSpeed;
         arrow.currentDamage = Stats.currentDamage;
         return arrow;
+    }
+
+    private void RollPerks()
+    {
+        listOfProcs.Clear();
+        foreach (var perk in Stats.currentPerks)
+        {
+            if (CheckDice(perk.chance, 100)) listOfProcs.Add(perk.Kind);
+        }
     }
 
     private Quaternion Aim() => wires.myHero.currentTarget is { IsAlive: true } target

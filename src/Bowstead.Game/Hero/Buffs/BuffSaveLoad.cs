@@ -3,10 +3,12 @@ namespace Bowstead.Game.Hero.Buffs;
 /// <summary>Carries the buffs over scene changes and restarts.</summary>
 public sealed class BuffSaveLoad : Component
 {
+    private const string SAVE_FILE_NAME = SaveFiles.Buffs;
+
     public BuffManager? buffManager;
     public WireControl? wires;
 
-    public string SavePath => SaveFiles.Buffs;
+    public string SavePath => SAVE_FILE_NAME;
 
     public void SaveBuffs()
     {

@@ -28,6 +28,8 @@ public sealed class QuestMapController : Component
     public readonly List<int> summedValues = [];
 
     private readonly List<SceneObject> spawnedTexts = [];
+    private readonly List<string> listOfSkillsUnlocked = [];
+    private readonly List<int> listOfValuesUnlocked = [];
     private NodeState[] lockersUnlocked = [];
     private bool[] rewardsUnlocked = [];
 
@@ -76,11 +78,12 @@ public sealed class QuestMapController : Component
 
     public void SummBonuses()
     {
+        ListUnlockedBonuses();
         summedSkills.Clear();
         summedValues.Clear();
         foreach (var bonus in KnownBonuses)
         {
-            var total = rewardsUnlocked.Select((unlocked, i) => unlocked && skills[i] == bonus ? values[i] : 0).Sum();
+            var total = listOfValuesUnlocked.Where((_, i) => listOfSkillsUnlocked[i] == bonus).Sum();
             if (total == 0) continue;
             summedSkills.Add(bonus);
             summedValues.Add(total);
@@ -100,4 +103,16 @@ public sealed class QuestMapController : Component
     }
 
     protected override void OnStart() => LoadSkillTree();
+
+    private void ListUnlockedBonuses()
+    {
+        listOfSkillsUnlocked.Clear();
+        listOfValuesUnlocked.Clear();
+        for (var i = 0; i < rewardsUnlocked.Length; i++)
+        {
+            if (!rewardsUnlocked[i]) continue;
+            listOfSkillsUnlocked.Add(skills[i]);
+            listOfValuesUnlocked.Add(values[i]);
+        }
+    }
 }

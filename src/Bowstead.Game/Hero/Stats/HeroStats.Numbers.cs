@@ -60,7 +60,7 @@ public sealed partial class HeroStats
         GatherEquipment();
         for (var i = 0; i < equippedAbilities.Count; i++) Apply(equippedAbilities[i], equippedValues[i]);
         CalculatePerks();
-        foreach (var buff in wires.buffManager.GetAllBuffs()) Apply(buff);
+        foreach (var buff in Buffs?.GetAllBuffs() ?? []) Apply(buff);
 
         maxRolls = baseMaxRolls + bonusMaxRolls;
         maxHp = Math.Max(1, baseHp + bonusHp);

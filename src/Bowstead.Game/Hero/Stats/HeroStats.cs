@@ -6,6 +6,9 @@ public sealed partial class HeroStats : Component
     public WireControl wires;
     public int currentHp;
 
+    /// <summary>A scene may do without buffs.</summary>
+    private BuffManager? Buffs => wires.buffManager;
+
     /// <summary>A hit that armour softens, though never to nothing.</summary>
     public void GetDamage(int damage) => Lose((long)damage - armor, deathCuresPoison: true);
 
@@ -24,9 +27,9 @@ public sealed partial class HeroStats : Component
 
     protected override void OnStart()
     {
-        wires.buffManager.OnBuffAdded += OnBuffChanged;
-        wires.buffManager.OnBuffRemoved += OnBuffChanged;
-        wires.buffManager.OnBuffExpired += OnBuffChanged;
+        Buffs?.OnBuffAdded += OnBuffChanged;
+        Buffs?.OnBuffRemoved += OnBuffChanged;
+        Buffs?.OnBuffExpired += OnBuffChanged;
         RefreshStats();
 
         currentHp = Preferences.GetInt(Keys.CurrentHp);
@@ -37,9 +40,9 @@ public sealed partial class HeroStats : Component
 
     protected override void OnDestroy()
     {
-        wires.buffManager.OnBuffAdded -= OnBuffChanged;
-        wires.buffManager.OnBuffRemoved -= OnBuffChanged;
-        wires.buffManager.OnBuffExpired -= OnBuffChanged;
+        Buffs?.OnBuffAdded -= OnBuffChanged;
+        Buffs?.OnBuffRemoved -= OnBuffChanged;
+        Buffs?.OnBuffExpired -= OnBuffChanged;
     }
 
     private void Lose(long health, bool deathCuresPoison)
@@ -54,7 +57,7 @@ public sealed partial class HeroStats : Component
         }
         else
         {
-            if (deathCuresPoison) wires.buffManager.ClearBuff(BuffNames.Poison);
+            if (deathCuresPoison) Buffs?.ClearBuff(BuffNames.Poison);
             wires.gameplayController.Died();
         }
 

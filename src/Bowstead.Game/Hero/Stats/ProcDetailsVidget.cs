@@ -7,8 +7,11 @@ public sealed class ProcDetailsVidget : Component
     public WireControl wires;
     public string[] textsToTranslate;
 
+    private string[] locals = [];
+
     public void Open(string proc)
     {
+        locals = [.. textsToTranslate.Select(term => Localization.Text(term))];
         Owner.Active = true;
         if (wires.heroStats.currentPerks.Find(perk => perk.perkName == proc) is not { } shown) return;
         if (Describe(shown) is not { } lines) return;
@@ -46,5 +49,5 @@ public sealed class ProcDetailsVidget : Component
         string LingerOdds(int term) => $"{T(term)} {perk.chanceToDoDOT.ToText()}%";
     }
 
-    private string T(int term) => Localization.Text(textsToTranslate[term]);
+    private string T(int term) => locals[term];
 }

@@ -3,6 +3,9 @@ namespace Bowstead.Content.Models.Characters.Moves;
 /// <summary>Which of the hero's clips plays when.</summary>
 internal static class HeroChoreography
 {
+    /// <summary>The flag that says that the last shot was too recent for another draw.</summary>
+    public const string Recovering = "Recovering";
+
     // "MovingSpeed" is three times the body's speed.
     private const float WalkingAbove = 1f;
     private const float RunningAbove = 4f;
@@ -10,7 +13,11 @@ internal static class HeroChoreography
     private const float QuickFade = 0.05f;
 
     /// <summary>A clip that goes on for as long as its conditions hold. Those of no two hold at once.</summary>
-    private sealed record Habit(ClipBuilder Clip, string? RateParameter, When[] Conditions);
+    private sealed record Habit(ClipBuilder Clip, string? RateParameter, When[] Conditions)
+    {
+        /// <summary>A habit that it never interrupts.</summary>
+        public Habit? Spares { get; init; }
+    }
 
     public static void Choreograph(ChoreographyBuilder moves)
     {
@@ -23,7 +30,8 @@ internal static class HeroChoreography
 
         foreach (var from in habits)
         {
-            foreach (var to in habits.Where(other => other != from)) moves.Go(from.Clip.Name, to.Clip.Name, Fade, to.Conditions);
+            foreach (var to in habits.Where(other => other != from && other.Spares != from))
+                moves.Go(from.Clip.Name, to.Clip.Name, Fade, to.Conditions);
         }
 
         void AddAction(ClipBuilder action, float fade)
@@ -36,20 +44,21 @@ internal static class HeroChoreography
     private static List<Habit> Habits()
     {
         // Of several flags that are set, the first in this list wins.
-        (string Flag, ClipBuilder Clip, string? Rate)[] tasks =
-        [
-            (Motions.Chopping, HeroClips.Chopping(), null),
-            (Motions.Collecting, HeroClips.Gathering(), null),
-            (Motions.IsAttacking, HeroClips.Shooting(), Motions.AttackSpeed),
-            (Motions.Swimming, HeroClips.Swimming(), null),
-        ];
-        var free = tasks.Select(task => When.Off(task.Flag)).ToArray();
+        string[] tasks = [Motions.Chopping, Motions.Collecting, Motions.IsAttacking, Motions.Swimming];
+        var free = tasks.Select(When.Off).ToArray();
+        var shooting = new Habit(HeroClips.Shooting(), Motions.AttackSpeed, [.. Busy(Motions.IsAttacking), When.Off(Recovering)]);
         return
         [
             .. Paces("", Stances.Easy.Left(0, 4), leftSwing: 55, [.. free, When.Off(Motions.Bow)]),
             .. Paces("Armed", Stances.Archer, leftSwing: 18, [.. free, When.On(Motions.Bow)]),
-            .. tasks.Select((task, index) => new Habit(task.Clip, task.Rate, [When.On(task.Flag), .. free[..index]])),
+            new(HeroClips.Chopping(), null, Busy(Motions.Chopping)),
+            new(HeroClips.Gathering(), null, Busy(Motions.Collecting)),
+            shooting,
+            new(HeroClips.Nocking(), null, [.. Busy(Motions.IsAttacking), When.On(Recovering)]) { Spares = shooting },
+            new(HeroClips.Swimming(), null, Busy(Motions.Swimming)),
         ];
+
+        When[] Busy(string task) => [When.On(task), .. free[..Array.IndexOf(tasks, task)]];
     }
 
     private static Habit[] Paces(string prefix, Pose stance, float leftSwing, When[] conditions) =>

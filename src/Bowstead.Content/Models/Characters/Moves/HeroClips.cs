@@ -3,6 +3,9 @@ namespace Bowstead.Content.Models.Characters.Moves;
 /// <summary>Everything that the hero does with his body.</summary>
 internal static class HeroClips
 {
+    public const float ShotSeconds = 1;
+    public const float LoosingSeconds = 0.3f;
+
     public const float RunSeconds = 0.48f;
 
     private static readonly Pose Tucked =
@@ -15,15 +18,17 @@ internal static class HeroClips
             .Event(RunSeconds * 0.8f, Cues.FootL);
 
     /// <summary>One shot a second. It starts half drawn, so that the first arrow leaves soon after the hero stops.</summary>
-    public static ClipBuilder Shooting() => ClipBuilder.Loop("Shooting", 1, (Archery.Nock + Archery.Drawn) * 0.5f)
+    public static ClipBuilder Shooting() => ClipBuilder.Loop("Shooting", ShotSeconds, (Archery.Nock + Archery.Drawn) * 0.5f)
         .Key(0.2f, Archery.Drawn, KeyEase.Settle)
-        .Key(0.3f, Archery.Drawn)
+        .Key(LoosingSeconds, Archery.Drawn)
         .Key(0.325f, Archery.Loosed)
         .Key(0.45f, Archery.Loosed.Trail(-14))
         .Key(0.65f, Archery.Reaching)
         .Key(0.85f, Archery.Nock)
         .Event(0, Cues.FindTarget)
-        .Event(0.3f, Cues.Shoot);
+        .Event(LoosingSeconds, Cues.Shoot);
+
+    public static ClipBuilder Nocking() => ClipBuilder.Loop("Nocking", ShotSeconds, Archery.Nock);
 
     public static ClipBuilder Roll() =>
         ClipBuilder.Once(Motions.Roll, 0.5f, Pose.Rest.Both(110, 20).Turn(Joints.Tumble, 30).Trail(40))
