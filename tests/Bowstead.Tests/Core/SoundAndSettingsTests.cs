@@ -65,13 +65,19 @@ public class SoundAndSettingsTests
     [Theory]
     [InlineData(SceneNames.Home, Playlists.Ambient)]
     [InlineData(SceneNames.Beach, Playlists.Forest)]
-    public void APlaceEndsUpWithItsOwnMusicAlone(string scene, string playlist)
+    public void APlaceFadesToItsOwnMusicWhicheverSourceWasPlaying(string scene, string playlist)
     {
         using var game = Start(SceneNames.TranslationsMenu);
         game.Seconds(1);
-        Scene.Load(scene);
-        game.Seconds(1.5f);
-        Assert.Equal(playlist, Assert.Single(game.Engine.Speakers.Voices).Clip.Name);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            var before = Assert.Single(game.Engine.Speakers.Voices).PlayId;
+            Scene.Load(scene);
+            game.Seconds(0.5f);
+            Assert.Contains(game.Engine.Speakers.Voices, voice => voice.PlayId == before);
+            game.Seconds(1);
+            Assert.Equal(playlist, Assert.Single(game.Engine.Speakers.Voices).Clip.Name);
+        }
     }
 
     [Fact]

@@ -88,7 +88,8 @@ public sealed class MusicManager : ProcessWide<MusicManager>
 
     private SoundSource GetActiveSource() => audioSources[audioSources[0].IsPlaying ? 0 : 1];
 
-    private SoundSource GetInactiveSource() => audioSources[audioSources[0].IsPlaying ? 1 : 0];
+    // A location asks for two playlists as it starts. The second must replace the unheard first, not cut the one that is heard.
+    private SoundSource GetInactiveSource() => audioSources[audioSources[0] is { IsPlaying: true, Volume: > 0 } ? 1 : 0];
 
     private void CrossFade(SoundSource to, float targetVolume, float duration) =>
         fade = new MusicFade(audioSources, to, targetVolume, duration);
