@@ -7,6 +7,7 @@ public sealed class Fighter(Pilot pilot)
     private const float ShootingRange = 5f;
     private const float LootRange = 9f;
     private const float SecondsBeforeClosingIn = 0.5f;
+    private const float HealthToRisk = 0.5f;
 
     private readonly HashSet<SceneObject> leftLying = [];
     private bool isLooting;
@@ -30,16 +31,19 @@ public sealed class Fighter(Pilot pilot)
     /// <summary>Until it is dead, or another enemy has come between.</summary>
     public void Fight(SceneObject enemy)
     {
-        var (route, body) = (new Route(), enemy.Get<VaskEnemyController>());
+        var (route, stalemate, body) = (new Route(), new Stalemate(), enemy.Get<VaskEnemyController>());
         var (going, lastSeen) = (Vector2.Zero, Hands.Now);
         while (body.stats.currentHealth > 0 && enemy.IsAlive)
         {
             if (Sight.Screens.OpenScreen is not null) TakeLoot();
             if (Time.Frame % 10 == 0) UseHud(body.isBoss);
             if (Sight.Hero.m_Attack) lastSeen = Hands.Now;
+            stalemate.Watch();
 
-            var wayOut = Dodges ? Dodging.WayOut(going) : null;
-            var mustCloseIn = Sight.DistanceTo(enemy.Position) > ShootingRange || Hands.Now - lastSeen > SecondsBeforeClosingIn;
+            var standsFirm = !Dodges || (stalemate.CallsForNerve && !body.isBoss && Sight.HealthShare > HealthToRisk);
+            var wayOut = standsFirm ? null : Dodging.WayOut(going);
+            var mustCloseIn = Sight.DistanceTo(enemy.Position) > ShootingRange
+                || Hands.Now - lastSeen > SecondsBeforeClosingIn || stalemate.CallsForACharge;
             going = wayOut ?? (mustCloseIn ? route.Toward(enemy.Position).Direction() : Vector2.Zero);
             if (wayOut is not null || Hands.Now - lastSeen > 2 * SecondsBeforeClosingIn) lastSeen = Hands.Now;
             Hands.Steer(going);
@@ -109,7 +113,7 @@ public sealed class Fighter(Pilot pilot)
     private void UseHud(bool againstBoss)
     {
         if (!Sight.Hero.armed) Hands.Flick(Key.Q);
-        if (Sight.HealthShare < 0.55f) pilot.Packer.Bite();
+        if (Sight.HealthShare < HealthToRisk + 0.1f) pilot.Packer.Bite();
         if (againstBoss && Sight.Flasks > Traveller.FlasksToKeep) pilot.Packer.Cast();
     }
 }

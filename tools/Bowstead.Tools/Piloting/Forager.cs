@@ -82,6 +82,7 @@ public sealed class Forager(Pilot pilot)
         pilot.Packer.EatUntil(0.6f);
         if (Sight.Here != SceneNames.Home && Sight.HealthShare < 0.4f && Packer.Provisions == 0) pilot.Traveller.GoTo(SceneNames.Home);
         pilot.Traveller.GoTo(location);
+        pilot.Explorer.LookAround();
     }
 
     private T? Nearest<T>(IEnumerable<T> candidates) where T : Component => candidates

@@ -20,6 +20,7 @@ public sealed class Pilot
         Builder = new Builder(this);
         Workshops = new Workshops(this);
         Forager = new Forager(this);
+        Explorer = new Explorer(this);
         Provider = new Provider(this);
         Trainer = new Trainer(this);
         Errands = new Errands(this);
@@ -34,6 +35,7 @@ public sealed class Pilot
     public Builder Builder { get; }
     public Workshops Workshops { get; }
     public Forager Forager { get; }
+    public Explorer Explorer { get; }
     public Provider Provider { get; }
     public Trainer Trainer { get; }
     public Errands Errands { get; }
