@@ -21,7 +21,7 @@ public sealed class Builder(Pilot pilot)
             .Where(plot => control.buildingsInTheScene.All(standing => standing.Position.DistanceTo(plot) > 1));
         foreach (var plot in plots)
         {
-            if (TryPlace(control, card, plot)) return;
+            if (Hands.Steering.Any(key => TryPlace(control, card, plot, key.Way.AtHeight()))) return;
         }
 
         throw new PilotStuckException($"There is no room for the {building}.");
@@ -46,17 +46,24 @@ public sealed class Builder(Pilot pilot)
         Hands.Wait(1);
     }
 
-    private bool TryPlace(BuildingControl control, int card, Vector3 plot)
+    /// <summary>Walks up to the plot along a way, pushing the preview ahead.</summary>
+    private bool TryPlace(BuildingControl control, int card, Vector3 plot, Vector3 way)
     {
-        if (!pilot.Legs.TryWalkTo(plot - Vector3.UnitZ * 2 * PreviewAhead, within: 0.3f)) return false;
+        var start = plot - way * 2 * PreviewAhead;
+        if (!WalkableArea.Current!.CanReach(Sight.Feet, start, within: 0.2f) || !pilot.Legs.TryWalkTo(start, within: 0.3f))
+            return false;
+
         TakeCard(card);
-        Hands.Steer(Vector2.UnitY);
-        Hands.Await(() => control.buildingPreviewObj.Position.Z >= plot.Z && Sight.Hero.rotatingObject.Forward.Z > 0.9f, seconds: 3);
+        Hands.Steer(way.FromAbove());
+        Hands.Await(IsOverThePlot, seconds: 3);
         pilot.Legs.Halt();
         Hands.Tap(Key.E);
         if (!control.AcceptVidget.Active) return true;
         Hands.Tap(Key.Escape);
         return false;
+
+        bool IsOverThePlot() => Vector3.Dot(control.buildingPreviewObj.Position - plot, way) >= 0
+            && Vector3.Dot(Sight.Hero.rotatingObject.Forward, way) > 0.9f;
     }
 
     /// <summary>Learns the card if need be, and starts placing it.</summary>
