@@ -145,7 +145,7 @@ internal static class CoreBenches
         workshop.Button("Advertisement without reward", services.Add(new TurtleAds()).ShowAdd);
 
         var tracks = AudioConfig.Instance?.playlists.SelectMany(playlist => playlist.tracks).ToList() ?? [];
-        var source = new SoundSource { Loop = true };
+        var source = new SoundSource { Loop = true, Clip = tracks.FirstOrDefault()?.clip };
         var player =
             new MusicPlayer { source = source, Forest = tracks.FirstOrDefault()?.clip, Desert = tracks.LastOrDefault()?.clip };
         Dormant(workshop, "Older music player", player).Add(source);
