@@ -6,6 +6,8 @@ public sealed class FigureModel
     // Figures keep some of their own colour in any light, so that they stand out from dim ground.
     private const float LeastGlow = 0.25f;
 
+    private const float LineWidth = 0.012f;
+
     private readonly Shape shape;
 
     /// <param name="shape">Each face in the space of its joint.</param>
@@ -16,7 +18,7 @@ public sealed class FigureModel
         Size = size;
         Radius = radius;
         Stowed = stowed;
-        Mesh = shape.EachFace(face => face with { Glow = MathF.Max(face.Glow, LeastGlow) }).ToMesh();
+        Mesh = shape.EachFace(face => face with { Glow = MathF.Max(face.Glow, LeastGlow) }).Outlined(LineWidth / size).ToMesh();
         Height = Standing(Joints.Head, Joints.Plume, Joints.Body).Extent.Max.Y;
     }
 

@@ -29,6 +29,7 @@ public static class Joints
     public const string Halo = "Halo";
 
     public const string Bow = "Bow";
+    public const string SlungBow = "SlungBow";
     public const string UpperString = "UpperString";
     public const string LowerString = "LowerString";
     public const string Arrow = "Arrow";

@@ -15,16 +15,7 @@ internal static class Bows
     /// <param name="ornament">For the upper limb; mirrored on the lower.</param>
     public static Doll Bow(this Doll doll, Color wood, Color tips, Shape? ornament = null)
     {
-        var limb = Join(
-            Tube(
-                wood,
-                5,
-                (V(0, 0, 0), 0.022f),
-                (V(0, 0.11f, 0.025f), 0.03f),
-                (V(0, 0.23f, -0.015f), 0.026f),
-                (V(0, HalfLength, -StringBehindGrip), 0.018f)),
-            Horn(tips, V(0, 0.32f, -0.095f), V(0, 0.38f, -0.115f), V(0, 0.41f, -0.06f), 0.026f, sides: 4, segments: 2),
-            ornament ?? Shape.Empty);
+        var limb = Limb(wood, tips) + (ornament ?? Shape.Empty);
         var cord = Rod(Dyes.Ivory, Vector3.Zero, V(0, 0, -HalfLength), 0.007f, sides: 3).Glow(0.4f);
         var arrow = Join(
             Rod(Dyes.Rope, Vector3.Zero, V(0, -0.38f, 0), 0.012f, sides: 4),
@@ -40,6 +31,16 @@ internal static class Bows
             .On(Joints.Arrow, arrow.Scale(1 / ArrowGrowth));
     }
 
+    /// <summary>The same bow, carried across the back.</summary>
+    public static Doll SlungBow(this Doll doll, Color wood, Color tips)
+    {
+        var cord = Rod(Dyes.Ivory, V(0, 0, -StringBehindGrip), V(0, HalfLength, -StringBehindGrip), 0.007f, sides: 3);
+        var half = Limb(wood, tips) + cord;
+        return doll
+            .Joint(Joints.SlungBow, Joints.Body, V(0, doll.Physique.Torso * 0.6f, -doll.Physique.Girth * 2.1f))
+            .On(Joints.SlungBow, (half + half.Scale(1, -1, 1)).TurnY(-90).Turn(32, 0, 62));
+    }
+
     /// <summary>An arrow on the string, drawn by a share of the full draw.</summary>
     public static Pose Nocked(float share)
     {
@@ -51,4 +52,14 @@ internal static class Bows
             .Turn(Joints.LowerString, -angle).Scale(Joints.LowerString, 1, 1, stretch)
             .Move(Joints.Arrow, 0, pull, 0).Scale(Joints.Arrow, ArrowGrowth);
     }
+
+    private static Shape Limb(Color wood, Color tips) => Join(
+        Tube(
+            wood,
+            5,
+            (V(0, 0, 0), 0.022f),
+            (V(0, 0.11f, 0.025f), 0.03f),
+            (V(0, 0.23f, -0.015f), 0.026f),
+            (V(0, HalfLength, -StringBehindGrip), 0.018f)),
+        Horn(tips, V(0, 0.32f, -0.095f), V(0, 0.38f, -0.115f), V(0, 0.41f, -0.06f), 0.026f, sides: 4, segments: 2));
 }

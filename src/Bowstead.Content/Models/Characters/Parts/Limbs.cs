@@ -39,11 +39,12 @@ internal static class Limbs
 
     /// <summary>A cape in two pieces, so that its hem can trail.</summary>
     /// <param name="ragged">How deeply the hem is torn, as a share of the lower piece.</param>
-    public static Doll Cape(this Doll doll, Color cloth, Color hem, float ragged = 0)
+    /// <param name="length">As a share of the way from the neck to the ground.</param>
+    public static Doll Cape(this Doll doll, Color cloth, Color hem, float ragged = 0, float length = 0.84f)
     {
         const int Folds = 6;
         var body = doll.Physique;
-        var half = (body.Torso + body.Leg) * 0.42f;
+        var half = (body.Torso + body.Leg) * length / 2;
         var middle = At(0.5f, 1);
         var lower = Sheet(cloth, Folds, 3, (across, along) => At(across, 1 + along * (1 - ragged * Fold(across))) - middle);
         return doll
