@@ -70,7 +70,8 @@ internal sealed class ModelPainter(GraphicsDevice device, SurfaceShaders shaders
         block.Send();
         program.Set("rowsPerModel", leader.RowCount);
         buffers[leader.Mesh].Bind();
-        device.Draw(0, leader.Mesh.Vertices.Length, copies);
+        var triangles = (models == Queue.Casters ? leader.Mesh.ShadowTriangles : null) ?? leader.Mesh.TriangleCount;
+        device.Draw(0, triangles * 3, copies);
         return copies;
     }
 }

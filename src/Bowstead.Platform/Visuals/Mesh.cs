@@ -22,5 +22,8 @@ public sealed class Mesh
 
     public int TriangleCount => vertices.Length / 3;
 
+    /// <summary>How many of the first triangles throw its shadow, if not all.</summary>
+    public int? ShadowTriangles { get; init; }
+
     public Extent Extent { get; } = Extent.Empty;
 }

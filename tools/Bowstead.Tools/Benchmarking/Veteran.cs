@@ -1,5 +1,3 @@
-using Bowstead.Tools.Shots;
-
 namespace Bowstead.Tools.Benchmarking;
 
 /// <summary>The player of every trial: one who is past the opening and the first lessons, and saves to a real disk.</summary>
@@ -25,7 +23,7 @@ internal sealed class Veteran : IDisposable
     /// <summary>Hurt as anyone is, but never enough to fall.</summary>
     public static void Heal() => WireManager.Wires.heroStats.currentHp = WireManager.Wires.heroStats.maxHp = Health;
 
-    public static void StandAt(Vector3 ground) => WorldShots.StandAt(ground);
+    public static void StandAt(Vector3 ground) => Outing.StandAt(ground);
 
     public static void EmptySpawners()
     {

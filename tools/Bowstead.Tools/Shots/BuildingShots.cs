@@ -25,7 +25,7 @@ public sealed class BuildingShots : IAlbum
             Preferences.SetInt(Keys.CurrentQuest, Array.FindIndex(QuestChain.All, quest => quest.targetName == BuildingNames.Library));
         });
         studio.Run(1.2f);
-        WorldShots.StandAt(at);
+        Outing.StandAt(at);
         studio.Run(0.5f);
     }
 
@@ -50,7 +50,7 @@ public sealed class BuildingShots : IAlbum
         Control.StartPlacing(Array.IndexOf(Control.buildingNames, BuildingNames.Library));
         studio.Run(0.3f);
         studio.Capture("blocked");
-        WorldShots.StandAt(Lawn);
+        Outing.StandAt(Lawn);
         studio.Run(0.5f);
         studio.Capture("free");
         studio.Engine.Input.Tap(Key.E);

@@ -17,19 +17,13 @@ public sealed class PlaceShots : IAlbum
         foreach (var (sight, ground) in location.Views)
         {
             // The story's scenes would start talking, so of those only the stage is shown.
-            if (LocationFacts.All.ContainsKey(location.Name)) StandIn(studio, location, ground);
+            if (LocationFacts.All.ContainsKey(location.Name)) Outing.Begin(studio, location.Name, ground);
             else LookAt(studio, location, ground);
-            studio.Run(1.2f);
+            studio.Run(0.9f);
             studio.Capture(sight);
             overview.Add(sight);
         }
         overview.Save("all");
-    }
-
-    private static void StandIn(Studio studio, Location location, Vector3 ground)
-    {
-        studio.Open(location.Name, () => Preferences.SetInt(Keys.CurrentQuest, 22));
-        WorldShots.StandAt(ground);
     }
 
     private static void LookAt(Studio studio, Location location, Vector3 ground)

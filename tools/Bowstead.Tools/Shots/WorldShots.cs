@@ -38,18 +38,12 @@ public sealed class WorldShots : IAlbum
     /// <summary>Stands before something, and then uses it.</summary>
     private static void Visit(Studio studio, string scene, Func<Vector3> find)
     {
-        Use(studio, scene, () => StandAt(find() - Vector3.UnitZ * 0.95f));
+        Use(studio, scene, () => Outing.StandAt(find() - Vector3.UnitZ * 0.95f));
         studio.Run(0.8f);
         studio.Capture("near");
         studio.Engine.Input.Tap(Key.E);
         studio.Run(0.6f);
         studio.Capture("screen");
-    }
-
-    internal static void StandAt(Vector3 ground)
-    {
-        WireManager.Wires.myHero.m_Rigidbody.Teleport(ground.Raised(0.32f));
-        WireManager.Wires.camControl.Activate();
     }
 
     /// <summary>Moves a site that is not yet in use to a point, as a monument of a kind.</summary>
@@ -75,11 +69,11 @@ public sealed class WorldShots : IAlbum
 
     private static void Digging(Studio studio)
     {
-        Use(studio, SceneNames.Home, () => StandAt(Scene.All<LootSpot>().First(spot => spot.isSmall).Position + Vector3.UnitX * 0.45f));
+        Use(studio, SceneNames.Home, () => Outing.StandAt(Scene.All<LootSpot>().First(spot => spot.isSmall).Position + Vector3.UnitX * 0.45f));
         studio.Engine.Input.Tap(Key.E);
         studio.Run(0.5f);
         studio.Capture("by-hand");
-        StandAt(Scene.All<LootSpot>().First(spot => !spot.isSmall).Position - Vector3.UnitZ * 0.7f);
+        Outing.StandAt(Scene.All<LootSpot>().First(spot => !spot.isSmall).Position - Vector3.UnitZ * 0.7f);
         studio.Run(1);
         studio.Capture("without-a-tool");
     }

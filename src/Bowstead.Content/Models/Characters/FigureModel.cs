@@ -6,7 +6,7 @@ public sealed class FigureModel
     // Figures keep some of their own colour in any light, so that they stand out from dim ground.
     private const float LeastGlow = 0.25f;
 
-    private const float LineWidth = 0.012f;
+    private const float LineWidth = 0.013f;
 
     private readonly Shape shape;
 
@@ -18,7 +18,7 @@ public sealed class FigureModel
         Size = size;
         Radius = radius;
         Stowed = stowed;
-        Mesh = shape.EachFace(face => face with { Glow = MathF.Max(face.Glow, LeastGlow) }).Outlined(LineWidth / size).ToMesh();
+        Mesh = shape.GlowAtLeast(LeastGlow).ToInkedMesh(LineWidth / size);
         Height = Standing(Joints.Head, Joints.Plume, Joints.Body).Extent.Max.Y;
     }
 

@@ -13,11 +13,15 @@ public static class MonumentModels
     public static readonly Mesh Paving =
         Clump(8, 0.55f, 4, i => Block(Granite, 0.3f, 0.04f, 0.26f).TurnY(i * 25)).Rough(0.012f).FromAbove().ToMesh();
 
-    public static readonly Mesh Well = (
-        Many(2, row => Block(Hex("#aeb2c0"), 0.27f, 0.13f, 0.14f).Move(0, row * 0.125f, 0.34f).Around(8).TurnY(row * 22)).Rough(0.01f) +
-        Disc(Hex("#1b2a44"), 0.3f, 8).Lift(0.1f) + Rod(Timber, V(0.36f, 0.2f, 0), V(0.36f, 0.78f, 0), 0.035f).Paired() +
-        Rod(CutWood, V(-0.42f, 0.72f, 0), V(0.42f, 0.72f, 0), 0.035f) + Rod(Linen, V(0, 0.72f, 0), V(0, 0.52f, 0), 0.008f, sides: 3) +
-        Lathe(Timber, 6, (0.05f, 0.42f), (0.075f, 0.53f))).ToMesh();
+    public static readonly Mesh Well = Join(
+        Many(2, row => Block(Hex("#b8ac9c"), 0.27f, 0.13f, 0.14f).Move(0, row * 0.125f, 0.34f).Around(8).TurnY(row * 22))
+            .FromAbove().Rough(0.01f),
+        Disc(Hex("#1b2a44"), 0.3f, 8).Lift(0.1f),
+        Rod(Timber, V(0.38f, 0.1f, 0.08f), V(0.38f, 0.85f, 0.2f), 0.04f, sides: 4).Paired(),
+        Many(5, i => Box(Hex("#c8583c").Shade(1 + i % 2 * 0.14f), 0.19f, 0.04f, 0.34f, 0).TurnX(-28).Move(i * 0.19f - 0.38f, 0, 0))
+            .Move(0, 0.88f, 0.22f),
+        Rod(Linen, V(0, 0.8f, 0.1f), V(0, 0.52f, 0.1f), 0.008f, sides: 3),
+        Lathe(Timber, 6, (0.05f, 0.42f), (0.075f, 0.53f)).Move(0, 0, 0.1f)).ToInkedMesh();
 
     public static readonly Mesh WellWater = Disc(Hex("#58c4ff"), 0.29f, 8).Lift(0.19f).Glow(0.8f).ToMesh();
 
@@ -25,17 +29,18 @@ public static class MonumentModels
         (Block(Slate, 0.7f, 0.08f, 0.55f) + Block(Slate, 0.4f, 0.3f, 0.3f) + Block(Slate.Shade(1.25f), 0.58f, 0.09f, 0.42f).Lift(0.29f)).Rough(0.012f) +
         Horn(Ivory, V(0.26f, 0.36f, 0.15f), V(0.46f, 0.6f, 0.17f), V(0.2f, 0.82f, 0.17f), 0.05f, 0.005f).Paired() +
         Lathe(Brass, 7, (0.06f, 0.38f), (0.14f, 0.46f)) + Disc(Blood, 0.115f, 7).Lift(0.465f).Glow() +
-        Extrude(Blood, 0.01f, (0, 0.08f), (0.07f, 0.18f), (0, 0.27f), (-0.07f, 0.18f)).Move(0, 0, -0.158f).Glow()).ToMesh();
+        Extrude(Blood, 0.01f, (0, 0.08f), (0.07f, 0.18f), (0, 0.27f), (-0.07f, 0.18f)).Move(0, 0, -0.158f).Glow()).ToInkedMesh();
 
     /// <summary>Bars over the chest that a sacrifice opens.</summary>
     public static readonly Mesh Cage = (
         Horn(Iron, V(0, 0, 0.38f), V(0, 0.62f, 0.42f), V(0, 0.66f, 0), 0.02f, 0.016f).Around(8) + Ring(Iron, 0.39f, 0.02f, 8, 3).Lift(0.22f) +
         Shard(Blood, 0.06f, 0.18f).Lift(0.64f).Glow()).ToMesh();
 
-    public static readonly Mesh GoldDeposit = (
-        (Lump(Hex("#8a5a3c"), 0.46f, 1, 3).Scale(1.1f, 0.95f, 0.9f).Lift(0.26f) + Lump(Hex("#8a5a3c"), 0.24f, 0, 5).Move(0.46f, 0.1f, -0.12f)).Rough(0.02f) +
-        Many(13, i => Box(Hex("#ffd23e"), 0.15f, 0.12f, 0.11f, 0.03f).Turn(i * 37, i * 59, 0).Mottle(0.1f, i).Glow(0.5f)
-            .Lift(0.42f).Turn(8 + i * 6.5f, i * 137.5f, 0).Lift(0.25f))).FromAbove().ToMesh();
+    public static readonly Mesh GoldDeposit = Join(
+        Lump(Hex("#6a5058"), 0.44f, 1, 3, roughness: 0.25f).Scale(1.1f, 0.9f, 0.9f).Lift(0.22f).Rough(0.02f),
+        Lump(Hex("#6a5058"), 0.24f, 0, 5).Move(0.46f, 0.1f, -0.12f).Rough(0.02f),
+        Many(8, i => Shard(Hex("#e89c1c"), 0.11f, Vary(3, i, 0.26f, 0.4f), 4).FadeTo(Hex("#fff07a")).Mottle(0.12f, i).Glow(0.6f)
+            .Lift(0.26f).Turn(8 + i * 9, i * 137.5f, 0).Lift(0.22f))).ToInkedMesh(0.02f);
 
     public static readonly Mesh Den = (
         Dome(Hollow, 0.42f, 7).Scale(1, 1.1f, 0.8f) +

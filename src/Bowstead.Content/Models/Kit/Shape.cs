@@ -33,6 +33,9 @@ public sealed class Shape(Face[] faces)
     /// <summary>Shines by its own light, from 0 (not at all) to 1.</summary>
     public Shape Glow(float amount = 1) => EachFace(face => face with { Glow = amount });
 
+    /// <summary>Keeps some of its own colour in any light.</summary>
+    public Shape GlowAtLeast(float amount) => EachFace(face => face with { Glow = MathF.Max(face.Glow, amount) });
+
     /// <summary>Lights thin leaves like the ground that they grow from, so that they do not read as dark specks.</summary>
     public Shape LitFromAbove() => EachFace(face => face with { IsLitFromAbove = true });
 
@@ -55,7 +58,7 @@ public sealed class Shape(Face[] faces)
         return EachCorner(corner => change(corner, (corner.Position.Y - min.Y) / height));
     }
 
-    public Mesh ToMesh()
+    public Mesh ToMesh(int? shadowTriangles = null)
     {
         var vertices = new List<Vertex>(faces.Length * 3);
         foreach (var face in faces)
@@ -65,6 +68,6 @@ public sealed class Shape(Face[] faces)
             foreach (var corner in (ReadOnlySpan<Corner>)[face.A, face.B, face.C])
                 vertices.Add(new Vertex(corner.Position, normal, corner.Color, face.Glow, corner.Sway, corner.Along, face.Part));
         }
-        return new Mesh([.. vertices]);
+        return new Mesh([.. vertices]) { ShadowTriangles = shadowTriangles };
     }
 }

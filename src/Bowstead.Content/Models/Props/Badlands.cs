@@ -10,18 +10,9 @@ public static class Badlands
     private static readonly Color Sandstone = Hex("#dcae72");
     private static readonly Color Lapis = Hex("#2f9aa8");
 
-    /// <summary>Lies along x, wide and open enough to walk through.</summary>
-    public static readonly Prop Ribcage = new(_ => Many(6, i =>
-    {
-        var size = 1 - MathF.Abs(i - 2) * 0.07f;
-        var rib = Horn(Ivory, V(0, -0.1f, 1.2f), V(0.1f, 1.2f * size, 1.5f), V(0.4f, 1.35f * size, -0.1f), 0.19f, 0.05f, 6, 6);
-        var stub = Horn(Ivory, V(0, -0.1f, -1.2f), V(0.05f, 0.5f, -1.35f), V(0.2f, 0.5f + i % 2 * 0.25f, -0.9f), 0.18f, 0.07f, 6,
-            3);
-        return (rib + stub).Move(i * 0.9f - 2.25f, 0, 0);
-    }).Jitter(0.015f).Mottle().Glow(0.15f) + Many(14, i =>
-        Lump(Ivory, 0.2f - i * 0.008f, 0, i).Scale(0.9f, 0.25f, 1.3f).Move(2.6f - i * 0.45f, 0, 0.1f * MathF.Sin(i))), 1)
-    { Radius = 1.3f, Footprint = [Area.Strip(new(-2.25f, 1.2f), new(2.25f, 1.2f), 0.36f),
-        Area.Strip(new(-2.25f, -1.2f), new(2.25f, -1.2f), 0.36f)] };
+    /// <summary>A giant that lies on its belly along x, with its neck toward -x.</summary>
+    public static readonly Prop Ribcage = new(_ => (Many(7, Rib) + Many(19, Vertebra)).Jitter(0.01f).Mottle().Glow(0.3f), 1)
+    { Footprint = [Area.Strip(new(-1.1f, 0), new(1, 0), 1.8f), Area.Strip(new(1, 0), new(2.5f, 0), 0.4f)], OnMap = Ivory };
 
     public static readonly Prop GiantSkull = new(_ => Join(
         Egg(Ivory, 0.75f, 0.62f, 0.75f, 9).Lift(0.35f),
@@ -30,7 +21,7 @@ public static class Badlands
         Ball(Hollow, 0.06f, 5).Move(0.1f, 0.47f, -1.18f).Paired(),
         Spike(Linen, V(0.33f, 0.18f, -0.95f), V(0.36f, -0.08f, -0.97f), 0.07f).Row(3, V(0, 0, 0.22f)).Paired(),
         Horn(Hex("#b89468"), V(0.55f, 0.65f, 0.1f), V(1.6f, 0.7f, 0.2f), V(1.25f, 1.45f, -0.45f), 0.22f, 0, 6, 6).Paired())
-            .Rough(0.015f), 1)
+        .Jitter(0.015f).Mottle().Glow(0.3f), 1)
     { Footprint = [Area.Circle(0, 0, 0.75f), Area.Circle(0, -0.85f, 0.48f)], OnMap = Ivory };
 
     /// <summary>The head of a forgotten king, sunk to the chin.</summary>
@@ -67,4 +58,21 @@ public static class Badlands
                 i * 0.2f - 0.2f + bow + across * 0.1f * swell);
         })).FromAbove())
     { KeepsHeading = true };
+
+    /// <summary>The giant's backbone, which is highest over the chest and sinks into the sand at the tail.</summary>
+    private static Vector3 Spine(float x) =>
+        V(x, 0.08f + 0.95f * MathF.Exp(-(x + 0.4f) * (x + 0.4f) / 3), -0.09f * MathF.Pow(MathF.Max(x - 1, 0), 2));
+
+    private static Shape Rib(int index)
+    {
+        var top = Spine(index * 0.44f - 1.5f);
+        var spread = 0.25f + top.Y * 0.8f;
+        var rib = Horn(Hex("#dcc49c"), top, top + V(0.1f, 0.2f, spread * 1.25f), V(top.X + 0.3f, -0.1f, spread), 0.1f, 0.06f, 5, 6)
+            .FadeTo(Hex("#fff6e0"));
+        return rib + rib.Scale(1, 1, -1);
+    }
+
+    private static Shape Vertebra(int index) =>
+        (Egg(Ivory, 0.15f, 0.17f, 0.2f, 6) + Spike(Linen, V(0, 0.05f, 0), V(0.14f, 0.42f, 0), 0.1f, 4))
+        .Scale(MathF.Min(1, 1.45f - index * 0.055f)).Move(Spine(index * 0.28f - 2));
 }

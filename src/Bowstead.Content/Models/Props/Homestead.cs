@@ -55,6 +55,37 @@ public static class Homestead
     }, 1)
     { Footprint = [Area.Strip(new(-0.85f, 0), new(0.85f, 0), 0.14f)] };
 
+    /// <summary>A string of flags between two poles, high enough to walk under.</summary>
+    public static readonly Prop Bunting = new(_ =>
+    {
+        const int Flags = 11;
+        const float Half = 1.5f;
+        Color[] dyes = [Hex("#e2574c"), Linen, Hex("#ffc83c"), Hex("#5ab4f0")];
+        var poles = (Timberwork.Post(0.04f, 1.15f, 1) + Ball(Brass, 0.06f, 5).Lift(1.18f)).Move(Half, 0, 0).Paired();
+        return poles + Many(Flags, i =>
+        {
+            var (from, to) = (Hanging(i), Hanging(i + 1));
+            var flag = Polygon(dyes[i % dyes.Length], from, to, (from + to) / 2 + V(0, -0.2f, -0.12f)).TwoSided();
+            return Rod(Bark, from, to, 0.008f, sides: 3) + flag.Glow(0.4f).Flutter(0.06f);
+        });
+
+        static Vector3 Hanging(float flag) => V(Half * (flag / Flags * 2 - 1), 1.12f - 0.22f * float.SinPi(flag / Flags), 0);
+    }, 1)
+    { Footprint = [Area.Circle(-1.5f, 0, 0.06f), Area.Circle(1.5f, 0, 0.06f)] };
+
+    public static readonly Prop Sunflowers = new(seed => Clump(3, 0.2f, seed, i => Sunflower(Vary(seed, i, 0.42f, 0.68f))))
+    { Radius = 0.25f };
+
+    public static readonly Prop Haystack = new(seed => Join(
+        Many(3, i => Lathe(Hex("#e8c054"), 9, (0.46f - i * 0.12f, 0), (0.4f - i * 0.14f, 0.22f), (0, 0.34f)).Lift(i * 0.19f)
+            .Rough(0.02f, seed + i)),
+        Timberwork.Post(0.02f, 0.9f, seed)).FromAbove(), 1)
+    { Radius = 0.44f, IsSolid = true, OnMap = Hex("#e8c054") };
+
+    public static readonly Prop SteppingStone = new(seed =>
+        Lathe(Hex("#d4c8b0").Shade(Vary(seed, 0, 0.9f, 1.05f)), 7, (0.17f, 0), (0.14f, 0.025f)).FromAbove()
+            .Warp(point => point + Noise.Offset(point.Flat().Direction(), seed).Flat() * 0.035f), 5);
+
     public static readonly Prop WitchHut = new(_ => Join(
         Lathe(Hex("#d8c8a0"), 8, (0.72f, 0), (0.66f, 0.8f)).Rough(0.02f),
         Rod(Bark, V(0, 0, 0.72f), V(0, 0.8f, 0.66f), 0.04f).TurnY(22.5f).Around(8),
@@ -68,6 +99,12 @@ public static class Homestead
     internal static Shape Pumpkin(float radius) =>
         (Egg(Hex("#ee8a2c"), 0.5f, 0.75f, 0.6f, 5).Move(0, 0.7f, 0.42f).Around(6).DarkBase() +
             Cone(Moss, 0.18f, 0.55f, 4).Lift(1.25f)).FromAbove().Scale(radius);
+
+    private static Shape Sunflower(float height) => Join(
+        Rod(Moss, V(0, 0, 0), V(0, height, 0), 0.014f, sides: 3),
+        Plants.Frond(Moss, Hex("#9ad458"), 0.2f, 0.12f, 40).TurnX(40).Around(3).Lift(height * 0.35f),
+        (Polygon(Hex("#ffcc2c"), V(0, 0, 0), V(-0.035f, 0.01f, 0.08f), V(0, 0, 0.14f), V(0.035f, 0.01f, 0.08f)).Around(10) +
+         Dome(Hex("#6a3c20"), 0.055f, 6).Scale(1, 0.5f, 1)).Glow(0.3f).TurnX(20).Lift(height)).Sway(0.03f);
 
     private static Shape Crop(int row, int seed) => row switch
     {

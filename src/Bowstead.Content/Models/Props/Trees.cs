@@ -72,14 +72,14 @@ public static class Trees
     { Radius = 0.45f, Footprint = [Area.Circle(0, 0, 0.18f)] };
 
     /// <summary>Stands on arched roots and trails long strands.</summary>
-    public static Prop Mangrove(string dark, string light) => new(seed =>
+    public static Prop Mangrove(string dark, string light, string trailing) => new(seed =>
     {
         var wood = Hex("#74603f");
         var roots = Clump(6, 0, seed, i =>
             Horn(wood, V(0, 0.6f, 0), V(0, 0.55f, 0.5f), V(0, -0.3f, Vary(seed, i, 0.5f, 0.8f)), 0.085f, 0.04f, 4, 3));
         var trunk = Horn(wood, V(0, 0.4f, 0), V(0.2f, 0.9f, 0), V(0, 1.5f, 0), 0.19f, 0.11f, 6, 3);
         var strands = Clump(11, 0.12f, seed, i =>
-            Spike(Hex(light), V(0, 1.5f, 0.7f), V(0, Vary(seed, i, 0.6f, 1), 0.76f), 0.07f, 3).DarkBase().Flutter(0.07f));
+            Spike(Hex(trailing), V(0, 1.5f, 0.7f), V(0, Vary(seed, i, 0.6f, 1), 0.76f), 0.07f, 3).DarkBase().Flutter(0.07f));
         var crown = Crown(Hex(dark), Hex(light), 0.66f, seed).Scale(1, 0.7f, 1).Lift(1.55f);
         return Join((roots + trunk).Topped(Moss, 0.8f).Rough(0.015f, seed), strands, crown).Scale(0.78f);
     })

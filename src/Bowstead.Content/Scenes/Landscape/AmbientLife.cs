@@ -1,9 +1,10 @@
 using Bowstead.Content.Models.Props;
 using Bowstead.Content.Scenes.Landscape.Dressing;
+using Bowstead.Content.Scenes.Landscape.Planning;
 
 namespace Bowstead.Content.Scenes.Landscape;
 
-/// <summary>What moves in a landscape without mattering: fires, lamps, motes and butterflies.</summary>
+/// <summary>What moves in a landscape without mattering: fires, lamps, motes, mist and animals.</summary>
 internal static class AmbientLife
 {
     public static void Build(Biome biome, IEnumerable<Placement> placements, SceneObject root)
@@ -16,11 +17,22 @@ internal static class AmbientLife
         var air = new SceneObject("Air", root);
         air.Add(new StaysInView());
         if (biome.Motes is { } color) air.Add(new Emitter(Motes(color)));
+        if (biome.Mist is { } mist) air.Add(new Emitter(Mist(mist)));
         foreach (var (index, wings) in biome.Butterflies.Index())
         {
             var butterfly = new SceneObject("Butterfly", root);
             butterfly.Add(new ModelView(Critters.Butterfly) { Material = new Material { Tint = wings } });
             butterfly.Add(new Butterfly(air, index));
+        }
+    }
+
+    public static void AddAnimals(LandPlan plan, Terrain terrain, SceneObject root)
+    {
+        foreach (var (index, (mesh, at, range)) in plan.Animals.Index())
+        {
+            var animal = root.AddChild("Animal", at.AtHeight(MathF.Max(terrain.HeightAt(at), Terrain.WaterLevel)));
+            animal.Add(new ModelView(mesh));
+            animal.Add(new Stroller(range, index));
         }
     }
 
@@ -66,6 +78,16 @@ internal static class AmbientLife
         Size = 0.05f,
         Colors = ColorRamp.Fading(Color.Mix(light.Color, Color.White, 0.4f)),
         Glows = true,
+    };
+
+    private static ParticleStyle Mist(Color color) => Motes(color) with
+    {
+        Rate = 2.5f,
+        Origin = Vectors.Up * 0.7f,
+        Area = new Vector3(7, 0, 5),
+        Life = new(4, 6),
+        Size = new(2, 2.8f),
+        Glows = false,
     };
 
     private static ParticleStyle Motes(Color color) => new()

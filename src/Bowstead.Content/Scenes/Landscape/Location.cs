@@ -10,6 +10,7 @@ public sealed class Location
 {
     private const float MapMargin = 6;
 
+    private readonly LandPlan plan;
     private readonly Terrain terrain;
     private readonly List<Mark> marks;
     private readonly List<Placement> placements;
@@ -17,7 +18,7 @@ public sealed class Location
 
     public Location(LandPlan plan)
     {
-        Name = plan.Name;
+        this.plan = plan;
         terrain = new Terrain(plan);
         var edges = Contours.Trace(terrain.Walk, level: 0, tolerance: 0.08f);
         var (dresser, surveyor) = (new Dresser(plan, terrain), new Surveyor(plan, terrain));
@@ -30,7 +31,7 @@ public sealed class Location
     }
 
     /// <summary>The name of its scene.</summary>
-    public string Name { get; }
+    public string Name => plan.Name;
 
     public LocationMap Map { get; }
 
@@ -55,6 +56,7 @@ public sealed class Location
         root.Add(new Scenery(() => [.. GroundMesher.Tiles(terrain), .. placements.Select(placement => placement.ToPiece())]));
         barriers.Build(root);
         AmbientLife.Build(terrain.Biome, placements, root);
+        AmbientLife.AddAnimals(plan, terrain, root);
         return root;
     }
 

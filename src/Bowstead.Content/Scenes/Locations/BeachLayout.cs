@@ -18,6 +18,7 @@ internal static class BeachLayout
     private static readonly Prop Bush = Plants.Bush("#2f8f4c", "#8fd658");
     private static readonly Prop DuneGrass = Plants.Grass("#84ac48", "#d0e078", 0.24f);
     private static readonly Prop Frond = Plants.Fern("#2f8f4c", "#a0dc58", 0.55f);
+    private static readonly Mesh Crab = Critters.Crab("#f0603c");
 
     private static readonly Biome Look = new()
     {
@@ -87,6 +88,7 @@ internal static class BeachLayout
         var islet = plan.Clearing(14.5f, 15, 2.6f).View("islet").Set(Trees.Palm, -0.8f, 1.4f).Gather(2, Grass);
         var cache = plan.Clearing(25, -21.5f, 4.4f).Set(Timberwork.Cargo, -2.4f, 1.6f).Set(Timberwork.Barrel, 2.6f, 1.2f)
             .Monument().Pack(1, Ogre).Rich(Wood).Rich(Stone);
+        foreach (var strand in (Site[])[landing, pools, point, wreck, islet]) strand.Animals(1, -1, 0.7f, Crab);
         plan.Island(14.5f, 15, 2.6f);
         plan.Shallows(18.8f, 17, 3.3f);
 

@@ -84,8 +84,8 @@ internal static class DesertLayout
         var oasis = plan.Clearing(33, 9, 6.4f).View("oasis", 0, 0.6f).Waypoint("Waypoint_Oasis", 2.6f, -2.2f)
             .Set(Tent, 4.4f, 1.6f, 40).Set(Camps.Fire, 3.3f, 0.3f).Set(Trees.Palm, -3.1f, 2).Set(Trees.Palm, 2.2f, 2.9f, 160)
             .Set(Trees.Palm, -2.4f, 5.4f, 60).Set(Trees.Palm, 1.4f, 5.8f, 120).Gather(3, Cactus);
-        var bones = plan.Clearing(20, 28, 6.2f).View("ribcage", -0.6f, 0.3f).Set(Badlands.Ribcage, 0.9f, 2.2f)
-            .Set(Badlands.GiantSkull, -3.2f, 3, 35).Strew(1.8f, Camps.Bones).Pack(2, Jackal).Pack(2, Jackal, Wizard)
+        var bones = plan.Clearing(20, 28, 6.2f).View("ribcage", -0.2f, 0.9f).Set(Badlands.Ribcage, 0.8f, 2.9f, -8)
+            .Set(Badlands.GiantSkull, -1.8f, 2.45f, 48, 0.85f).Strew(1.8f, Camps.Bones).Pack(2, Jackal).Pack(2, Jackal, Wizard)
             .Gather(3, Obsidian);
         var glass = plan.Clearing(4, 33, 5).View("glass-field").Round(Glass, 4, -80, -45, -10, 30).Pack(2, Golem).Monument()
             .Gather(6, Obsidian);

@@ -25,17 +25,20 @@ internal static class HomeLayout
     private static readonly Prop Lamp = Timberwork.LampPost("#ffc060", Hex("#6e4a32"));
     private static readonly Prop Daisies = Plants.Flowers("#fffaf0");
     private static readonly Prop Lupins = Plants.Spires("#a884f0");
+    private static readonly Mesh Duckling = Critters.Duck("#ffe060", "#ffe060", size: 0.6f);
+    private static readonly Mesh WhiteHen = Critters.Hen("#fff8ec");
+    private static readonly Mesh BrownHen = Critters.Hen("#c87c40");
 
     private static readonly Biome Look = new()
     {
         Atmosphere = new()
         {
-            SunDirection = new Vector3(0.6f, -0.66f, 0.45f).Direction(), Sun = Hex("#ffeac0"), SunStrength = 1.08f,
+            SunDirection = new Vector3(0.66f, -0.6f, 0.42f).Direction(), Sun = Hex("#ffe4b8"), SunStrength = 1.14f,
             Bounce = Hex("#948c64"), Fog = Hex("#e0d8a0"),
         },
         Colors = new()
         {
-            Ground = Hex("#7fb848"), LightPatch = Hex("#92c450"), DarkPatch = Hex("#6ca846"), Wild = Hex("#4a8a3e"),
+            Ground = Hex("#7cb250"), LightPatch = Hex("#92be58"), DarkPatch = Hex("#68a450"), Wild = Hex("#4a8a3e"),
             Trail = Hex("#d2ac78"),
         },
         Pavement = new(Bond.Cobbles, 0.36f, Hex("#c4bcb0"), Hex("#a8a4a4")) { Decay = 0.1f },
@@ -72,14 +75,12 @@ internal static class HomeLayout
             .Set(Seaside.Rowboat, -5.4f, 1, 20).Named(MarkNames.Girl, 0.2f, 1.5f).Named(MarkNames.Wisp, -2.6f, -1.4f)
             .Named(MarkNames.Portal, 3.1f, 2.6f, room: 1.3f).Named(MarkNames.HideoutChest, 1, 2.5f, room: 0.5f).Gather(4, Wood)
             .Gather(2, Stone).Gather(2, Grass);
+        green.Animals(-5.7f, -0.9f, 0.6f, Critters.Duck("#f8f4e8", "#f8f4e8"), Duckling, Duckling)
+            .Animals(-7, 1, 0.8f, Critters.Duck("#a88460", "#2c8c5c")).Set(Homestead.Sunflowers, 0.85f, 3.3f);
         plan.Pond(-6.2f, 0.2f, 2.6f);
         plan.Pond(-8.6f, 1.8f, 2.4f);
 
-        var lawn = plan.Clearing(7, -1, 5.3f).View("lawn").Named(MarkNames.ManaWell, -0.6f, 3.9f)
-            .Set(Homestead.WashingLine, 3.6f, 3, 30);
-        for (var plot = 0; plot < 11; plot++) lawn.Named(MarkNames.BuildingPlot, plot % 4 * 2.1f - 3.4f, 1.7f - plot / 4 * 2.1f,
-            room: 1.1f);
-
+        AddLawn(plan);
         var market = plan.Clearing(14, 7, 3.6f).View("market").Worn(1.8f, 0, 0.6f).Named(MarkNames.RingMerchant, 0, 1)
             .Set(Camps.Wagon("#8a58b8"), 0.2f, 2.3f, -8).Set(Timberwork.Cargo, -1.8f, 2).Set(Lamp, 2, 1.4f, 180).Rich(Stone)
             .Gather(3, Stone);
@@ -93,6 +94,8 @@ internal static class HomeLayout
             .Set(Timberwork.Woodpile, -1.4f, 2.6f, 20).Rich(Wood).Rich(Wood).Rich(Stone).Rich(Stone).Gather(4, Wood)
             .Gather(4, Stone);
 
+        orchard.Set(Homestead.Sunflowers, 3.9f, 1.4f).Animals(1.6f, 0.5f, 0.6f, WhiteHen, BrownHen, BrownHen);
+
         plan.Path(green, hollow, 1.6f).Gather(2, Grass);
         plan.Path(green, orchard, -1).Gather(2, Stone);
         plan.Path(hollow, orchard, -1).Gather(2, Wood);
@@ -100,5 +103,21 @@ internal static class HomeLayout
         plan.Path(woodlot, market, -2).Gather(2, Apple);
         plan.Path(green, market, -1.2f);
         return plan;
+    }
+
+    /// <summary>Laid out like a village green, with lanes between the plots, so that it looks lived in while it is bare.</summary>
+    private static void AddLawn(LandPlan plan)
+    {
+        const int Plots = 11, PerRow = 4;
+        const float Pitch = 2.1f;
+        var lawn = plan.Clearing(7, -1, 5.3f).View("lawn", -0.25f, 0.65f).Named(MarkNames.ManaWell, -0.6f, 3.9f)
+            .Set(Homestead.WashingLine, 3.6f, 3, 30).Set(Homestead.Bunting, 1.5f, 3.9f, -4).Set(Homestead.Haystack, 4.4f, -1.6f)
+            .Set(Homestead.Sunflowers, 4.3f, 0.7f).Set(Homestead.Sunflowers, -1.5f, 3.9f).Set(Homestead.Sunflowers, 3.2f, -3)
+            .Line(Timberwork.Fence, 4, (-2.1f, -4.1f), (1.5f, -4.1f)).Animals(3.1f, -2.2f, 0.4f, WhiteHen, BrownHen)
+            .Line(Homestead.SteppingStone, 19, (-4.4f, 0.65f), (3.7f, 0.65f))
+            .Line(Homestead.SteppingStone, 15, (-3.85f, -1.45f), (2.45f, -1.45f))
+            .Line(Homestead.SteppingStone, 14, (-0.25f, 2.4f), (-0.25f, -3.45f)).Ringed(0.5f, -0.25f, 0.65f);
+        for (var plot = 0; plot < Plots; plot++)
+            lawn.Named(MarkNames.BuildingPlot, plot % PerRow * Pitch - 3.4f, 1.7f - plot / PerRow * Pitch, room: 1.1f);
     }
 }

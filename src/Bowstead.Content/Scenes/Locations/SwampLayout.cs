@@ -10,59 +10,65 @@ internal static class SwampLayout
 {
     private const string Moss = "Moss", Herbs = "Herbs";
     private const string Treant = "BogTreant", Troll = "SwampTroll", Mage = "BogMage";
-    private const string Acid = "#b4f040", Amber = "#ffa838", Cyan = "#48e0d0";
+    private const string Acid = "#b4f040", Amber = "#ffa838", Cyan = "#48e0d0", Rose = "#ff6c8c";
 
-    private static readonly Prop Mangrove = Trees.Mangrove("#48682f", "#a8c04c");
-    private static readonly Prop Snag = Trees.Dead("#6c6048");
-    private static readonly Prop Bush = Plants.Bush("#3c5c38", "#84a048");
-    private static readonly Prop Sedge = Plants.Grass("#486438", "#9cb858", 0.27f);
+    private static readonly Prop Mangrove = Trees.Mangrove("#3c6c3c", "#b4cc50", "#d8e890");
+    private static readonly Prop Wisteria = Trees.Mangrove("#245c5c", "#58b498", "#d8a0f4");
+    private static readonly Prop Snag = Trees.Dead("#84705c");
+    private static readonly Prop Bush = Plants.Bush("#2c6450", "#84b458");
+    private static readonly Prop Sedge = Plants.Grass("#487048", "#d0d068", 0.27f);
     private static readonly Prop Embercaps = Plants.Toadstools(Amber, glow: 0.9f);
-    private static readonly Prop CyanCap = Wetland.GiantFungus(Cyan, shines: false);
+    private static readonly Prop CyanCap = Wetland.GiantFungus(Cyan);
+    private static readonly Prop RoseCap = Wetland.GiantFungus(Rose, shines: false);
     private static readonly Prop AcidCap = Wetland.GiantFungus(Acid);
     private static readonly Prop AmberCap = Wetland.GiantFungus(Amber);
-    private static readonly Prop Lamp = Timberwork.LampPost("#d8f868", Hex("#57452f"));
-    private static readonly Prop Menhir = Masonry.StandingStone("#8c9884", Acid);
-    private static readonly Prop Fern = Plants.Fern("#3c6030", "#9cbc48", 0.45f);
+    private static readonly Prop Lamp = Timberwork.LampPost("#ffc860", Hex("#57452f"));
+    private static readonly Prop Menhir = Masonry.StandingStone("#a0a8a8", Acid);
+    private static readonly Prop Fern = Plants.Fern("#286850", "#8cd070", 0.45f);
     private static readonly Prop Glowcaps = Plants.Toadstools(Cyan, glow: 0.9f);
 
     private static readonly Biome Look = new()
     {
         Atmosphere = new()
         {
-            SunDirection = new Vector3(0.45f, -0.76f, 0.45f).Direction(), Sun = Hex("#f4f4d0"), SunStrength = 1.05f,
-            Sky = Hex("#98b8b4"), Bounce = Hex("#64744c"), Fog = Hex("#74905c"), FogStart = 5.5f, FogEnd = 19, Wind = 0.5f,
-            Dapple = 0.45f,
+            SunDirection = new Vector3(0.55f, -0.7f, 0.42f).Direction(), Sun = Hex("#fff0c4"), SunStrength = 1.15f,
+            Sky = Hex("#8cb8cc"), Bounce = Hex("#64846c"), Fog = Hex("#94b078"), FogStart = 6, FogEnd = 22, Wind = 0.5f,
+            Dapple = 0.35f, Clouds = 0.1f,
         },
         Colors = new()
         {
-            Ground = Hex("#677c40"), LightPatch = Hex("#88983f"), DarkPatch = Hex("#4a6040"), Wild = Hex("#405430"),
-            Trail = Hex("#847050"), Shore = Hex("#585438"), Shallows = Hex("#3c8460"), Depths = Hex("#143c3c"),
+            Ground = Hex("#708c48"), LightPatch = Hex("#889c48"), DarkPatch = Hex("#547c50"), Wild = Hex("#38644c"),
+            Trail = Hex("#a88c64"), Shore = Hex("#6c5c48"), Shallows = Hex("#2c9c90"), Depths = Hex("#104458"),
         },
-        Pavement = new(Bond.Cobbles, 0.5f, Hex("#8c9484"), Hex("#6c7868")) { Decay = 0.3f },
-        Decking = new(Hex("#b09c74"), Hex("#66563c")),
+        Pavement = new(Bond.Cobbles, 0.5f, Hex("#a8a8a0"), Hex("#7c8890")) { Decay = 0.3f },
+        Decking = new(Hex("#c89c68"), Hex("#6c4c34")),
+        WaterGlow = 0.3f,
         IsFlooded = true,
         ShoreWidth = 0.35f,
         Surf = 0.5f,
         BankHeight = 0.3f,
         Scatters =
         [
-            new(Zones.Wild, 1.2f, Mangrove, Mangrove, Mangrove, Snag, CyanCap),
-            new(Zones.Afloat, 2.1f, Mangrove, Mangrove, Wetland.Roots, Wetland.Roots, Snag),
+            new(Zones.Wild, 1.2f, Mangrove, Mangrove, Wisteria, Snag, RoseCap),
+            new(Zones.Afloat, 2.5f, Mangrove, Wisteria, Wetland.Roots, Wetland.Roots, Snag),
             new(Zones.Wild, 1.2f, Bush, Fern),
-            Scatter.Groups([Mangrove, Mangrove, Snag], [Fern, Sedge, Glowcaps], apart: 2),
-            Scatter.Groups([Wetland.Puddle], [Plants.Reeds, Sedge, Sedge], apart: 3),
-            Scatter.Groups([CyanCap, Trees.Stump, Trees.Log, Wetland.Roots, Bush, Rocks.Boulder("#8c9484", "#84a048")],
+            Scatter.Groups([CyanCap, AmberCap, RoseCap], [Fern, Glowcaps, Embercaps], apart: 2.8f),
+            Scatter.Groups([Wisteria, Mangrove, Snag], [Fern, Sedge, Glowcaps], apart: 2.6f),
+            Scatter.Groups([Wetland.Puddle], [Plants.Reeds, Sedge, Plants.Reeds], apart: 2.2f),
+            Scatter.Groups([Trees.Stump, Trees.Log, Wetland.Roots, Bush, Rocks.Boulder("#949ca4", "#94b048")],
                 [Fern, Sedge, Glowcaps, Embercaps], apart: 1.9f),
-            new(Zones.Shore, 2.2f, CyanCap, Wetland.GiantFungus(Acid, shines: false)) { Size = 0.6f },
+            new(Zones.Shore, 1.9f, RoseCap, Wetland.GiantFungus(Cyan, shines: false), Wetland.GiantFungus(Amber, shines: false))
+                { Size = 0.6f },
             new(Zones.Shore, 0.36f, Plants.Reeds, Plants.Reeds, Sedge) { Cover = 0.5f },
             new(Zones.Afloat, 0.75f, Plants.LilyPads) { Cover = 0.45f },
             new(Zones.Fringe, 0.8f, Fern, Glowcaps, Plants.Toadstools(Acid, 0.9f)) { Cover = 0.6f },
             new(Zones.Lush, 0.42f, Sedge),
-            new(Zones.Meadow, 0.6f, Plants.Grass("#5f7440", "#b8c860", 0.14f)),
+            new(Zones.Meadow, 0.6f, Plants.Grass("#648444", "#c8d468", 0.14f)),
             new(Zones.Bare, 1, Plants.Litter("#98b048", "#4c6830", "#a08848"), Plants.Flowers("#f4f8c8"), Embercaps),
             new(Zones.Trail, 0.8f, Rocks.Pebbles("#8c9484"), Rocks.Plates("#7c8070", 0.12f)),
         ],
         Motes = Hex("#d0ff58"),
+        Mist = Hex("#e0f4c030"),
     };
 
     public static LandPlan Plan()

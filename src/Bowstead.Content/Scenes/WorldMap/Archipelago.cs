@@ -97,7 +97,7 @@ internal static class Archipelago
     private static Islet Swamp(Vector3 at)
     {
         const string Acid = "#a8e83c";
-        var mangrove = Trees.Mangrove("#3c5a2c", "#8aa848");
+        var mangrove = Trees.Mangrove("#3c6c3c", "#a4c050", "#d8a0f4");
         var colors = new IsletColors("#64803c", "#8a7848", "#54482f", "#787c48", shallows: "#74b468", sun: "#f0f4c0", haze: "#b4c8a0");
         return new Islet(SceneNames.Swamp, at, colors, height: 0.18f)
             .Pool(-0.7f, -0.3f, 0.55f, Acid, glow: 0.45f).Pool(0.85f, -0.45f, 0.4f, "#4c9470").Set(Wetland.StiltHut, 0.25f, 0.55f, 0.62f, 12, rise: 0.15f)

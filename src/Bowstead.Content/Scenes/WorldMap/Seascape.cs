@@ -19,7 +19,7 @@ internal static class Seascape
     private static readonly Prop[] Native =
     [
         Trees.Broadleaf("#3f8a34", "#a4d84c"), Trees.Palm, Trees.Pine("#17503f", "#3f9a70"), Trees.Dead("#4a3c50"),
-        Trees.Cypress("#27404c", "#4c7470"), Badlands.Saguaro, Trees.Mangrove("#3c5a2c", "#8aa848"), Trees.Pine("#3c6468", "#d8ecf0"),
+        Trees.Cypress("#27404c", "#4c7470"), Badlands.Saguaro, Trees.Mangrove("#3c6c3c", "#a4c050", "#d8a0f4"), Trees.Pine("#3c6468", "#d8ecf0"),
         Rocks.Fangs("#2c2438", "#6c5480", 2),
     ];
 

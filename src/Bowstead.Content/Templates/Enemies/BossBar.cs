@@ -1,24 +1,27 @@
 namespace Bowstead.Content.Templates.Enemies;
 
-/// <summary>Makes a boss's bar larger, and keeps it on the screen while the boss is near.</summary>
+/// <summary>While a boss is near, its bar stands large at the foot of the screen: over its head it would hide its face.</summary>
 internal sealed class BossBar(UiRect canvas, BossPresence boss) : Component
 {
-    private const float Size = 1.6f;
+    private const float Size = 2;
+    private const float SecondsToGlide = 0.5f;
 
-    /// <summary>From the screen's edges, clear of the HUD's top row and of the poison bar.</summary>
-    private static readonly Vector2 Margin = new(300, 300);
+    /// <summary>Clear of the quick slots.</summary>
+    private const float AboveTheFoot = 215;
+
+    private float progress;
 
     public static void Dress(VaskEnemyController boss, BossPresence presence)
     {
-        if (Scene.All<HealthBar>().FirstOrDefault(bar => bar.controller == boss) is not { canvas: { } canvas } own) return;
-        own.Owner.Scale = new Vector3(Size);
-        own.Owner.Add(new BossBar(canvas, presence));
+        if (Scene.All<HealthBar>().FirstOrDefault(bar => bar.controller == boss) is { canvas: { } canvas } own)
+            own.Owner.Add(new BossBar(canvas, presence));
     }
 
     protected override void OnAfterFrame()
     {
-        if (!boss.IsNearHero) return;
-        var room = Vector2.Max(canvas.Extent / 2 - Margin, Vector2.Zero);
-        Owner.LocalPosition = new Vector3(Vector2.Clamp(Owner.LocalPosition.XY(), -room, room), 0);
+        progress = (progress + (boss.IsNearHero ? Time.Delta : -Time.Delta) / SecondsToGlide).Clamp01();
+        var share = Ease.SineInOut.At(progress);
+        Owner.LocalPosition = Vector3.Lerp(Owner.LocalPosition, Vectors.Up * (AboveTheFoot - canvas.Extent.Y / 2), share);
+        Owner.Scale = new Vector3(float.Lerp(1, Size, share));
     }
 }

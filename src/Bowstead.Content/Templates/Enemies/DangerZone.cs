@@ -6,10 +6,11 @@ namespace Bowstead.Content.Templates.Enemies;
 /// <summary>The ground that an attack will cover: a sector, or with a width one or more lanes. It points along +z.</summary>
 public sealed record DangerZone(float Length, float Degrees, float Width, int Lanes)
 {
-    private const float RimWidth = 0.055f;
+    private const float RimWidth = 0.045f;
+    private const float ChevronStep = 0.7f;
     private const float DegreesPerSide = 9;
 
-    private static readonly Color Wash = Color.Hex("#ff2a1e44");
+    private static readonly Color Wash = Color.Hex("#ff2a1e30");
     private static readonly Color Rim = Color.Hex("#ff5238f2");
     private static readonly Color Flood = Color.Hex("#ff3a225a");
     private static readonly ConcurrentDictionary<DangerZone, (Mesh, Mesh)> Drawn = new();
@@ -59,5 +60,13 @@ public sealed record DangerZone(float Length, float Degrees, float Width, int La
 
     private Shape Edge() => Strip(Rim, RimWidth * 0.7f, Length);
 
-    private Shape LaneRim() => Edge().Move(Width / 2, 0, 0).Paired().Around(Lanes);
+    private Shape LaneRim() => (Edge().Move(Width / 2, 0, 0).Paired() + Chevrons()).Around(Lanes);
+
+    /// <summary>They show which way the blow will come down the lane.</summary>
+    private Shape Chevrons()
+    {
+        var half = MathF.Min(Width * 0.32f, 0.3f);
+        var wing = Polygon(Rim, V(0, 0, 0), V(half, 0, -half), V(half, 0, -half - RimWidth * 2), V(0, 0, -RimWidth * 2));
+        return Many((int)(Length / ChevronStep), i => wing.Paired().Move(0, 0, Length - i * ChevronStep));
+    }
 }

@@ -17,6 +17,8 @@ public static class HeroAssembly
     private const float BodyRadius = 0.2f;
     private const float SensorRadius = 0.35f;
 
+    private static readonly Vector3 TowardThePlayer = new(0.45f, 0, -1);
+
     private static HeroTuning Tuning => HeroTuning.Shipped;
 
     public static void AddTo(GameplayScene scene)
@@ -25,7 +27,7 @@ public static class HeroAssembly
         var root = new SceneObject("Hero") { Tag = Tags.Player, Position = new Vector3(0, StandingHeight, 0) };
         var turning = new SceneObject("Turning", root) { LocalPosition = new Vector3(0, -StandingHeight, 0) };
         var figure = Figures.Build("Hero", turning);
-        turning.Add(new TiltController { maxTiltAngle = 6, minRotationSpeed = 16, maxRotationSpeed = 24 });
+        turning.Add(new TiltController { maxTiltAngle = 6, minRotationSpeed = 16, maxRotationSpeed = 24 }).SnapTo(TowardThePlayer);
         wires.pointForPortal = new SceneObject("Ahead", turning) { LocalPosition = new Vector3(0, StandingHeight, 0.9f) };
         new SceneObject("Sensor", root) { Tag = Tags.PlayerSensor, Layer = Layers.Sensors }
             .Add(Collider.Trigger(Hull.Sphere(SensorRadius)));
@@ -45,6 +47,7 @@ public static class HeroAssembly
         figure.Object.Add(new BowRecovery(figure.Puppet));
         figure.Object.Add(new FootDust(wires.myHero, figure.Object));
         figure.Object.Add(new HeroReactions(wires, figure));
+        figure.Object.Add(new SlungBow(wires, figure.Prop(Joints.SlungBow)));
         AddCamera(wires, root);
     }
 

@@ -44,8 +44,8 @@ public static class Portals
         var swirl = look.AddModel(TravelModels.PortalSwirl, -Vector3.UnitZ * 0.02f, new Material { Shading = Shading.Additive, Tint = color });
         swirl.Owner.Add(new SimpleRotationScript { Rot = 140 });
         look.AddEffect(Fx.Vortex(color));
-        look.AddGlow(color.WithAlpha(0.35f), 1.7f).Owner.Add(new OffsetToCamera { Offset = 0.4f });
-        look.Add(new Lamp { Color = color, Range = 2.5f });
+        look.AddGlow(color.WithAlpha(0.2f), 1.5f).Owner.Add(new OffsetToCamera { Offset = 0.4f });
+        look.Add(new Lamp { Color = color, Range = 2.5f, Strength = 0.55f });
         return look;
     }
 

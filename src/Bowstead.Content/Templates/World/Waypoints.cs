@@ -11,7 +11,7 @@ public static class Waypoints
         var crystal = holder.AddModel(TravelModels.WayCrystal, CrystalPlace).Owner;
         crystal.Add(new SimpleRotator { rot = new Vector3(0, 50, 0) });
         crystal.Add(new FloatingObject { delta = 0.08f, time = 1.4f });
-        crystal.Add(new Lamp { Color = Portals.Blue, Range = 2.2f, Strength = 0.8f });
+        crystal.Add(new Lamp { Color = Portals.Blue, Range = 2.2f, Strength = 0.4f });
 
         var spot = holder.AddSpot(InteractionTypes.Waypoint, Sprite.Named("map/waypoint"), reach: 0.9f, height: 1.45f, $"{index}");
         spot.Owner.Parent!.Add(new WaypointActivator

@@ -52,6 +52,8 @@ public sealed partial class HeroStats
     private float bonusMoveSpeed;
     private float totalDamageDelta;
 
+    public bool HasBow { get; private set; }
+
     public PerkClass this[Perk kind] => currentPerks[(int)kind];
 
     public void RefreshStats()
@@ -157,7 +159,7 @@ public sealed partial class HeroStats
         wires.myHero.animator.Set(Motions.RunMultiplier, currentMoveSpeed >= SprintSpeed ? SprintRunMultiplier : 1);
         wires.hpBarVidget.RefreshHpBar();
         wires.hpBarVidget.RefreshRolls();
-        var hasBow = VaskInventory.Instance.FindByCoordinates(Places.Equipment, EquipmentSlots.Bow) is not null;
-        wires.bowBtn.Offset = hasBow ? BowButtonShown : BowButtonParked;
+        HasBow = VaskInventory.Instance.FindByCoordinates(Places.Equipment, EquipmentSlots.Bow) is not null;
+        wires.bowBtn.Offset = HasBow ? BowButtonShown : BowButtonParked;
     }
 }

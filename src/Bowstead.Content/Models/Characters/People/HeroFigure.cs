@@ -16,7 +16,7 @@ internal static class HeroFigure
     private static readonly Color Auburn = Color.Hex("#b5602a");
     private static readonly Color Yew = Color.Hex("#f0a83e");
 
-    private static readonly Physique Lithe = new() { Leg = 0.31f, Torso = 0.31f, Girth = 0.155f, Head = 0.18f, Arm = 0.31f };
+    private static readonly Physique Lithe = new() { Leg = 0.31f, Torso = 0.31f, Girth = 0.155f, Head = 0.185f, Arm = 0.31f };
 
     public static FigureModel Build() => Doll.Upright(Lithe)
         .Head(Faces.Human(Dyes.Skin, Auburn.Shade(0.6f)), Hair.Fringe(Auburn), Hats.Hood(Blue, Cream), Circlet(), Cockade())
@@ -31,7 +31,7 @@ internal static class HeroFigure
         .Bow(Yew, Cream).Stow(Joints.Bow)
         .SlungBow(Yew, Cream).Stow(Joints.SlungBow)
         .Prop(Joints.Axe, Joints.HandR, Armoury.WorkAxe()).Stow(Joints.Axe)
-        .Finish(0.82f, HeroChoreography.Choreograph);
+        .Finish(0.86f, HeroChoreography.Choreograph);
 
     /// <summary>A braid over the crown of the hood.</summary>
     private static Shape Circlet() => Ring(Dyes.Gold, 1.17f, 0.07f, 12, 3).TurnY(15).TurnX(90).Move(0, 0.08f, -0.25f)
@@ -45,7 +45,7 @@ internal static class HeroFigure
     private static Shape Cockade() => Join(
         Hats.Feather(Red, 1.8f).FadeTo(Dyes.Ember),
         Hats.Feather(Cream, 1.3f).TurnZ(-28),
-        Ball(Dyes.Gold, 0.2f, 6)).Turn(22, 0, -22).Move(0.82f, 0.85f, -0.15f);
+        Ball(Dyes.Gold, 0.2f, 6)).Turn(10, 0, -42).Move(0.82f, 0.85f, -0.15f);
 
     /// <summary>Larger than life, and its arrows fan out past the shoulder.</summary>
     private static Shape Quiver()

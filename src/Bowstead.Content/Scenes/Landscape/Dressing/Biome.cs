@@ -45,5 +45,7 @@ public sealed record Biome
     /// <summary>The colour of the specks that drift in the air.</summary>
     public Color? Motes { get; init; }
 
+    public Color? Mist { get; init; }
+
     public Color[] Butterflies { get; init; } = [];
 }

@@ -42,6 +42,8 @@ public sealed class LandPlan(string name, Biome biome, int seed)
 
     internal List<Area> Islands { get; } = [];
 
+    internal List<(Mesh Mesh, Vector2 At, float Range)> Animals { get; } = [];
+
     public Site Clearing(float x, float z, float radius) => Open(Area.Circle(x, z, radius) with { Wobble = NaturalWobble });
 
     /// <summary>A paved room with straight walls.</summary>

@@ -52,6 +52,13 @@ public sealed class Site(LandPlan plan, Area[] areas)
         return this;
     }
 
+    /// <summary>Harmless animals that potter about within a range of a point.</summary>
+    public Site Animals(float x, float z, float range, params Mesh[] animals)
+    {
+        plan.Animals.AddRange(animals.Select(animal => (animal, At(x, z), range)));
+        return this;
+    }
+
     /// <summary>A patch of bare earth.</summary>
     public Site Worn(float radius, float x = 0, float z = 0) => Cover(plan.Trails, radius, x, z);
 

@@ -40,8 +40,8 @@ internal sealed class Surveyor(LandPlan plan, Terrain terrain)
         Marks.Add(mark);
         Reserve(point, room);
         terrain.KeepInView(point);
-        if (mark is SpawnerMark or NamedMark { Name: MarkNames.BuildingPlot }) return;
-        terrain.Trodden.Add(Area.Circle(point, mark is PoisonMark ? room : SpotRoom + 0.1f), reach: 1);
+        if (mark is SpawnerMark) return;
+        terrain.Trodden.Add(Area.Circle(point, mark is PoisonMark ? room : Math.Clamp(room * 0.65f, 0.55f, 0.9f)), reach: 1);
     }
 
     /// <summary>Off the trail and toward the north, where it is well seen and hides nothing.</summary>
