@@ -12,9 +12,8 @@ public static class Outing
     public static void Begin(Studio studio, string scene, Vector3 ground)
     {
         studio.Open(scene, () => Preferences.SetInt(Keys.CurrentQuest, Quest));
-        Wear(ItemNames.SimpleBow);
         Wires.heroStats.baseHp = Health;
-        Wires.heroStats.RefreshStats();
+        Wear(ItemNames.SimpleBow);
         Wires.heroStats.currentHp = Wires.heroStats.maxHp;
         StandAt(ground);
         studio.Run(0.3f);
@@ -26,6 +25,7 @@ public static class Outing
     {
         var item = ItemCatalogue.Get(name);
         VaskInventory.Instance.AddItemFromPresetToEquipment(item, 1, EquipmentSlots.Of(item.relicType));
+        Wires.heroStats.RefreshStats();
     }
 
     public static void StandAt(Vector3 ground)

@@ -62,7 +62,7 @@ public sealed class MotionShots : IAlbum
         Outing.Wear("Stone Axe");
         studio.Run(1);
         studio.Engine.Input.Tap(Key.E);
-        studio.Run(0.2f);
+        studio.RunUntil(() => Outing.Wires.myHero.axe.Active, mostSeconds: 1);
         CloseStrip(studio, step: 4, ahead: 0.3f, radius: 1.1f);
     }
 
@@ -73,7 +73,7 @@ public sealed class MotionShots : IAlbum
         var boss = EnemyTemplates.Named(altar.Boss).Make(altar.SpawnPoint).Get<Fighter>();
         Outing.Wires.myHero.ForcedSwitchToArm();
         studio.RunUntil(() => DangerMark.All.Count > 0 && boss.Figure.Puppet.StateName == boss.Attack.Clip);
-        Strip(studio, Wide, step: 9);
+        WideStrip(studio, step: 9);
     }
 
     private static void ScreenOpening(Studio studio)
@@ -81,27 +81,44 @@ public sealed class MotionShots : IAlbum
         Outing.Begin(studio, SceneNames.Home, Vector3.Zero);
         studio.Run(1);
         studio.Engine.Input.Tap(Key.I);
-        Strip(studio, Wide, step: 2);
+        WideStrip(studio, step: 2);
     }
 
     /// <summary>Follows the hero through a long lens, without the interface.</summary>
     private static void CloseStrip(Studio studio, int step, string suffix = "", float ahead = 0, float radius = 0.85f)
     {
-        Outing.Wires.uiController.ControlsWrapper.Rect.Canvas!.Active = false;
-        Strip(studio, Close, step, suffix, () =>
-            Tripod.Framing(Outing.Wires.myHero.Position + new Vector3(ahead, 0.1f, 0), radius, pitch: 54));
+        var sheet = new ContactSheet(studio, Close, columns: 6);
+        foreach (var moment in Moments(studio, step))
+        {
+            Tripod.Framing(Outing.Wires.myHero.Position + new Vector3(ahead, 0.1f, 0), radius, pitch: 54);
+            ShowHud(false);
+            sheet.Add(moment);
+            ShowHud(true);
+        }
+        sheet.Save(suffix);
     }
 
-    /// <param name="step">Frames of the game from one picture to the next.</param>
-    private static void Strip(Studio studio, PixelSize cell, int step, string suffix = "", Action? aim = null)
+    /// <summary>Keys press only the buttons that are shown, so the HUD is hidden for no longer than a picture takes.</summary>
+    private static void ShowHud(bool shown)
     {
-        var sheet = new ContactSheet(studio, cell, columns: cell == Close ? 6 : 4);
+        var ui = Outing.Wires.uiController;
+        ui.ControlsWrapper.Alpha = ui.AdventureWrapper.Alpha = ui.HpBarsWrapper.Alpha = shown ? 1 : 0;
+    }
+
+    private static void WideStrip(Studio studio, int step)
+    {
+        var sheet = new ContactSheet(studio, Wide, columns: 4);
+        foreach (var moment in Moments(studio, step)) sheet.Add(moment);
+        sheet.Save();
+    }
+
+    /// <summary>Runs the game on by so many frames before each caption.</summary>
+    private static IEnumerable<string> Moments(Studio studio, int step)
+    {
         for (var frame = 1; frame <= Frames; frame++)
         {
             studio.Run(step * Studio.FrameSeconds);
-            aim?.Invoke();
-            sheet.Add($"{frame * step * Studio.FrameSeconds:0.00} s");
+            yield return $"{frame * step * Studio.FrameSeconds:0.00} s";
         }
-        sheet.Save(suffix);
     }
 }

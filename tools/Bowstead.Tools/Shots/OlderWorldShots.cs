@@ -28,20 +28,20 @@ public sealed class OlderWorldShots : IAlbum
         studio.Open(SceneNames.Workshop);
         studio.Run(1);
         var tree = Scene.Find<ResourceZone>()!;
-        WorldShots.StandAt(tree.Position.Flat() + new Vector3(0.6f, 0, 0));
+        Outing.StandAt(tree.Position.Flat() + new Vector3(0.6f, 0, 0));
         studio.Run(1);
         studio.Capture("zone");
         tree.StartDigging();
         studio.Run(2);
         studio.Capture("chopping");
 
-        WorldShots.StandAt(Scene.Find<InteractionClick>()!.Position.Flat() + Vector3.UnitX);
+        Outing.StandAt(Scene.Find<InteractionClick>()!.Position.Flat() + Vector3.UnitX);
         studio.Run(1);
         studio.Capture("marker");
 
         var portal = Scene.Find<ContractPortal>()!;
         portal.Open();
-        WorldShots.StandAt(portal.Position + Vector3.UnitX * 1.5f);
+        Outing.StandAt(portal.Position + Vector3.UnitX * 1.5f);
         studio.Run(1.6f);
         studio.Capture("portal");
     }

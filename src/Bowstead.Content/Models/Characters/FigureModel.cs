@@ -6,7 +6,7 @@ public sealed class FigureModel
     // Figures keep some of their own colour in any light, so that they stand out from dim ground.
     private const float LeastGlow = 0.25f;
 
-    private const float LineWidth = 0.013f;
+    private const float LineWidth = 0.012f;
 
     private readonly Shape shape;
 

@@ -4,7 +4,7 @@ namespace Bowstead.Content.Models.Kit;
 public static class ShapeInking
 {
     /// <summary>Faces whose edges are all shorter than this many line widths are details, which a line would only blot.</summary>
-    private const float LeastEdge = 4;
+    private const float LeastEdge = 5;
 
     private const float MostGlow = 0.95f;
     private const float Inkiness = 0.82f;

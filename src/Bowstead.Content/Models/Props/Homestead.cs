@@ -83,8 +83,9 @@ public static class Homestead
     { Radius = 0.44f, IsSolid = true, OnMap = Hex("#e8c054") };
 
     public static readonly Prop SteppingStone = new(seed =>
-        Lathe(Hex("#d4c8b0").Shade(Vary(seed, 0, 0.9f, 1.05f)), 7, (0.17f, 0), (0.14f, 0.025f)).FromAbove()
-            .Warp(point => point + Noise.Offset(point.Flat().Direction(), seed).Flat() * 0.035f), 5);
+        Lathe(Hex("#c8c0a4").Shade(Vary(seed, 0, 0.9f, 1.05f)), 7, (0.17f, 0), (0.14f, 0.025f)).FromAbove()
+            .Warp(point => point + Noise.Offset(point.Flat().Direction(), seed).Flat() * 0.035f)
+            .Scale(Vary(seed, 1, 0.7f, 1.15f)).Move(Vary(seed, 2, -0.06f, 0.06f), 0, Vary(seed, 3, -0.11f, 0.11f)), 9);
 
     public static readonly Prop WitchHut = new(_ => Join(
         Lathe(Hex("#d8c8a0"), 8, (0.72f, 0), (0.66f, 0.8f)).Rough(0.02f),

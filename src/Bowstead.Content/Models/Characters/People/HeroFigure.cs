@@ -13,6 +13,7 @@ internal static class HeroFigure
     private static readonly Color Blue = Color.Hex("#3585e6");
     private static readonly Color Red = Color.Hex("#e8403a");
     private static readonly Color Cream = Color.Hex("#fbefd2");
+    private static readonly Color Breeches = Color.Hex("#d8c8a8");
     private static readonly Color Auburn = Color.Hex("#b5602a");
     private static readonly Color Yew = Color.Hex("#f0a83e");
 
@@ -24,10 +25,11 @@ internal static class HeroFigure
         .Plume(V(0, 0.5f, -0.7f), Peak())
         .Torso(Outfits.Tunic(Blue.Shade(0.88f), Dyes.Gold), Outfits.Belt(Dyes.DarkLeather, Dyes.Gold), Outfits.Sash(Dyes.Leather))
         .Torso(Outfits.Mantle(Red), Ball(Dyes.Gold, 0.24f, 6).Move(0, 1.28f, 1.3f), Quiver())
+        .Torso(Egg(Breeches, 1.05f, 0.5f, 1.05f).Lift(-0.25f))
         .Cape(Red, Dyes.Gold, length: 0.62f)
         .Arms(Cream, Dyes.Leather, Dyes.Skin)
         .Shoulders(Limbs.Pauldron(Blue, Dyes.Gold).Scale(0.85f))
-        .Legs(Cream.Shade(0.85f), Dyes.Leather)
+        .Legs(Breeches, Dyes.Leather)
         .Bow(Yew, Cream).Stow(Joints.Bow)
         .SlungBow(Yew, Cream).Stow(Joints.SlungBow)
         .Prop(Joints.Axe, Joints.HandR, Armoury.WorkAxe()).Stow(Joints.Axe)
