@@ -20,6 +20,7 @@ internal sealed class PracticeField : IDisposable
         Preferences.SetInt(Keys.CurrentQuest, OnboardingDirector.QuestsWithGuidance); // before that, some buttons are hidden
         prepare?.Invoke();
         Engine.Start();
+        Archer.rotatingObject.Get<TiltController>().SnapTo(Vector3.UnitZ);
         Seconds(1.2f); // the fader takes the pointer until it has cleared
     }
 

@@ -1,3 +1,4 @@
+using Bowstead.Content.Scenes.Landscape.Geometry;
 using Bowstead.Desktop;
 
 namespace Bowstead.Tools.Shots;
@@ -9,7 +10,7 @@ public sealed class PlaceShots : IAlbum
     [
         new($"places/{name.ToLowerInvariant()}", studio => Sights(studio, LocationList.Named(name))),
         new($"maps/{name.ToLowerInvariant()}", studio => studio.Sprites([LocationList.Named(name).Map.Picture], columns: 2)),
-    ]);
+    ]).Append(new("places/edges", Edges));
 
     private static void Sights(Studio studio, Location location)
     {
@@ -24,6 +25,18 @@ public sealed class PlaceShots : IAlbum
             overview.Add(sight);
         }
         overview.Save("all");
+    }
+
+    /// <summary>From the north-western tip of each location, on the widest screen: where the void would show first.</summary>
+    private static void Edges(Studio studio)
+    {
+        var sheet = new ContactSheet(studio, new PixelSize(700, 300), columns: 2);
+        foreach (var location in LocationList.Names.Select(LocationList.Named))
+        {
+            LookAt(studio, location, location.Outline.MaxBy(point => point.Y - point.X).AtHeight());
+            sheet.Add(location.Name);
+        }
+        sheet.Save();
     }
 
     private static void LookAt(Studio studio, Location location, Vector3 ground)

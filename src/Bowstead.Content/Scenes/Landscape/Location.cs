@@ -27,13 +27,17 @@ public sealed class Location
         dresser.Dress(edges);
         (marks, Views, placements) = (surveyor.Marks, surveyor.Views, dresser.Placements);
         barriers = new Barriers(terrain, placements, plan.ShallowWater);
-        Map = DrawMap(edges);
+        Outline = [.. edges.SelectMany(loop => loop)];
+        Map = DrawMap();
     }
 
     /// <summary>The name of its scene.</summary>
     public string Name => plan.Name;
 
     public LocationMap Map { get; }
+
+    /// <summary>Points all along the edges of the open ground.</summary>
+    public IReadOnlyList<Vector2> Outline { get; }
 
     /// <summary>Its sights by name: places to stand for a picture.</summary>
     public IReadOnlyDictionary<string, Vector3> Views { get; }
@@ -60,10 +64,9 @@ public sealed class Location
         return root;
     }
 
-    private LocationMap DrawMap(List<Vector2[]> edges)
+    private LocationMap DrawMap()
     {
-        var outline = edges.SelectMany(loop => loop).ToList();
-        var (min, max) = (outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
+        var (min, max) = (Outline.Aggregate(Vector2.Min), Outline.Aggregate(Vector2.Max));
         var (centre, span) = ((min + max) / 2, MathF.Max(max.X - min.X, max.Y - min.Y) + MapMargin * 2);
         return new LocationMap(new SvgSprite($"maps/{Name}", () => new MapPainter(terrain, placements).Paint(centre, span)),
             centre, span);

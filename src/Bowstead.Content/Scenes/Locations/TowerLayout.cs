@@ -55,7 +55,7 @@ internal static class TowerLayout
     {
         var plan = new LandPlan(SceneNames.Tower, Look, seed: 8);
         var porch = Hall(plan, 0, 0, 9, 7).View("porch").Waypoint("Waypoint_TowerPorch", -2.6f, 0)
-            .Named(MarkNames.Portal, 2.9f, 0.2f).Set(Carpet, 0, 1).Flank(Statue, 3.7f, 2.7f);
+            .Named(MarkNames.Portal, 2.9f, 0.2f).Set(Carpet, 0, 1).Flank(Statue, 4.05f, 3.05f);
         var guardroom = Armoury(plan, 0, 14).View("guardroom", 0, 1).Pack(2, Knight).Monument().Gather(2, Crystal);
         var library = Library(plan, -16, 14).View("library", 0, 1).Pack(2, Mage).Gather(3, Crystal);
         var stacks = Library(plan, -16, 0).Pack(2, Mage, Knight).Monument().Gather(3, Crystal);
