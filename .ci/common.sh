@@ -28,6 +28,12 @@ wait_until() {
   done
 }
 
+# It ends with the display.
+start_window_manager() {
+  openbox >/dev/null 2>&1 &
+  wait_until "the window manager" xdotool get_num_desktops
+}
+
 # start_game DATA_FOLDER [OPTION...]: starts the executable in the background and waits for its first frame.
 start_game() {
   log=$1/log.txt
@@ -39,10 +45,12 @@ start_game() {
 
 wait_for_scene() { wait_until "the scene $1" grep -q "Showing $1\." "$log"; }
 
+expect_no_failure_logged() { ! grep -E -A8 '^[0-9:.]+ (Error|Exception):' "$log" || fail "the game logged an error"; }
+
 # Waits for the running game to end, which it must do with 0 and without having logged a failure.
 expect_clean_exit() {
   wait_until "the game to end" bash -c "! kill -0 $game_pid"
   wait "$game_pid" || fail "the game exited with $?"
   game_pid=
-  ! grep -E -A8 '^[0-9:.]+ (Error|Exception):' "$log" || fail "the game logged an error"
+  expect_no_failure_logged
 }

@@ -18,6 +18,9 @@ public sealed class VaskTestTemp : Component
 
     private static void GiveOn(Key key, VaskItemPreset preset)
     {
-        if (Controls.DeveloperKey(key)) VaskInventory.Instance.AddItemFromPreset(preset, Handful, Places.Inventory);
+        if (!Controls.DeveloperKey(key)) return;
+        VaskInventory.Instance.AddItemFromPreset(preset, Handful, Places.Inventory);
+        var name = preset.itemName;
+        Log.Info($"Gave {name}: {Bag.Count(name)} in the bag, {Preferences.GetInt(Keys.Obtained(name))} ever obtained.");
     }
 }
