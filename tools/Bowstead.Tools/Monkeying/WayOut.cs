@@ -12,6 +12,7 @@ public sealed class WayOut(Paws paws, Watchdog watchdog)
     private const float Patience = 90;
     private const float SecondsPerTry = 0.4f;
     private const float AStep = 0.15f;
+    private const int MostButtonsNamed = 8;
 
     private static readonly Vector2[] Ways =
         [.. Enumerable.Range(0, 8).Select(i => Turn.Yaw(i * 45).Rotate(Vector3.UnitZ).FromAbove())];
@@ -26,7 +27,7 @@ public sealed class WayOut(Paws paws, Watchdog watchdog)
         var giveUpAt = paws.Now + Patience;
         while ((Hindrance() ?? TryWalking()) is { } hindrance)
         {
-            if (paws.Now > giveUpAt) throw new FindingException($"No way out: {hindrance}.");
+            if (paws.Now > giveUpAt) throw new FindingException($"No way out: {hindrance}. {OnOffer()}");
             TryToLeave();
             paws.Wait(SecondsPerTry);
         }
@@ -47,6 +48,12 @@ public sealed class WayOut(Paws paws, Watchdog watchdog)
         _ when WalkableArea.Current?.CanReach(Hub.myHero.Position, Vector3.Zero) == false && !CanCallPortal() => "the hero is walled in",
         _ => null,
     };
+
+    private static string OnOffer()
+    {
+        var pressable = Scene.All<PointerTarget>().Where(target => target.IsPressable).Select(target => target.Owner);
+        return $"In a window of {Ui.ScreenSize} these can be pressed: {string.Join(", ", pressable.Take(MostButtonsNamed))}";
+    }
 
     private static bool CanCallPortal() => Bound(Key.T) is not null;
 

@@ -6,7 +6,9 @@ namespace Bowstead.Game.Core.Widgets;
 public sealed class CanvasScalerAdapter : Component
 {
     private const float WideShape = 2;
+    private const float SquarestShape = 1.3f;
     private const float MatchWhenWide = 1f;
+    private const float MatchWhenNarrow = 0f;
     private const float MatchOtherwise = 0.1f;
 
     public UiCanvas canvasScaler;
@@ -19,6 +21,11 @@ public sealed class CanvasScalerAdapter : Component
     private void Adapt()
     {
         var screen = Ui.ScreenSize;
-        canvasScaler.Match = screen.Y > 0 && screen.X / screen.Y >= WideShape ? MatchWhenWide : MatchOtherwise;
+        canvasScaler.Match = (screen.X / MathF.Max(screen.Y, 1)) switch
+        {
+            >= WideShape => MatchWhenWide,
+            < SquarestShape => MatchWhenNarrow, // or the sides of a screen, with its close button, would be cut off
+            _ => MatchOtherwise,
+        };
     }
 }
