@@ -1,28 +1,7 @@
-using System.Text.RegularExpressions;
-
 namespace Bowstead.Tests.Core;
 
 public class SaveTests
 {
-    private static readonly string BeachFile = SaveFiles.Location(SceneNames.Beach);
-
-    private static readonly Dictionary<string, Func<string, string>> Harms = new()
-    {
-        ["emptied"] = _ => "",
-        ["cut short"] = text => text[..(text.Length / 2)],
-        ["another shape"] = _ => "[1, 2]",
-        ["wrong types"] = text => Regex.Replace(text, @"(?<="": ?)-?[\d.]+", "\"many\""),
-        ["huge numbers"] = text => Regex.Replace(text, @"(?<=[:,\[] ?)-?[\d.]+", "2147483647"),
-        ["nulls"] = text => Regex.Replace(text, @"(?<=: ?)(""[^""]*""|-?[\d.]+)", "null"),
-    };
-
-    // Any whole number is a possible preference, so huge ones there are no damage; they have a test of their own.
-    public static IEnumerable<object[]> Damages =>
-        from file in new[] { SaveFiles.Items, BeachFile, Preferences.FileName }
-        from harm in Harms.Keys
-        where (file, harm) != (Preferences.FileName, "huge numbers")
-        select new object[] { file, harm };
-
     [Fact]
     public void TheItemSaveKeepsItsTenPlacesTwelveFurnaceStacksAndEachItemsOwnEffects()
     {
@@ -68,25 +47,6 @@ public class SaveTests
         game.Wires.erazeSave.ErazeAll();
         game.Restart();
         Assert.Equal((2, Vector3.Zero), (Preferences.GetInt(Keys.Generated(SceneNames.Beach)), CurrentLocationData.departurePos));
-    }
-
-    [Theory]
-    [MemberData(nameof(Damages))]
-    public void ADamagedFileIsKeptAndReportedAndCostsNoMoreThanItsLastChange(string file, string harm)
-    {
-        using var game = new Sitting(SceneNames.Beach);
-        Bag.Give(ItemNames.Wood, 5);
-        game.Seconds(0.3f);
-        Bag.Give(ItemNames.Stone);
-        CurrentLocationData.smallPlaces[0] ^= true;
-        game.Wires.saveLoadLocation.Save();
-
-        var damaged = "";
-        game.Restart(whileOff: () => game.Saves.Files[file] = damaged = Harms[harm](game.Saves.Files[file]));
-        Assert.Equal(damaged, game.Saves.Files[file + FileStore.DamagedSuffix]);
-        Assert.Equal("Save restored", Scene.Find<ErrorPanel>()!.errorText.Term);
-        Assert.Equal((5, 1), (Bag.Count(ItemNames.Wood), Preferences.GetInt(Keys.Generated(SceneNames.Beach))));
-        game.Errors.RemoveAll(error => error.Text.Contains(file));
     }
 
     [Theory]

@@ -91,6 +91,43 @@ public sealed class MovementTests(ITestOutputHelper output)
         Assert.True(After(field => Pull(field, 3)).Length() < 0.01f);
     }
 
+    [Theory]
+    [InlineData("keys", "focus lost")]
+    [InlineData("pointer", "focus lost")]
+    [InlineData("gamepad", "focus lost")]
+    [InlineData("gamepad", "unplugged")]
+    [InlineData("pointer", "resized, then let go")]
+    public void Steering_that_is_interrupted_leaves_the_hero_standing_and_free_to_walk(string steering, string interruption)
+    {
+        using var field = new PracticeField();
+        var (input, body) = (field.Input, field.Archer.m_Rigidbody);
+        input.SetKey(Key.W, down: steering == "keys");
+        input.SetPadConnected(true);
+        input.SetStick(steering == "gamepad" ? Vector2.UnitY : Vector2.Zero);
+        input.MovePointer(new Vector2(300, 200));
+        input.SetPointerButton(down: steering == "pointer");
+        field.Frame();
+        input.MovePointer(new Vector2(300, 260));
+        field.Seconds(1);
+        Assert.True(body.Speed > 2);
+
+        if (interruption == "focus lost") input.ReleaseAll();
+        else if (interruption == "unplugged") input.SetPadConnected(false);
+        else
+        {
+            Engine.Current.ScreenSize = new Vector2(320, 240);
+            field.Frame();
+            input.SetPointerButton(down: false);
+        }
+
+        field.Seconds(0.4f);
+        Assert.True(body.Speed < 0.05f);
+
+        input.SetKey(Key.D, down: true);
+        field.Seconds(1);
+        Assert.True(body.Velocity.X > 2);
+    }
+
     [Fact]
     public void The_hero_slides_along_a_wall_and_cannot_roll_through_a_thin_one()
     {

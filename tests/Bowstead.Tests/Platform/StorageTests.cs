@@ -68,6 +68,28 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void WheneverTheProcessDiesTheFilesOfOneActionAreAllOldOrAllNew()
+    {
+        using (new Sandbox(storage: memory)) Trade(gems: 5, logs: 0);
+        var deaths = new List<MemoryBacking>();
+        memory.Changing += () => deaths.Add(memory.Copy());
+        using (new Sandbox(storage: memory)) Trade(gems: 4, logs: 1);
+
+        var found = deaths.ConvertAll(left =>
+        {
+            using var restarted = new Sandbox(storage: left);
+            return (Preferences.GetInt("gems"), FileStore.ReadJson<Camp>(Name)!.logs);
+        });
+        Assert.Equal([(5, 0), (4, 1)], found.Distinct());
+
+        static void Trade(int gems, int logs)
+        {
+            Preferences.SetInt("gems", gems);
+            FileStore.WriteJson(Name, new Camp { logs = logs });
+        }
+    }
+
+    [Fact]
     public void ADiskFolderIsExclusiveRecoversFromNoiseAndForgetsADeletedFileWhole()
     {
         using var disk = new DiskBacking(folder.FullName);

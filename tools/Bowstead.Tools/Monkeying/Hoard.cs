@@ -6,8 +6,6 @@ namespace Bowstead.Tools.Monkeying;
 /// </summary>
 public static class Hoard
 {
-    private static readonly string[] Purses = [Keys.Gems, Keys.Tickets, Keys.ManaFlasks, Keys.SkillPointsLeft];
-
     public static MemoryBacking At(int quest, Dice dice)
     {
         var saves = new MemoryBacking();
@@ -24,7 +22,7 @@ public static class Hoard
         Preferences.SetFlag(Keys.FirstLaunchTutorial);
         Preferences.SetString(Keys.CurrentLanguage, $"{dice.Pick(Enum.GetValues<Language>())}");
         Preferences.SetInt(Keys.CurrentQuest, quest);
-        foreach (var purse in Purses) Preferences.SetInt(purse, dice.Whole(0, 3 * quest));
+        foreach (var purse in Watchdog.Purses) Preferences.SetInt(purse, dice.Whole(0, 3 * quest));
         foreach (var past in QuestChain.All.Take(quest).Where(past => past.questType == QuestTypes.VisitLocation))
             Preferences.SetFlag(Keys.Unlocked(past.targetName));
     }

@@ -4,6 +4,7 @@ namespace Bowstead.Tools.Monkeying;
 public sealed class Monkey
 {
     private const int WhimsRemembered = 12;
+    private const float TampererShare = 0.25f;
 
     private static readonly TimeSpan[] ClockJumps =
     [
@@ -26,7 +27,8 @@ public sealed class Monkey
     public Monkey(HeadlessGame game, MemoryBacking saves, Dice dice, Tally tally)
     {
         (this.game, this.saves, this.dice) = (game, saves, dice);
-        watchdog = new Watchdog(game, tally);
+        watchdog = new Watchdog(game, tally) { ExpectsDamage = dice.Passes(TampererShare) };
+        tally.Add("Saves", watchdog.ExpectsDamage ? "tampered with" : "left alone");
         paws = new Paws(game, dice, watchdog);
         wayOut = new WayOut(paws, watchdog);
         var (fidget, wanderer) = (new Fidget(paws, dice), new Wanderer(paws, dice, watchdog, tally));
@@ -49,6 +51,7 @@ public sealed class Monkey
             new(fidget.Hiccup, Afoot: 2, OnAScreen: 1),
             new(wayOut.Find, Afoot: 6, OnAScreen: 8),
             new(JumpTheClock, Afoot: 1, OnAScreen: 2),
+            new(FillOrFreeTheDisk, Afoot: 2, OnAScreen: 1),
             new(Restart, Afoot: 1, OnAScreen: 0.3f),
             new(PullThePlug, Afoot: 1, OnAScreen: 0.3f),
         ];
@@ -81,6 +84,8 @@ public sealed class Monkey
 
     private void JumpTheClock() => game.Clock.Skip(dice.Pick(ClockJumps));
 
+    private void FillOrFreeTheDisk() => saves.RefusesWrites = dice.Passes(0.15f);
+
     private void Restart()
     {
         game.Engine.Dispose();
@@ -101,6 +106,7 @@ public sealed class Monkey
     private void StartAgain()
     {
         if (dice.Passes(0.5f)) JumpTheClock();
+        if (watchdog.ExpectsDamage) Tampering.Spoil(saves, dice);
         game.Restart(dice.Passes(0.6f) ? dice.Pick(PlayersScenes) : null);
         paws.Frame();
     }

@@ -8,7 +8,7 @@ public sealed class Watchdog(HeadlessGame game, Tally tally)
     private const float LowestHero = -0.2f;
     private const float HighestHero = 2.5f;
 
-    private static readonly string[] Purses = [Keys.Gems, Keys.Tickets, Keys.ManaFlasks, Keys.SkillPointsLeft];
+    internal static readonly string[] Purses = [Keys.Gems, Keys.Tickets, Keys.ManaFlasks, Keys.SkillPointsLeft];
 
     private readonly Stocktaker stocktaker = new();
     private Scene? scene;
@@ -18,8 +18,12 @@ public sealed class Watchdog(HeadlessGame game, Tally tally)
     /// <summary>The hub of the scene at the last look; none where there is no hero.</summary>
     public WireControl? Hub { get; private set; }
 
+    /// <summary>The saves have been tampered with: the game may say so, and may find a debt in a purse.</summary>
+    public bool ExpectsDamage { get; init; }
+
     public void Look()
     {
+        game.Failures.RemoveAll(IsExpected);
         if (game.Failures is [var first, ..]) throw new FindingException($"The game logged: {first.Text}\n{first.StackTrace}");
         if (scene != Scene.Current) NoteScene();
         if (Hub is null) return;
@@ -30,10 +34,14 @@ public sealed class Watchdog(HeadlessGame game, Tally tally)
         var hero = Hub.myHero.Position;
         if (hero.Y is not (> LowestHero and < HighestHero) || location?.Contains(hero) == false)
             throw new FindingException($"The hero is outside the world, at {hero}.");
-        if (Array.Find(Purses, static key => Preferences.GetInt(key) < 0) is { } purse)
+        if (!ExpectsDamage && Array.Find(Purses, static key => Preferences.GetInt(key) < 0) is { } purse)
             throw new FindingException($"'{purse}' is overdrawn.");
         stocktaker.Look(Hub.uiController, game.SecondsPlayed);
     }
+
+    /// <summary>The monkey itself fills the disk now and then.</summary>
+    private bool IsExpected(LogEntry entry) =>
+        entry.Trouble == StorageTrouble.CannotWrite || (ExpectsDamage && entry.Trouble != StorageTrouble.None);
 
     private void NoteScene()
     {

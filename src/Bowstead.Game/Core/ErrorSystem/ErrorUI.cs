@@ -1,6 +1,8 @@
 namespace Bowstead.Game.Core.ErrorSystem;
 
-/// <summary>Fades one toast in and out, on game time.</summary>
+/// <summary>
+/// Fades one toast in and out, on game time. Word of trouble with the saves cannot wait for a screen to be closed.
+/// </summary>
 public sealed class ErrorUI : ProcessWide<ErrorUI>
 {
     private const float FadeSeconds = 0.2f;
@@ -15,17 +17,19 @@ public sealed class ErrorUI : ProcessWide<ErrorUI>
         if (error.IsTerm) errorPanel?.errorText.Term = error.Message;
         else errorPanel?.errorText.Text = error.Message.Split('\n', '\r')[0];
         errorPanel?.errorIcon.Color = errorColor;
-        Run(Display(displayTime));
+        Run(Display(displayTime, inRealTime: error.IsTerm));
     }
 
-    private IEnumerator<Wait> Display(float displayTime)
+    private IEnumerator<Wait> Display(float displayTime, bool inRealTime)
     {
-        for (var elapsed = 0f; elapsed < FadeSeconds; elapsed += Time.Delta) yield return ShowAt(elapsed / FadeSeconds);
+        for (var elapsed = 0f; elapsed < FadeSeconds; elapsed += Delta()) yield return ShowAt(elapsed / FadeSeconds);
         ShowAt(1);
-        yield return Wait.Seconds(displayTime);
-        for (var elapsed = 0f; elapsed < FadeSeconds; elapsed += Time.Delta) yield return ShowAt(1 - elapsed / FadeSeconds);
+        yield return new Wait(displayTime, inRealTime);
+        for (var elapsed = 0f; elapsed < FadeSeconds; elapsed += Delta()) yield return ShowAt(1 - elapsed / FadeSeconds);
         ShowAt(0);
         ErrorManager.Instance.DisplayNextError();
+
+        float Delta() => inRealTime ? Time.RealDelta : Time.Delta;
     }
 
     private Wait ShowAt(float alpha)
