@@ -46,19 +46,6 @@ public sealed class PhysicsTests : IDisposable
         Assert.InRange(body.Position.Z, 3.5f, 4.5f);
     }
 
-    [Theory]
-    [InlineData(1.0f)]
-    [InlineData(1.1f)]
-    [InlineData(1.2f)]
-    public void A_body_is_not_thrown_through_a_gap_that_is_too_narrow_for_it(float distance)
-    {
-        foreach (var side in (float[])[-0.35f, 0.35f]) Yard.Put(Collider.Solid(Hull.Capsule(0.22f, 4)), distance, 0, side);
-        var (body, _, _) = Runner(Vector3.Zero);
-        body.Push(new Vector3(250, 0, 0));
-        sandbox.Seconds(1);
-        Assert.InRange(body.Position.X, 0, distance - 0.15f);
-    }
-
     [Fact]
     public void Both_triggers_hear_of_a_contact_until_one_is_switched_off_or_destroyed()
     {

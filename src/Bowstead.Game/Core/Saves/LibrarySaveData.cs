@@ -7,6 +7,9 @@ public sealed class LibrarySaveData
 {
     private const string DatePattern = "O";
 
+    // An index just past the list is from a version with more skills, and is rolled again. One past this is damage.
+    private const int MostSkills = 1000;
+
     public string lastLibraryUpdateString = DateTime.MinValue.ToString(DatePattern);
     public int currentSkill1;
     public int currentSkill2;
@@ -31,4 +34,7 @@ public sealed class LibrarySaveData
         }
         set => lastLibraryUpdateString = value.ToString(DatePattern);
     }
+
+    public bool IsSound() =>
+        new[] { currentSkill1, currentSkill2, currentSkill3 }.All(index => index is > -MostSkills and < MostSkills);
 }

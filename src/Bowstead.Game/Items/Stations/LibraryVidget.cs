@@ -65,7 +65,8 @@ public sealed class LibraryVidget : UiComponent
     private void Load()
     {
         var stored = FileStore.ReadJson<LibrarySaveData>(
-            SaveFiles.Library, onDamage: failure => Log.Error($"Ошибка при загрузке данных библиотеки: {failure.Message}"));
+            SaveFiles.Library, data => data.IsSound(),
+            failure => Log.Error($"Ошибка при загрузке данных библиотеки: {failure.Message}"));
         if (stored is null || !OffersKnownSkills(stored)) return;
         saveData = stored;
         int[] counts = [stored.skill1Count, stored.skill2Count, stored.skill3Count];
