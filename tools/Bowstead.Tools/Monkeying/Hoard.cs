@@ -22,6 +22,7 @@ public static class Hoard
         Preferences.SetFlag(Keys.FirstLaunchTutorial);
         Preferences.SetString(Keys.CurrentLanguage, $"{dice.Pick(Enum.GetValues<Language>())}");
         Preferences.SetInt(Keys.CurrentQuest, quest);
+        SvCheats.StoreLevel(1 + dice.Whole(0, quest));
         foreach (var purse in Watchdog.Purses) Preferences.SetInt(purse, dice.Whole(0, 3 * quest));
         foreach (var past in QuestChain.All.Take(quest).Where(past => past.questType == QuestTypes.VisitLocation))
             Preferences.SetFlag(Keys.Unlocked(past.targetName));

@@ -35,8 +35,9 @@ public sealed class Monkey
         whims =
         [
             new(wanderer.UseSomething, Afoot: 30, OnAScreen: 0),
-            new(wanderer.PickAFight, Afoot: 8, OnAScreen: 0),
-            new(wanderer.Charge, Afoot: 5, OnAScreen: 0),
+            new(wanderer.PickAFight, Afoot: 25, OnAScreen: 0),
+            new(wanderer.Leap, Afoot: 10, OnAScreen: 0),
+            new(wanderer.Charge, Afoot: 8, OnAScreen: 0),
             new(fidget.PressAButton, Afoot: 10, OnAScreen: 80),
             new(fidget.HammerAButton, Afoot: 2, OnAScreen: 15),
             new(fidget.ClickAnywhere, Afoot: 4, OnAScreen: 8),
@@ -52,7 +53,7 @@ public sealed class Monkey
             new(wayOut.Find, Afoot: 6, OnAScreen: 8),
             new(JumpTheClock, Afoot: 1, OnAScreen: 2),
             new(FillOrFreeTheDisk, Afoot: 2, OnAScreen: 1),
-            new(Restart, Afoot: 1, OnAScreen: 0.3f),
+            new(Restart, Afoot: 2, OnAScreen: 0.3f),
             new(PullThePlug, Afoot: 1, OnAScreen: 0.3f),
         ];
     }
@@ -107,7 +108,7 @@ public sealed class Monkey
     {
         if (dice.Passes(0.5f)) JumpTheClock();
         if (watchdog.ExpectsDamage) Tampering.Spoil(saves, dice);
-        game.Restart(dice.Passes(0.6f) ? dice.Pick(PlayersScenes) : null);
+        game.Restart(dice.Passes(0.85f) ? dice.Pick(PlayersScenes) : null);
         paws.Frame();
     }
 

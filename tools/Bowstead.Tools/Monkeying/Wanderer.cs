@@ -28,10 +28,23 @@ public sealed class Wanderer(Paws paws, Dice dice, Watchdog watchdog, Tally tall
         paws.Wait(dice.Between(0, 2));
     }
 
+    /// <summary>The one thing that no player can do. On foot it would die long before it saw a location's far end.</summary>
+    public void Leap()
+    {
+        var sites = Scene.All<Monument>().Concat<Component>(Scene.All<EnemySpawner>()).GroupBy(site => site.GetType()).ToList();
+        if (!IsFree || sites.Count == 0 || WalkableArea.Current is not { } area) return;
+        var hero = watchdog.Hub!.myHero;
+        var beside = dice.Pick(dice.Pick(sites).ToList()).Position + (dice.InCircle() * BowShot).AtHeight();
+        if (area.Nearest(beside, BowShot) is not { } landing || !area.CanReach(hero.Position, landing, within: 0.1f)) return;
+        hero.m_Rigidbody.Teleport(landing with { Y = hero.Position.Y });
+        paws.Wait(dice.Between(0, 2));
+    }
+
     public void PickAFight()
     {
         if (!IsFree || Nearest(Scene.All<VaskEnemyController>().Where(one => IsAround(one.Owner))) is not { } enemy) return;
         if (!Walk(enemy.Owner, () => Sight.DistanceTo(enemy.Position) < BowShot)) return;
+        if (!watchdog.Hub!.myHero.armed) paws.Input.Tap(Key.Q);
         tally.Add("Fought", enemy.Owner.Name);
         paws.Await(() => !enemy.IsAlive || !IsFree, dice.Between(1, 12));
     }

@@ -66,7 +66,7 @@ internal static class BeachLayout
 
         var landing = plan.Clearing(0, 0, 4.6f).View("landing").Waypoint("Waypoint_Landing", -1.7f, 0.6f)
             .Named(MarkNames.Portal, -3.1f, -1).Set(Seaside.Rowboat, 0.9f, 2.5f, 25).Set(Timberwork.Jetty, -0.9f, 2.1f)
-            .Set(Timberwork.Cargo, 2.3f, 1.7f).Set(Trees.Palm, 3.3f, 1.9f, 170).Gather(3, Wood).Gather(2, Grass);
+            .Set(Timberwork.Cargo, 2.3f, 1.95f).Set(Trees.Palm, 3.3f, 1.9f, 170).Gather(3, Wood).Gather(2, Grass);
         var pools = plan.Clearing(13, 1.5f, 5.4f).View("tide-pools", 0, 0.6f).Strew(1.6f, Seaside.Starfish, Seaside.Shells,
             Seaside.Coral).Set(Boulder, -0.2f, 3.6f).Pack(1, Skeleton).Pack(2, Skeleton).Gather(4, Stone);
         plan.Shallows(10.8f, 3.9f, 1.6f);
