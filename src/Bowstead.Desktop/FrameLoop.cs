@@ -30,6 +30,7 @@ internal sealed class FrameLoop(Engine engine, GameWindow window, Renderer rende
         Log.Guard(static renderer => renderer.Draw(), renderer);
         window.Present();
 
+        if (shownScene is null) HeadStart.PrepareOtherScenes();
         if (shownScene != Scene.Current) Log.Info($"Showing {Scene.Current.Name}.");
         shownScene = Scene.Current;
     }

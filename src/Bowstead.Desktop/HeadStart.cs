@@ -1,4 +1,8 @@
 using System.Runtime;
+using Bowstead.Content.Data;
+using Bowstead.Content.Models.Buildings;
+using Bowstead.Content.Models.Characters;
+using Bowstead.Content.Scenes;
 using Bowstead.Content.Scenes.Locations;
 using Bowstead.Desktop.Pictures;
 using Bowstead.Game.Core.Names;
@@ -17,8 +21,23 @@ public static class HeadStart
         ProfileOptimization.StartProfile(".startup-profile");
     }
 
-    /// <summary>A failure here is not lost: it is met again when the scene asks for the place.</summary>
-    public static void PrepareScenes() => Task.Run(() => LocationList.Named(SceneNames.Home));
+    /// <summary>
+    /// The slowest things that Home needs are begun side by side. A failure here is not lost: the real scene meets it again.
+    /// </summary>
+    public static void PrepareHome()
+    {
+        Task.Run(() => SvgRasteriser.Prepare((SvgSprite)LocationList.Named(SceneNames.Home).Map.Picture));
+        Task.Run(() => Figures.Find(Figures.Hero));
+        Task.Run(() => BuildingTable.All.Keys.Select(BuildingModels.Of).ToList());
+        Task.Run(() => Rehearsal.Play(SceneNames.Home));
+    }
+
+    /// <summary>Keeps one core busy for a few seconds, so it is for when the first frame is out.</summary>
+    public static Task PrepareOtherScenes() => Task.Run(() =>
+    {
+        string[] soonest = [SceneNames.Map, SceneNames.Beach];
+        foreach (var scene in soonest.Union(SceneList.Played)) Rehearsal.Play(scene);
+    });
 
     /// <summary>As the first drawing of the run, this also loads the SVG library.</summary>
     public static Task<Bitmap> DrawIcon() =>

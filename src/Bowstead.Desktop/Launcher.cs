@@ -16,7 +16,7 @@ internal static class Launcher
         {
             using var storage = new DiskBacking(options.DataFolder);
             HeadStart.CompileAhead(storage.Folder);
-            HeadStart.PrepareScenes();
+            HeadStart.PrepareHome();
             var icon = HeadStart.DrawIcon();
             using var window = new GameWindow(options.Size);
             using var renderer = new Renderer();

@@ -18,7 +18,7 @@ public sealed class Engine : IDisposable
         Setup = setup;
         Dice = new Dice(setup.Seed);
         Scheduler = new Scheduler(Clock);
-        Scenes = new SceneChanger(setup.Game.Scenes, Lifecycle);
+        Scenes = new SceneChanger(setup.Game.Scenes, Lifecycle, Scheduler);
         Files = new SaveFolder(setup.Storage ?? new MemoryBacking());
         PreferenceFile = new PreferenceFile(Files);
         Speakers = new Speakers(setup.SoundOutput);

@@ -25,4 +25,8 @@ public static class SceneList
         new(SceneNames.Workshop, Workshop.Build),
         new(SceneNames.ChapterMenu, ChapterMenu.Build),
     ];
+
+    /// <summary>The names of those that a player spends time in.</summary>
+    public static IEnumerable<string> Played =>
+        All.Select(scene => scene.Name).Except([SceneNames.Loader, SceneNames.Workshop, SceneNames.ChapterMenu]);
 }

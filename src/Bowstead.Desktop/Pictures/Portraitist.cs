@@ -29,7 +29,7 @@ internal sealed class Portraitist(GraphicsDevice device, WorldPainter world)
         using var sampled = RenderTarget.Multisampled(device, size);
         using var resolved = RenderTarget.Colors(device, size);
         var air = StudioAir with { SunDirection = rotation.Rotate(KeyLight) };
-        world.DrawAlone(mesh, Frame(mesh, sprite.Framed ?? mesh.Extent, rotation, size.Aspect), air, sampled);
+        world.DrawAlone(mesh, Frame(mesh, sprite.Framed?.Invoke() ?? mesh.Extent, rotation, size.Aspect), air, sampled);
         sampled.ResolveTo(resolved);
         return resolved.Read();
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Bowstead.Desktop.World;
 
 /// <summary>The smallest thing that is culled: a small piece of scenery, or the triangles of a large one in one cell.</summary>
@@ -14,9 +16,16 @@ internal sealed class ScenerySpan(SceneryPiece piece, Extent extent, int[]? tria
     public int FirstVertex { get; set; }
 
     /// <summary>Writes its vertices in world space.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // the very first frame waits for this loop
     public void Bake(Span<PackedVertex> into)
     {
         var toWorld = Piece.ToWorld;
+        if (triangles is null && toWorld.IsIdentity)
+        {
+            Piece.Mesh.Vertices.CopyTo(into);
+            return;
+        }
+
         Matrix4x4.Invert(toWorld, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
         var mirrored = toWorld.GetDeterminant() < 0;

@@ -1,7 +1,7 @@
 namespace Bowstead.Platform.Scenes;
 
 /// <summary>Takes the old scene down and builds the next, between frames.</summary>
-internal sealed class SceneChanger(IReadOnlyList<SceneDefinition> scenes, Lifecycle lifecycle)
+internal sealed class SceneChanger(IReadOnlyList<SceneDefinition> scenes, Lifecycle lifecycle, Scheduler scheduler)
 {
     private readonly List<SceneRequest> requests = [];
 
@@ -37,5 +37,6 @@ internal sealed class SceneChanger(IReadOnlyList<SceneDefinition> scenes, Lifecy
         }
 
         lifecycle.RemoveDestroyed();
+        scheduler.DropUnwanted();
     }
 }

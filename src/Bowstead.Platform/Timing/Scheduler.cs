@@ -34,6 +34,14 @@ internal sealed class Scheduler(FrameClock clock)
         routines.RemoveAll(static routine => !routine.IsRunning);
     }
 
+    /// <summary>A call that waits for a dead object would keep that object's whole scene in memory until it is due.</summary>
+    public void DropUnwanted()
+    {
+        var wanted = calls.UnorderedItems.Where(entry => entry.Element.IsWanted).ToList();
+        calls.Clear();
+        calls.EnqueueRange(wanted);
+    }
+
     private readonly record struct DelayedCall(SceneObject Owner, Component? Caller, int Cancellations, Action Action)
     {
         public bool IsWanted => Owner.IsAlive && Cancellations == (Caller?.Cancellations ?? 0);

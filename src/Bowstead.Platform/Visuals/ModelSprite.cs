@@ -7,7 +7,7 @@ public sealed class ModelSprite(string name, Func<Mesh> model) : Sprite(name)
     public Vector3 ViewAngles { get; init; } = new(15, 200, 0);
 
     /// <summary>The part of the model that fills the picture; all of it unless set.</summary>
-    public Extent? Framed { get; init; }
+    public Func<Extent>? Framed { get; init; }
 
     public Mesh BuildMesh() => model();
 }

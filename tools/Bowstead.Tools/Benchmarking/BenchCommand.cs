@@ -24,7 +24,7 @@ public sealed class BenchCommand : Command
         var results = new Results();
         if (wanted.Intersect([Trial.Tour, Trial.Views]).Any())
         {
-            HeadStart.PrepareScenes();
+            HeadStart.PrepareHome();
             using var window = new GameWindow(GameWindow.DefaultSize);
             using var renderer = new Renderer();
             Console.WriteLine($"Drawing at {renderer.Quality} quality on {renderer.DeviceName}.");

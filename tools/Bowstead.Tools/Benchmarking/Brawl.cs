@@ -9,7 +9,6 @@ internal sealed class Brawl
     private const int Enemies = 40;
     private const int Projectiles = 150;
     private const int Frames = 3600;
-    private const float WarmUpSeconds = 3;
     private const float RingRadius = 3.5f;
 
     private readonly HeadlessGame game;
@@ -38,12 +37,11 @@ internal sealed class Brawl
     {
         using var player = new Veteran(SceneNames.Darkwood);
         var brawl = new Brawl(player.Game);
-        FrameCosts.WarmUp(WarmUpSeconds, brawl.Frame);
         var costs = FrameCosts.Of(Frames, brawl.Frame);
 
         var fighting = Living.Count(enemy => enemy.Get<BehaviourTree>().Variable<bool>(TreeVariables.Aggro).Value);
         var flying = Scene.All<FlyingShot>().Count();
-        Results.Remark($"The fight ended with {fighting} enemies roused and {flying} shots flying; {brawl.spawned - Enemies} fell.");
+        Results.Remark($"The fight ended with {fighting} enemies roused and {flying} shots flying.");
         results.Expect(fighting >= Enemies * 0.9 && flying >= Projectiles * 0.9, "The fight was smaller than it should be.");
         results.AddFailuresOf(player.Game);
         results.Add("fightFrameMs", costs.MeanMs, target: 0.7);

@@ -5,8 +5,10 @@ namespace Bowstead.Tools.Benchmarking;
 /// <summary>What a run of frames took in time, and what every thread allocated meanwhile.</summary>
 internal sealed record FrameCosts(double MeanMs, double P99Ms, double BytesPerFrame)
 {
+    /// <summary>As many frames again go first, in which the runtime compiles their code for good.</summary>
     public static FrameCosts Of(int frames, Action frame)
     {
+        for (var i = 0; i < frames; i++) frame();
         var times = new double[frames];
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
         for (var i = 0; i < frames; i++) times[i] = MillisecondsOf(frame);
@@ -20,11 +22,5 @@ internal sealed record FrameCosts(double MeanMs, double P99Ms, double BytesPerFr
         var began = Stopwatch.GetTimestamp();
         work();
         return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-    }
-
-    /// <summary>Plays until the runtime has compiled the frame's code for good, which a player's first seconds see to.</summary>
-    public static void WarmUp(double seconds, Action frame)
-    {
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < seconds;) frame();
     }
 }

@@ -11,8 +11,7 @@ internal sealed class SceneTour(GameWindow window, Renderer renderer)
     private const int SightsPerVisit = 3;
     private const double Megabyte = 1 << 20;
 
-    private static readonly string[] Stops =
-        [.. SceneList.All.Select(scene => scene.Name).Except([SceneNames.Loader, SceneNames.Workshop])];
+    private static readonly string[] Stops = [.. SceneList.Played];
 
     private readonly SoundMixer mixer = new();
     private readonly float[] heard = new float[2];
@@ -22,6 +21,7 @@ internal sealed class SceneTour(GameWindow window, Renderer renderer)
         using var player = new Veteran(SceneNames.Home, setup => setup with { SoundOutput = mixer });
         var game = player.Game;
         Frame(game);
+        Linger(game);
 
         var changes = new List<(string Scene, double Milliseconds, double Megabytes)>();
         for (var change = 0; change < Changes; change++)
@@ -39,6 +39,15 @@ internal sealed class SceneTour(GameWindow window, Renderer renderer)
         results.AddFailuresOf(game);
         results.Add("sceneLoadMs", changes.Max(change => change.Milliseconds), target: 500);
         results.Add("peakMemoryMb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, target: 450);
+    }
+
+    /// <summary>A player spends the first seconds getting to the portal, while the game prepares the other scenes.</summary>
+    private void Linger(HeadlessGame game)
+    {
+        var (preparing, frames) = (HeadStart.PrepareOtherScenes(), new List<double>());
+        while (!preparing.IsCompleted) frames.Add(FrameCosts.MillisecondsOf(() => Frame(game)));
+        preparing.Wait();
+        Results.Remark($"The scenes were ready after {frames.Sum():F0} ms in Home, whose longest frame took {frames.Max():F0} ms.");
     }
 
     /// <summary>The frame that builds the scene, and the next, in which a location reads its file and places the hero.</summary>

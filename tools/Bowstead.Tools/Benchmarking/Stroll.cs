@@ -7,7 +7,6 @@ internal sealed class Stroll
 {
     private const int Frames = 36_000;
     private const int FramesPerLeg = 45;
-    private const float WarmUpSeconds = 1;
     private const float BetweenCopies = 150;
 
     private static readonly Vector2[] Legs = [Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY, -Vector2.UnitX];
@@ -34,10 +33,8 @@ internal sealed class Stroll
         player.Game.Run(0.1f);
         Veteran.EmptySpawners();
         var stroll = new Stroll(player.Game);
-        FrameCosts.WarmUp(WarmUpSeconds, stroll.Frame);
-        stroll.walked = 0;
         var costs = FrameCosts.Of(Frames, stroll.Frame);
-        results.Expect(stroll.walked > Frames * HeadlessGame.FrameSeconds, "The hero hardly walked.");
+        results.Expect(stroll.walked / player.Game.SecondsPlayed > 1, "The hero hardly walked.");
         results.AddFailuresOf(player.Game);
         return costs;
     }

@@ -87,17 +87,18 @@ public static class Figures
     /// <summary>Its head and shoulders.</summary>
     public static Sprite Portrait(string name) => Named(Portraits, name).Value;
 
-    private static Sprite Portray(string name)
+    private static Sprite Portray(string name) => new ModelSprite($"portraits/{name}", () => Find(name).Standing().ToMesh())
+    {
+        ViewAngles = new Vector3(24, 198, 0),
+        Framed = () => HeadAndShoulders(Find(name)),
+    };
+
+    private static Extent HeadAndShoulders(FigureModel model)
     {
         const float Margin = 0.04f;
-        var model = Find(name);
         var (min, max) = model.Standing(Joints.Head, Joints.Jaw, Joints.Plume).Extent;
         var margin = (max - min) * Margin;
-        return new ModelSprite($"portraits/{name}", () => model.Standing().ToMesh())
-        {
-            ViewAngles = new Vector3(24, 198, 0),
-            Framed = new Extent(min - margin * new Vector3(1, 6, 1), max + margin),
-        };
+        return new Extent(min - margin * new Vector3(1, 6, 1), max + margin);
     }
 
     private static T Named<T>(IReadOnlyDictionary<string, T> known, string name) =>

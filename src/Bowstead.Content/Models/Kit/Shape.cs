@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Bowstead.Content.Models.Kit;
 
 /// <summary>
@@ -20,6 +22,23 @@ public sealed class Shape(Face[] faces)
     public Shape EachFace(Func<Face, Face> change) => new(Array.ConvertAll(faces, face => change(face)));
 
     public Shape EachCorner(Func<Corner, Corner> change) => EachFace(face => face.With(change));
+
+    /// <summary>Moves every corner. Most of the time that models take to build is spent here, hence the plain loop.</summary>
+    public Shape Warp(Func<Vector3, Vector3> move)
+    {
+        Face[] moved = [.. faces];
+        foreach (ref var face in moved.AsSpan())
+        {
+            face = face with
+            {
+                A = face.A with { Position = move(face.A.Position) },
+                B = face.B with { Position = move(face.B.Position) },
+                C = face.C with { Position = move(face.C.Position) },
+            };
+        }
+
+        return new Shape(moved);
+    }
 
     /// <summary>Only the faces that pass the test: cuts openings, or drops what is never seen.</summary>
     public Shape Where(Predicate<Face> keep) => new(Array.FindAll(faces, keep));
@@ -68,6 +87,6 @@ public sealed class Shape(Face[] faces)
             foreach (var corner in (ReadOnlySpan<Corner>)[face.A, face.B, face.C])
                 vertices.Add(new Vertex(corner.Position, normal, corner.Color, face.Glow, corner.Sway, corner.Along, face.Part));
         }
-        return new Mesh([.. vertices]) { ShadowTriangles = shadowTriangles };
+        return new Mesh(CollectionsMarshal.AsSpan(vertices)) { ShadowTriangles = shadowTriangles };
     }
 }

@@ -3,9 +3,6 @@ namespace Bowstead.Content.Models.Kit;
 /// <summary>Moving, turning, bending and repeating shapes. Angles are in degrees, about the origin.</summary>
 public static class ShapePlacing
 {
-    public static Shape Warp(this Shape shape, Func<Vector3, Vector3> move) =>
-        shape.EachCorner(corner => corner with { Position = move(corner.Position) });
-
     public static Shape Move(this Shape shape, Vector3 by) => shape.Warp(point => point + by);
 
     public static Shape Move(this Shape shape, float x, float y, float z) => shape.Move(new Vector3(x, y, z));

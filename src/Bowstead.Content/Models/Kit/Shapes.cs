@@ -7,9 +7,16 @@ public static partial class Shapes
 
     public static Shape Join(params IEnumerable<Shape> shapes)
     {
-        var faces = new List<Face>();
-        foreach (var shape in shapes) faces.AddRange(shape.Faces);
-        return new Shape([.. faces]);
+        var pieces = shapes.ToArray();
+        var faces = new Face[pieces.Sum(piece => piece.Faces.Length)];
+        var filled = 0;
+        foreach (var piece in pieces)
+        {
+            piece.Faces.CopyTo(faces.AsSpan(filled));
+            filled += piece.Faces.Length;
+        }
+
+        return new Shape(faces);
     }
 
     public static Shape Many(int count, Func<int, Shape> make) => Join(Enumerable.Range(0, count).Select(make));

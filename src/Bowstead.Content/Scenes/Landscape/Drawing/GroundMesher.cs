@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Bowstead.Content.Scenes.Landscape.Geometry;
 using Bowstead.Content.Scenes.Landscape.Planning;
 
@@ -21,9 +22,12 @@ internal sealed class GroundMesher(Terrain terrain, Coat[] coats)
     {
         var coats = Coat.Of(terrain);
         var (first, last) = (terrain.Walk.Min / Facet, terrain.Walk.Max / Facet);
+
+        // One for each thread and not for each strip, as a mesher's lists take many times the room of the meshes made of them.
+        using var meshers = new ThreadLocal<GroundMesher>(() => new GroundMesher(terrain, coats));
         var strips = Enumerable.Range(0, (int)((last.Y - first.Y) / FacetsPerTile) + 1).AsParallel().AsOrdered()
-            .SelectMany(strip => new GroundMesher(terrain, coats).Strip((int)first.Y + strip * FacetsPerTile, first.X, last.X));
-        return [.. strips, .. terrain.RoundFloors.Select(new GroundMesher(terrain, coats).RoundFloor)];
+            .SelectMany(strip => meshers.Value!.Strip((int)first.Y + strip * FacetsPerTile, first.X, last.X));
+        return [.. strips, .. terrain.RoundFloors.Select(meshers.Value!.RoundFloor)];
     }
 
     private IEnumerable<SceneryPiece> Strip(int row, float firstColumn, float lastColumn)
@@ -47,7 +51,7 @@ internal sealed class GroundMesher(Terrain terrain, Coat[] coats)
 
     private static SceneryPiece Tile(List<Vertex> vertices, Shading shading)
     {
-        var mesh = new Mesh([.. vertices]);
+        var mesh = new Mesh(CollectionsMarshal.AsSpan(vertices));
         vertices.Clear();
         return new SceneryPiece(mesh, Matrix4x4.Identity, shading, CastsShadow: mesh.Extent.Max.Y > 0.9f);
     }
