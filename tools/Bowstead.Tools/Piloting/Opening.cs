@@ -1,8 +1,13 @@
 namespace Bowstead.Tools.Piloting;
 
-/// <summary>From the language screen to waking at Home.</summary>
+/// <summary>From the language screen, or wherever in the opening the game is, to waking at Home.</summary>
 public sealed class Opening(Pilot pilot)
 {
+    private const float SecondsToReadAPanel = 1.5f;
+
+    /// <summary>What the academy's marker points at; null in any other scene.</summary>
+    public static SceneObject? Goal => Sight.Here == SceneNames.HeroAcademy ? Sight.Wires.questPoint.target : null;
+
     private Hands Hands => pilot.Hands;
 
     public void Watch()
@@ -25,7 +30,7 @@ public sealed class Opening(Pilot pilot)
         var comic = Scene.Find<ComicDirector>()!;
         while (!Preferences.IsSet(Keys.ComicFinished))
         {
-            Hands.Wait(1.5f);
+            Hands.Wait(SecondsToReadAPanel);
             Hands.Click(comic.btn);
         }
     }
@@ -33,8 +38,7 @@ public sealed class Opening(Pilot pilot)
     private void Graduate()
     {
         pilot.Reader.HearOut();
-        var ceremony = Scene.All<CeremonySensor>().First(sensor => !sensor.isBar);
-        pilot.Legs.TryWalk(ceremony.Position, () => Sight.Screens.someScreenOpened);
+        pilot.Legs.TryWalk(Goal!.Position, () => Sight.Screens.someScreenOpened);
         pilot.Reader.HearOut();
         var academy = Scene.Find<AcademyCinematic>()!;
         Hands.Expect(() => academy.portalInteraction.Active, "the academy's portal");

@@ -2,7 +2,7 @@ namespace Bowstead.Tools.Shots;
 
 public sealed class StoryShots : IAlbum
 {
-    private static readonly int[] GuidedQuests = [0, 1, 2, 3, 4, 5, 6, 7, 9];
+    private static readonly int[] GuidedQuests = [1, 2, 3, 4, 5, 6, 9];
 
     public IEnumerable<Shot> Shots =>
     [
@@ -12,6 +12,7 @@ public sealed class StoryShots : IAlbum
         new("story/wisp", Wisp),
         new("story/summoning", Summoning),
         new("story/tips", Tips),
+        new("story/step-tutorial", StepTutorial),
     ];
 
     private static WireControl Wires => WireManager.Wires;
@@ -53,7 +54,7 @@ public sealed class StoryShots : IAlbum
 
     private static void Wisp(Studio studio)
     {
-        OpenAtQuest(studio, 0);
+        OpenHome(studio);
         Wires.uiController.ShowScreen(ScreenNames.WispDialog);
         for (var card = 1; card < Scene.Find<DialogController>()!.groups.Length; card++)
         {
@@ -78,7 +79,7 @@ public sealed class StoryShots : IAlbum
 
     private static void Tips(Studio studio)
     {
-        OpenAtQuest(studio, 0);
+        OpenHome(studio);
         foreach (var quest in GuidedQuests)
         {
             Preferences.SetInt(Keys.CurrentQuest, quest);
@@ -89,13 +90,16 @@ public sealed class StoryShots : IAlbum
         }
     }
 
-    private static void OpenAtQuest(Studio studio, int quest)
+    private static void StepTutorial(Studio studio)
     {
-        studio.Open(SceneNames.Home, () =>
-        {
-            Preferences.SetFlag(Keys.FirstLaunchTutorial);
-            Preferences.SetInt(Keys.CurrentQuest, quest);
-        });
+        studio.Open(SceneNames.Workshop, () => Preferences.SetInt(Keys.TutorialPrograess, 2));
+        Scene.Find<TutorialBar>()!.StartChecking();
+        studio.Run(1.5f);
+    }
+
+    private static void OpenHome(Studio studio)
+    {
+        studio.Open(SceneNames.Home, () => Preferences.SetFlag(Keys.FirstLaunchTutorial));
         studio.Run(1);
     }
 

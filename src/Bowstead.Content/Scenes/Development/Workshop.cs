@@ -30,6 +30,7 @@ public sealed class Workshop
 
         // The world
         WorldBenches.Add,
+        TutorialBench.Add,
 
     ];
 

@@ -22,6 +22,7 @@ public sealed class GameplayScene
             vidgets = Canvas.Group("Screens"),
         };
         Ui.vig = Screens.Backdrop().Rect;
+        BehindTheControls = Controls.Area("Behind");
         Menus = Controls.Area("Menus");
         Overlay = Canvas.Area("Overlay");
         Wires.hpBarsWrapper = OverTheWorld;
@@ -41,6 +42,9 @@ public sealed class GameplayScene
 
     /// <summary>The stick and the HUD's buttons.</summary>
     public UiRect Controls => Ui.ControlsWrapper.Rect;
+
+    /// <summary>For what rings a button without covering its key.</summary>
+    public UiRect BehindTheControls { get; }
 
     /// <summary>Those of the controls that open a screen or a portal. A story scene switches them off.</summary>
     public UiRect Menus { get; }

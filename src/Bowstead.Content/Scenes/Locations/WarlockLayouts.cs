@@ -109,7 +109,7 @@ internal static class WarlockLayouts
     public static LandPlan Summoning()
     {
         var plan = new LandPlan(SceneNames.SummonArena, Caves, seed: 11);
-        plan.Clearing(0, 1.5f, 5.6f).View("arrival", 0, -1.5f).View("circle", 0, 1).View("west", -3.5f, 0.5f)
+        plan.Clearing(1.2f, 0.4f, 5.6f).View("arrival", 0, -1.5f).View("circle", 0, 1).View("west", -3.5f, 0.5f)
             .View("east", 3.5f, 0.5f).Ringed(2.5f, 0, 0.9f).Named(MarkNames.Necromancer, 0, 0.9f).Set(Runes, 0, 0.9f, scale: 1.7f)
             .KeepClear(2.5f).Round(Menhir, 3, -105, -75, -45, -15, 15, 45, 75, 105).Flank(Brazier, 1.7f, 1.5f)
             .Flank(Graveyard.Candles, 1.7f, -0.4f).Round(Trees.Dead("#2c2638", Magenta), 5.2f, -60, 30, 88)

@@ -21,7 +21,8 @@ public sealed class AcademyScene
 
     private Vector3 At(string mark) => location.Named(mark).Single();
 
-    private SceneObject AddSpeaker(string name, Vector3 at, float yaw) => Speakers.GiveVoice(Speakers.AddBystander(root, name, at, yaw));
+    private SceneObject AddSpeaker(string name, Vector3 at, float yaw) =>
+        Speakers.GiveVoice(Speakers.AddBystander(root, name, at, yaw));
 
     private void Furnish()
     {
@@ -43,7 +44,8 @@ public sealed class AcademyScene
         Portals.AddLook(director.portalTransform, Portals.Blue).Scale *= 0.8f;
         Portals.AddWay(director.portalInteraction, scene.Wires, Portals.Blue);
 
-        root.AddChild("Ceremony", At(MarkNames.Headmaster)).AddReach(CeremonyReach).Add(new CeremonySensor { academyCinematic = director });
+        root.AddChild("Ceremony", At(MarkNames.Headmaster)).AddReach(CeremonyReach)
+            .Add(new CeremonySensor { academyCinematic = director });
         root.AddChild("Remark", GuardPost - Vector3.UnitZ).AddReach(2.4f).Add(new CeremonySensor
         {
             academyCinematic = director,
@@ -51,7 +53,8 @@ public sealed class AcademyScene
             source = AddSpeaker("Guard", GuardPost, South - 40),
         });
 
-        scene.Services.Add(new Ceremony(scene, master, AddClass(), root.AddChild("Intruder", At(MarkNames.Necromancer)), portal));
+        var intruder = root.AddChild("Intruder", At(MarkNames.Necromancer));
+        scene.Services.Add(new Ceremony(scene, master, AddClass(), intruder, portal));
     }
 
     /// <summary>One is still at the range; the others line the carpet.</summary>
@@ -63,7 +66,7 @@ public sealed class AcademyScene
         [
             Speakers.AddBystander(root, "Student1", places[1], yaw: 110),
             Speakers.AddBystander(root, "Student2", places[2], yaw: -110),
-            Speakers.AddBystander(root, "Student3", places[2] + new Vector3(0.1f, 0, 0.9f), yaw: -120),
+            Speakers.AddBystander(root, "Student3", places[1] + new Vector3(-0.8f, 0, 0.05f), yaw: 120),
         ];
     }
 

@@ -22,7 +22,7 @@ internal sealed class Ceremony : Component
         (this.scene, this.master, this.students, this.portal) = (scene, master, students, portal);
         rift = intruder;
         maelthor = Rift.AddWithMaelthor(rift, yaw: 140);
-        maelthorsVoice = Speakers.GiveVoice(maelthor);
+        maelthorsVoice = Speakers.GiveGiantsVoice(maelthor, side: -1);
         rift.Active = false;
         flash = scene.Overlay.Block(Color.Clear).Named("Lightning");
         Speech.LineBegins += Stage;
@@ -43,7 +43,7 @@ internal sealed class Ceremony : Component
                 break;
             case "Ceremony Escape":
                 GiveTheFloorTo(master);
-                scene.Wires.questPoint.PointAt(portal.AddChild("Goal", Vectors.Up * 1.9f));
+                scene.Wires.questPoint.PointAt(portal.AddChild("Goal", Vectors.Up * 1.5f));
                 break;
         }
     }
@@ -54,7 +54,7 @@ internal sealed class Ceremony : Component
         Speech.girl = speaker;
         var focus = scene.Wires.cameraTargetHelper;
         focus.StopTweens();
-        focus.MoveTo(Vector3.Lerp(Speech.hero.Position, speaker.Position, 0.8f), 0.7f);
+        focus.MoveTo(speaker.Position, 0.7f);
     }
 
     private void TearTheSky()

@@ -41,7 +41,8 @@ public static class ComicScene
         canvas.Image("ui/vignette").Tinted(Skin.Ink);
         var page = canvas.Area("Page").Sized(0);
         var places = Panels.Select(panel => new Vector2(panel.Column, -panel.Row) * Pitch).ToArray();
-        var frames = places.Select(place => page.Area("Panel").Sized(PanelSize.X, PanelSize.Y).At(Anchors.Centre, place.X, place.Y)).ToArray();
+        var frames = Array.ConvertAll(places, place =>
+            page.Area("Panel").Sized(PanelSize.X, PanelSize.Y).At(Anchors.Centre, place.X, place.Y));
         page.Offset = ReadingPlace;
 
         var director = canvas.Add(new ComicDirector
@@ -50,7 +51,8 @@ public static class ComicScene
             positions = [.. places.Select(place => ReadingPlace - place)],
             maxSlides = Panels.Length - 1,
             slides = [.. frames.Zip(Panels, (frame, panel) => AddPicture(frame, panel.Art))],
-            textGroupps = [.. frames.Zip(ComicDirector.CaptionsOf).SelectMany(pair => pair.Second.Select(caption => AddCaption(pair.First, caption)))],
+            textGroupps = [.. ComicDirector.CaptionsOf.SelectMany((captions, panel) =>
+                captions.Select(caption => AddCaption(frames[panel], caption)))],
             btn = canvas.Image("ui/empty").Named("Next"),
         });
         canvas.Add(Sounds.PageTurn.Source());
@@ -65,7 +67,8 @@ public static class ComicScene
         var window = frame.Block(Skin.Ink).Stretched(-4).Area("Window").Stretched(4);
         window.Add(new UiMask());
         var size = PanelSize * (1 + Drift / PanelSize.X);
-        return window.Image($"comic/{art}").Sized(size.X, size.Y).At(Anchors.Centre, Drift / 2).Nodding(new Vector2(-Drift, 0), seconds: 7);
+        return window.Image($"comic/{art}").Sized(size.X, size.Y).At(Anchors.Centre, Drift / 2)
+            .Nodding(new Vector2(-Drift, 0), seconds: 7);
     }
 
     private static UiGroup AddCaption(UiRect frame, int index)

@@ -8,10 +8,10 @@ public static class SummonArenaScene
         var scene = GameplayScene.Build();
         var location = LocationList.Named(SceneNames.SummonArena);
         var holder = location.Build().AddChild("Necromancer", location.Named(MarkNames.Necromancer).Single());
-        var maelthor = Rift.AddWithMaelthor(holder, yaw: 180);
+        var maelthor = Rift.AddWithMaelthor(holder, yaw: 205);
 
         var speech = scene.Ui.speachV!;
-        (speech.girl, speech.necroDialog) = (Speakers.GiveVoice(maelthor), true);
+        (speech.girl, speech.necroDialog) = (Speakers.GiveGiantsVoice(maelthor, side: 1), true);
         speech.Owner.Add(new StartSequenceDirector
         {
             speachV = speech,
@@ -29,7 +29,7 @@ public static class SummonArenaScene
             ray.AddChild("Core").Add(new Beam { Color = Portals.Magenta, Width = 0.3f }),
             ray.AddChild("Arc").Add(new Beam { Color = Color.Hex("#ffc8f8"), Width = 0.07f, Jitter = 0.22f }),
         ];
-        ray.AddEffect([.. Fx.Explosion(Portals.Magenta, 1.6f), .. Fx.Flames(Portals.Magenta)]);
+        ray.AddEffect([.. Fx.Explosion(Portals.Magenta, 0.8f), .. Fx.Flames(Portals.Magenta)]);
         ray.Add(new Lamp { Color = Portals.Magenta, Strength = 2, Flicker = 1 });
         ray.Add(new BeamEnds(strands, hand, hero));
         return ray;

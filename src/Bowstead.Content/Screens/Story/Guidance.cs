@@ -6,7 +6,8 @@ internal static class Guidance
     /// <summary>By tip number.</summary>
     private static readonly string[] Tips =
     [
-        "Hint Gather Wood", "Tip Build", "Tip Craft", "Tip Equip", "Tip Beach", "Tip Fight", "Tip Home", "Hint Smelt", "Tip Tools",
+        "Hint Gather Wood", "Tip Build", "Tip Craft", "Tip Equip", "Tip Beach", "Tip Fight", "Tip Home", "Hint Smelt",
+        "Tip Tools",
     ];
 
     /// <summary>The early quests that the director has no tip for.</summary>
@@ -14,7 +15,7 @@ internal static class Guidance
 
     public static void AddTo(GameplayScene scene)
     {
-        scene.Wires.questPoint = AddMarker(scene.Controls);
+        scene.Wires.questPoint = AddMarker(scene.BehindTheControls);
         scene.Services.Add(new TutorialHelperHider { wires = scene.Wires });
         if (Scene.Current.Name is SceneNames.HeroAcademy or SceneNames.SummonArena or SceneNames.Workshop) return;
         AddDirector(scene);
@@ -64,7 +65,8 @@ internal static class Guidance
             buildTarget = scene.Ui.buildButton!.Get<BuildButtonHider>().rect,
             portalTarget = (UiRect)scene.Ui.ringButton!,
             inventoryTarget = bag,
-            helpfullArrow = bag.Icon("icons/arrow-up", 76).CentredAt(Anchors.Bottom, y: -86).Nodding(new Vector2(0, 14)).Hidden().Rect,
+            helpfullArrow = bag.Icon("icons/arrow-up", 76).CentredAt(Anchors.Bottom, y: -86).Nodding(new Vector2(0, 14))
+                .Hidden().Rect,
             finishButton = scene.Wires.questV.rewardButtonPic.Owner,
         });
     }

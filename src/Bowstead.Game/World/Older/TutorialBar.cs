@@ -4,9 +4,11 @@ namespace Bowstead.Game.World.Older;
 public sealed class TutorialBar : Component
 {
     public const int Done = 666;
-    private const int LastStep = 11;
+    public const int LastStep = 11;
+    public const string FirstBow = "Simple Bow";
+    public const string Skeleton = "SkeletonWeak";
+    public const string Ogre = "OGREWeak";
     private const float SecondsBetweenChecks = 0.03f;
-    private const string FirstBow = "Simple Bow";
     private const int BowSlot = 14;
     private const int AppleSlot = 6;
     private static readonly Vector2 PortalButtonPlace = new(100, -410);
@@ -57,12 +59,14 @@ public sealed class TutorialBar : Component
 
     private static SceneObject? Living(SceneObject? thing) => thing is { IsAlive: true } ? thing : null;
 
-    private static void Give(ItemPreset preset, int count) => Inventory.Instance.AddItemFromPreset(preset, count, Places.Inventory);
+    private static void Give(ItemPreset preset, int count) =>
+        Inventory.Instance.AddItemFromPreset(preset, count, Places.Inventory);
 
     private static bool TryWearFirstBow()
     {
         if (Inventory.Instance.GetItems().FirstOrDefault(stack => stack.itemName == FirstBow) is not { } bow) return false;
-        if (bow.location == Places.Inventory) Inventory.Instance.DoStuff(Places.Inventory, Places.Equipment, bow.indexInLocation, BowSlot);
+        if (bow.location != Places.Inventory) return true;
+        Inventory.Instance.DoStuff(Places.Inventory, Places.Equipment, bow.indexInLocation, BowSlot);
         return true;
     }
 
@@ -103,9 +107,9 @@ public sealed class TutorialBar : Component
         2 => TryWearFirstBow(),
         3 => Preferences.GetInt(Keys.DialogFinished(3)) == 1,
         4 => Here == SceneNames.Beach,
-        5 => Preferences.GetInt(Keys.Killed("SkeletonWeak")) > 3,
+        5 => Preferences.GetInt(Keys.Killed(Skeleton)) > 3,
         6 => Living(barricade) is null && Here == SceneNames.Beach,
-        7 => Preferences.GetInt(Keys.Killed("OGREWeak")) > 0,
+        7 => Preferences.GetInt(Keys.Killed(Ogre)) > 0,
         8 => Preferences.GetInt(Keys.DialogFinished(4)) == 1,
         9 => Here == SceneNames.Darkwood,
         LastStep => Preferences.GetInt(Keys.MapScreenOpened) > 0,

@@ -1,6 +1,6 @@
 namespace Bowstead.Game.World.Onboarding;
 
-/// <summary>Leads a new player through the first quests with a marker and a tip. All that it shows follows from the quest's index.</summary>
+/// <summary>Leads a new player through the first quests with a marker and a tip, which follow from the quest's index.</summary>
 public sealed class OnboardingDirector : Component
 {
     public const int QuestsWithGuidance = 10;
@@ -58,9 +58,10 @@ public sealed class OnboardingDirector : Component
     {
         questMark.status = QuestPoint.Hidden;
         tipCanvasGroup.Owner.Active = Owner.Active = Quest < QuestsWithGuidance;
+        if (!Owner.Active || Preferences.GetInt(Keys.FirstLaunchTutorial) == 1) return;
 
         // The first launch is the girl's to open, so it waits for a scene that she is in.
-        if (!Owner.Active || Preferences.GetInt(Keys.FirstLaunchTutorial) == 1 || wires.uiController.speachV is not { girl: not null } speech) return;
+        if (wires.uiController.speachV is not { girl: not null } speech) return;
         Preferences.SetFlag(Keys.FirstLaunchTutorial);
         wires.questV.StartGameQuest();
         speech.Init();

@@ -19,11 +19,13 @@ public sealed class SpeachBubble : Component
     public float turnOffDelay;
     public Ease curve = Ease.BackIn;
 
+    private bool isDueToClose;
+
     public void Init(string _string, string _type, string? _leftRight, bool _destroy)
     {
         if (_type != Simple) return;
         ShowText(_string);
-        if (_destroy) After(turnOffDelay, Dismiss);
+        if (_destroy) CloseAfter(turnOffDelay);
         Place();
     }
 
@@ -43,12 +45,13 @@ public sealed class SpeachBubble : Component
         wrapper.ScaleTo(0, 0.3f).Eased(curve);
     }
 
-    public void Dismiss()
+    /// <summary>A bubble that is already due to close keeps its own time.</summary>
+    public void CloseAfter(float seconds)
     {
-        if (!IsAlive) return;
-        CancelDelayedCalls();
-        TurnOff();
-        Owner.DestroyAfter(ClosingSeconds);
+        if (isDueToClose || !IsAlive) return;
+        isDueToClose = true;
+        After(seconds, TurnOff);
+        Owner.DestroyAfter(seconds + ClosingSeconds);
     }
 
     protected override void OnAfterFrame() => Place();

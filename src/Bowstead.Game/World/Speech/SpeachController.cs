@@ -23,7 +23,7 @@ public sealed class SpeachController : Component
     /// <summary>Only a dialog's last line goes by itself; the other speaker's would hang over them for good.</summary>
     public void DismissAll()
     {
-        leftBubble?.Dismiss();
-        rightBubble?.Dismiss();
+        leftBubble?.CloseAfter(0);
+        rightBubble?.CloseAfter(0);
     }
 }

@@ -58,7 +58,7 @@ public sealed class SpeachVidget : Component
     public void StartDialogNecro(int _index)
     {
         Open(_index, focus: girl!.Position);
-        Face(wires.myHero.rotatingObject, girl, 0.2f);
+        Face(hero, girl, 0.2f);
     }
 
     public void DialogClick()

@@ -15,8 +15,11 @@ public sealed class SpritesCheck : ICheck
         if (!ArtFiles.Has(name)) return $"there is no drawing for '{name}'";
         try
         {
-            XDocument.Parse(((SvgSprite)Sprite.Named(name)).ReadMarkup());
-            return null;
+            var elements = XDocument.Parse(((SvgSprite)Sprite.Named(name)).ReadMarkup()).Descendants().ToArray();
+            var parts = elements.Attributes("id").ToLookup(id => $"#{id.Value}");
+            return elements.Attributes("href").FirstOrDefault(link => parts[link.Value].Count() != 1) is { } loose
+                ? $"'{name}' uses {loose.Value}, which is not defined exactly once"
+                : null;
         }
         catch (XmlException mistake)
         {

@@ -1,0 +1,81 @@
+using Bowstead.Tests.Core;
+
+namespace Bowstead.Tests.Story;
+
+public class DialogTests
+{
+    private static SpeachVidget Speech => WireManager.Wires.uiController.speachV!;
+
+    private static (string? Left, string? Right) Said => (Words(Speech.speachCtrl.leftBubble), Words(Speech.speachCtrl.rightBubble));
+
+    [Fact]
+    public void ADialogOpensByItselfKeepsEachSpeakerToASideAndGivesTheGameBack()
+    {
+        using var game = new Sitting(SceneNames.HeroAcademy);
+        var (camera, stood) = (Camera.Main!, Speech.hero.Position);
+        game.Engine.Input.SetKey(Key.W, true);
+        game.Seconds(1);
+        game.Engine.Input.SetKey(Key.W, false);
+        Assert.Equal((null, Line("Arrival Late")), Said);
+        Assert.Equal(0, camera.LayerMask & 4096);
+        Assert.True(stood.Flat().DistanceTo(Speech.hero.Position.Flat()) < 0.01f, "The hero walked off in mid-dialog.");
+
+        game.Click("Tap zone");
+        game.Tap(Key.Space);
+        Assert.Equal((Line("Arrival Excuse"), Line("Arrival Run")), Said);
+        Assert.False(Preferences.IsSet(Keys.DialogFinished(0)));
+
+        game.Tap(Key.E);
+        game.Seconds(1.1f);
+        Assert.Equal((null, Line("Arrival Run")), Said);
+        Assert.True(Preferences.IsSet(Keys.DialogFinished(0)) && Speech.topTip!.Active);
+        Assert.False(game.Screens.someScreenOpened || Speech.topRibbon.Active);
+        Assert.Equal((4096, new Vector3(0, 4, -3)), (camera.LayerMask & 4096, camera.Owner.LocalPosition));
+
+        game.Seconds(4);
+        Assert.Equal((null, null), Said);
+    }
+
+    [Fact]
+    public void TheNecromancerWaitsForATapAndHisRaySendsTheHeroHome()
+    {
+        using var game = new Sitting(SceneNames.SummonArena);
+        game.Seconds(5);
+        Assert.Equal((true, (null, null)), (Speech.IsPlaying, Said));
+
+        for (var line = 0; line < Speech.prograessTarget; line++) game.Tap(Key.Enter);
+        Assert.Equal(Line("Summoning Dismissal"), Said.Right);
+        game.Tap(Key.Enter);
+        game.Seconds(1.1f);
+        Assert.True(Scene.Find<StartSequenceDirector>()!.ray.Active && game.Screens.someScreenOpened);
+
+        game.Seconds(3);
+        Assert.Equal((SceneNames.Home, false), (Scene.Current.Name, game.Screens.someScreenOpened));
+    }
+
+    [Fact]
+    public void TheWispsChatKeepsItsPlaceWhenClosedAndStartsAfreshOnceHeardOut()
+    {
+        using var game = new Sitting();
+        Assert.Equal("Wisp Hello", Open());
+        game.Tap(Key.E);
+        game.Tap(Key.E);
+        game.Tap(Key.Escape);
+        Assert.Equal("Wisp Lieutenants", Open());
+
+        for (var card = 0; card < 4; card++) game.Tap(Key.Enter);
+        Assert.Null(game.Screens.OpenScreen);
+        Assert.Equal("Wisp Hello", Open());
+
+        string Open()
+        {
+            game.Screens.ShowScreen(ScreenNames.WispDialog);
+            game.Seconds(1.5f);
+            return Scene.Find<DialogController>()!.groups.Single(card => card.Alpha > 0).Owner.Name;
+        }
+    }
+
+    private static string Line(string term) => Localization.Text(term);
+
+    private static string? Words(SpeachBubble? bubble) => bubble is { IsAlive: true } ? bubble.textField.Text : null;
+}
