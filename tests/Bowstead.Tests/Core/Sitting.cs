@@ -49,6 +49,20 @@ internal sealed class Sitting : IDisposable
         Seconds(0.05f);
     }
 
+    /// <summary>Opens the workshop's directory, scrolls down to a button and presses it.</summary>
+    public void ChooseBench(string caption)
+    {
+        Tap(Key.L);
+        Engine.Input.MovePointer(Engine.ScreenSize / 2);
+        for (var turns = 0; turns < 20 && Button(caption) is null; turns++)
+        {
+            Engine.Input.TurnWheel(-2);
+            Seconds(0.5f);
+        }
+
+        Click(caption);
+    }
+
     public void Restart(Action? whileOff = null)
     {
         Engine.Dispose();

@@ -6,11 +6,11 @@ public class WorkshopTests
     public void TheCheatCompletesAnOlderChecklistWhoseRewardReachesTheBag()
     {
         using var game = Start();
-        Choose(game, "Cheat: open everything");
+        game.ChooseBench("Cheat: open everything");
         Assert.True(Preferences.IsSet("Warlock Hideout_Unlocked") && FileStore.Exists(SaveFiles.LegacyItems));
 
         var coins = Bag.Count(ItemNames.Coin);
-        Choose(game, "Older checklists");
+        game.ChooseBench("Older checklists");
         Assert.Null(game.Button("Copper Tools", "Complete"));
         game.Click("Stone Tools", "Complete");
         Assert.Equal((ScreenNames.Quests, coins + 10), (game.Screens.OpenScreen, Bag.Count(ItemNames.Coin)));
@@ -20,7 +20,7 @@ public class WorkshopTests
     public void TheLastChanceRunsOutOnAnEmptyScreenThatCanBeLeft()
     {
         using var game = Start();
-        Choose(game, "Last chance countdown");
+        game.ChooseBench("Last chance countdown");
         game.Seconds(8.5f);
         Assert.Null(game.Screens.OpenScreen);
         game.Seconds(1);
@@ -45,10 +45,4 @@ public class WorkshopTests
 
     private static Sitting Start(bool isDevelopmentRun = true) =>
         new(SceneNames.Workshop, vary: setup => setup with { IsDevelopmentRun = isDevelopmentRun });
-
-    private static void Choose(Sitting game, string bench)
-    {
-        game.Tap(Key.L);
-        game.Click(bench);
-    }
 }

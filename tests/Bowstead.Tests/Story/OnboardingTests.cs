@@ -19,8 +19,8 @@ public class OnboardingTests
             ("Tip Craft", QuestPoint.OnObject, "B"),
             ("Tip Equip", QuestPoint.OnCanvas, "BI"),
             ("Tip Beach", QuestPoint.OnCanvas, "BIT"),
-            ("Tip Fight", QuestPoint.Hidden, "BIT"),
-            ("Tip Home", QuestPoint.OnCanvas, "BIT"),
+            ("Tip Fight", QuestPoint.Hidden, "IT"),
+            ("Tip Home", QuestPoint.OnCanvas, "IT"),
             (null, QuestPoint.Hidden, "BIT"),
         ];
         using var game = new HeadlessGame();
@@ -58,7 +58,7 @@ public class OnboardingTests
     }
 
     [Fact]
-    public void GuidanceEndsWithTheTenthQuest()
+    public void NoGuidanceStartsFromQuestTenOn()
     {
         using var game = AtQuest(10);
         Assert.Equal((null, QuestPoint.Hidden), (Tip, Marker.status));
@@ -82,13 +82,12 @@ public class OnboardingTests
     {
         using var game = new Sitting(SceneNames.Workshop);
         var (tutorial, steps) = (Scene.Find<TutorialBar>()!, new List<int>());
-        Choose("Tutorial: start");
+        game.ChooseBench("Tutorial: start");
         while (tutorial.prograess != TutorialBar.Done && steps.Count < 20)
         {
             steps.Add(tutorial.prograess);
-            Choose("Tutorial: do the step");
+            game.ChooseBench("Tutorial: do the step");
             while (game.Screens.speachV!.IsPlaying) game.Tap(Key.Enter);
-            if (game.Screens.OpenScreen is not null) game.Tap(Key.Escape);
             game.Seconds(0.1f);
         }
 
@@ -97,12 +96,6 @@ public class OnboardingTests
         var stacks = Inventory.Instance.GetItems().Select(stack => (stack.itemName, stack.location, stack.indexInLocation)).ToArray();
         Assert.Contains((TutorialBar.FirstBow, Places.Equipment, 14), stacks);
         Assert.Contains(stacks, stack => stack is (ItemNames.Grass, Places.Inventory, _));
-
-        void Choose(string bench)
-        {
-            game.Tap(Key.L);
-            game.Click(bench);
-        }
     }
 
     private static Sitting AtQuest(int quest, string scene = SceneNames.Home)

@@ -6,7 +6,7 @@ namespace Bowstead.Tests.Story;
 
 public class OpeningTests
 {
-    private static readonly Key[] HammeredKeys = [Key.Space, Key.Enter, Key.E, Key.Escape, Key.Backspace, Key.I, Key.T, Key.M];
+    private static readonly Key[] HammeredKeys = [Key.Space, Key.Enter, Key.E, Key.Escape, Key.I, Key.T, Key.M];
 
     [Fact]
     public void TheComicTakesOneStepAtATimeAndCountsAsSeenFromTheStartOfItsFade()

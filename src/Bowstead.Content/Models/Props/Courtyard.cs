@@ -8,6 +8,9 @@ namespace Bowstead.Content.Models.Props;
 public static class Courtyard
 {
     public const string Blue = "#3a6fd0";
+
+    /// <summary>For the carpet: blue hoods and hats would be lost on a blue one.</summary>
+    public const string Crimson = "#9c2c44";
     private static readonly Color Marble = Hex("#ece8e0");
 
     public static readonly Prop Fountain = new(_ => Join(
@@ -22,7 +25,7 @@ public static class Courtyard
     public static readonly Prop Dais = new(_ => Join(
         Many(3, step =>
             Block(Marble.Shade(0.88f + step * 0.05f), 4.2f - step * 0.5f, 0.09f + step * 0.09f, 2.2f - step * 0.4f, 0.025f)),
-        Many(3, step => Block(Hex(Blue), 1.3f, 0.1f + step * 0.09f, 2.22f - step * 0.4f, 0.02f)),
+        Many(3, step => Block(Hex(Crimson), 1.3f, 0.1f + step * 0.09f, 2.22f - step * 0.4f, 0.02f)),
         Lathe(Bark, 6, (0.17f, 0.27f), (0.06f, 0.35f), (0.06f, 0.68f)),
         (Box(Timber, 0.42f, 0.04f, 0.3f) + Box(Linen, 0.15f, 0.03f, 0.22f, 0).TurnZ(8).Move(0.08f, 0.04f, 0).Paired()).TurnX(-20)
             .Lift(0.7f),

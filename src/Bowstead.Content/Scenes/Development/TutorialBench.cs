@@ -93,7 +93,7 @@ internal sealed class TutorialBench
             5 => () => Preferences.Add(Keys.Killed(TutorialBar.Skeleton), 4),
             7 => () => Preferences.Add(Keys.Killed(TutorialBar.Ogre), 1),
             8 => () => Talk(4),
-            TutorialBar.LastStep => () => scene.Ui.ShowScreen(ScreenNames.Map),
+            TutorialBar.LastStep => () => Preferences.Add(Keys.MapScreenOpened, 1),
             var step => () => tutorial.UpdateTutorial(step + 1),
         };
         deed();

@@ -13,9 +13,6 @@ internal static class AcademyLayout
 {
     private const string WhiteStone = "#ece8e0";
 
-    /// <summary>Blue hoods and hats would be lost on a blue carpet.</summary>
-    private const string Crimson = "#9c2c44";
-
     private static readonly Prop Banner = Halls.Banner(Courtyard.Blue);
     private static readonly Prop Cherry = Trees.Broadleaf("#e080a4", "#ffd8e4");
     private static readonly Prop Cypress = Trees.Cypress("#2c7444", "#6cb858");
@@ -68,7 +65,7 @@ internal static class AcademyLayout
             (2.4f, 2.8f)).Set(Courtyard.BowRack, 3.4f, 0.4f, 80).Set(Timberwork.Barrel, 3.4f, -0.8f).Flank(Banner, 3.4f, 3.5f)
             .Named(MarkNames.Student, 0.8f, -1);
         var ceremony = plan.Yard(0, 15, 12, 9).View("dais", 0, 0.5f).Ringed(3.5f, 0, 0.4f).Set(Courtyard.Dais, 0, 2.9f)
-            .Set(Courtyard.GreatHall, 0, 5).Set(Halls.Carpet(Crimson, 1.3f, 6.3f), 0, -1.3f).Flank(Banner, 2.5f, 2.3f)
+            .Set(Courtyard.GreatHall, 0, 5).Set(Halls.Carpet(Courtyard.Crimson, 1.3f, 6.3f), 0, -1.3f).Flank(Banner, 2.5f, 2.3f)
             .Flank(Statue, 3.6f, 3.2f).Flank(Courtyard.Topiary, 1.5f, -3.6f).Flank(Courtyard.Bench, 2.2f, -1.4f)
             .Flank(Courtyard.Bench, 2.2f, -2.5f).Flank(Cypress, 5.4f, 2.8f).Named(MarkNames.Ceremony, 0, 0)
             .Named(MarkNames.Headmaster, 0, 1.3f).Named(MarkNames.Necromancer, -1.8f, 0.9f).Named(MarkNames.Portal, 2.2f, 0.5f)

@@ -49,6 +49,7 @@ public sealed class AcademyCinematic : Component
             return;
         }
 
+        Log.Info("The academy's portal is open.");
         Sounds.PortalEnter.Play();
         portalTransform.ScaleTo(PortalScale, 0.5f);
         portalInteraction.Active = true;

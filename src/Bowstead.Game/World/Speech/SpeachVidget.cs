@@ -111,6 +111,7 @@ public sealed class SpeachVidget : Component
 
     private Tween Open(int index, Vector3 focus)
     {
+        Log.Info($"Playing dialog {index}.");
         (currentIndex, currentPrograess, prograessTarget) = (index, -1, dialogPresets[index].dialogLines.Length);
         IsPlaying = topRibbon.Active = botRibbon.Active = tapZone.Active = true;
         topRibbon.Size = topRibbon.Offset = botRibbon.Size = Vector2.Zero;
