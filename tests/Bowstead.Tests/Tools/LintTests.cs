@@ -1,3 +1,4 @@
+using Bowstead.Tools.Lint;
 using Bowstead.Tools.Lint.Checks;
 
 namespace Bowstead.Tests.Tools;
@@ -34,6 +35,17 @@ public class LintTests
     }
 
     [Fact]
+    public void AComponentCountsInASceneOrItsTemplatesButNotInAFieldAlone()
+    {
+        var inner = Template.Of("inner", root => root.Add(new TitleSwitcher()));
+        var outer = Template.Of("outer", root => root.Add(new Holder { templates = [inner] }));
+        using var box = new Sandbox();
+        new SceneObject("holder").Add(new Holder { templates = [outer], loose = new ModsControl() });
+        Type[] defined = [typeof(Holder), typeof(TitleSwitcher), typeof(ModsControl), typeof(ItemGrid), typeof(ItemList)];
+        Assert.Equal(["ModsControl stands in no scene or template"], ComponentsCheck.Missing(defined, Census.KindsInReach()));
+    }
+
+    [Fact]
     public void LayoutFaultsAreFoundAtTheShapesWhereTheyShow()
     {
         using var box = new Sandbox();
@@ -59,6 +71,7 @@ public class LintTests
     {
         public string needed = null!;
         public string? optional;
+        public Component? loose;
         public Template[] templates = [];
     }
 }
