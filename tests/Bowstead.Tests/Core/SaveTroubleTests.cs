@@ -113,6 +113,7 @@ public class SaveTroubleTests
     private static (Dictionary<string, object> Recalled, HashSet<string> Toasts) Visit(MemoryBacking saves)
     {
         var (recalled, toasts) = (new Dictionary<string, object>(), new HashSet<string>());
+        var dice = new Dice(1);
         using var game = new HeadlessGame(seed: 2, storage: saves);
         game.Run(0.1f);
         foreach (var files in Files.GroupBy(file => file.Scene))
@@ -122,7 +123,7 @@ public class SaveTroubleTests
             foreach (var (file, _, recall) in files) recalled[file] = recall();
             if (Toast() is { } toast) toasts.Add(toast);
             var watchdog = new Watchdog(game, new Tally()) { ExpectsDamage = true };
-            new WayOut(new Paws(game, new Dice(1), watchdog), watchdog).Find();
+            new WayOut(new Paws(game, dice, watchdog), dice, watchdog).Find();
         }
 
         return (recalled, toasts);

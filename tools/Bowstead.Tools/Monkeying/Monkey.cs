@@ -30,7 +30,7 @@ public sealed class Monkey
         watchdog = new Watchdog(game, tally) { ExpectsDamage = dice.Passes(TampererShare) };
         tally.Add("Saves", watchdog.ExpectsDamage ? "tampered with" : "left alone");
         paws = new Paws(game, dice, watchdog);
-        wayOut = new WayOut(paws, watchdog);
+        wayOut = new WayOut(paws, dice, watchdog);
         var (fidget, wanderer) = (new Fidget(paws, dice), new Wanderer(paws, dice, watchdog, tally));
         whims =
         [

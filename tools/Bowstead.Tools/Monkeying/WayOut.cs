@@ -6,7 +6,7 @@ namespace Bowstead.Tools.Monkeying;
 /// What a player does after the cat has left the keyboard. From any state the usual ways out must lead to a hero who
 /// stands still when left alone, walks when told to, and can reach the entrance.
 /// </summary>
-public sealed class WayOut(Paws paws, Watchdog watchdog)
+public sealed class WayOut(Paws paws, Dice dice, Watchdog watchdog)
 {
     /// <summary>Longer than an advertisement or a cut-scene.</summary>
     private const float Patience = 90;
@@ -45,7 +45,7 @@ public sealed class WayOut(Paws paws, Watchdog watchdog)
         { ControlsWrapper.Alpha: < 1 } => "the controls stay hidden",
         _ when Hub.cameraTargetHelper.Get<CameraTarget>().externalControl => "the camera does not come back",
         _ when Hub.myHero.m_Rigidbody.Velocity.Flat().Length() > AStep => "the hero does not stop",
-        _ when WalkableArea.Current?.CanReach(Hub.myHero.Position, Vector3.Zero) == false && !CanCallPortal() => "the hero is walled in",
+        _ when IsWalledIn() && !CanCallPortal() => $"the hero is walled in at {Hub.myHero.Position}",
         _ => null,
     };
 
@@ -54,6 +54,8 @@ public sealed class WayOut(Paws paws, Watchdog watchdog)
         var pressable = Scene.All<PointerTarget>().Where(target => target.IsPressable).Select(target => target.Owner);
         return $"In a window of {Ui.ScreenSize} these can be pressed: {string.Join(", ", pressable.Take(MostButtonsNamed))}";
     }
+
+    private bool IsWalledIn() => WalkableArea.Current?.CanReach(Hub!.myHero.Position, Vector3.Zero) == false;
 
     private static bool CanCallPortal() => Bound(Key.T) is not null;
 
@@ -81,6 +83,15 @@ public sealed class WayOut(Paws paws, Watchdog watchdog)
         else if (screens?.OpenScreen == ScreenNames.Dead) paws.Input.Tap(Key.Enter);
         else if (screens?.OpenScreen is not null || Hub?.acceptVidget is { Active: true }) paws.Input.Tap(Key.Escape);
         else if (screens is null) LeaveSceneWithoutHero();
+        else if (IsWalledIn()) Wriggle();
+    }
+
+    /// <summary>The hero fits through gaps that the walkable grid counts as shut.</summary>
+    private void Wriggle()
+    {
+        paws.Steer(dice.Pick(Ways));
+        paws.Wait(SecondsPerTry);
+        paws.Steer(Vector2.Zero);
     }
 
     private void LeaveSceneWithoutHero()
