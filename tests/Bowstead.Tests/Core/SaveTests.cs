@@ -49,6 +49,17 @@ public class SaveTests
         Assert.Equal((2, Vector3.Zero), (Preferences.GetInt(Keys.Generated(SceneNames.Beach)), CurrentLocationData.departurePos));
     }
 
+    [Fact]
+    public void ADeparturePointOutsideTheLocationLeadsToItsEntrance()
+    {
+        using var game = new Sitting(SceneNames.Beach);
+        CurrentLocationData.departurePos = new Vector3(-300, 0, 90);
+        game.Wires.saveLoadLocation.Save();
+
+        game.Restart();
+        Assert.True(game.Wires.myHero.Position.Flat().Length() < 0.1f);
+    }
+
     [Theory]
     [InlineData(int.MaxValue)]
     [InlineData(int.MinValue)]

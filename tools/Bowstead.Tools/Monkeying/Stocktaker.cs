@@ -54,7 +54,10 @@ internal sealed class Stocktaker
     {
         var text = FileStore.ReadText(SaveFiles.Items);
         if (!ReferenceEquals(text, saved.Text)) saved = (text, FingerprintOf(Parse(text)));
-        if (savedLastAt is null || FingerprintOf(Items) == saved.Fingerprint) savedLastAt = now;
+
+        // Loading may tidy a save without writing it, and would do the same again.
+        if (savedLastAt is null) saved.Fingerprint = FingerprintOf(Items);
+        if (FingerprintOf(Items) == saved.Fingerprint) savedLastAt = now;
         if (now - savedLastAt <= LongestUnsavedSeconds) return;
 
         var change = Differences(ByPlace(Parse(text)), ByPlace(Items));

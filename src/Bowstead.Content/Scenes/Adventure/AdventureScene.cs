@@ -38,6 +38,7 @@ public sealed class AdventureScene
     {
         var saver = scene.Wires.saveLoadLocation;
         saver.isSavingThisLocation = true;
+        saver.isWithinEdges = location.Contains;
 
         var spawners = location.Marks<SpawnerMark>().Select(mark => Spawners.Add(mark.Position, mark.Enemies, root, location.Name != GentleLocation));
         saver.allSpawners = Spawners.List(scene.Services, spawners);

@@ -6,12 +6,14 @@ public sealed class SaveLoadLocation : Component
     // The location's managers size their arrays as the scene starts, and the load must come after them.
     private const float SecondsBeforeLoad = 0.01f;
     private const float SecondsBetweenSaves = 5f;
+    private const float HighestArrival = 2f;
 
     public MonumentsControl? monumentControl;
     public AllSpawners? allSpawners;
     public SmallResHelper? smallResHelper;
     public WireControl wires;
     public bool isSavingThisLocation;
+    public Predicate<Vector3> isWithinEdges = _ => true;
 
     private string locationName = "";
 
@@ -86,6 +88,9 @@ public sealed class SaveLoadLocation : Component
     /// <summary>The scene may have been edited since the file was written, so the lengths need not agree.</summary>
     private static void CopyAsFarAsBothReach<T>(IEnumerable<T> saved, T[] live) => saved.Take(live.Length).ToList().CopyTo(live);
 
+    /// <summary>Outside the edges the hero would be stranded on every visit.</summary>
+    private bool CanArriveAt(Vector3 point) => point.Y < HighestArrival && isWithinEdges(point);
+
     private void Restore(LocationsInfo saved)
     {
         CopyAsFarAsBothReach(saved.smallPlaces, CurrentLocationData.smallPlaces);
@@ -93,7 +98,7 @@ public sealed class SaveLoadLocation : Component
         CopyAsFarAsBothReach(saved.charges, CurrentLocationData.charges);
         CopyAsFarAsBothReach(saved.revealed.Take(saved.charges.Count), CurrentLocationData.revealed);
         CopyAsFarAsBothReach(saved.monuments.Take(saved.charges.Count), CurrentLocationData.monuments);
-        CurrentLocationData.departurePos = saved.departurePos;
+        CurrentLocationData.departurePos = CanArriveAt(saved.departurePos) ? saved.departurePos : Vector3.Zero;
         isLive = true;
 
         allSpawners?.Load();
