@@ -17,6 +17,7 @@ public sealed class Stages : IDisposable
     {
         game ??= new HeadlessGame(PilotsSeed, storage: saves);
         campaign ??= new Campaign(game).Play().GetEnumerator();
+        game.Engine.Suspend(); // makes it the current engine again, after the monkey's
         while (!byQuest.Keys.Any(reached => reached >= quest) && campaign.MoveNext())
         {
             game.Engine.Suspend();
