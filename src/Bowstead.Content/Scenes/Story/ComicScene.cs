@@ -9,7 +9,7 @@ public static class ComicScene
     private const float Drift = 48;
 
     private static readonly Vector2 PanelSize = new(1500, 844);
-    private static readonly Vector2 Pitch = PanelSize + new Vector2(90, 200);
+    private static readonly Vector2 Pitch = PanelSize + new Vector2(90, 400);
     private static readonly Vector2 ReadingPlace = new(0, 44);
 
     /// <summary>The page is read like a snake, so that each step is a short one.</summary>

@@ -45,8 +45,8 @@ internal static class Guidance
             helpfulRings =
             [
                 halo.Rect,
-                root.Image("story/marker-ring").Sized(124).Pulsing(1.08f).Rect,
-                root.Image("story/marker-halo").Sized(170).Pulsing(1.3f).Rect,
+                root.Image("story/marker-ring").Sized(132).Pulsing(1.14f).Rect,
+                root.Image("story/marker-halo").Sized(200).Pulsing(1.3f).Rect,
             ],
         });
     }
