@@ -6,7 +6,8 @@ public class DialogTests
 {
     private static SpeachVidget Speech => WireManager.Wires.uiController.speachV!;
 
-    private static (string? Left, string? Right) Said => (Words(Speech.speachCtrl.leftBubble), Words(Speech.speachCtrl.rightBubble));
+    private static (string? Left, string? Right) Said =>
+        (Words(Speech.speachCtrl.leftBubble), Words(Speech.speachCtrl.rightBubble));
 
     [Fact]
     public void ADialogOpensByItselfKeepsEachSpeakerToASideAndGivesTheGameBack()

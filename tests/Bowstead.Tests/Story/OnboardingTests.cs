@@ -93,7 +93,7 @@ public class OnboardingTests
 
         Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 11], steps);
         Assert.Equal((TutorialBar.Done, QuestPoint.Hidden), (Preferences.GetInt(Keys.TutorialPrograess), Marker.status));
-        var stacks = Inventory.Instance.GetItems().Select(stack => (stack.itemName, stack.location, stack.indexInLocation)).ToArray();
+        var stacks = Inventory.Instance.GetItems().Select(stack => (stack.itemName, stack.location, stack.indexInLocation));
         Assert.Contains((TutorialBar.FirstBow, Places.Equipment, 14), stacks);
         Assert.Contains(stacks, stack => stack is (ItemNames.Grass, Places.Inventory, _));
     }

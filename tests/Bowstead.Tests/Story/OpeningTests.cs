@@ -67,7 +67,8 @@ public class OpeningTests
         {
             if (dice.Passes(blowsPerFrame)) hands.Flick(dice.Pick(HammeredKeys));
             // A click in the settings might be a wish to quit.
-            if (dice.Passes(blowsPerFrame) && Sight.Hub?.uiController.OpenScreen is null) game.Engine.Input.Click(new Vector2(20));
+            if (dice.Passes(blowsPerFrame) && Sight.Hub?.uiController.OpenScreen is null)
+                game.Engine.Input.Click(new Vector2(20));
             hands.Steer(Opening.Goal is { } goal ? route.Toward(goal.Position) : Vector2.Zero);
             hands.Frame();
         }

@@ -72,7 +72,7 @@ internal static class HomeLayout
             .Set(Homestead.GreatOak, -3.1f, 3.2f).Set(Camps.Fire, -1.2f, 1.2f).Set(Trees.Log, -2.05f, 1.1f, -75)
             .Set(Camps.Tent("#f1e6cc", "#d87a4a"), -0.2f, 3.3f, 12).Set(Timberwork.Woodpile, -1.3f, 3.6f).Set(Lamp, 1.5f, 3.1f)
             .Set(Oak, 1.2f, 4.3f).Set(Pine, 4.9f, 3.9f).Set(Timberwork.Jetty, -3.8f, -0.1f, -85)
-            .Set(Seaside.Rowboat, -5.4f, 1, 20).Named(MarkNames.Girl, 0.2f, 1.5f).Named(MarkNames.Wisp, -2.6f, -1.4f)
+            .Set(Seaside.Rowboat, -5.4f, 1, 20).Named(MarkNames.Girl, 0.2f, 1.5f).Named(MarkNames.Wisp, -2.5f, -0.3f)
             .Named(MarkNames.Portal, 3.1f, 2.6f, room: 1.3f).Named(MarkNames.HideoutChest, 1, 2.5f, room: 0.5f).Gather(4, Wood)
             .Gather(2, Stone).Gather(2, Grass);
         green.Animals(-5.7f, -0.9f, 0.6f, Critters.Duck("#f8f4e8", "#f8f4e8"), Duckling, Duckling)

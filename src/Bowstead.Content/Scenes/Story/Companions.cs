@@ -12,7 +12,7 @@ internal static class Companions
         figure.Object.Rotation = Turn.Yaw(160);
         figure.Object.Add(new WispHider());
         holder.AddChild("Light", Vectors.Up * 0.6f).Add(new Lamp { Color = Skin.Blue, Range = 1.6f, Strength = 0.7f });
-        holder.AddEffect(Fx.Twinkle(Skin.PaleGold), Vectors.Up * 0.5f);
+        holder.AddEffect(Fx.Twinkle(Skin.PaleGold), Vectors.Up * figure.Height);
         holder.AddZone(InteractionTypes.Wisp, Sprite.Named("icons/talk"), reach: 0.95f, height: figure.Height + 0.45f);
         WispScreens.AddTo(scene);
     }

@@ -71,7 +71,7 @@ internal static class Guidance
         });
     }
 
-    /// <summary>Hangs from the quest card while the director is silent: how to claim a reward, or else the quest's own hint.</summary>
+    /// <summary>Hangs from the quest card while the director is silent: how to claim a reward, or the quest's hint.</summary>
     private static void AddQuestNote(GameplayScene scene)
     {
         var chain = scene.Wires.questV;

@@ -33,7 +33,8 @@ internal static class WispScreens
         var stage = body.Inset().DownLeft(400);
         stage.Glow(Skin.Blue.WithAlpha(0.6f), 400).CentredAt(Anchors.Centre, y: 70).Pulsing(0.92f);
         stage.Icon(Figures.Portrait("Wisp"), 360).CentredAt(Anchors.Centre, y: 60).Nodding(new Vector2(0, 20), seconds: 1.4f);
-        stage.Button("Wisp Notes", Skin.Violet, () => scene.Ui.ShowScreen(ScreenNames.Wisp)).Sized(340, 88).At(Anchors.Bottom, y: 24);
+        stage.Button("Wisp Notes", Skin.Violet, () => scene.Ui.ShowScreen(ScreenNames.Wisp))
+            .Sized(340, 88).At(Anchors.Bottom, y: 24);
 
         var chat = body.Area("Chat").DownRight(816);
         var view = chat.Area("Cards").Stretched(left: 0, top: 0, right: 0, bottom: 120);
