@@ -62,6 +62,16 @@ public sealed class Label : UiVisual
         }
     }
 
+    /// <summary>The part of the rectangle that the text takes up.</summary>
+    public Box TextBounds
+    {
+        get
+        {
+            var low = Rect.Bounds.Low + (Rect.Extent - Layout.Extent) * Align;
+            return new Box(low, low + layout.Extent);
+        }
+    }
+
     internal override void Paint(Painter painter, Box bounds)
     {
         LayOut();
@@ -76,6 +86,7 @@ public sealed class Label : UiVisual
         laidOutFor = wanted;
         RichText.Parse(wanted.Text, Bold, letters);
         layout.Arrange(letters, wanted.Box, FontSize, MathF.Min(FontSize, SmallestReadableSize), Wraps);
+        if (Align.X == Anchors.Centre.X) layout.Balance(letters);
     }
 
     private void PaintLetters(Painter painter, Box bounds, float outline)
@@ -94,7 +105,7 @@ public sealed class Label : UiVisual
                 var color = outline > 0 ? OutlineColor : letter.Color ?? Color.WithAlpha(1);
                 if (!char.IsWhiteSpace(letter.Character))
                     painter.Glyph(letter, pen, size, color.WithAlpha(color.A * Alpha), outline);
-                pen.X += letter.Font.Advance(letter.Character) * size;
+                pen.X += layout.AdvanceAt(index);
             }
         }
     }

@@ -91,6 +91,14 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void CentredLinesAreOfLikeLength()
+    {
+        var label = new UiRect("label", canvas) { Size = new(400, 100) }
+            .Add(new Label { Text = "ore ore ore ore ore ore ore ore", FontSize = 30 });
+        Assert.Equal([15, 15], label.Layout.Lines.Select(line => line.End - line.Start));
+    }
+
+    [Fact]
     public void TypingCountsLettersAndNotTags()
     {
         var label = new UiRect("label", canvas) { Size = new(600, 100) }
@@ -108,6 +116,8 @@ public sealed class CanvasTests : IDisposable
         Assert.All("AzЖёãç·×", letter => Assert.True(Font.Regular.Covers(letter)));
         Assert.False(Font.Regular.Covers('漢'));
         Assert.True(Font.Bold.Advance('W') is > 0.9f and < 1.1f && Font.Bold.Advance('i') is > 0.2f and < 0.3f);
+        Assert.All(["AV", "To", "Го", "P,"], pair => Assert.InRange(Font.Bold.Kern(pair[0], pair[1]), -0.2f, -0.02f));
+        Assert.Equal(0, Font.Bold.Kern('H', 'H'));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Bowstead.Tools.Lint;
 /// <summary>
 /// Stands in for the photographer of a shot, and inspects what would have been photographed. It needs no window.
 /// </summary>
-internal sealed class Inspector(Language language) : IPhotographer
+internal sealed class Inspector(Language language, WindowCensus windows) : IPhotographer
 {
     private static readonly Bitmap Blank = new(new PixelSize(1, 1), new byte[4]);
 
@@ -22,6 +22,7 @@ internal sealed class Inspector(Language language) : IPhotographer
     public void Behold(Engine engine)
     {
         SawText |= Scene.All<Label>().Any(label => label.Rect.IsShown);
+        windows.Count();
         foreach (var inspection in inspections) Findings.AddRange(inspection.Findings(engine));
     }
 

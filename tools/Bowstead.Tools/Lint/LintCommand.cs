@@ -36,12 +36,14 @@ public sealed class LintCommand : Command
         var checks = Discovery.All<ICheck>().Where(check => IsWanted(check.GetType().Name)).ToList();
         if (shots.Count + checks.Count == 0) problems.Add("Nothing has such a name.");
 
+        var windows = new WindowCensus();
         var findings = shots.AsParallel().AsOrdered()
-            .SelectMany(shot => Inspect(shot).Select(finding => (shot.Name, Finding: finding)))
+            .SelectMany(shot => Inspect(shot, windows).Select(finding => (shot.Name, Finding: finding)))
             .ToList()
             .DistinctBy(found => found.Finding)
             .Select(found => $"{found.Name}: {found.Finding}")
             .Concat(checks.OrderBy(check => check.RunsLast).SelectMany(Check))
+            .Concat(wanted is [""] ? windows.Findings : [])
             .Concat(problems)
             .ToList();
         findings.ForEach(Console.Error.WriteLine);
@@ -51,12 +53,12 @@ public sealed class LintCommand : Command
         bool IsWanted(string name) => wanted.Any(text => name.Contains(text, StringComparison.OrdinalIgnoreCase));
     }
 
-    private static List<string> Inspect(Shot shot)
+    private static List<string> Inspect(Shot shot, WindowCensus windows)
     {
         var findings = new List<string>();
         foreach (var language in Enum.GetValues<Language>())
         {
-            var inspector = new Inspector(language);
+            var inspector = new Inspector(language, windows);
             findings.AddRange(new Studio(shot.Name, inspector, Screen, language).Take(shot.Take));
             findings.AddRange(inspector.Findings);
             if (!inspector.SawText) break;

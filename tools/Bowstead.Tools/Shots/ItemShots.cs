@@ -31,6 +31,7 @@ public sealed class ItemShots : IAlbum
         AtHome("mana-well", studio => Show(studio, ScreenNames.ManaWell)),
         .. new[] { ScreenNames.Campfire, ScreenNames.Workbench, ScreenNames.Anvil, ScreenNames.Wheel }
             .Select(station => AtHome(station.ToLowerInvariant(), studio => Cards(studio, station))),
+        AtHome("tooltips", Tooltips),
         new("items/older", Older),
     ];
 
@@ -56,14 +57,17 @@ public sealed class ItemShots : IAlbum
     {
         Show(studio, ScreenNames.Inventory, "worn");
         var slots = Screens.InventoryV!.slots;
-        foreach (var (slot, kind) in new[] { (15, "relic"), (9, "food"), (14, "key") })
+        foreach (var (slot, kind) in new[] { (15, "relic"), (9, "food"), (16, "material") })
         {
             studio.Engine.Input.Click(slots[slot].Rect.ScreenBox.Centre);
             studio.Run(0.6f);
             studio.Capture($"tooltip-{kind}");
         }
 
+        studio.Engine.Input.Click(slots[19].Rect.ScreenBox.Centre);
         studio.Engine.Input.MovePointer(slots[10].Rect.ScreenBox.Centre);
+        studio.Run(0.1f);
+        studio.Capture("pointing");
         studio.Engine.Input.SetPointerButton(true);
         studio.Run(0.1f);
         studio.Engine.Input.MovePointer(slots[10].drag.deleteSlot.ScreenBox.At(new Vector2(0.25f, 0.75f)));
@@ -73,6 +77,19 @@ public sealed class ItemShots : IAlbum
         studio.Run(0.1f);
         studio.Capture("delete");
         Show(studio, ScreenNames.Details, "details");
+    }
+
+    /// <summary>The wordiest item of each kind.</summary>
+    private static void Tooltips(Studio studio)
+    {
+        Screens.ShowScreen(ScreenNames.Inventory);
+        foreach (var kind in ItemCatalogue.All.GroupBy(item => item.itemType))
+        {
+            var wordiest = kind.MaxBy(item => (item.effects.Count, ItemNotes.Of(item).Length, Localization.Text(item.itemName).Length))!;
+            Screens.tooltipV!.ShowTooltipPreset(wordiest, Screens.InventoryV!.slots[0].Position);
+            studio.Run(0.1f);
+            studio.Capture($"{kind.Key}".ToLowerInvariant());
+        }
     }
 
     private static void Loot(Studio studio)
@@ -102,6 +119,7 @@ public sealed class ItemShots : IAlbum
 
     private static void Altar(Studio studio)
     {
+        Show(studio, ScreenNames.Altar, "empty");
         Put(Places.Altar, ("Silver", 2), ("Grave Dust", 5));
         Show(studio, ScreenNames.Altar, "ready");
         Screens.altarV!.ShowReciepes();

@@ -5,6 +5,9 @@ namespace Bowstead.Tools.Shots;
 /// <summary>The things of the world, and the screens that they open.</summary>
 public sealed class WorldShots : IAlbum
 {
+    private static readonly (string Item, int Count)[] Provisions =
+        [("Coin", 86), ("Bone", 7), ("Roasted Meat", 4), ("Copper Ore", 9), ("Silver Chisel", 2), ("Sap", 3)];
+
     public IEnumerable<Shot> Shots =>
     [
         new("world/gathering-small", studio => studio.Models([.. Spots(GatheringTable.Shipped.Small.Keys, isBig: false)])),
@@ -30,6 +33,7 @@ public sealed class WorldShots : IAlbum
             Preferences.SetInt(Keys.CurrentQuest, 22);
             Preferences.SetFlag(Keys.Waypoint(scene, "1"));
         });
+        foreach (var (item, count) in Provisions) Bag.Give(item, count);
         studio.Run(1.2f);
         act();
         studio.Run(0.5f);
@@ -86,14 +90,20 @@ public sealed class WorldShots : IAlbum
 
     private static void Quests(Studio studio)
     {
-        Use(studio, SceneNames.Home, () => { });
-        foreach (var index in QuestChain.All.Index().DistinctBy(quest => quest.Item.questType).Select(quest => quest.Index).Append(QuestChain.All.Length))
+        Use(studio, SceneNames.Home, () => Preferences.SetInt(Keys.Obtained("Wood"), 6));
+        var firstOfEachType = QuestChain.All.Index().DistinctBy(quest => quest.Item.questType).Select(quest => quest.Index);
+        foreach (var index in firstOfEachType.Append(QuestChain.All.Length))
         {
             Preferences.SetInt(Keys.CurrentQuest, index);
-            Preferences.SetInt(Keys.Obtained("Wood"), 6);
             WireManager.Wires.uiController.ShowScreen(ScreenNames.Quests);
             studio.Run(0.3f);
             studio.Capture(QuestChain.All.ElementAtOrDefault(index)?.questType.ToLowerInvariant().Replace(' ', '-') ?? "complete");
         }
+
+        Preferences.SetInt(Keys.CurrentQuest, 0);
+        WireManager.Wires.questV.LoadQuest();
+        WireManager.Wires.uiController.CloseAll();
+        studio.Run(1.5f);
+        studio.Capture("reward-waiting");
     }
 }

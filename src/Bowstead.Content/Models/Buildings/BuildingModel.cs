@@ -5,6 +5,8 @@ namespace Bowstead.Content.Models.Buildings;
 /// <param name="completion">What finishing it adds.</param>
 public sealed class BuildingModel(Shape footing, Shape completion)
 {
+    public static readonly Vector3 PictureAngles = new(26, -24, 0);
+
     public Mesh Finished => field ??= (footing + completion).ToMesh();
 
     public Mesh Unfinished => field ??= (footing + Carpentry.Scaffold()).ToMesh();
@@ -12,7 +14,7 @@ public sealed class BuildingModel(Shape footing, Shape completion)
     /// <summary>Finished, with its moving part at rest.</summary>
     public Mesh Still => field ??= (footing + completion + (Mover?.Shape.Move(Mover.At) ?? Shape.Empty)).ToMesh();
 
-    public Sprite Picture => field ??= new ModelSprite("building", () => Still) { ViewAngles = new Vector3(26, -24, 0) };
+    public Sprite Picture => field ??= new ModelSprite("building", () => Still) { ViewAngles = PictureAngles };
 
     public MovingPart? Mover { get; init; }
 

@@ -12,9 +12,7 @@ internal static class BossScreens
     {
         var cell = new UiRect("Reward") { Size = new Vector2(128) };
         var slot = cell.Slot(128);
-        var tooltip = cell.Add(new ItemTooltipHelper());
-        cell.Pressable(tooltip.ShowTooltip);
-        cell.Add(new BossRewardHelper { tooltipHelper = tooltip, pic = slot.Item, num = slot.Count });
+        cell.Add(new BossRewardHelper { tooltipHelper = cell.WithTooltip(), pic = slot.Item, num = slot.Count });
         return cell;
     });
 
@@ -27,31 +25,24 @@ internal static class BossScreens
     private static BossSummonVidget BuildSummon(GameplayScene scene, BossLootVidget loot)
     {
         var screen = scene.Screens.Area(ScreenNames.BossSummon);
-        screen.Backdrop();
         var rule = screen.Add(new BossSummonVidget { bossLootV = loot });
         var body = screen.Window("Boss Summon", 1400, 820, scene.Ui.CloseAll).Body;
 
         var card = body.Inset().DownLeft(580);
-        var medallion = card.Area("Medallion").Sized(430).At(Anchors.Top, y: -22);
-        var glass = medallion.Area("Glass").Stretched(10);
-        glass.Add(new UiMask { Round = true });
-        glass.Block(Skin.Plum);
-        var rays = glass.Image("ui/rays").Stretched(-90);
-        var portrait = glass.Icon(Skin.Empty, 420);
-        medallion.Image("ui/gold-ring");
+        var medallion = card.Medallion(430).At(Anchors.Top, y: -22);
         rule.bossName = card.Text("", TextStyle.Title with { Size = 56 }).AcrossBottom(70, up: 176, margin: 20);
         card.Divider(420).At(Anchors.Bottom, y: 160);
         var legend = card.Text("", TextStyle.Body with { Size = 28 }).AcrossBottom(140, up: 14, margin: 28);
         rule.Formed += boss =>
         {
-            portrait.Sprite = Figures.Portrait(boss);
-            rays.Color = EnemyTable.All.Bosses[boss].Style.Glow.WithAlpha(0.9f);
+            medallion.Picture.Sprite = Figures.Portrait(boss);
+            medallion.Rays.Color = EnemyTable.All.Bosses[boss].Style.Glow.WithAlpha(0.9f);
             legend.Text = Localization.Text($"Legend of {boss}");
         };
 
         var rewards = body.Area("Rewards").DownRight(712);
         AddRows(scene, rule, rewards);
-        rewards.Button("Summon it", Skin.Green, rule.Summon).Sized(420, 104).At(Anchors.Bottom, y: 22).WithIcon("icons/skull");
+        rewards.MainButton("Summon it", rule.Summon).WithIcon("icons/skull");
         return rule;
     }
 
@@ -59,7 +50,6 @@ internal static class BossScreens
     {
         var table = BossRewardTable.All;
         var screen = scene.Screens.Area(ScreenNames.BossLoot);
-        screen.Backdrop();
         var rule = screen.Add(new BossLootVidget
         {
             rewards = table.ToRewards(),

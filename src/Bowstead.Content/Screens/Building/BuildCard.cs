@@ -12,8 +12,8 @@ internal sealed class BuildCard
         card.Glow(Skin.Gold.WithAlpha(0.35f), 310).CentredAt(Anchors.Top, y: -215);
         card.Icon(BuildingModels.Of(building).Picture, 270).CentredAt(Anchors.Top, y: -215);
         card.Term($"About {building}", TextStyle.Note with { Color = Skin.Parchment }).AcrossTop(130, down: 346, margin: 14);
-        AddCost(card.Area("Cost").AcrossBottom(56, up: 156), BuildingTable.All[building].Cost);
-        AddQuestMark(card, wanted => wanted == building);
+        AddCost(card.Inset().AcrossBottom(64, up: 152, margin: 12), BuildingTable.All[building].Cost);
+        card.QuestMark(quest => quest.targetName == building);
 
         ToLearn = card.Area("To learn").AcrossBottom(150);
         Seconds = ToLearn.Text("", TextStyle.Note).AcrossTop(36, down: 4);
@@ -38,17 +38,12 @@ internal sealed class BuildCard
     public Picture Progress { get; }
     public Label Seconds { get; }
 
-    /// <summary>A badge that shows while the current quest asks for a building that passes the test.</summary>
-    public static void AddQuestMark(IWidget parent, Func<string, bool> isMeant) =>
-        parent.Icon("icons/exclamation", 56).CentredAt(Anchors.TopRight, -16, -14)
-            .ShownWhile(() => QuestChain.Current is { questType: QuestTypes.Build } quest && isMeant(quest.targetName));
-
-    private static void AddCost(UiRect row, Dictionary<string, int> cost)
+    private static void AddCost(Picture row, Dictionary<string, int> cost)
     {
         if (cost.Count == 0) row.Term("Building is free", TextStyle.Note with { Color = Skin.Green });
         foreach (var (index, (item, amount)) in cost.Index())
         {
-            var entry = row.Area(item).Sized(92, 56).InRow(index, cost.Count, gap: 2);
+            var entry = row.Area(item).Sized(90, 56).InRow(index, cost.Count, gap: 2).Called(item);
             entry.Icon(ItemCatalogue.IconOf(item), 52).At(Anchors.Left);
             entry.Text($"{amount}", TextStyle.Outlined with { Size = 28 }).Aligned(Anchors.Left).DownRight(40);
         }

@@ -9,6 +9,7 @@ internal static class BuildScreen
     {
         var root = scene.Screens.Area(ScreenNames.Build);
         var strip = new CardStrip(root, "Build menu", scene.Ui.CloseAll, "Build hint");
+        strip.Window.Close!.OrKey(Key.B);
         var (production, household) = (strip.Cards.Area("Production"), strip.Cards.Area("Household"));
         var menu = root.Add(new BuildVidget { prodWrapper = production, storageWrapper = household, activeClr = Skin.TabOn });
         menu.prodBtn = AddTab(root, menu, BuildVidget.Production, x: -730);
@@ -19,7 +20,8 @@ internal static class BuildScreen
         {
             var page = TabOf(name) == BuildVidget.Storage ? household : production;
             Action place = () => control.StartPlacing(index);
-            return new BuildCard(strip.Card(page.Children.Count, page), name, () => menu.StartLearning(index), scene.Ui.CloseAll + place);
+            var card = strip.Card(page.Children.Count, page);
+            return new BuildCard(card, name, () => menu.StartLearning(index), scene.Ui.CloseAll + place);
         }).ToArray();
         menu.learnTime = [.. control.buildingNames.Select(name => BuildingTable.All[name].LearnSeconds)];
         menu.learningListCards = [.. cards.Select(card => card.ToLearn)];
@@ -39,7 +41,7 @@ internal static class BuildScreen
     {
         var backing = root.Image("ui/tab").Tinted(Skin.Violet).Sized(244, 72).CentredAt(Anchors.Centre, x, 430);
         var button = backing.Tab($"Build tab {tab}", () => menu.SwitchTab(tab)).Stretched();
-        BuildCard.AddQuestMark(button, building => TabOf(building) == tab);
+        button.QuestMark(quest => quest.questType == QuestTypes.Build && TabOf(quest.targetName) == tab);
         return button.Face;
     }
 }

@@ -10,14 +10,13 @@ internal static class FinishBuildingScreen
         var root = scene.Screens.Area(ScreenNames.FinishBuilding);
         var body = root.Window("Finish building", 1240, 780, scene.Ui.CloseAll).CentredAt(Anchors.Centre, y: -30).Body;
         var stage = body.Inset().DownLeft(560);
-        stage.Image("ui/rays").Tinted(Skin.Gold.WithAlpha(0.25f)).Sized(500).CentredAt(Anchors.Centre, y: 10);
-        var picture = stage.Icon(Skin.Empty, 450).CentredAt(Anchors.Centre, y: 10);
+        var picture = stage.Spotlight(Skin.Gold, 500).CentredAt(Anchors.Centre, y: 10).Icon(Skin.Empty, 450);
         var name = stage.Text("", TextStyle.Title).AcrossTop(70, down: 16, margin: 16);
         var about = stage.Text().AcrossBottom(96, up: 12, margin: 20);
 
         var column = body.Area("Cost").DownRight(570);
         column.Term("Finish hint", TextStyle.Note).AcrossTop(84, down: 6, margin: 10);
-        var button = column.Button("Finish it", Skin.Green).Sized(420, 104).At(Anchors.Bottom, y: 14);
+        var button = column.MainButton("Finish it");
         var screen = new FinishBuildingVidget
         {
             wires = scene.Wires,
@@ -27,14 +26,15 @@ internal static class FinishBuildingScreen
             colorBlocked = Skin.Grey,
             campfireVFX = control.campfireVFX,
             furnanceVFX = control.furnanceVFX,
-            buildingsResources = [.. BuildingTable.All.Where(row => row.Value.Cost.Count > 0).Select(row => CostOf(row.Key, [.. row.Value.Cost]))],
+            buildingsResources =
+                [.. BuildingTable.All.Where(row => row.Value.Cost.Count > 0).Select(row => CostOf(row.Key, [.. row.Value.Cost]))],
         };
         var rows = Enumerable.Range(0, MostCosts).Select(index => AddRow(column, index, screen)).ToArray();
         (_, screen.pic1, screen.num1) = rows[0];
         (screen.slot2, screen.pic2, screen.num2) = rows[1];
         (screen.slot3, screen.pic3, screen.num3) = rows[2];
 
-        button.OnClick(screen.TryToFinish).WithKey(Key.E, PadButton.South);
+        button.OnClick(screen.TryToFinish);
         screen.Formed += () => (name.Term, about.Term) = (screen.whatBuilding, $"About {screen.whatBuilding}");
         scene.Ui.finishBuildingV = root.Add(screen);
     }
@@ -50,7 +50,8 @@ internal static class FinishBuildingScreen
             name.Term = item;
             owned.Tinted(Bag.Count(item) >= amount ? Skin.Green : Skin.Red).Text = $"{Bag.Count(item)} /";
         };
-        return (row.Rect, row.Icon(Skin.Empty, 88).At(Anchors.Left, 16), row.Text("", TextStyle.Outlined).Aligned(Anchors.Left).DownRight(66));
+        var needed = row.Text("", TextStyle.Outlined).Aligned(Anchors.Left).DownRight(66);
+        return (row.Rect, row.Icon(Skin.Empty, 88).At(Anchors.Left, 16), needed);
     }
 
     private static FinishBuildingVidget.PlayerStats CostOf(string building, KeyValuePair<string, int>[] cost)

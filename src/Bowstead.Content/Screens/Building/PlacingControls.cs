@@ -9,12 +9,13 @@ internal static class PlacingControls
         var preview = control.buildingPreviewObj;
 
         // It lies over the interact button, whose key it takes.
-        var accept = root.RoundButton("icons/check", HudPlaces.Interact.Size.X, control.FinishPlacing).Named("Accept").In(HudPlaces.Interact)
-            .WithKey(Key.E, PadButton.West).Colored(Skin.Green).GreyUnless(() => preview.IsFree);
-        accept.RoundButton("icons/close", 120, control.ClosePlacing).Named("Cancel").Colored(Skin.Red).CentredAt(Anchors.Centre, -160, -20)
-            .WithKey(Key.Escape, PadButton.Start);
+        var accept = root.RoundButton("icons/check", HudPlaces.Interact.Size.X, control.FinishPlacing).Named("Accept")
+            .In(HudPlaces.Interact).WithKey(Key.E, PadButton.West).Colored(Skin.Green).GreyUnless(() => preview.IsFree);
+        accept.RoundButton("icons/close", 120, control.ClosePlacing).Named("Cancel").Colored(Skin.Red)
+            .CentredAt(Anchors.Centre, -160, -20).WithKey(Key.Escape, PadButton.Start);
 
-        var hint = root.Image("ui/pill").Sized(820, 64).CentredAt(Anchors.Top, y: -220).Text("", TextStyle.Outlined with { Size = 30 });
+        var hint = root.Image("ui/pill").Sized(820, 64).CentredAt(Anchors.Top, y: -220)
+            .Text("", TextStyle.Outlined with { Size = 30 });
         hint.Following(() => preview.IsFree, isFree => hint.Term = isFree ? "Placing free" : "Placing blocked");
         return root;
     }

@@ -38,7 +38,7 @@ internal static class SkillTreeDrawing
     {
         var place = BonusPlace(index);
         var disc = sheet.Image("ui/round").Sized(124).CentredAt(Anchors.Centre, place.X, place.Y);
-        disc.Image("ui/round-gloss");
+        disc.Called(Rows[index].Bonus).Image("ui/round-gloss");
         disc.Icon(StatIcons.Of(Rows[index].Bonus), 78).CentredAt(Anchors.Centre, y: 4);
         disc.Image("ui/pill").Sized(84, 40).CentredAt(Anchors.Bottom)
             .Text($"+{Rows[index].Value}", TextStyle.Outlined with { Size = 28 });

@@ -15,13 +15,15 @@ internal static class SkillTreeScreen
     public static void AddTo(GameplayScene scene)
     {
         var screen = scene.Screens.Area(ScreenNames.SkillTree);
-        var body = screen.Window("Skill tree", 1800, 900, scene.Ui.CloseAll).Body;
+        var window = screen.Window("Skill tree", 1760, 900, scene.Ui.CloseAll);
+        window.Close!.OrKey(Key.K);
+        var body = window.Body;
         var view = body.Inset().Stretched(left: SideWidth + 20, top: 8, right: 0, bottom: 56);
         var tree = new QuestMapController { wires = scene.Wires, skillText = BonusLine };
 
         AddView(view, tree);
         AddSide(body.Area("Side").DownLeft(SideWidth), tree, scene.Wires.gameplayController);
-        body.Term("Skill tree hint", TextStyle.Note).Sized(1280, 44).At(Anchors.BottomRight);
+        body.Term("Skill tree hint", TextStyle.Note).Sized(1240, 44).At(Anchors.BottomRight);
         scene.Wires.heroStats.skillTree = scene.Ui.SkillTreeV = screen.Add(tree);
     }
 
@@ -40,8 +42,8 @@ internal static class SkillTreeScreen
         target.DragBegin += pan.BeginDrag;
         target.DragEnd += pan.UpState;
 
-        view.IconButton("icons/search", Skin.Violet, 84, tree.ZoomOut).At(Anchors.BottomLeft, 20, 20);
-        view.IconButton("icons/home", Skin.Violet, 84, tree.GoHome).At(Anchors.BottomLeft, 116, 20);
+        view.IconButton("icons/search", Skin.Violet, 84, tree.ZoomOut).At(Anchors.BottomLeft, 20, 20).Called("Zoom");
+        view.IconButton("icons/home", Skin.Violet, 84, tree.GoHome).At(Anchors.BottomLeft, 116, 20).Called("Back to the start");
     }
 
     private static void AddSide(UiRect side, QuestMapController tree, GameplayController hero)
@@ -62,6 +64,8 @@ internal static class SkillTreeScreen
         var bonuses = side.Inset().Stretched(0, top: 364, 0, 0);
         bonuses.Term("Skill bonuses", TextStyle.Heading).AcrossTop(50, down: 24, margin: 16);
         bonuses.Divider(SideWidth - 80).At(Anchors.Top, y: -82);
+        bonuses.Term("No skill bonuses", TextStyle.Note).Stretched(30)
+            .ShownWhile(() => !tree.allLockers[0].checkMark.Active);
         tree.parentForText = bonuses.Rect;
     }
 }

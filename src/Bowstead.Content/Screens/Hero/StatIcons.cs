@@ -8,6 +8,7 @@ internal static class StatIcons
         EffectNames.Health => "icons/heart",
         EffectNames.Armor => "icons/shield",
         EffectNames.AttackSpeed => "icons/speed",
-        _ => "icons/roll",
+        EffectNames.Roll => "icons/roll",
+        _ => "items/leather-boots",
     };
 }

@@ -21,7 +21,7 @@ internal static class StatsScreen
     {
         var screen = scene.Screens.Area(ScreenNames.Stats);
         var body = screen.Window("Statistics", 776, ItemWidgets.WindowHeight, scene.Ui.CloseAll)
-            .CentredAt(Anchors.Centre, 492, -10).Body;
+            .CentredAt(Anchors.Centre, 498, -10).Body;
         var stats = new StatsVidget { wires = scene.Wires, bonusField = EffectLine };
 
         var numbers = body.Area("Numbers").Sized(NumbersWidth, ListsHeight).At(Anchors.TopLeft, y: -8);
@@ -71,7 +71,7 @@ internal static class StatsScreen
             cell.Icon(PerkDetails.IconOf(perk), 62).At(Anchors.Top);
             cell.Text("", TextStyle.Outlined with { Size = 26 }).AcrossBottom(32, margin: -10);
             cell.Pressable(() => PerkDetails.Show(stats.procDetails, perk));
-            return cell;
+            return cell.Called(perk);
         })];
     }
 }

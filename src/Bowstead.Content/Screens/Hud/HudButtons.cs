@@ -27,11 +27,11 @@ internal static class HudButtons
     {
         var hero = scene.Wires.myHero;
         var roll = scene.Controls.RoundButton("icons/roll", 200).CentredAt(Anchors.BottomRight, -170, 200);
-        roll.WithKey(Key.Space, PadButton.South).Target.Down += hero.VaskRoll;
+        roll.WithKey(Key.Space, PadButton.South).Called("Key Roll").Target.Down += hero.VaskRoll;
 
         // The hero's statistics bring it on screen once a bow is worn.
         var bow = scene.Controls.RoundButton("icons/bow", 150, hero.Arm).CentredAt(Anchors.BottomRight, y: OffScreen.Above.Y);
-        scene.Wires.bowBtn = bow.WithKey(Key.Q, PadButton.RightShoulder).Rect;
+        scene.Wires.bowBtn = bow.WithKey(Key.Q, PadButton.RightShoulder).Called("Key Bow").Rect;
         bow.Following(() => hero.armed, armed => bow.Colored(armed ? Skin.Green.Shade(0.75f) : Skin.HudButton));
         Mark(bow, NewButtonMark.Bow);
     }
@@ -39,16 +39,17 @@ internal static class HudButtons
     private static void AddMenus(GameplayScene scene)
     {
         var placed = 0;
-        Button Menu(string icon, string screen) => scene.Menus.RoundButton(icon, MenuSide, () => scene.Ui.ShowScreen(screen))
+        Button Menu(string icon, string screen, string term) => scene.Menus
+            .RoundButton(icon, MenuSide, () => scene.Ui.ShowScreen(screen)).Called(term)
             .CentredAt(Anchors.TopRight, -372 - MenuStep * placed++, -72);
 
         // The screen controller reads the gamepad's buttons for the bag and the build menu itself.
-        scene.Ui.inventoryButton = Menu("icons/bag", ScreenNames.Inventory).WithKey(Key.I).Rect;
-        var map = Menu("icons/map", ScreenNames.Map).WithKey(Key.M, PadButton.Select);
-        var quests = Menu("icons/quests", ScreenNames.Quests).WithKey(Key.J, PadButton.LeftShoulder);
-        var skills = Menu("icons/skill-tree", ScreenNames.SkillTree).WithKey(Key.K, PadButton.LeftTrigger);
-        Menu("icons/settings", ScreenNames.Settings).WithKey(Key.Escape, PadButton.Start);
-        var postbox = Menu("icons/postbox", ScreenNames.Postbox).WithKey(Key.P, PadButton.RightTrigger);
+        scene.Ui.inventoryButton = Menu("icons/bag", ScreenNames.Inventory, "Key Bag").WithKey(Key.I).Rect;
+        var map = Menu("icons/map", ScreenNames.Map, "Key Map").WithKey(Key.M, PadButton.Select);
+        var quests = Menu("icons/quests", ScreenNames.Quests, "Key Quests").WithKey(Key.J, PadButton.LeftShoulder);
+        var skills = Menu("icons/skill-tree", ScreenNames.SkillTree, "Skill tree").WithKey(Key.K, PadButton.LeftTrigger);
+        Menu("icons/settings", ScreenNames.Settings, "Settings").WithKey(Key.Escape, PadButton.Start);
+        var postbox = Menu("icons/postbox", ScreenNames.Postbox, BuildingNames.Postbox).WithKey(Key.P, PadButton.RightTrigger);
         postbox.Rect.Add(new PostboxButtonHider());
 
         scene.Ui.marks = [Mark(map, NewButtonMark.Map), Mark(quests, NewButtonMark.Quest), Mark(postbox, NewButtonMark.Postbox)];
@@ -59,7 +60,7 @@ internal static class HudButtons
     {
         const float Down = -372;
         var portal = scene.Menus.RoundButton("icons/portal", MenuSide, () => Scene.Find<PortalHider>()?.Open());
-        scene.Ui.ringButton = portal.CentredAt(Anchors.TopRight, -90, Down).WithKey(Key.T, PadButton.Down).Rect;
+        scene.Ui.ringButton = portal.CentredAt(Anchors.TopRight, -90, Down).WithKey(Key.T, PadButton.Down).Called("Key Portal").Rect;
 
         // The hider hangs what it shows a fixed way below this holder.
         var holder = scene.Menus.Area("Build").Sized(0)
@@ -68,7 +69,8 @@ internal static class HudButtons
         {
             wires = scene.Wires,
             LevelLimit = 1,
-            rect = holder.RoundButton("icons/build", MenuSide, () => scene.Ui.ShowScreen(ScreenNames.Build)).WithKey(Key.B).Rect,
+            rect = holder.RoundButton("icons/build", MenuSide, () => scene.Ui.ShowScreen(ScreenNames.Build))
+                .WithKey(Key.B).Called("Key Build").Rect,
             limitText = holder.Icon("icons/lock", MenuSide).Rect,
         });
         scene.Ui.buildButton = holder;
@@ -92,6 +94,7 @@ internal static class HudButtons
             canvasGr = group,
         });
         button.OnClick(slot.Press).WithKey(QuickKeys[index].Key, QuickKeys[index].Pad);
+        button.Called(() => VaskInventory.Instance.FindByCoordinates(Places.Equipment, slot.slot)?.itemName);
         group.Alpha = 0;
     }
 

@@ -2,33 +2,35 @@ namespace Bowstead.Content.Screens.Items;
 
 internal static class AltarScreen
 {
-    private const int Columns = 4;
-    private static readonly Color Magic = Color.Hex("#c07bff");
+    private const int Columns = 6;
 
     public static AltarVidget Build(UiRect layer, WireControl wires, Recipe[] recipes)
     {
         var root = layer.Area("Altar screen");
         var body = root.BesideBag(BuildingNames.Altar).Body;
-        var circle = body.Area("Circle").Sized(0).CentredAt(Anchors.Top, y: -290);
-        circle.Glow(Magic.WithAlpha(0.55f), 0).Sized(940, 660);
-        circle.Image("ui/rays").Tinted(Magic.WithAlpha(0.4f)).Sized(900, 600);
-        var grid = circle.GridInset(Columns, AltarVidget.SLOTS_COUNT / Columns);
-        body.Term("Altar hint").AcrossBottom(80, up: 130, margin: 30);
-
+        body.Introduction(BuildingModels.Of(BuildingNames.Altar).Picture, Skin.Magic, "Altar hint");
+        var grid = body.Bench(ItemWidgets.GridLength(AltarVidget.SLOTS_COUNT / Columns));
         var altar = new AltarVidget
         {
             wires = wires,
             altarReciepes = [.. recipes.Select(Combination)],
             slots = grid.SlotGrid(wires, Places.Altar, AltarVidget.SLOTS_COUNT, Columns),
         };
-        altar.combineBtn = MainButton(body, "Combine", Skin.Green, "icons/star", altar.TryToCombine).Face;
-        altar.reciepesBtn = MainButton(body, "Recipes", Skin.Violet, "icons/book", altar.ShowReciepes).Rect;
+        AddPreview(body.Area("Preview").Sized(640, 104).At(Anchors.Bottom, y: 116), altar);
+        altar.combineBtn = body.MainButton("Combine", altar.TryToCombine).Face;
+        altar.reciepesBtn = RecipeList.OpeningButton(body, altar.ShowReciepes).Rect;
         altar.reciepes = RecipeList.Build(root, recipes, altar.CloseReciepes);
         return root.Add(altar);
     }
 
-    private static Button MainButton(UiRect body, string term, Color color, string icon, Action click) =>
-        body.Button(term, color, click).Sized(380, 96).WithIcon(icon).At(Anchors.Bottom, y: 14);
+    private static void AddPreview(UiRect row, AltarVidget altar)
+    {
+        row.Term("Altar idle", TextStyle.Note).ShownWhile(() => altar.Result is null);
+        var result = row.Area("Result").ShownWhile(() => altar.Result is not null);
+        var picture = result.Glow(Skin.Magic, 150).CentredAt(Anchors.Left, 160).Icon(Skin.Empty, 88);
+        var name = result.Text("", TextStyle.Heading).Aligned(Anchors.Left).Stretched(left: 226, top: 0, right: 0, bottom: 0);
+        result.Following(() => altar.Result, item => (picture.Sprite, name.Term) = (item?.sprite, item?.itemName));
+    }
 
     private static AltarReciepe Combination(Recipe recipe) => new()
     {

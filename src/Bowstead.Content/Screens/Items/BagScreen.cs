@@ -4,6 +4,7 @@ internal static class BagScreen
 {
     private const int Columns = 5;
     private const float Width = 776;
+    private const float TargetSide = 100;
 
     public static InventoryVidget Build(UiRect layer, WireControl wires)
     {
@@ -11,12 +12,14 @@ internal static class BagScreen
         var root = layer.Area("Bag screen").Sized(UiCanvas.ReferenceSize.X, UiCanvas.ReferenceSize.Y);
         var hook = root.Area("Hook").Sized(0);
         var window = hook.Window("Bag", Width, ItemWidgets.WindowHeight, wires.uiController.CloseAll).At(Anchors.Left, -80, -10);
+        window.Close!.OrKey(Key.I);
 
         var grid = window.Body.GridInset(Columns, VaskInventory.INVENTORY_SLOTS / Columns).At(Anchors.Top, y: -8);
         var slots = grid.SlotGrid(wires, Places.Inventory, VaskInventory.INVENTORY_SLOTS, Columns);
 
         var drag = slots[0].drag;
-        var targets = window.Body.Area("Drop targets").AcrossBottom(124, up: 46);
+        var targets = window.Body.Area("Drop targets").AcrossBottom(TargetSide, up: 40);
+        window.Body.Term("Bag hint", TextStyle.Note).AcrossBottom(56, up: 144);
         drag.splitSlot = DropTarget(targets, wires, DropTargets.Split, "icons/split", 0);
         drag.infoSlot = DropTarget(targets, wires, DropTargets.Details, "icons/info", 1);
         drag.deleteSlot = DropTarget(targets, wires, DropTargets.Delete, "icons/trash", 2);
@@ -26,8 +29,8 @@ internal static class BagScreen
 
     private static UiRect DropTarget(UiRect row, WireControl wires, string label, string icon, int position)
     {
-        var slot = row.ItemSlot(wires, label, 0, outline: icon).InRow(position, 3, gap: 100);
-        slot.Term(label, TextStyle.Note).Sized(210, 36).CentredAt(Anchors.Bottom, y: -24);
+        var slot = row.ItemSlot(wires, label, 0, TargetSide, icon, "Drop hint").InRow(position, 3, gap: 120);
+        slot.Term(label, TextStyle.Note).Sized(210, 36).CentredAt(Anchors.Bottom, y: -22);
         return slot.Rect;
     }
 }

@@ -36,8 +36,8 @@ internal static class CraftingScreen
     {
         var result = recipe.Makes;
         var (picture, name, bar, button) = CardStrip.Dress(tile.Named(result.itemName), result.rarity, CraftingCard.FullBarWidth);
-        var kind = result.itemType == ItemType.Relic ? result.relicType.ToString() : result.itemType.ToString();
-        tile.Term(kind, TextStyle.Note).Sized(280, 40).CentredAt(Anchors.Centre, y: -28);
+        AddSummary(tile, result);
+        tile.QuestMark(quest => quest.targetName == result.itemName);
         button.Rect.Add(new UiGroup());
         var costs = recipe.Ingredients.Select(cost => new CraftingRequirement { item = cost.Item, amount = cost.Count });
 
@@ -59,5 +59,18 @@ internal static class CraftingScreen
         });
         button.OnClick(card.TryToCraft);
         return card;
+    }
+
+    /// <summary>The first line of the item's tooltip, so that cards can be compared at a glance.</summary>
+    private static void AddSummary(Picture tile, VaskItemPreset item)
+    {
+        var (term, value, color) = item switch
+        {
+            { effects: [var first, ..] } => (first.EffectName, first.Value.ToText(), first.TextColor),
+            { itemType: ItemType.Food } => (EffectNames.Health, $"+{item.healInstant + item.healTick * item.healDuration}", Skin.Green),
+            _ => (item.itemType.ToString(), "", Skin.Muted),
+        };
+        var line = tile.Text("", TextStyle.Body with { Size = 28, Color = color }).Sized(290, 60).CentredAt(Anchors.Centre, y: -34);
+        line.Following(() => Localization.Language, _ => line.Text = $"{Localization.Text(term)} {value}".TrimEnd());
     }
 }

@@ -25,7 +25,7 @@ internal static class DetailsScreen
             row.Term(term).Aligned(Anchors.Left).Stretched(left: 140, top: 6, right: 24, bottom: 6);
         }
 
-        body.Button("Back to the bag", Skin.Green, details.Close).Sized(420, 92).At(Anchors.Bottom, y: 8);
+        body.MainButton("Back to the bag", details.Close);
         return details;
     }
 }

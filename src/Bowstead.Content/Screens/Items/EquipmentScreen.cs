@@ -8,25 +8,27 @@ internal static class EquipmentScreen
     private const float DollHeight = 410;
     private const float BlockWidth = 282;
 
-    private static readonly (int Slot, string Outline)[] Clothes =
+    private static readonly (int Slot, string Kind)[] Clothes =
     [
         (EquipmentSlots.Head, "head"), (EquipmentSlots.Cloak, "cloak"),
         (EquipmentSlots.Body, "body"), (EquipmentSlots.Gloves, "gloves"),
         (EquipmentSlots.Legs, "legs"), (EquipmentSlots.Ring, "ring"),
     ];
 
-    private static readonly (int Slot, string Outline)[] Arms =
+    private static readonly (int Slot, string Kind)[] Arms =
     [
         (EquipmentSlots.Bow, "bow"), (EquipmentSlots.Arrows, "arrows"),
         (EquipmentSlots.Primary, "primary"), (EquipmentSlots.Quiver, "quiver"),
         (EquipmentSlots.Secondary, "secondary"), (EquipmentSlots.Gem, "gem"),
     ];
 
-    private static readonly (int Slot, string Outline)[] Tools =
+    private static readonly (int Slot, string Kind)[] Tools =
         [(EquipmentSlots.Axe, "axe"), (EquipmentSlots.Pick, "pick"), (EquipmentSlots.SecondPick, "pick")];
 
-    private static readonly (int Slot, string Outline)[] Quick =
+    private static readonly (int Slot, string Kind)[] Quick =
         [.. Enumerable.Range(EquipmentSlots.FirstQuick, 3).Select(slot => (slot, "quick"))];
+
+    private static readonly string[] Numbers = [EffectNames.Damage, EffectNames.Health, EffectNames.AttackSpeed];
 
     public static EquipmentVidgetNew Build(UiRect layer, WireControl wires)
     {
@@ -35,8 +37,7 @@ internal static class EquipmentScreen
         var slots = new ItemSlotScript[EquipmentSlots.Count];
 
         var doll = body.Inset().AcrossTop(DollHeight, down: 8);
-        doll.Image("ui/rays").Tinted(Skin.Gold.WithAlpha(0.35f)).Sized(400);
-        doll.Glow(Skin.Blue.WithAlpha(0.35f), 380);
+        doll.Spotlight(Skin.Blue, 400);
         doll.Icon(Figures.Portrait("Hero"), 350).At(Anchors.Bottom, y: 3);
         Fill(doll.Area("Clothes").DownLeft(BlockWidth), Clothes, columns: 2);
         Fill(doll.Area("Arms").DownRight(BlockWidth), Arms, columns: 2);
@@ -52,15 +53,15 @@ internal static class EquipmentScreen
             slots = slots,
             info = info,
             statsBtn = statsButton.Sized(220, 84).At(Anchors.Right).Rect,
-            statsFields = [Number(info, "icons/sword", 0), Number(info, "icons/heart", 1), Number(info, "icons/speed", 2)],
-            manaPots = Number(info, "icons/flask", 3),
+            statsFields = [.. Numbers.Select((term, position) => Number(info, StatIcons.Of(term), term, position))],
+            manaPots = Number(info, "icons/flask", "Mana flasks", Numbers.Length),
         });
 
-        void Fill(IWidget block, (int Slot, string Outline)[] cells, int columns)
+        void Fill(IWidget block, (int Slot, string Kind)[] cells, int columns)
         {
-            foreach (var (cell, (slot, outline)) in cells.Index())
+            foreach (var (cell, (slot, kind)) in cells.Index())
             {
-                slots[slot] = block.ItemSlot(wires, Places.Equipment, slot, Side, $"slots/{outline}")
+                slots[slot] = block.ItemSlot(wires, Places.Equipment, slot, Side, $"slots/{kind}", $"Slot {kind}")
                     .InGrid(cell, columns, Gap, ItemWidgets.GridMargin);
             }
         }
@@ -73,6 +74,6 @@ internal static class EquipmentScreen
         return shelf;
     }
 
-    private static Label Number(UiRect row, string icon, int position) =>
-        row.Chip(Sprite.Named(icon), width: 146).At(Anchors.Left, 6 + position * 164).Amount;
+    private static Label Number(UiRect row, string icon, string term, int position) =>
+        row.Chip(Sprite.Named(icon), width: 146).At(Anchors.Left, 6 + position * 164).Called(term).Amount;
 }

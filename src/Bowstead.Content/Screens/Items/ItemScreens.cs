@@ -3,11 +3,12 @@ namespace Bowstead.Content.Screens.Items;
 /// <summary>Plugs the items into a gameplay scene.</summary>
 public static class ItemScreens
 {
-    /// <summary>The item save, and the tooltip and drag layer that every slot needs. It comes before any screen.</summary>
+    /// <summary>The item save, and the nameplate, tooltip and drag layer that slots need. It comes before any screen.</summary>
     public static void AddFoundations(GameplayScene scene)
     {
         var (wires, ui) = (scene.Wires, scene.Ui);
         wires.inventoryHelper = ItemSave.AddTo(scene.Services);
+        Nameplate.AddTo(scene.Overlay);
         ui.tooltipV = wires.tooltipV = ItemTooltip.Build(scene.Overlay, ui);
         ui.dragV = DragLayer.Build(scene.Overlay, wires).Rect;
         ui.DeleteV = DeleteScreen.Build(scene.Overlay, wires);

@@ -2,39 +2,50 @@ namespace Bowstead.Content.Screens.Items;
 
 internal static class ItemTooltip
 {
+    private const float Width = 530;
     private const float RowHeight = 90;
+    private const float FootHeight = 66;
+    private const float NoteHeight = 160;
 
     // The panel reaches from 157 above the tooltip's middle to 93 below it, and each row adds to its foot.
     private const float HeightWithoutRows = 250;
     private const float MiddleWithoutRows = 32;
 
+    /// <summary>The rules lay it out for a small screen; this is how much of that size a window needs.</summary>
+    private const float Scale = 0.84f;
+
+    private static readonly TextStyle Small = TextStyle.Note with { Size = 31 };
+
     private static readonly Template Row = new("Tooltip row", () =>
     {
-        var row = new UiRect("Tooltip row").Sized(460, 80);
+        var row = new UiRect("Tooltip row").Sized(470, 80);
         row.Add(new Label { FontSize = 38, Bold = true, Outline = 0.07f, OutlineColor = Skin.Ink });
+        row.Block(Skin.Muted.WithAlpha(0.14f)).AcrossBottom(2, up: -6, margin: 20);
         return row;
     });
 
     public static TooltipVidget Build(UiRect layer, UIController ui)
     {
         var root = layer.Area("Tooltip").Sized(0);
+        root.Scale = new Vector3(Scale);
         var wrapper = root.Area("Wrapper").Sized(0);
-        var background = wrapper.Area("Background").Sized(530, HeightWithoutRows);
-        background.Shadow();
-        background.Image("ui/panel");
+        var background = wrapper.Area("Background").Sized(Width, HeightWithoutRows);
+        var sheet = background.Area("Sheet");
+        sheet.Shadow();
+        sheet.Image("ui/panel");
 
-        var durability = root.Text("", TextStyle.Note).Sized(120, 36).Aligned(Anchors.Right);
-        durability.Term("Durability", TextStyle.Note).Sized(260, 36).At(Anchors.Right, -64).Aligned(Anchors.Right);
+        var durability = root.Text("", Small).Sized(120, 36).Aligned(Anchors.Right);
+        durability.Term("Durability", Small).Sized(260, 36).At(Anchors.Right, -74).Aligned(Anchors.Right);
 
-        return root.Add(new TooltipVidget
+        var tooltip = root.Add(new TooltipVidget
         {
             uiController = ui,
             thisRect = root,
             wrapper = wrapper,
             bgRect = background,
-            nameField = wrapper.Text("", TextStyle.Heading with { Size = 40 }).Sized(370, 76).CentredAt(Anchors.Centre, y: 98),
-            typeField = wrapper.Text("", TextStyle.Note with { Size = 28 }).Sized(470, 40).CentredAt(Anchors.Centre, y: 32),
-            divider = wrapper.Divider(420).CentredAt(Anchors.Centre, y: -6).Rect,
+            nameField = Headline(wrapper, TextStyle.Heading, height: 76, y: 100),
+            typeField = Headline(wrapper, Small, height: 64, y: 34),
+            divider = wrapper.Divider(470).CentredAt(Anchors.Centre, y: -10).Rect,
             durability = durability,
             effectTextField = Row,
             baseSize = HeightWithoutRows,
@@ -42,5 +53,30 @@ internal static class ItemTooltip
             baseShift = MiddleWithoutRows,
             shiftIncome = RowHeight / 2,
         });
+        Illustrate(tooltip, sheet);
+        return tooltip;
+    }
+
+    private static Label Headline(UiRect wrapper, TextStyle style, float height, float y) =>
+        wrapper.Text("", style).Aligned(Anchors.Left).Sized(366, height).CentredAt(Anchors.Centre, 64, y);
+
+    /// <summary>Adds the item's picture, its rarity's colour and its note, and fits the sheet round them.</summary>
+    private static void Illustrate(TooltipVidget tooltip, UiRect sheet)
+    {
+        var glow = sheet.Glow(Color.Clear, 170).CentredAt(Anchors.TopLeft, 78, -84);
+        var picture = glow.Icon(Skin.Empty, 108);
+        var note = sheet.Text("", Small with { Color = Skin.Parchment }).Aligned(Anchors.BottomLeft)
+            .AcrossBottom(NoteHeight, up: 22, margin: 26);
+        tooltip.Formed += item =>
+        {
+            picture.Sprite = item.sprite;
+            glow.Color = tooltip.typeField.Color = ItemWidgets.ColorOf(item.rarity);
+            note.Text = ItemNotes.Of(item);
+
+            // Food has no line for durability, and a plain item's background is narrower than the others.
+            var foot = item.itemType == ItemType.Food ? -FootHeight : note.Layout.Extent.Y + (note.Text == "" ? 0 : 12);
+            sheet.Sized(Width, tooltip.bgRect.Size.Y + foot).At(Anchors.Top);
+            tooltip.NudgedOnScreen(sheet);
+        };
     }
 }

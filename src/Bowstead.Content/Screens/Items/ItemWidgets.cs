@@ -11,16 +11,41 @@ public static class ItemWidgets
     /// <summary>Of a window beside the bag; its body is 80 narrower.</summary>
     public const float SideWidth = 970;
 
+    /// <summary>How far down a window's body its introduction ends.</summary>
+    public const float BenchTop = IntroductionHeight + 22;
+
+    private const float IntroductionHeight = 230;
     private const float SideCentre = -415;
 
     extension(IWidget parent)
     {
         /// <summary>A window in the room that the bag leaves on its left. The bag's close button closes both.</summary>
-        public WindowFrame BesideBag(string titleTerm, float height = WindowHeight) =>
-            parent.Window(titleTerm, SideWidth, height, close: null).CentredAt(Anchors.Centre, SideCentre, -10);
+        public WindowFrame BesideBag(string titleTerm) =>
+            parent.Window(titleTerm, SideWidth, WindowHeight, close: null).CentredAt(Anchors.Centre, SideCentre, -10);
+
+        /// <summary>The head of a window beside the bag: the thing that is being used, and how to use it.</summary>
+        public Label Introduction(Sprite picture, Color light, string term)
+        {
+            var head = parent.Inset().AcrossTop(IntroductionHeight, down: 8);
+            head.Spotlight(light, 230).CentredAt(Anchors.Left, 150).Icon(picture, 220);
+            return head.Term(term).Aligned(Anchors.Left).Stretched(left: 300, top: 12, right: 24, bottom: 12);
+        }
+
+        /// <summary>The hollow under an introduction, where the work is done.</summary>
+        public Picture Bench(float height) => parent.Inset().AcrossTop(height, down: BenchTop);
+
+        /// <summary>What goes into a bench's slot, on its left (-1), or what comes out, on its right (1).</summary>
+        public Label BenchSide(int side, Sprite icon, string term, string amount = "")
+        {
+            var picture = parent.Icon(icon, 120).CentredAt(Anchors.Centre, side * 300, 44);
+            picture.Term(term, TextStyle.Note).Sized(270, 36).CentredAt(Anchors.Bottom, y: -82);
+            parent.Icon("icons/arrow-right", 64).CentredAt(Anchors.Centre, side * 165);
+            return picture.Text(amount, TextStyle.Title).Sized(200, 56).CentredAt(Anchors.Bottom, y: -34);
+        }
 
         /// <summary>A slot that shows a tooltip and can be dragged from. Needs the drag layer and the tooltip built.</summary>
-        public ItemSlotScript ItemSlot(WireControl wires, string place, int index, float side = SlotSide, string? outline = null)
+        public ItemSlotScript ItemSlot(
+            WireControl wires, string place, int index, float side = SlotSide, string? outline = null, string? emptyTerm = null)
         {
             var frame = parent.Slot(side).Named($"{place} {index}");
             if (outline is not null) frame.Underlay.Sprite = Sprite.Named(outline);
@@ -40,7 +65,7 @@ public static class ItemWidgets
             var target = frame.Pressable();
             target.Down += slot.DownState;
             target.Up += slot.UpState;
-            return slot;
+            return slot.Called(() => VaskInventory.Instance.FindByCoordinates(slot.slotType, index)?.itemName ?? emptyTerm);
         }
 
         /// <summary>Fills the parent, from its top, with rows of slots.</summary>
@@ -66,6 +91,7 @@ public static class ItemWidgets
     {
         var helper = cell.Rect.Add(new ItemTooltipHelper { item = item });
         cell.Pressable(helper.ShowTooltip);
+        cell.Called(() => helper.item?.itemName);
         return helper;
     }
 
@@ -74,7 +100,7 @@ public static class ItemWidgets
         ItemRarity.Common => Skin.Muted,
         ItemRarity.Uncommon => Skin.Green,
         ItemRarity.Rare => Skin.Blue,
-        ItemRarity.Epic => Color.Hex("#c07bff"),
+        ItemRarity.Epic => Skin.Magic,
         ItemRarity.Mythic => Skin.Red,
         _ => Skin.Gold,
     };

@@ -5,7 +5,11 @@ internal static class RecipeList
 {
     private const float RowHeight = 128;
     private const float RowPitch = RowHeight + 10;
-    private const float IngredientPitch = 136;
+    private const float IngredientSide = 100;
+    private const float IngredientPitch = IngredientSide + 8;
+
+    public static Button OpeningButton(UiRect body, Action open) =>
+        body.MainButton("Recipes", open).Colored(Skin.Violet).WithIcon("icons/book");
 
     public static UiRect Build(UiRect root, Recipe[] recipes, Action close)
     {
@@ -23,9 +27,14 @@ internal static class RecipeList
     {
         row.Glow(ItemWidgets.ColorOf(recipe.Makes.rarity).WithAlpha(0.5f), 124).CentredAt(Anchors.Left, 68);
         row.Icon(recipe.Makes.sprite, 92).CentredAt(Anchors.Left, 68).WithTooltip(recipe.Makes);
-        row.Term(recipe.Makes.itemName, TextStyle.Heading with { Size = 30 }).Aligned(Anchors.Left).DownLeft(270, inward: 130);
+        row.Term(recipe.Makes.itemName, TextStyle.Heading with { Size = 30 }).Aligned(Anchors.Left).DownLeft(290, inward: 130);
         foreach (var (index, (item, count)) in recipe.Ingredients.Reverse().Index())
-            row.Chip(item.sprite, count.ToText(), width: 120).CentredAt(Anchors.Right, -80 - index * IngredientPitch)
-                .WithTooltip(item);
+        {
+            var slot = row.Slot(IngredientSide).At(Anchors.Right, -14 - index * IngredientPitch, 2);
+            (slot.Item.Sprite, slot.Count.Text) = (item.sprite, count.ToText());
+            slot.WithTooltip(item);
+        }
+
+        row.Icon("icons/arrow-left", 44).At(Anchors.Right, -20 - recipe.From.Count * IngredientPitch, 2);
     }
 }

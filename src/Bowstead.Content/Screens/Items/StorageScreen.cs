@@ -10,14 +10,13 @@ internal static class StorageScreen
         var root = layer.Area("Storage screen");
         var body = root.BesideBag(BuildingNames.Storage).Body;
         var tabs = TabNames
-            .Select((_, tab) => body.Tab("").Sized(170, 72).At(Anchors.TopRight, -20 - (2 - tab) * 176, -56)).ToArray();
-        var hollow = body.GridInset(Columns, StorageVidget.SlotsPerTab / Columns).At(Anchors.TopRight, y: -126);
+            .Select((_, tab) => body.Tab("").Sized(170, 72).At(Anchors.TopRight, -20 - (2 - tab) * 176, -8)).ToArray();
+        var hollow = body.GridInset(Columns, StorageVidget.SlotsPerTab / Columns).At(Anchors.TopRight, y: -78);
         var pages = TabNames.Select(name => hollow.Area($"Page {name}")).ToArray();
 
-        var aside = body.Area("Aside").DownLeft(300);
-        aside.Glow(Skin.Gold.WithAlpha(0.3f), 330).CentredAt(Anchors.Centre, y: 110);
-        aside.Icon("icons/chest", 220).CentredAt(Anchors.Centre, y: 110);
-        aside.Term("Storage hint", TextStyle.Note).Sized(280, 220).CentredAt(Anchors.Centre, y: -140);
+        var aside = body.Inset().Sized(314, hollow.Rect.Extent.Y).At(Anchors.TopLeft, y: -78);
+        aside.Spotlight(Skin.Gold, 300).Icon(BuildingModels.Of(BuildingNames.Storage).Picture, 300);
+        body.Term("Storage hint").AcrossBottom(120, margin: 30);
 
         const int perTab = StorageVidget.SlotsPerTab;
         var storage = root.Add(new StorageVidget

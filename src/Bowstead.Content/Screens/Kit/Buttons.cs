@@ -23,8 +23,12 @@ public static class Buttons
 
         /// <summary>Sits on the parent's top right corner, and answers Esc.</summary>
         public Button CloseButton(Action? close) =>
-            parent.RoundButton("icons/close", 88, close).Colored(Skin.Red).CentredAt(Anchors.TopRight, -22, -22)
-                .WithKey(Key.Escape, PadButton.Start, hint: false);
+            parent.RoundButton("icons/close", 88, close).Colored(Skin.Red).CentredAt(Anchors.TopRight, -6, -6)
+                .WithKey(Key.Escape, PadButton.Start);
+
+        /// <summary>What a screen is for. It stands at the parent's foot, and answers E.</summary>
+        public Button MainButton(string term, Action? click = null) =>
+            parent.Button(term, Skin.Green, click).Sized(420, 96).At(Anchors.Bottom, y: 14).WithKey(Key.E, PadButton.South);
 
         /// <summary>
         /// 260 by 72 until sized. It stands on an inset; tint its face with <see cref="Skin.TabOn"/> while chosen.
@@ -37,10 +41,11 @@ public static class Buttons
         }
 
         /// <summary>A key's name on a key cap.</summary>
-        public Picture KeyHint(Key key)
+        public Picture KeyHint(Key key) => parent.KeyHint(key == Key.Escape ? "Esc" : key.ToString().Replace("Digit", ""));
+
+        public Picture KeyHint(string name)
         {
-            var name = key == Key.Escape ? "Esc" : key.ToString().Replace("Digit", "");
-            var width = name.Sum(Font.Bold.Advance) * Label.SmallestReadableSize + KeycapPadding;
+            var width = Font.Bold.WidthOf(name) * Label.SmallestReadableSize + KeycapPadding;
             var cap = parent.Image("ui/keycap").Sized(MathF.Max(width, KeycapHeight), KeycapHeight);
             cap.Text(name, new TextStyle(Label.SmallestReadableSize, Skin.Plum, Bold: true)).Stretched(0, 0, 0, bottom: 4);
             return cap;
@@ -69,6 +74,20 @@ public static class Buttons
             button.Rect.Add(new Hotkey { Key = key, Pad = pad });
             if (hint) button.KeyHint(key).CentredAt(Anchors.Bottom, y: -4);
             return button;
+        }
+
+        /// <summary>Binds one more key to a button that has one.</summary>
+        public Button OrKey(Key key)
+        {
+            button.Rect.Get<Hotkey>().Aliases = [key];
+            return button;
+        }
+
+        /// <summary>An amount on a chip to the right of the caption; returns its label.</summary>
+        public Label WithAmount(string icon)
+        {
+            button.Caption.Stretched(left: 16, top: 4, right: 146, bottom: 14);
+            return button.Content.Chip(Sprite.Named(icon), width: 120).At(Anchors.Right, -18, 5).Amount;
         }
 
         /// <summary>An icon to the left of the caption, as for a price.</summary>

@@ -3,6 +3,8 @@ namespace Bowstead.Content.Screens.Kit;
 /// <summary>Says where a widget goes. Each call returns the widget, so they chain. Lengths are canvas units, with y up.</summary>
 public static class Placing
 {
+    private const float ScreenMargin = 10;
+
     extension<T>(T widget) where T : IWidget
     {
         /// <summary>Puts one of the widget's <see cref="Anchors"/> on the same point of its parent, shifted by x and y.</summary>
@@ -63,6 +65,16 @@ public static class Placing
         /// <summary>Its place in a row of widgets of its own size, which is centred in the parent.</summary>
         public T InRow(int index, int count, float gap = 12) =>
             widget.CentredAt(Anchors.Centre, (index - (count - 1) / 2f) * (widget.Rect.Extent.X + gap));
+
+        /// <summary>Moves it, once, just far enough for a part of it to be wholly on the screen.</summary>
+        public T NudgedOnScreen(IWidget part)
+        {
+            var pixelsPerUnit = widget.Rect.Canvas!.PixelsPerUnit;
+            var box = part.Rect.ScreenBox.Grown(ScreenMargin * pixelsPerUnit);
+            var nudge = Vector2.Max(-box.Low, Vector2.Zero) + Vector2.Min(Ui.ScreenSize - box.High, Vector2.Zero);
+            widget.Rect.Offset += nudge / pixelsPerUnit;
+            return widget;
+        }
 
         public T Named(string name)
         {

@@ -12,6 +12,7 @@ public static class Skin
     public static readonly Color Green = Color.Hex("#7ddc5a");
     public static readonly Color Red = Color.Hex("#e2574c");
     public static readonly Color Blue = Color.Hex("#5ab4f0");
+    public static readonly Color Magic = Color.Hex("#c07bff");
 
     /// <summary>A button that is not the screen's main action.</summary>
     public static readonly Color Violet = Color.Hex("#9273c4");

@@ -38,6 +38,14 @@ public static class Surfaces
         /// <summary>A soft light, to set an icon off.</summary>
         public Picture Glow(Color color, float side) => parent.Image("ui/glow").Tinted(color).Sized(side);
 
+        /// <summary>Rays and a glow, for the one picture that a screen is about. Add that picture to it.</summary>
+        public Picture Spotlight(Color light, float side)
+        {
+            var rays = parent.Image("ui/rays").Tinted(light.WithAlpha(0.35f)).Sized(side);
+            rays.Glow(light.WithAlpha(0.5f), side);
+            return rays;
+        }
+
         public Picture Divider(float width) => parent.Image("ui/divider").Sized(width, 16);
 
         /// <summary>The shadow that the parent casts. Add it before the parent's other children.</summary>

@@ -12,7 +12,7 @@ public static class Widgets
     {
         /// <summary>
         /// A framed window with its title on a ribbon. With a <paramref name="close"/> action it has a close button.
-        /// Up to 1800 by 900 fits every screen.
+        /// Up to 1760 by 900 fits every screen.
         /// </summary>
         public WindowFrame Window(string titleTerm, float width, float height, Action? close)
         {
@@ -25,6 +25,19 @@ public static class Widgets
                 .CentredAt(Anchors.Top, y: -8);
             var title = ribbon.Term(titleTerm, TextStyle.Title).Stretched(left: 44, top: 10, right: 44, bottom: 12);
             return new WindowFrame(rect, body, title, close is null ? null : rect.CloseButton(close));
+        }
+
+        /// <summary>A picture behind round glass, in a gold ring.</summary>
+        public Medallion Medallion(float side)
+        {
+            var rect = parent.Area("Medallion").Sized(side);
+            var glass = rect.Area("Glass").Stretched(side / 44);
+            glass.Add(new UiMask { Round = true });
+            glass.Block(Skin.Plum);
+            var rays = glass.Image("ui/rays").Tinted(Skin.Gold.WithAlpha(0.5f)).Stretched(-side / 5);
+            var picture = glass.Icon(Skin.Empty, side * 0.97f);
+            rect.Image("ui/gold-ring");
+            return new Medallion(rect, rays, picture);
         }
 
         public Bar Bar(Color color, float width, float height)

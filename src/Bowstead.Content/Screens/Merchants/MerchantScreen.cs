@@ -52,9 +52,7 @@ public static class MerchantScreen
     {
         var npc = merchant.stringOfVidget;
         var frame = side.Inset().AcrossTop(410);
-        frame.Image("ui/rays").Tinted(light.WithAlpha(0.25f)).Sized(400);
-        frame.Glow(light.WithAlpha(0.6f), 400);
-        frame.Icon(Figures.Portrait(npc), 396);
+        frame.Spotlight(light, 400).Icon(Figures.Portrait(npc), 396);
         side.Parchment().AcrossTop(200, down: 422).Term($"{npc} Greeting", TextStyle.OnParchment with { Size = 28 })
             .Stretched(22, 14, 22, 18);
 

@@ -27,11 +27,10 @@ public static class PotionShelf
         shop.potionDescription = card.Text("", TextStyle.Body with { Size = 32 }).Aligned(Anchors.TopLeft)
             .Sized(620, 170).At(Anchors.TopRight, -30, -116);
 
-        var price = card.Chip(ItemCatalogue.IconOf(ItemNames.Coin)).At(Anchors.BottomLeft, 390, 52);
-        shop.costField = price.Amount;
         shop.infoField = page.Text("", TextStyle.Note).AcrossBottom(40);
-        shop.buttonBuy = card.Button("Buy", Skin.Green, shop.BuyPotion).At(Anchors.BottomRight, -30, 30)
-            .GreyUnless(() => Bag.HasRoom && Bag.Count(ItemNames.Coin) >= potions[shop.currentPotion].Coins).Rect;
+        var buy = card.Button("Buy", Skin.Green, shop.BuyPotion).Sized(380, 88).At(Anchors.BottomRight, -30, 30)
+            .GreyUnless(() => Bag.HasRoom && Bag.Count(ItemNames.Coin) >= potions[shop.currentPotion].Coins);
+        (shop.buttonBuy, shop.costField) = (buy.Rect, buy.WithAmount(ItemCatalogue.IconOf(ItemNames.Coin).Name));
         card.Term("No room in the bag", TextStyle.Note with { Color = Skin.Red }).Sized(400, 36).At(Anchors.BottomRight, -30, 120)
             .Aligned(Anchors.Right).ShownWhile(() => !Bag.HasRoom);
     }

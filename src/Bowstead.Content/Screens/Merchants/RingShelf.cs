@@ -44,7 +44,7 @@ public static class RingShelf
         slot.Pressable(() => shop.SelectRing(index));
         var key = Keys.Reputation(NpcNames.RingGoblin);
         slot.Chip(Sprite.Named("icons/lock"), $"{reputation}", width: 140).CentredAt(Anchors.Bottom, y: -34)
-            .ShownWhile(() => Preferences.GetInt(key) < reputation);
+            .Called("Reputation").ShownWhile(() => Preferences.GetInt(key) < reputation);
         return slot.Item;
     }
 
@@ -70,7 +70,8 @@ public static class RingShelf
         shop.gr1 = card.Group("Purchase");
         var purchase = shop.gr1.Area("Ring");
         shop.buyBtn = purchase;
-        purchase.Term("Ring Price Hint", TextStyle.Note).Aligned(Anchors.Left).Sized(330, 88).At(Anchors.BottomRight, -320, 28);
+        purchase.Term("Ring Price Hint", TextStyle.Note).Aligned(Anchors.Left).Sized(330, 88).At(Anchors.BottomRight, -320, 28)
+            .ShownWhile(() => Bag.Count(ItemNames.Coin) <= RingShopTab.RingPrice);
         purchase.PriceButton(ItemCatalogue.IconOf(ItemNames.Coin).Name, RingShopTab.RingPrice, shop.BuyRing)
             .Sized(270, 88).At(Anchors.BottomRight, -30, 26)
             .GreyUnless(() => Bag.HasRoom && Bag.Count(ItemNames.Coin) > RingShopTab.RingPrice);

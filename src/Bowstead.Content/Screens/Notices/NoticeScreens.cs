@@ -24,9 +24,7 @@ public static class NoticeScreens
     {
         var ui = wires.uiController;
         var (screen, stage) = Notice(layer, ScreenNames.WipeChest, "Open the chest", OpenChest, ui);
-        stage.Image("ui/rays").Tinted(Skin.Gold.WithAlpha(0.5f)).Sized(270);
-        stage.Glow(Skin.Gold, 260);
-        stage.Icon("icons/chest", 190);
+        stage.Spotlight(Skin.Gold, 270).Icon("icons/chest", 190);
         ui.wipeChestV = screen;
 
         void OpenChest()

@@ -28,8 +28,7 @@ public static class ShelterScreen
     {
         var card = body.Card().Named(term).Sized(518, 606).InGrid(index, columns: 2, gap: 24, down: 86);
         card.Term(term, TextStyle.Heading with { Size = 40 }).AcrossTop(64, down: 18, margin: 20);
-        card.Image("ui/rays").Tinted(color.WithAlpha(0.3f)).Sized(280).CentredAt(Anchors.Top, y: -208);
-        card.Showpiece(Sprite.Named(icon), 170, color).CentredAt(Anchors.Top, y: -208);
+        card.Spotlight(color, 280).CentredAt(Anchors.Top, y: -208).Icon(icon, 190);
         card.Term($"{term} Text").AcrossTop(100, down: 396, margin: 28);
 
         var bar = card.Bar(color, 380, 46).At(Anchors.Top, y: -340);

@@ -77,19 +77,20 @@ public static class SettingsScreen
 
     private static void Controls(IWidget section)
     {
-        (string Term, Key[] Keys)[] bindings =
+        (string Term, string Keys)[] bindings =
         [
-            ("Key Move", [Key.W, Key.A, Key.S, Key.D]), ("Key Quick slots", [Key.Digit1, Key.Digit2, Key.Digit3]),
-            ("Key Roll", [Key.Space]), ("Key Bag", [Key.I]),
-            ("Key Bow", [Key.Q]), ("Key Map", [Key.M]),
-            ("Key Interact", [Key.E]), ("Key Quests", [Key.J]),
-            ("Key Portal", [Key.T]), ("Key Build", [Key.B]),
+            ("Key Move", "W A S D"), ("Key Quick slots", "1 2 3"),
+            ("Key Roll", "Space"), ("Key Bag", "I"),
+            ("Key Bow", "Q"), ("Key Map", "M"),
+            ("Key Interact", "E"), ("Key Quests", "J"),
+            ("Key Portal", "T"), ("Skill tree", "K"),
+            ("Key Full screen", "F11"), ("Key Build", "B"),
         ];
         foreach (var (index, (term, keys)) in bindings.Index())
         {
-            var line = section.Area(term).Sized(332, 46).InGrid(index, columns: 2, gap: 14, down: HeadingHeight + 6);
+            var line = section.Area(term).Sized(344, 46).InGrid(index, columns: 2, gap: 5, down: HeadingHeight);
             var used = 0f;
-            foreach (var key in keys) used += line.KeyHint(key).At(Anchors.Left, used).Rect.Extent.X + 2;
+            foreach (var key in keys.Split(' ')) used += line.KeyHint(key).At(Anchors.Left, used).Rect.Extent.X + 2;
             line.Term(term, TextStyle.Body with { Size = 26 }).Aligned(Anchors.Left).Stretched(used + 10, 0, 0, 0);
         }
     }

@@ -5,24 +5,24 @@ internal static class GoldDepositScreen
     private const string Gold = "Gold";
     private const int Pips = 4;
 
+    private static readonly Sprite Picture =
+        new ModelSprite("gold deposit", () => MonumentModels.GoldDeposit) { ViewAngles = BuildingModel.PictureAngles };
+
     public static void AddTo(GameplayScene scene)
     {
         var root = scene.Screens.Area("Gold deposit screen");
-        var body = root.BesideBag(ScreenNames.GoldDeposite, height: 700).Body;
-        var bench = body.Inset().AcrossTop(380, down: 14);
-        var row = bench.Area("Gold left").AcrossTop(110, down: 20);
-        var pips = Enumerable.Range(0, Pips).Select(i => row.Icon(ItemCatalogue.IconOf(Gold), 100).InRow(i, Pips)).ToArray();
-        bench.Image("ui/rays").Tinted(Skin.Gold.WithAlpha(0.35f)).Sized(240).CentredAt(Anchors.Bottom, y: 125);
-        var slot = bench.ItemSlot(scene.Wires, Places.GoldDeposite(0), 0);
-        slot.Rect.CentredAt(Anchors.Bottom, y: 125);
-        foreach (var (side, item) in new[] { (-1, GoldDepositeVidget.Chisel), (1, Gold) })
-        {
-            bench.Icon(ItemCatalogue.IconOf(item), 110).CentredAt(Anchors.Bottom, side * 280, 125);
-            bench.Icon("icons/arrow-right", 56).CentredAt(Anchors.Bottom, side * 160, 125);
-        }
+        var body = root.BesideBag(ScreenNames.GoldDeposite).Body;
+        body.Introduction(Picture, Skin.Gold, "Deposit hint");
+        var bench = body.Bench(380);
+        var left = bench.Area("Gold left").AcrossTop(90, down: 14);
+        var pips = Enumerable.Range(0, Pips).Select(i => left.Icon(ItemCatalogue.IconOf(Gold), 84).InRow(i, Pips)).ToArray();
 
-        body.Term("Deposit hint", TextStyle.Note).AcrossTop(80, down: 404, margin: 20);
-        var extract = body.Button("Extract", Skin.Grey).Sized(400, 96).At(Anchors.Bottom, y: 4);
+        var row = bench.Area("Chisel").AcrossBottom(290);
+        row.Spotlight(Skin.Gold, 260);
+        var slot = row.ItemSlot(scene.Wires, Places.GoldDeposite(0), 0, side: 150, emptyTerm: GoldDepositeVidget.Chisel);
+        row.BenchSide(-1, ItemCatalogue.IconOf(GoldDepositeVidget.Chisel), GoldDepositeVidget.Chisel, "-1");
+        row.BenchSide(1, ItemCatalogue.IconOf(Gold), Gold, "+1");
+        var extract = body.MainButton("Extract").Colored(Skin.Grey);
         var view = scene.Ui.GoldDepositeV = root.Add(new GoldDepositeVidget
         {
             wires = scene.Wires,

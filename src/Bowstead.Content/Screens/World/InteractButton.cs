@@ -4,8 +4,8 @@ internal static class InteractButton
 {
     public static void AddTo(GameplayScene scene)
     {
-        var button = scene.Controls.RoundButton("icons/hand", 160).Named("Interact").CentredAt(Anchors.BottomRight, -400, 150)
-            .WithKey(Key.E, PadButton.West);
+        var button = scene.Controls.RoundButton("icons/hand", HudPlaces.Interact.Size.X).Named("Interact").In(HudPlaces.Interact)
+            .WithKey(Key.E, PadButton.West).Called("Key Interact");
         var registry = scene.Wires.myHero.Owner.Add(new InteractWithClosest
         {
             pic = button.Symbol,

@@ -4,13 +4,13 @@ namespace Bowstead.Content.Screens.World;
 internal static class MapScreens
 {
     private const float MapSide = 780;
-    private const float MiniMapSide = 280;
     private const float MarkerSide = 52;
 
     /// <summary>World units from the hero to the minimap's rim.</summary>
     private const float MiniMapReach = 15;
 
-    private static readonly string[] Legend = ["hero", "waypoint", "boss", "question", "chest", "gold", "well", "den", "sacrifice"];
+    private static readonly string[] Legend =
+        ["hero", "waypoint", "boss", "question", "chest", "gold", "well", "den", "sacrifice"];
 
     private static readonly Template ResourceIcon = new("Resource icon", () =>
     {
@@ -19,17 +19,21 @@ internal static class MapScreens
         return root;
     });
 
+    private static readonly Template BossName = new("Boss name", () =>
+        new UiRect("Boss name").Sized(280, 36).Text("", TextStyle.Outlined with { Size = 26 }).Rect.Parent!);
+
     public static void AddTo(GameplayScene scene)
     {
         scene.Wires.miniMapResIcon = ResourceIcon;
-        var dial = scene.Adventure.Area("Minimap").Sized(MiniMapSide).CentredAt(Anchors.TopRight, -164, -164);
+        var dial = scene.Adventure.Area("Minimap").In(HudPlaces.Minimap);
         var glass = dial.Area("Glass").Stretched(6);
         glass.Add(new UiMask { Round = true });
         glass.Block(Skin.Ink);
         var picture = glass.Image("ui/empty");
         dial.Image("ui/gold-ring");
         dial.Pressable(() => scene.Ui.ShowScreen(ScreenNames.Map));
-        scene.Ui.miniMapControl = dial.Add(new MiniMapControl { wires = scene.Wires, miniMapPic = picture, heroArrow = dial.Icon("map/hero", 38).Rect });
+        var arrow = dial.Icon("map/hero", 38).Rect;
+        scene.Ui.miniMapControl = dial.Add(new MiniMapControl { wires = scene.Wires, miniMapPic = picture, heroArrow = arrow });
     }
 
     /// <summary>Gives a scene its maps. Without them the minimap hides.</summary>
@@ -64,6 +68,7 @@ internal static class MapScreens
     {
         var screen = scene.Screens.Area(ScreenNames.Map);
         var window = screen.Window(location.Name, 1280, 900, scene.Ui.CloseAll);
+        window.Close!.OrKey(Key.M);
         var chart = AddChart(window.Body, location, MapSide);
         var hero = chart.Rect.ParentRect!.Area("Hero").Sized(0);
         hero.Glow(Color.White.WithAlpha(0.7f), 100);
@@ -86,7 +91,7 @@ internal static class MapScreens
             locationNameField = window.Title,
             voprosik = Marker("map/question", MarkerSide - 8),
             bossIcon = Marker("map/boss", MarkerSide + 16),
-            nameObj = new Template("Boss name", () => new UiRect("Boss name").Sized(280, 36).Text("", TextStyle.Outlined with { Size = 26 }).Rect.Parent!),
+            nameObj = BossName,
             mapNames = [location.Name],
             mapSprites = [location.Map.Picture],
             correctirovki = [location.Map.Origin(MapSide)],

@@ -1,8 +1,27 @@
 namespace Bowstead.Content.Screens.World;
 
-/// <summary>The picture on a quest's card.</summary>
+/// <summary>The pictures that stand for a quest.</summary>
 internal static class QuestPictures
 {
+    /// <summary>A badge on the parent's corner, which shows while the current quest passes the test.</summary>
+    public static void QuestMark(this IWidget parent, Func<QuestPreset, bool> isMeant) =>
+        parent.Icon("icons/quests", 56).CentredAt(Anchors.TopRight, -16, -14)
+            .ShownWhile(() => QuestChain.Current is { } quest && isMeant(quest));
+
+    /// <summary>With no quest left, it shows a trophy.</summary>
+    public static void Show(Medallion medallion, QuestPreset? quest)
+    {
+        medallion.Picture.Sprite = quest is null ? Sprite.Named("icons/trophy") : quest.sprite ?? OfType(quest.questType);
+        FitPicture(medallion, quest?.questType);
+    }
+
+    /// <summary>A portrait fills the glass, and an icon keeps clear of the ring.</summary>
+    public static Picture FitPicture(Medallion medallion, string? type)
+    {
+        var share = type switch { QuestTypes.SummonBoss => 0.97f, QuestTypes.Build => 0.8f, _ => 0.64f };
+        return medallion.Picture.Sized(medallion.Rect.Extent.X * share);
+    }
+
     public static Sprite Of(string type, string target) => type switch
     {
         QuestTypes.Resource or QuestTypes.Craft or QuestTypes.Equip or QuestTypes.Eat => ItemCatalogue.IconOf(target),

@@ -15,12 +15,18 @@ internal static class QuestScreen
 
     public static void AddTo(GameplayScene scene)
     {
-        var chain = scene.Wires.questV = scene.Services.Add(new QuestsVidget { wires = scene.Wires, quests = QuestChain.All, types = Types });
+        var chain = new QuestsVidget { wires = scene.Wires, quests = QuestChain.All, types = Types };
+        scene.Wires.questV = scene.Services.Add(chain);
         var screen = scene.Screens.Area(ScreenNames.Quests);
-        var body = screen.Window("Quests", 1240, 720, scene.Ui.CloseAll).Body;
+        var window = screen.Window("Quests", 1280, 760, scene.Ui.CloseAll);
+        window.Close!.OrKey(Key.J);
+        window.Following(() => (chain.Current, Localization.Language), _ => window.Title.Text = Title(chain));
+
+        var body = window.Body;
         chain.cards = [.. Types.Select(type => AddCard(body, type, chain))];
         chain.tabs = [.. chain.cards.Select(card => card.Owner)];
-        chain.hintText = body.Text("", TextStyle.OnParchment).Stretched(left: TextLeft + 30, top: 224, right: 30, bottom: 164);
+        chain.hintText = body.Text("", TextStyle.OnParchment with { Size = 36 })
+            .Stretched(left: TextLeft + 140, top: 232, right: 30, bottom: 164).Aligned(Anchors.Left);
         chain.completeTab = AddEnding(body);
         scene.Ui.QuestsV = screen;
 
@@ -29,27 +35,34 @@ internal static class QuestScreen
         scene.Wires.fullScreenBlick = shine.Rect.Add(new FullScreenBlick { img = shine, duration = 0.9f });
     }
 
+    private static string Title(QuestsVidget chain) => chain.Current is null
+        ? Localization.Text("Quests")
+        : Localization.Format("Quest number", chain.currentQuestIndex + 1, chain.quests.Length);
+
     private static QuestCard AddCard(UiRect body, string type, QuestsVidget chain)
     {
         var tab = body.Area(type);
         var frame = tab.Inset().DownLeft(PictureColumn);
-        frame.Image("ui/rays").Tinted(Skin.Gold.WithAlpha(0.3f)).Sized(360).CentredAt(Anchors.Centre, y: 90).Rect.Add(new SimpleRotationScript { Rot = -8 });
-        frame.Divider(300).At(Anchors.Bottom, y: 186);
-        frame.Term("Quest reward", TextStyle.Heading).AcrossBottom(44, up: 138, margin: 16);
-        var reward = frame.Slot(112).At(Anchors.Bottom, y: 20);
+        var medallion = frame.Medallion(340).At(Anchors.Top, y: -24);
+        medallion.Rays.Rect.Add(new SimpleRotationScript { Rot = -8 });
+        medallion.Picture.Sprite = QuestPictures.OfType(type);
+        frame.Term("Quest reward", TextStyle.Heading).AcrossBottom(44, up: 216, margin: 16);
+        var reward = frame.Slot(124).At(Anchors.Bottom, y: 84);
+        var name = frame.Text("", TextStyle.Note with { Color = Skin.Parchment }).AcrossBottom(64, up: 14, margin: 16);
+        var tooltip = reward.WithTooltip();
+        frame.Following(() => chain.Current?.reward, item => (tooltip.item, name.Term) = (item, item?.itemName));
 
         var text = tab.Area("Text").Stretched(left: TextLeft, top: 0, right: 0, bottom: 0);
         text.Icon(QuestPictures.OfType(type), 56).At(Anchors.TopLeft, y: -4);
-        text.Term($"Task {type}", TextStyle.Heading).Aligned(Anchors.Left).Stretched(left: 70, top: 4, right: 0, bottom: 552);
-        text.Parchment().Stretched(left: 0, top: 206, right: 0, bottom: 146);
-        var finish = text.Button("Claim reward", Skin.Grey, () => chain.FinishQuest(true)).Sized(460, 104).At(Anchors.Bottom, y: 14)
-            .WithKey(Key.E, PadButton.South);
+        text.Term($"Task {type}", TextStyle.Heading).Aligned(Anchors.Left).Sized(680, 56).At(Anchors.TopLeft, 70, -4);
+        text.Parchment().Stretched(left: 0, top: 214, right: 0, bottom: 146).Icon("icons/info", 84).At(Anchors.Left, 30);
+        var finish = text.MainButton("Claim reward", () => chain.FinishQuest(true)).Colored(Skin.Grey);
 
         var card = tab.Add(new QuestCard
         {
             cardType = type,
             wires = chain.wires,
-            mainPic = frame.Icon(QuestPictures.OfType(type), 250).CentredAt(Anchors.Centre, y: 90),
+            mainPic = QuestPictures.FitPicture(medallion, type),
             mainText = Headline(text, type).Aligned(Anchors.Left).AcrossTop(72, down: 62),
             rewardPic = reward.Item,
             rewardNum = reward.Count,
@@ -72,30 +85,20 @@ internal static class QuestScreen
     private static void AddProgress(QuestCard card, UiRect text)
     {
         var row = text.Area("Progress").AcrossTop(52, down: 140);
-        switch (card.cardType)
-        {
-            case QuestTypes.Build or QuestTypes.VisitLocation:
-                break;
-            case QuestTypes.Equip:
-                card.helpingPic = row.Icon(Skin.Empty, 52).At(Anchors.Left);
-                row.Icon("icons/arrow-right", 44).At(Anchors.Left, x: 64);
-                row.Icon("icons/shield", 52).At(Anchors.Left, x: 120);
-                break;
-            case QuestTypes.Craft:
-                card.numField = row.Text("", TextStyle.Outlined with { Size = 40 }).Aligned(Anchors.Left);
-                break;
-            default:
-                card.prograessBar = row.Bar(Skin.Green, 744, 48).Fill;
-                card.numField = row.Text("", TextStyle.Outlined);
-                break;
-        }
+        var bar = row.Bar(Skin.Green, 784, 52).Fill;
+        var count = row.Text("", TextStyle.Outlined);
+        if (card.cardType == QuestTypes.Equip) card.helpingPic = row.Icon(Skin.Empty, 64).At(Anchors.Left, 16);
+
+        // Building and wearing have no counter, but read the same as the rest.
+        if (card.cardType is QuestTypes.Build or QuestTypes.Equip)
+            row.Following(() => card.CanFinish ? 1 : 0, done => (bar.Fill, count.Text) = (done, $"{done} / 1"));
+        else (card.prograessBar, card.numField) = (bar, count);
     }
 
     private static UiRect AddEnding(UiRect body)
     {
         var ending = body.Inset().Rect;
-        ending.Image("ui/rays").Tinted(Skin.Gold.WithAlpha(0.35f)).Sized(420).CentredAt(Anchors.Centre, y: 90);
-        ending.Icon("icons/trophy", 240).CentredAt(Anchors.Centre, y: 90);
+        ending.Spotlight(Skin.Gold, 420).CentredAt(Anchors.Centre, y: 100).Icon("icons/trophy", 260);
         ending.Term(QuestsVidget.ChainCompleteTerm, TextStyle.Title).AcrossBottom(70, up: 150, margin: 30);
         ending.Term("Quests farewell").AcrossBottom(110, up: 30, margin: 80);
         return ending;

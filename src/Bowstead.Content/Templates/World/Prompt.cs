@@ -12,6 +12,8 @@ internal sealed record Prompt(UiRect Canvas, UiGroup Group, Picture Icon)
         var canvas = WireManager.Wires.hpBarsWrapper;
         var group = canvas.Group("Prompt").Sized(Side);
         group.Image("ui/prompt").Stretched(left: 0, top: 0, right: 0, bottom: -Side * 0.2f);
-        return new Prompt(canvas, group, group.Icon(icon, Side * 0.64f));
+        var picture = group.Icon(icon, Side * 0.64f);
+        group.KeyHint(Key.E).CentredAt(Anchors.Right, 18);
+        return new Prompt(canvas, group, picture);
     }
 }

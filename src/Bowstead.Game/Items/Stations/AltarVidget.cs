@@ -10,10 +10,14 @@ public sealed class AltarVidget : ItemGrid
     public SceneObject reciepesBtn;
     public Picture combineBtn;
 
+    /// <summary>What combining would make, as of the last refresh.</summary>
+    public VaskItemPreset? Result { get; private set; }
+
     public void Refresh()
     {
         Draw(Places.Altar, countsUnstackable: true);
-        combineBtn.Owner.Active = FirstCovered() is not null;
+        Result = FirstCovered()?.Result;
+        combineBtn.Owner.Active = Result is not null;
         reciepesBtn.Active = !combineBtn.Owner.Active;
     }
 

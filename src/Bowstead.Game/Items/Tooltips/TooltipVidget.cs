@@ -34,6 +34,9 @@ public sealed class TooltipVidget : UiComponent
     private int currentIndex = NoSlot;
     private int shownInFrame = -1;
 
+    /// <summary>It has been laid out for an item.</summary>
+    public event Action<VaskItemPreset>? Formed;
+
     /// <summary>Asked again for the slot number that it shows, in whichever location, it closes.</summary>
     public void ShowTooltip(UiRect _target, string _location, int _index)
     {
@@ -81,6 +84,8 @@ public sealed class TooltipVidget : UiComponent
         if (item.itemType == ItemType.Relic) ShowRelic(item, durabilityLeft, target);
         else if (item.itemType != ItemType.Food) ShowPlain(item, target);
         else if (item.itemTags.Contains(ItemTag.Food)) ShowFood(item, target);
+        else return;
+        Formed?.Invoke(item);
     }
 
     private void ShowRelic(VaskItemPreset relic, float durabilityLeft, Vector3 target)

@@ -32,7 +32,10 @@ internal sealed record QuestKind(string Verb, Func<string, string>? CounterKey, 
 
     public string Task(QuestPreset quest)
     {
-        var number = HasNumber ? $" {quest.targetNum}" : "";
-        return $"{Localization.Text(Verb)}{number} {Localization.Text(Noun ?? quest.targetName)}";
+        var (verb, noun) = (Localization.Text(Verb), Localization.Text(Noun ?? quest.targetName));
+        if (!HasNumber) return $"{verb} {noun}";
+
+        // A target's name has only its plain form, which not every language can put after a number.
+        return Noun is null ? Localization.Format("Counted task", verb, quest.targetNum, noun) : $"{verb} {quest.targetNum} {noun}";
     }
 }

@@ -1,7 +1,8 @@
 namespace Bowstead.Tools.Lint.Checks;
 
 /// <summary>
-/// At 16:9, 4:3 and 21:9, each label fits its box at a readable size, and each button of the front screen can be hit.
+/// At 16:9, 4:3 and 21:9, each label fits its box at a readable size, no two texts of a window run into each other,
+/// and each button of the front screen can be hit.
 /// </summary>
 public sealed class LayoutInspection : IInspection
 {
@@ -29,8 +30,10 @@ public sealed class LayoutInspection : IInspection
 
             // Buttons are parked off the screen on purpose, so those that show at the usual shape are the ones that must show.
             buttons ??= [.. ButtonsInFront()];
-            var faults = ShownRects().Select(rect => rect.Find<Label>()).OfType<Label>().Select(FaultOf)
-                .Concat(buttons.Select(FaultOf));
+            var rects = ShownRects().ToList();
+            var labels = rects.Select(rect => rect.Find<Label>()).OfType<Label>()
+                .Where(label => label is { Enabled: true, Alpha: > 0, CharacterCount: > 0 }).ToList();
+            var faults = labels.Select(FaultOf).Concat(buttons.Select(FaultOf)).Concat(Overlaps(labels, rects));
             findings.AddRange(faults.OfType<string>().Select(fault => (name, fault)));
         }
 
@@ -47,14 +50,37 @@ public sealed class LayoutInspection : IInspection
 
     private static string? FaultOf(Label label)
     {
-        if (label is not { Enabled: true, Alpha: > 0, CharacterCount: > 0 }) return null;
-        var what = $"'{label.Text.ReplaceLineEndings(" ")}' in '{label.Rect}'";
+        var what = Describe(label);
         if (label.FontSize < Label.SmallestReadableSize) return $"{what} is only {label.FontSize} units high";
         if (!label.Layout.Fits) return $"{what} does not fit";
         return label.Letters.Any(letter => letter.Character != '\n' && !letter.Font.Covers(letter.Character))
             ? $"{what} has a letter that the font lacks"
             : null;
     }
+
+    private static IEnumerable<string> Overlaps(List<Label> labels, List<UiRect> backToFront)
+    {
+        var texts = labels.Where(label => WindowOf(label.Rect) is not null && !IsMasked(label.Rect))
+            .Select(label => (Label: label, Window: WindowOf(label.Rect), Box: InkOf(label))).ToList();
+        return
+            from one in texts.Index()
+            from other in texts.Skip(one.Index + 1)
+            where one.Item.Window == other.Window && Meet(one.Item.Box, other.Box) && !IsCovered(one.Item.Label)
+            select $"{Describe(one.Item.Label)} runs into {Describe(other.Label)}";
+
+        bool IsCovered(Label label) =>
+            Ui.RectAt(InkOf(label).Centre) is { } hit && backToFront.IndexOf(hit) > backToFront.IndexOf(label.Rect);
+    }
+
+    private static Box InkOf(Label label)
+    {
+        var (one, other) = (label.Rect.LocalToScreen(label.TextBounds.Low), label.Rect.LocalToScreen(label.TextBounds.High));
+        return new Box(Vector2.Min(one, other), Vector2.Max(one, other));
+    }
+
+    private static bool Meet(Box one, Box other) => !new Box(Vector2.Max(one.Low, other.Low), Vector2.Min(one.High, other.High)).IsEmpty;
+
+    private static string Describe(Label label) => $"'{label.Text.ReplaceLineEndings(" ")}' in '{label.Rect}'";
 
     private static string? FaultOf(PointerTarget button)
     {

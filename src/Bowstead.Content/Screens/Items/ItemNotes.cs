@@ -1,0 +1,33 @@
+namespace Bowstead.Content.Screens.Items;
+
+/// <summary>What a player would ask about an item that has no numbers: what it does, or where more of it is to be had.</summary>
+public static class ItemNotes
+{
+    private const int MostSources = 3;
+
+    /// <summary>In the current language; empty when there is nothing to add.</summary>
+    public static string Of(VaskItemPreset item) => item.itemType switch
+    {
+        ItemType.Potion => Pitch(item),
+        ItemType.Skill => $"{Pitch(item)}\n{Tinted(Localization.Format("Flasks per use", item.manacost))}",
+        ItemType.Resource => Sources(item),
+        _ => "",
+    };
+
+    private static string Pitch(VaskItemPreset item) => Localization.Text($"{item.itemName} Pitch");
+
+    private static string Tinted(string cost) => $"<color=#8fd0ff>{cost}</color>";
+
+    private static string Sources(VaskItemPreset item) =>
+        Listed("Found in", LocationFacts.All.Where(place => place.Value.Gathers.Contains(item.itemName)).Select(place => place.Key))
+        ?? Listed("Made at", RecipeBook.Shipped.All.Where(made => made.Recipe.Makes == item).Select(made => made.Building))
+        ?? Listed("Dropped by", EnemyTable.All.Enemies.Where(enemy => Drops(enemy.Value, item)).Select(enemy => enemy.Key))
+        ?? "";
+
+    private static bool Drops(EnemyRow enemy, VaskItemPreset item) => enemy.Drops?.Any(drop => drop.Item == item) == true;
+
+    private static string? Listed(string term, IEnumerable<string> sources) =>
+        string.Join(", ", sources.Distinct().Take(MostSources).Select(Localization.Text)) is { Length: > 0 } names
+            ? Localization.Format(term, names)
+            : null;
+}
