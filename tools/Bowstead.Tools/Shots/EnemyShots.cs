@@ -213,5 +213,12 @@ public sealed class EnemyShots : IAlbum
         Scene.All<VaskEnemyController>().First(enemy => enemy.isBoss).TakeDamage(EnemyTable.All.Bosses[boss].Health, 0);
         studio.Run(0.6f);
         studio.Capture("reward");
+
+        // The dice are cast and the window is closed within one call, so it has to be held open to be seen.
+        Ui.ShowScreen(ScreenNames.Fin);
+        Ui.bossLootV!.Owner.Active = true;
+        Ui.bossLootV.DoRoll();
+        studio.Run(0.1f);
+        studio.Capture("dice");
     }
 }

@@ -85,7 +85,7 @@ public sealed class ItemShots : IAlbum
         Screens.ShowScreen(ScreenNames.Inventory);
         foreach (var kind in ItemCatalogue.All.GroupBy(item => item.itemType))
         {
-            var wordiest = kind.MaxBy(item => (item.effects.Count, ItemNotes.Of(item).Length, Localization.Text(item.itemName).Length))!;
+            var wordiest = kind.MaxBy(item => (item.effects.Count, ItemNotes.Of(item.itemName).Length))!;
             Screens.tooltipV!.ShowTooltipPreset(wordiest, Screens.InventoryV!.slots[0].Position);
             studio.Run(0.1f);
             studio.Capture($"{kind.Key}".ToLowerInvariant());

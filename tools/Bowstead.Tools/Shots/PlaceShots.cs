@@ -9,7 +9,7 @@ public sealed class PlaceShots : IAlbum
     public IEnumerable<Shot> Shots => LocationList.Names.SelectMany(name => (Shot[])
     [
         new($"places/{name.ToLowerInvariant()}", studio => Sights(studio, LocationList.Named(name))),
-        new($"maps/{name.ToLowerInvariant()}", studio => studio.Sprites([LocationList.Named(name).Map.Picture], columns: 2)),
+        new($"maps/{name.ToLowerInvariant()}", studio => Map(studio, LocationList.Named(name))),
     ]).Append(new("places/edges", Edges));
 
     private static void Sights(Studio studio, Location location)
@@ -25,6 +25,20 @@ public sealed class PlaceShots : IAlbum
             overview.Add(sight);
         }
         overview.Save("all");
+    }
+
+    private static void Map(Studio studio, Location location)
+    {
+        if (!LocationFacts.All.ContainsKey(location.Name))
+        {
+            studio.Sprites([location.Map.Picture], columns: 2);
+            return;
+        }
+
+        Outing.Begin(studio, location.Name, location.Views.First().Value);
+        studio.Run(0.3f);
+        WireManager.Wires.uiController.ShowScreen(ScreenNames.Map);
+        studio.Run(0.3f);
     }
 
     /// <summary>From the north-western tip of each location, on the widest screen: where the void would show first.</summary>

@@ -16,7 +16,6 @@ public sealed class WorldShots : IAlbum
         new("world/portal", Portal),
         new("world/monuments", Monuments),
         new("world/quest", Quests),
-        new("world/map", studio => Use(studio, SceneNames.Darkwood, () => WireManager.Wires.uiController.ShowScreen(ScreenNames.Map))),
         new("world/waypoint", studio => Visit(studio, SceneNames.Darkwood, () => Scene.Find<WaypointActivator>()!.Position)),
         new("world/barricade", studio => Visit(studio, SceneNames.Beach, () => Scene.Find<BarricadeHelper>()!.Position)),
         new("world/gold-deposit", studio => Visit(studio, SceneNames.Desert, () => Place(Monument.Gold, new Vector3(0, 0, 2)))),

@@ -21,15 +21,17 @@ internal static class BagScreen
         var targets = window.Body.Area("Drop targets").AcrossBottom(TargetSide, up: 40);
         window.Body.Term("Bag hint", TextStyle.Note).AcrossBottom(56, up: 144);
         drag.splitSlot = DropTarget(targets, wires, DropTargets.Split, "icons/split", 0);
-        drag.infoSlot = DropTarget(targets, wires, DropTargets.Details, "icons/info", 1);
+        drag.infoSlot = DropTarget(targets, wires, DropTargets.Details, "icons/info", 1, "Guide title");
+        drag.infoSlot.Get<PointerTarget>().Click += () => wires.uiController.ShowScreen(ScreenNames.Details);
         drag.deleteSlot = DropTarget(targets, wires, DropTargets.Delete, "icons/trash", 2);
 
         return root.Add(new InventoryVidget { wires = wires, slots = slots, invWrapper = hook });
     }
 
-    private static UiRect DropTarget(UiRect row, WireControl wires, string label, string icon, int position)
+    private static UiRect DropTarget(
+        UiRect row, WireControl wires, string label, string icon, int position, string hint = "Drop hint")
     {
-        var slot = row.ItemSlot(wires, label, 0, TargetSide, icon, "Drop hint").InRow(position, 3, gap: 120);
+        var slot = row.ItemSlot(wires, label, 0, TargetSide, icon, hint).InRow(position, 3, gap: 120);
         slot.Term(label, TextStyle.Note).Sized(210, 36).CentredAt(Anchors.Bottom, y: -22);
         return slot.Rect;
     }

@@ -6,17 +6,18 @@ public static class ItemNotes
     private const int MostSources = 3;
 
     /// <summary>In the current language; empty when there is nothing to add.</summary>
-    public static string Of(VaskItemPreset item) => item.itemType switch
+    public static string Of(string itemName) => ItemCatalogue.Find(itemName) switch
     {
-        ItemType.Potion => Pitch(item),
-        ItemType.Skill => $"{Pitch(item)}\n{Tinted(Localization.Format("Flasks per use", item.manacost))}",
-        ItemType.Resource => Sources(item),
+        { itemType: ItemType.Potion } item => Pitch(item),
+        { itemType: ItemType.Skill } item => $"{Pitch(item)}\n{Cost(item)}",
+        { itemType: ItemType.Resource } item => Sources(item),
         _ => "",
     };
 
     private static string Pitch(VaskItemPreset item) => Localization.Text($"{item.itemName} Pitch");
 
-    private static string Tinted(string cost) => $"<color=#8fd0ff>{cost}</color>";
+    private static string Cost(VaskItemPreset skill) =>
+        $"<color=#8fd0ff>{Localization.Format("Flasks per use", skill.manacost)}</color>";
 
     private static string Sources(VaskItemPreset item) =>
         Listed("Found in", LocationFacts.All.Where(place => place.Value.Gathers.Contains(item.itemName)).Select(place => place.Key))

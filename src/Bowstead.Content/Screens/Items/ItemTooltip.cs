@@ -6,6 +6,7 @@ internal static class ItemTooltip
     private const float RowHeight = 90;
     private const float FootHeight = 66;
     private const float NoteHeight = 160;
+    private const float NoteGap = 22;
 
     // The panel reaches from 157 above the tooltip's middle to 93 below it, and each row adds to its foot.
     private const float HeightWithoutRows = 250;
@@ -71,10 +72,11 @@ internal static class ItemTooltip
         {
             picture.Sprite = item.sprite;
             glow.Color = tooltip.typeField.Color = ItemWidgets.ColorOf(item.rarity);
-            note.Text = ItemNotes.Of(item);
+            note.Text = ItemNotes.Of(item.itemName);
+            note.Rect.Active = note.Text != "";
 
             // Food has no line for durability, and a plain item's background is narrower than the others.
-            var foot = item.itemType == ItemType.Food ? -FootHeight : note.Layout.Extent.Y + (note.Text == "" ? 0 : 12);
+            var foot = item.itemType == ItemType.Food ? -FootHeight : note.Layout.Extent.Y + (note.Rect.Active ? NoteGap : 0);
             sheet.Sized(Width, tooltip.bgRect.Size.Y + foot).At(Anchors.Top);
             tooltip.NudgedOnScreen(sheet);
         };

@@ -33,7 +33,7 @@ internal static class LibraryScreen
         var name = tile.Text("", TextStyle.Heading).AcrossTop(60, down: 18, margin: 16);
         var picture = tile.Spotlight(Skin.Blue, 290).CentredAt(Anchors.Top, y: -190).Icon(Skin.Empty, 190);
         var about = tile.Text("", TextStyle.Body with { Size = 28 }).AcrossBottom(150, up: 122, margin: 20);
-        tile.Following(() => (name.Term, Localization.Language), _ => about.Text = ItemNotes.Of(ItemCatalogue.Get(name.Term!)));
+        tile.Following(() => (name.Term, Localization.Language), _ => about.Text = ItemNotes.Of(name.Term!));
 
         var button = tile.Button("Buy", Skin.Green, buy).AcrossBottom(92, up: 22, margin: 30);
         var price = button.WithAmount(Diamond);

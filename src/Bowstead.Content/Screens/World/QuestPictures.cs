@@ -5,7 +5,7 @@ internal static class QuestPictures
 {
     /// <summary>A badge on the parent's corner, which shows while the current quest passes the test.</summary>
     public static void QuestMark(this IWidget parent, Func<QuestPreset, bool> isMeant) =>
-        parent.Icon("icons/quests", 56).CentredAt(Anchors.TopRight, -16, -14)
+        parent.Icon("icons/exclamation", 60).CentredAt(Anchors.TopRight, -14, -8)
             .ShownWhile(() => QuestChain.Current is { } quest && isMeant(quest));
 
     /// <summary>With no quest left, it shows a trophy.</summary>
