@@ -41,9 +41,10 @@ public sealed class BagScreenTests : IDisposable
     [Theory]
     [InlineData("Ranger Quiver", "Ranger's Quiver|Rare Quiver|100|Durability|Attack Speed 1|Multishot 2")]
     [InlineData("Apple", "Apple|Common Food|Instant Healing 12|Regeneration 2|Duration 4")]
-    [InlineData("Wood", "Wood|Resource")]
-    [InlineData("Crit Potion", "Crit Potion|Potion")]
-    [InlineData("Kick", "Kick|Skill")]
+    [InlineData("Wood", "Gathered in: Home, Beach|Wood|Resource")]
+    [InlineData("Rope", "Made at: Spinning Wheel|Rope|Resource")]
+    [InlineData("Crit Potion", "For a while, more of your arrows find the spot that hurts most.|Crit Potion|Potion")]
+    [InlineData("Kick", "Hurts the foes in front of you and knocks them back.\nFlasks per use: 1|Kick|Skill")]
     [InlineData("Crypt Key", "Crypt Key|Opens a location")]
     public void AClickShowsTheTooltipOnScreenAndTheNextPressHidesIt(string item, string lines)
     {
@@ -53,11 +54,31 @@ public sealed class BagScreenTests : IDisposable
 
         game.Click(game.BagSlots[0].Rect);
         var shown = tooltip.Owner.AllBelow<Label>().Where(label => label.IsOn);
-        Assert.Equal(lines, string.Join('|', shown.Select(label => label.Text)));
+        var texts = shown.Select(label => string.Concat(label.Letters.Select(letter => letter.Character)));
+        Assert.Equal(lines, string.Join('|', texts));
         Assert.True(new Box(Vector2.Zero, game.Engine.ScreenSize).Contains(tooltip.bgRect.ScreenBox));
 
         game.Click(game.BagSlots[9].Rect);
         Assert.False(tooltip.bgRect.IsShown);
+    }
+
+    [Fact]
+    public void PointingAtASlotNamesWhatItHoldsUntilItIsPressed()
+    {
+        game.Put(Places.Inventory, "Wood");
+        game.Open(ScreenNames.Inventory);
+        var name = Scene.Find<Nameplate>()!.Owner.FindBelow<Label>()!;
+
+        Assert.Equal(("Wood", null, "Wood"), (PointAt(0), PointAt(1), PointAt(0)));
+        game.Click(game.BagSlots[0].Rect);
+        Assert.False(name.Rect.IsShown);
+
+        string? PointAt(int slot)
+        {
+            game.Engine.Input.MovePointer(game.BagSlots[slot].Rect.ScreenBox.Centre);
+            game.Engine.Step(0.02f);
+            return name.Rect.IsShown ? name.Text : null;
+        }
     }
 
     [Fact]

@@ -68,7 +68,7 @@ public sealed class Location
     {
         var (min, max) = (Outline.Aggregate(Vector2.Min), Outline.Aggregate(Vector2.Max));
         var (centre, span) = ((min + max) / 2, MathF.Max(max.X - min.X, max.Y - min.Y) + MapMargin * 2);
-        return new LocationMap(new SvgSprite($"maps/{Name}", () => new MapPainter(terrain, placements).Paint(centre, span)),
-            centre, span);
+        var picture = new SvgSprite($"maps/{Name}", () => new MapPainter(terrain, placements).Paint(centre, span));
+        return new LocationMap(picture, centre, span, MapPainter.WildOf(terrain.Biome));
     }
 }

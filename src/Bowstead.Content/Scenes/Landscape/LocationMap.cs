@@ -2,7 +2,8 @@ namespace Bowstead.Content.Scenes.Landscape;
 
 /// <summary>A square picture of a location with north up, <paramref name="Span"/> world units across.</summary>
 /// <param name="Centre">The world (x, z) at the middle of the picture.</param>
-public sealed record LocationMap(Sprite Picture, Vector2 Centre, float Span)
+/// <param name="Beyond">The colour that carries on where the picture ends.</param>
+public sealed record LocationMap(Sprite Picture, Vector2 Centre, float Span, Color Beyond)
 {
     /// <summary>The scale, when the picture is shown <paramref name="size"/> wide.</summary>
     public float UnitsPerWorldUnit(float size) => size / Span;

@@ -1,4 +1,5 @@
 using Bowstead.Content.Models.Props;
+using Bowstead.Content.Scenes.Landscape.Drawing;
 using Bowstead.Content.Scenes.Landscape.Dressing;
 using Bowstead.Content.Scenes.Landscape.Planning;
 using static Bowstead.Platform.Color;
@@ -32,6 +33,7 @@ internal static class BeachLayout
             Ground = Hex("#e4cc98"), LightPatch = Hex("#ecd8a8"), DarkPatch = Hex("#d0c484"), Wild = Hex("#7cb450"),
             Trail = Hex("#d4b484"), Shore = Hex("#d8bc8c"), Shallows = Hex("#40d4cc"), Depths = Hex("#1c94c4"),
         },
+        OnMap = MapSymbol.Palm,
         Pavement = new(Bond.Cobbles, 0.45f, Hex("#b8aca0"), Hex("#a0948c")),
         ShoreWidth = 0.8f,
         Surf = 2.6f,

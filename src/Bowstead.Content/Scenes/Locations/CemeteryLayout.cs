@@ -1,4 +1,5 @@
 using Bowstead.Content.Models.Props;
+using Bowstead.Content.Scenes.Landscape.Drawing;
 using Bowstead.Content.Scenes.Landscape.Dressing;
 using Bowstead.Content.Scenes.Landscape.Planning;
 using static Bowstead.Platform.Color;
@@ -37,6 +38,7 @@ internal static class CemeteryLayout
             Ground = Hex("#567c78"), LightPatch = Hex("#648a7c"), DarkPatch = Hex("#4c6874"), Wild = Hex("#444468"),
             Trail = Hex("#847078"), Shore = Hex("#5c5468"), Shallows = Hex("#58b8a0"), Depths = Hex("#2c5478"),
         },
+        OnMap = MapSymbol.Headstone,
         Pavement = new(Bond.Cobbles, 0.38f, Hex("#9c9cac"), Hex("#787490")) { Decay = 0.16f },
         BankHeight = 0.45f,
         BankWidth = 4,

@@ -1,4 +1,5 @@
 using Bowstead.Content.Models.Props;
+using Bowstead.Content.Scenes.Landscape.Drawing;
 using Bowstead.Content.Scenes.Landscape.Dressing;
 using Bowstead.Content.Scenes.Landscape.Planning;
 using static Bowstead.Platform.Color;
@@ -45,6 +46,7 @@ internal static class DarkwoodLayout
             Ground = Hex("#3a8268"), LightPatch = Hex("#4e9466"), DarkPatch = Hex("#2e7262"), Wild = Hex("#1c4e48"),
             Trail = Hex("#8c7454"), Shore = Hex("#6c7a66"), Shallows = Hex("#48b4b0"), Depths = Hex("#1c6488"),
         },
+        OnMap = MapSymbol.Pine,
         Pavement = new(Bond.Slabs, 0.45f, Hex("#949c9c"), Hex("#788488")) { Decay = 0.5f },
         ShoreWidth = 0.35f,
         BankHeight = 0.7f,

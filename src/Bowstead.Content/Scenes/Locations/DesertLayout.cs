@@ -1,4 +1,5 @@
 using Bowstead.Content.Models.Props;
+using Bowstead.Content.Scenes.Landscape.Drawing;
 using Bowstead.Content.Scenes.Landscape.Dressing;
 using Bowstead.Content.Scenes.Landscape.Planning;
 using static Bowstead.Platform.Color;
@@ -43,6 +44,7 @@ internal static class DesertLayout
             Trail = Hex("#e4c08a"), Cliff = Hex("#a8543a"), Shore = Hex("#8fb04c"), Shallows = Hex("#38ccc4"),
                 Depths = Hex("#1c94b8"),
         },
+        OnMap = MapSymbol.Mesa,
         Pavement = new(Bond.Slabs, 0.5f, Hex("#dcc094"), Hex("#6cacac")) { Decay = 0.3f },
         ShoreWidth = 1.1f,
         BankHeight = 0.7f,

@@ -1,4 +1,5 @@
 using Bowstead.Content.Models.Props;
+using Bowstead.Content.Scenes.Landscape.Drawing;
 using Bowstead.Content.Scenes.Landscape.Dressing;
 using Bowstead.Content.Scenes.Landscape.Planning;
 using static Bowstead.Platform.Color;
@@ -34,6 +35,7 @@ internal static class TowerLayout
             Ground = Hex("#586078"), LightPatch = Hex("#606880"), DarkPatch = Hex("#505870"), Wild = Hex("#2c3048"),
             Trail = Hex("#484c60"), Cliff = Hex("#4c5270"),
         },
+        OnMap = MapSymbol.Turret,
         Pavement = new(Bond.Diamonds, 0.52f, Hex("#9498a4"), Hex("#787e90")),
         BankHeight = -2.4f,
         BankWidth = 1.2f,

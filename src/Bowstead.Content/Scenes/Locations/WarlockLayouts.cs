@@ -1,4 +1,5 @@
 using Bowstead.Content.Models.Props;
+using Bowstead.Content.Scenes.Landscape.Drawing;
 using Bowstead.Content.Scenes.Landscape.Dressing;
 using Bowstead.Content.Scenes.Landscape.Planning;
 using static Bowstead.Platform.Color;
@@ -40,6 +41,7 @@ internal static class WarlockLayouts
             Trail = Hex("#645c70"), Cliff = Hex("#302840"), Shore = Hex("#58284c"), Shallows = Hex("#d83cac"),
                 Depths = Hex("#4c0c64"),
         },
+        OnMap = MapSymbol.Crag,
         Pavement = new(Bond.Cobbles, 0.46f, Hex("#6c6a7c"), Hex("#50445c")) { Decay = 0.12f, CoversPaths = true },
         Decking = new(Hex("#6c6a7c"), Hex("#403c50")),
         WaterGlow = 0.8f,

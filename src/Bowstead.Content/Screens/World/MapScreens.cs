@@ -3,14 +3,8 @@ namespace Bowstead.Content.Screens.World;
 /// <summary>A location's map screen and the HUD's minimap.</summary>
 internal static class MapScreens
 {
-    private const float MapSide = 780;
-    private const float MarkerSide = 52;
-
     /// <summary>World units from the hero to the minimap's rim.</summary>
     private const float MiniMapReach = 15;
-
-    private static readonly string[] Legend =
-        ["hero", "waypoint", "boss", "question", "chest", "gold", "well", "den", "sacrifice"];
 
     private static readonly Template ResourceIcon = new("Resource icon", () =>
     {
@@ -28,7 +22,7 @@ internal static class MapScreens
         var dial = scene.Adventure.Area("Minimap").In(HudPlaces.Minimap);
         var glass = dial.Area("Glass").Stretched(6);
         glass.Add(new UiMask { Round = true });
-        glass.Block(Skin.Ink);
+        glass.Block(Skin.Ink).Named("Beyond the map");
         var picture = glass.Image("ui/empty");
         dial.Image("ui/gold-ring");
         dial.Pressable(() => scene.Ui.ShowScreen(ScreenNames.Map));
@@ -42,6 +36,7 @@ internal static class MapScreens
         var (map, miniMap) = (location.Map, scene.Ui.miniMapControl!);
         var window = new Vector2(2 * MiniMapReach / map.Span);
         miniMap.miniMapPic.WindowSize = window;
+        miniMap.miniMapPic.Rect.ParentRect!.FindBelow<Picture>()!.Color = map.Beyond;
         miniMap.sceneNames = [location.Name];
         miniMap.miniMapsSprites = [map.Picture];
         miniMap.startDeltas = [Anchors.Centre + map.Origin(1) - window / 2];
@@ -50,52 +45,51 @@ internal static class MapScreens
         scene.Ui.MapV = AddScreen(scene, location);
     }
 
-    /// <summary>The location's picture in a frame, with its waypoints marked.</summary>
-    public static Picture AddChart(UiRect parent, Location location, float side, Action<Picture, int>? withWaypoint = null)
+    /// <summary>The named places that are worth a sign.</summary>
+    private static (Sprite Sign, string Term)? LandmarkOf(string mark) => mark switch
     {
-        var chart = parent.Inset().Sized(side + 12).At(Anchors.Left).Icon(location.Map.Picture, side);
-        foreach (var (index, waypoint) in location.Marks<WaypointMark>().Index())
-        {
-            var at = waypoint.Position.FromAbove() * location.Map.UnitsPerWorldUnit(side) + location.Map.Origin(side);
-            var marker = chart.Icon("map/waypoint", MarkerSide).CentredAt(Anchors.Centre, at.X, at.Y);
-            withWaypoint?.Invoke(marker, index);
-        }
-
-        return chart;
-    }
+        MarkNames.Portal or MarkNames.SpecialPortal => (Sprite.Named("icons/portal"), "Key Portal"),
+        MarkNames.ManaWell => (Sprite.Named("icons/flask"), ScreenNames.ManaWell),
+        MarkNames.Witch => (ItemCatalogue.IconOf(BuffNames.RegenerationPotion), NpcNames.Witch),
+        MarkNames.RingMerchant => (ItemCatalogue.IconOf(RingGenerator.RingNames[^1]), NpcNames.RingGoblin),
+        _ => null,
+    };
 
     private static MapViget AddScreen(GameplayScene scene, Location location)
     {
         var screen = scene.Screens.Area(ScreenNames.Map);
-        var window = screen.Window(location.Name, 1280, 900, scene.Ui.CloseAll);
+        var window = screen.Window(location.Name, 1320, 900, scene.Ui.CloseAll);
         window.Close!.OrKey(Key.M);
-        var chart = AddChart(window.Body, location, MapSide);
-        var hero = chart.Rect.ParentRect!.Area("Hero").Sized(0);
-        hero.Glow(Color.White.WithAlpha(0.7f), 100);
-        hero.Icon("map/hero", MarkerSide).Rect.Add(new MapPinAnimation());
+        var chart = new Chart(window.Body, location.Map);
+        foreach (var waypoint in location.Marks<WaypointMark>()) chart.Mark(Sprite.Named("map/waypoint"), waypoint.Position);
 
-        var legend = window.Body.Card().DownRight(384);
-        foreach (var (row, name) in Legend.Index())
+        var landmarks = new List<(Sprite, string)>();
+        foreach (var mark in location.Marks<NamedMark>())
         {
-            var line = legend.Area(name).AcrossTop(76, down: 28 + row * 82, margin: 22);
-            line.Icon($"map/{name}", 56).At(Anchors.Left);
-            line.Term($"Legend {name}").Aligned(Anchors.Left).Stretched(left: 72, top: 0, right: 0, bottom: 0);
+            if (LandmarkOf(mark.Name) is not { } landmark) continue;
+            chart.Mark(landmark.Sign, mark.Position, side: 46).Called(landmark.Term);
+            landmarks.Add(landmark);
         }
+
+        MapLegend.Fill(window.Body.Card().DownRight(424), location, landmarks.Distinct());
+        var hero = chart.Picture.Rect.ParentRect!.Area("Hero").Sized(0);
+        hero.Glow(Color.White.WithAlpha(0.7f), 100);
+        hero.Icon("map/hero", Chart.MarkerSide).Rect.Add(new MapPinAnimation());
 
         return screen.Add(new MapViget
         {
             wires = scene.Wires,
             hero = scene.Wires.myHero.Owner,
             HeroIcon = hero,
-            map = chart,
+            map = chart.Picture,
             locationNameField = window.Title,
-            voprosik = Marker("map/question", MarkerSide - 8),
-            bossIcon = Marker("map/boss", MarkerSide + 16),
+            voprosik = Marker("map/question", Chart.MarkerSide - 8),
+            bossIcon = Marker("map/boss", Chart.MarkerSide + 16),
             nameObj = BossName,
             mapNames = [location.Name],
             mapSprites = [location.Map.Picture],
-            correctirovki = [location.Map.Origin(MapSide)],
-            mnojitels = [location.Map.UnitsPerWorldUnit(MapSide)],
+            correctirovki = [location.Map.Origin(Chart.Side)],
+            mnojitels = [location.Map.UnitsPerWorldUnit(Chart.Side)],
             rangesOfDetection = [MiniMapReach * 0.88f],
         });
     }

@@ -2,7 +2,6 @@ namespace Bowstead.Content.Screens.World;
 
 internal static class WaypointScreen
 {
-    private const float ChartSide = 780;
     private const float RowPitch = 126;
 
     public static WaypointVidget Add(GameplayScene scene, Location location, LocationFacts facts)
@@ -10,7 +9,9 @@ internal static class WaypointScreen
         var marks = location.Marks<WaypointMark>().ToList();
         var screen = scene.Screens.Area(ScreenNames.Waypoint);
         var body = screen.Window("Waypoint", 1580, 900, scene.Ui.CloseAll).Body;
-        MapScreens.AddChart(body, location, ChartSide, (marker, index) => Number(marker, index).CentredAt(Anchors.Top, y: 24));
+        var chart = new Chart(body, location.Map);
+        foreach (var (index, mark) in marks.Index())
+            Number(chart.Mark(Sprite.Named("map/waypoint"), mark.Position), index).CentredAt(Anchors.Top, y: 24);
 
         var column = body.Area("Journeys").DownRight(680);
         var card = column.Card().AcrossBottom(250);

@@ -1,4 +1,5 @@
 using Bowstead.Content.Models.Props;
+using Bowstead.Content.Scenes.Landscape.Drawing;
 
 namespace Bowstead.Content.Scenes.Landscape.Dressing;
 
@@ -27,6 +28,9 @@ public sealed record Biome
 
     /// <summary>What bridges and boardwalks are laid with.</summary>
     public Decking Decking { get; init; } = Decking.Timber;
+
+    /// <summary>What the map fills the wilderness with, where that is dry.</summary>
+    public MapSymbol OnMap { get; init; } = MapSymbol.Oak;
 
     /// <summary>The wilderness is water and islands.</summary>
     public bool IsFlooded { get; init; }
