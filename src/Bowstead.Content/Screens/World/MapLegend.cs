@@ -3,7 +3,7 @@ namespace Bowstead.Content.Screens.World;
 /// <summary>Explains the signs that one location's map can show, and lists what is gathered there.</summary>
 internal static class MapLegend
 {
-    private const float RowHeight = 64;
+    private const float RowHeight = 59;
     private const float GatheredHeight = 150;
 
     /// <summary>The kinds of monument that have a sign of their own. The others show their resource.</summary>
@@ -15,8 +15,8 @@ internal static class MapLegend
         var signs = SignsOf(location, facts).Select(name => (Sprite.Named($"map/{name}"), $"Legend {name}"));
         foreach (var (row, (sign, term)) in signs.Concat(landmarks).Index())
         {
-            var line = card.Area(term).AcrossTop(RowHeight, down: 24 + row * RowHeight, margin: 22);
-            line.Icon(sign, 54).At(Anchors.Left);
+            var line = card.Area(term).AcrossTop(RowHeight, down: 20 + row * RowHeight, margin: 22);
+            line.Icon(sign, 52).At(Anchors.Left);
             line.Term(term, TextStyle.Body with { Size = 28 }).Aligned(Anchors.Left).Stretched(left: 72, 0, 0, 0);
         }
 
