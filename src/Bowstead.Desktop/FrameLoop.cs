@@ -30,8 +30,10 @@ internal sealed class FrameLoop(Engine engine, GameWindow window, Renderer rende
         Log.Guard(static renderer => renderer.Draw(), renderer);
         window.Present();
 
+        if (shownScene == Scene.Current) return;
+        Log.Info($"Showing {Scene.Current.Name}.");
         if (shownScene is null) HeadStart.PrepareOtherScenes();
-        if (shownScene != Scene.Current) Log.Info($"Showing {Scene.Current.Name}.");
+        else Housekeeping.Tidy();
         shownScene = Scene.Current;
     }
 

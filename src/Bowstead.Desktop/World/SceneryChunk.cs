@@ -12,45 +12,47 @@ internal sealed class SceneryChunk
     /// <summary>A piece wider than this is cut into cells.</summary>
     private const float LargestWholePiece = 2.5f * CellSize;
 
-    private readonly int vertexCount;
+    private readonly Func<IEnumerable<ScenerySpan>> makeSpans;
 
-    private SceneryChunk(IEnumerable<ScenerySpan> spans)
-    {
-        // Neighbours in a row follow each other, so that they merge into one stretch; near rows come first and hide the rest.
-        Spans = [.. spans.OrderBy(span => (span.Piece.Shading, !span.Piece.CastsShadow, Row(span), span.Extent.Centre.X))];
-        foreach (var span in Spans)
-        {
-            span.FirstVertex = vertexCount;
-            vertexCount += span.VertexCount;
-            Extent = Extent.Union(span.Extent);
-        }
+    private SceneryChunk(Extent extent, Func<IEnumerable<ScenerySpan>> makeSpans) =>
+        (Extent, this.makeSpans) = (extent, makeSpans);
 
-        static float Row(ScenerySpan span) => MathF.Floor(span.Extent.Centre.Z / CellSize);
-    }
+    public Extent Extent { get; }
 
-    public ScenerySpan[] Spans { get; }
-    public Extent Extent { get; } = Extent.Empty;
+    public ScenerySpan[] Spans => field ??= LineUp(makeSpans());
 
     public static SceneryChunk[] Divide(Scenery scenery) =>
     [
-        .. scenery.Pieces.Where(piece => piece.Mesh.TriangleCount > 0)
-            .SelectMany(Cut)
+        .. scenery.Pieces.SelectMany(Cut)
             .GroupBy(span => Square(span.Extent.Centre, ChunkSize))
             .OrderBy(square => square.Key.Y)
-            .Select(square => new SceneryChunk(square)),
+            .Select(square => new SceneryChunk(square.Select(span => span.Extent).Aggregate(Extents.Union), () => square)),
+        .. scenery.Plots.Select(plot => new SceneryChunk(plot.Bounds, () => plot.Make().SelectMany(Cut))),
     ];
 
-    public VertexBuffer Bake(GraphicsDevice device)
+    public VertexBuffer Bake(GraphicsDevice device, Vector3 sunDirection)
     {
+        var vertexCount = Spans.Sum(span => span.VertexCount);
         var vertices = ArrayPool<PackedVertex>.Shared.Rent(vertexCount);
-        foreach (var span in Spans) span.Bake(vertices.AsSpan(span.FirstVertex));
+        foreach (var span in Spans) span.Bake(vertices.AsSpan(span.FirstVertex), sunDirection);
         var buffer = new VertexBuffer(device, vertices.AsSpan(0, vertexCount));
         ArrayPool<PackedVertex>.Shared.Return(vertices);
         return buffer;
     }
 
+    /// <summary>Neighbours in a row follow each other, to merge into one stretch; near rows come first and hide the rest.</summary>
+    private static ScenerySpan[] LineUp(IEnumerable<ScenerySpan> spans)
+    {
+        var lined = spans.OrderBy(span => (span.Piece.Shading, !span.Piece.CastsShadow, Row(span), span.Extent.Centre.X)).ToArray();
+        for (var i = 1; i < lined.Length; i++) lined[i].FirstVertex = lined[i - 1].FirstVertex + lined[i - 1].VertexCount;
+        return lined;
+
+        static float Row(ScenerySpan span) => MathF.Floor(span.Extent.Centre.Z / CellSize);
+    }
+
     private static IEnumerable<ScenerySpan> Cut(SceneryPiece piece)
     {
+        if (piece.Mesh.TriangleCount == 0) return [];
         var extent = piece.Mesh.Extent.Moved(piece.ToWorld);
         var staysWhole = piece.Fades || MathF.Max(extent.Size.X, extent.Size.Z) <= LargestWholePiece;
         return staysWhole ? [new ScenerySpan(piece, extent, null)] : CutIntoCells(piece);

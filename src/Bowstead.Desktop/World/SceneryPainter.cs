@@ -11,7 +11,9 @@ internal sealed class SceneryPainter(GraphicsDevice device, SurfaceShaders shade
     private static readonly Shading[] BlendedShadings = [Shading.Unlit, Shading.Additive];
 
     private readonly Dictionary<Scenery, SceneryChunk[]> divided = [];
-    private readonly GpuCache<SceneryChunk, VertexBuffer> buffers = new(chunk => chunk.Bake(device), FramesKept);
+    private readonly GpuCache<SceneryChunk, VertexBuffer> buffers =
+        new(chunk => chunk.Bake(device, shaders.Lighting.Atmosphere.SunDirection), FramesKept);
+
     private readonly List<Placed> casters = [];
     private readonly List<Placed> faded = [];
     private readonly List<Placed>[] byShading = [.. Enum.GetValues<Shading>().Select(_ => new List<Placed>())];
@@ -19,6 +21,7 @@ internal sealed class SceneryPainter(GraphicsDevice device, SurfaceShaders shade
     private readonly List<uint> lengths = [];
     private List<SceneryChunk> chosen = [];
     private List<SceneryChunk> chosenBefore = [];
+    private Vector3 bakedForSun;
 
     public void Clear()
     {
@@ -47,6 +50,8 @@ internal sealed class SceneryPainter(GraphicsDevice device, SurfaceShaders shade
     {
         Clear();
         buffers.EndFrame();
+        if (bakedForSun != shaders.Lighting.Atmosphere.SunDirection) buffers.Clear();
+        bakedForSun = shaders.Lighting.Atmosphere.SunDirection;
         var (view, sun) = (shaders.Lighting.View.Frustum, shaders.Lighting.Shadow.Frustum);
         foreach (var chunk in chosen)
         {
@@ -59,7 +64,7 @@ internal sealed class SceneryPainter(GraphicsDevice device, SurfaceShaders shade
     {
         if (casters.Count == 0) return;
         shaders.Use(Surface.Shadow);
-        Draw(casters);
+        Draw(casters, onlySunward: true);
     }
 
     public void DrawSolid()
@@ -130,23 +135,24 @@ internal sealed class SceneryPainter(GraphicsDevice device, SurfaceShaders shade
         Draw(byShading[(int)shading]);
     }
 
-    private void Draw(List<Placed> spans)
+    private void Draw(List<Placed> spans, bool onlySunward = false)
     {
         for (var i = 0; i < spans.Count; i++)
         {
             var (chunk, span) = spans[i];
+            if (firsts.Count == 0) buffers[chunk].Bind();
+            var length = (uint)(onlySunward ? span.SunwardVertices : span.VertexCount);
             if (firsts.Count > 0 && firsts[^1] + lengths[^1] == span.FirstVertex)
             {
-                lengths[^1] += (uint)span.VertexCount;
+                lengths[^1] += length;
             }
             else
             {
                 firsts.Add(span.FirstVertex);
-                lengths.Add((uint)span.VertexCount);
+                lengths.Add(length);
             }
 
             if (i + 1 < spans.Count && spans[i + 1].Chunk == chunk) continue;
-            buffers[chunk].Bind();
             device.Draw(CollectionsMarshal.AsSpan(firsts), CollectionsMarshal.AsSpan(lengths));
             firsts.Clear();
             lengths.Clear();

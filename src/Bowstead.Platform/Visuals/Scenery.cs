@@ -9,4 +9,7 @@ public sealed class Scenery(Func<IReadOnlyList<SceneryPiece>> make) : Listed<Sce
     }
 
     public IReadOnlyList<SceneryPiece> Pieces => field ??= make();
+
+    /// <summary>More of it, for what is too costly to make all at once.</summary>
+    public IEnumerable<SceneryPlot> Plots { get; init; } = [];
 }

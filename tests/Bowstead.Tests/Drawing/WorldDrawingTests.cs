@@ -50,6 +50,26 @@ public sealed class WorldDrawingTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(-1)] // mirrored
+    public void The_faces_that_the_sun_sees_are_baked_first(float width)
+    {
+        var sun = new Vector3(0.5f, -0.7f, 0.3f);
+        var piece = new SceneryPiece(Crown, Matrix4x4.CreateScale(width, 2, 0.5f) * Matrix4x4.CreateRotationY(1));
+        var span = SceneryChunk.Divide(new Scenery([piece]))[0].Spans[0];
+        var baked = new PackedVertex[span.VertexCount];
+
+        span.Bake(baked, sun);
+
+        Assert.InRange(span.SunwardVertices, 3, baked.Length - 3);
+        for (var i = 0; i < baked.Length; i += 3)
+        {
+            var front = Vector3.Cross(baked[i + 1].Position - baked[i].Position, baked[i + 2].Position - baked[i].Position);
+            Assert.Equal(i < span.SunwardVertices, Vector3.Dot(front, sun) < 0);
+        }
+    }
+
+    [Theory]
     [InlineData(0, -1.2f, false, true)] // between the camera and the hero
     [InlineData(0, 1, false, false)] // behind the hero
     [InlineData(1.9f, 0.7f, false, false)]

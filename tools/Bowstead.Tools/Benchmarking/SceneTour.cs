@@ -55,6 +55,7 @@ internal sealed class SceneTour(GameWindow window, Renderer renderer)
     {
         Scene.Load(scene);
         Frame(game);
+        Housekeeping.Tidy();
         Frame(game);
     });
 

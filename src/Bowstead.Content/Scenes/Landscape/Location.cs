@@ -57,7 +57,10 @@ public sealed class Location
     {
         var root = new SceneObject(Name + " landscape");
         Scene.Current.Atmosphere = terrain.Biome.Atmosphere;
-        root.Add(new Scenery(() => [.. GroundMesher.Tiles(terrain), .. placements.Select(placement => placement.ToPiece())]));
+        root.Add(new Scenery(() => [.. GroundMesher.Pieces(terrain), .. placements.Select(placement => placement.ToPiece())])
+        {
+            Plots = GroundMesher.Plots(terrain),
+        });
         barriers.Build(root);
         AmbientLife.Build(terrain.Biome, placements, root);
         AmbientLife.AddAnimals(plan, terrain, root);

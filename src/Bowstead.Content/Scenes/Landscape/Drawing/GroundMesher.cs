@@ -9,7 +9,12 @@ internal sealed class GroundMesher(Terrain terrain, Coat[] coats)
 {
     private const float Facet = 0.6f;
     private const int FacetsPerTile = 7;
+    private const int TilesPerPlot = 2;
+    private const int FacetsPerPlot = TilesPerPlot * FacetsPerTile;
     private const float SteepestGrass = 0.72f;
+
+    /// <summary>Nudged corners, flagstones and the beds of waters reach less far than this out of their plot.</summary>
+    private const float PlotSlack = 1;
 
     /// <summary>This far from the shore, water hides its bed.</summary>
     private const float OpaqueWater = 2;
@@ -18,29 +23,36 @@ internal sealed class GroundMesher(Terrain terrain, Coat[] coats)
     private readonly List<Vertex> ground = [];
     private readonly List<Vertex> water = [];
 
-    public static IEnumerable<SceneryPiece> Tiles(Terrain terrain)
-    {
-        var coats = Coat.Of(terrain);
-        var (first, last) = (terrain.Walk.Min / Facet, terrain.Walk.Max / Facet);
+    /// <summary>What is made at once, apart from the <see cref="Plots"/>.</summary>
+    public static IEnumerable<SceneryPiece> Pieces(Terrain terrain) =>
+        [.. terrain.RoundFloors.Select(new GroundMesher(terrain, coats: []).RoundFloor)];
 
-        // One for each thread and not for each strip, as a mesher's lists take many times the room of the meshes made of them.
-        using var meshers = new ThreadLocal<GroundMesher>(() => new GroundMesher(terrain, coats));
-        var strips = Enumerable.Range(0, (int)((last.Y - first.Y) / FacetsPerTile) + 1).AsParallel().AsOrdered()
-            .SelectMany(strip => meshers.Value!.Strip((int)first.Y + strip * FacetsPerTile, first.X, last.X));
-        return [.. strips, .. terrain.RoundFloors.Select(meshers.Value!.RoundFloor)];
+    public static IEnumerable<SceneryPlot> Plots(Terrain terrain)
+    {
+        var mesher = new GroundMesher(terrain, Coat.Of(terrain));
+        var (first, last) = (terrain.Walk.Min / Facet, terrain.Walk.Max / Facet);
+        for (var row = (int)first.Y; row <= last.Y; row += FacetsPerPlot)
+        {
+            for (var column = (int)first.X; column < last.X; column += FacetsPerPlot) yield return mesher.Plot(column, row);
+        }
     }
 
-    private IEnumerable<SceneryPiece> Strip(int row, float firstColumn, float lastColumn)
+    private SceneryPlot Plot(int column, int row)
     {
-        for (var column = (int)firstColumn; column < lastColumn; column += FacetsPerTile)
-        {
-            for (var i = 0; i < FacetsPerTile * FacetsPerTile; i++) AddSquare(column + i % FacetsPerTile,
-                row + i / FacetsPerTile);
-            var corner = new Vector2(column, row);
-            flagstones.Lay(corner * Facet, (corner + new Vector2(FacetsPerTile)) * Facet, ground);
-            if (ground.Count > 0) yield return Tile(ground, Shading.Lit);
-            if (water.Count > 0) yield return Tile(water, Shading.Water);
-        }
+        var (min, max) = (new Vector2(column, row) * Facet, new Vector2(column + FacetsPerPlot, row + FacetsPerPlot) * Facet);
+        var (bank, slack) = (terrain.Biome.BankHeight * 1.5f, new Vector3(PlotSlack));
+        var bounds = new Extent(min.AtHeight(MathF.Min(bank, 0)) - slack, max.AtHeight(MathF.Max(bank, 0)) + slack);
+        return new SceneryPlot(bounds, () => Enumerable.Range(0, TilesPerPlot * TilesPerPlot)
+            .SelectMany(i => Tiles(column + i % TilesPerPlot * FacetsPerTile, row + i / TilesPerPlot * FacetsPerTile)));
+    }
+
+    private IEnumerable<SceneryPiece> Tiles(int column, int row)
+    {
+        for (var i = 0; i < FacetsPerTile * FacetsPerTile; i++) AddSquare(column + i % FacetsPerTile, row + i / FacetsPerTile);
+        var corner = new Vector2(column, row);
+        flagstones.Lay(corner * Facet, (corner + new Vector2(FacetsPerTile)) * Facet, ground);
+        if (ground.Count > 0) yield return Tile(ground, Shading.Lit);
+        if (water.Count > 0) yield return Tile(water, Shading.Water);
     }
 
     private SceneryPiece RoundFloor(Area floor)
