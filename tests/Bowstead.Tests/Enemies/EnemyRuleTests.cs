@@ -60,6 +60,40 @@ public sealed class EnemyRuleTests : IDisposable
     }
 
     [Fact]
+    public void A_caster_with_no_ground_to_sidestep_to_is_offered_its_own_place()
+    {
+        var caster = bout.Call("BogMage", 0, 10, thinks: false).Controller;
+        new SceneObject("Rock") { Position = caster.Position }.AddObstacle(3);
+
+        caster.ChangePosition();
+
+        Assert.Equal(caster.Position, caster.behaviourTree.Variable<Vector3>(TreeVariables.ChangePosition).Value);
+    }
+
+    [Theory]
+    [InlineData("Acolyte", "Burst", 3)]
+    [InlineData("Acolyte", "Ring", 12)]
+    [InlineData("Treant", "Spray", 10)]
+    [InlineData("SandGolem", "Volley", 8)]
+    public void A_volley_has_its_full_number_of_shots(string name, string attack, int count)
+    {
+        var enemy = bout.Call(name, 0, 3, attack);
+        Assert.True(bout.Until(() => Scene.Find<FlyingShot>() is not null, 6));
+        enemy.Controller.behaviourTree.Enabled = false;
+        var shots = new HashSet<FlyingShot>();
+
+        bout.Until(
+            () =>
+            {
+                shots.UnionWith(Scene.All<FlyingShot>());
+                return false;
+            },
+            1);
+
+        Assert.Equal(count, shots.Count);
+    }
+
+    [Fact]
     public void A_spawner_places_one_enemy_with_its_modifiers_and_its_death_empties_only_its_own_entry()
     {
         EnemySpawner[] spawners = [.. Enumerable.Range(0, 3).Select(i => Spawners.Add(new Vector3(8 * i - 8, 0, 12), ["Wolf"]))];

@@ -61,6 +61,21 @@ public sealed class MovementTests(ITestOutputHelper output)
         Assert.InRange(worst, 0, 0.25f);
     }
 
+    [Theory]
+    [InlineData(true, 5, 1.5f)]
+    [InlineData(true, 6, 0)]
+    [InlineData(false, 5, 0)]
+    public void The_camera_leans_to_a_near_enemy_while_the_bow_is_drawn(bool armed, float distance, float lean)
+    {
+        using var field = new PracticeField();
+        if (!armed) field.Archer.Arm();
+        field.Dummy(distance, 0);
+
+        field.Seconds(2);
+
+        Assert.Equal(lean, field.Wires.camControl.Position.X, 0.02);
+    }
+
     [Fact]
     public void Keys_gamepad_and_a_lightly_pulled_stick_move_the_hero_alike()
     {
@@ -146,7 +161,7 @@ public sealed class MovementTests(ITestOutputHelper output)
     public void A_roll_does_not_squeeze_the_hero_through_a_gap_too_narrow_to_walk_back_out_of()
     {
         using var field = new PracticeField(SceneNames.Darkwood);
-        foreach (var x in new[] { -0.5f, 0.5f }) new SceneObject("Post") { Position = new Vector3(x, 0, 3) }.AddObstacle(0.33f);
+        foreach (var x in new[] { -0.5f, 0.5f }) new SceneObject("Post") { Position = new Vector3(x, 0, 3) }.AddObstacle(0.315f);
         field.Input.SetKey(Key.W, down: true);
 
         for (var start = 0.5f; start < 2; start += 0.05f)

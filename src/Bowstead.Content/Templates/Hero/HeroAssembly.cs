@@ -15,6 +15,7 @@ public static class HeroAssembly
     // Taller than the model, so that the line of sight starts inside it and is never blocked by it.
     private const float BodyHeight = 0.9f;
     private const float BodyRadius = 0.2f;
+    private const float DodgingRadius = 0.25f;
     private const float SensorRadius = 0.35f;
 
     private static readonly Vector3 TowardThePlayer = new(0.45f, 0, -1);
@@ -35,6 +36,7 @@ public static class HeroAssembly
         wires.myHero = Controller(wires, root, turning, figure);
         root.Add(new MoveKeys { hero = wires.myHero, stick = HudStick.AddTo(scene) });
         root.Add(wires.myHero);
+        root.Add(new DodgeRoom(wires.myHero, wires.myHero.capsule.Hull, Hull.Capsule(DodgingRadius, BodyHeight)));
         AddStatistics(scene, root);
         wires.arrowGenerator = root.Add(new ArrowGenerator
         {
