@@ -28,7 +28,8 @@ public static class HeroAssembly
         var root = new SceneObject("Hero") { Tag = Tags.Player, Position = new Vector3(0, StandingHeight, 0) };
         var turning = new SceneObject("Turning", root) { LocalPosition = new Vector3(0, -StandingHeight, 0) };
         var figure = Figures.Build("Hero", turning);
-        turning.Add(new TiltController { maxTiltAngle = 6, minRotationSpeed = 16, maxRotationSpeed = 24 }).SnapTo(TowardThePlayer);
+        turning.Add(new TiltController { maxTiltAngle = 6, minRotationSpeed = 16, maxRotationSpeed = 24 })
+            .SnapTo(TowardThePlayer);
         wires.pointForPortal = new SceneObject("Ahead", turning) { LocalPosition = new Vector3(0, StandingHeight, 0.9f) };
         new SceneObject("Sensor", root) { Tag = Tags.PlayerSensor, Layer = Layers.Sensors }
             .Add(Collider.Trigger(Hull.Sphere(SensorRadius)));
