@@ -1,4 +1,5 @@
 using Bowstead.Tools;
+using Bowstead.Tools.Photography;
 using Bowstead.Tools.Piloting;
 
 namespace Bowstead.Tests.Journeys;
@@ -49,7 +50,8 @@ public class TourTests
         });
         game.Run(1.5f);
         foreach (var (item, count) in goods) Bag.Give(item, count);
-        VaskInventory.Instance.AddItemFromPresetToEquipment(ItemCatalogue.Get("Crystal Bow"), 1, EquipmentSlots.Bow);
+        foreach (var gear in (string[])["Crystal Bow", "Grave Chill Helm", "Grave Chill Armor", "Grave Chill Boots"])
+            Outing.Wear(gear);
         return game;
     }
 }

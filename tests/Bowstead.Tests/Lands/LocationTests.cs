@@ -1,4 +1,5 @@
 using Bowstead.Tools.Lint.Checks;
+using Bowstead.Tools.Photography;
 
 namespace Bowstead.Tests.Lands;
 
@@ -67,6 +68,31 @@ public class LocationTests
                 Assert.True(location.Contains(runner.Position) && runner.Position.Y < 0.7f,
                     $"From {start} it got to {runner.Position}.");
             }
+        }
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Beach)]
+    [InlineData(SceneNames.WarlockArena)]
+    public void The_widest_screen_shows_ground_in_its_far_corners_from_anywhere(string name)
+    {
+        var location = LocationList.Named(name);
+        using var sandbox = new Sandbox(() => location.Build());
+        sandbox.Engine.ScreenSize = new Vector2(2100, 900);
+        var scenery = Scene.Find<Scenery>()!;
+        var ground = scenery.Plots.SelectMany(plot => plot.Make()).Concat(scenery.Pieces)
+            .Where(piece => piece.Mesh.Extent.Size.X > 3)
+            .Select(piece => (Min: piece.Mesh.Extent.Min + piece.ToWorld.Translation, piece.Mesh.Extent.Size)).ToList();
+        var camera = Tripod.Over(Vector3.Zero);
+        var drawnBackFromABoss = camera.Position + new Vector3(0, 1.9f, -0.9f);
+
+        foreach (var (point, corner) in location.Outline.SelectMany(point => new[] { (point, 0), (point, 2100) }))
+        {
+            camera.Owner.Position = drawnBackFromABoss + new Vector3(point.X, 0, point.Y);
+            var look = camera.RayThrough(new Vector2(corner, 900)).Direction;
+            var seen = camera.Position - look * (camera.Position.Y / look.Y);
+            Assert.Contains(ground, tile =>
+                (seen - tile.Min) is { X: >= 0, Z: >= 0 } inside && inside.X <= tile.Size.X && inside.Z <= tile.Size.Z);
         }
     }
 

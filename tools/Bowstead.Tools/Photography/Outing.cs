@@ -12,11 +12,11 @@ public static class Outing
     public static void Begin(Studio studio, string scene, Vector3 ground)
     {
         studio.Open(scene, () => Preferences.SetInt(Keys.CurrentQuest, Quest));
-        Wires.heroStats.baseHp = Health;
+        Wires.heroStats.currentHp = Wires.heroStats.maxHp = Wires.heroStats.baseHp = Health;
         Wear(ItemNames.SimpleBow);
-        Wires.heroStats.currentHp = Wires.heroStats.maxHp;
         StandAt(ground);
-        studio.Run(0.3f);
+        studio.Run(0.6f);
+        Wires.myHero.CreateActivationPulse();
         if (Scene.All<VaskEnemyController>().Any(enemy => enemy.Position.DistanceTo(ground) < EnemiesNear))
             Wires.myHero.ForcedSwitchToArm();
     }

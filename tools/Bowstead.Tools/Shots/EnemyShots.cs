@@ -41,8 +41,8 @@ public sealed class EnemyShots : IAlbum
     /// <summary>The boss's own location, with the hero before its altar.</summary>
     private static BossSummonHelper OpenAtAltar(Studio studio, string boss)
     {
-        studio.Open(LocationList.Names.First(name => LocationList.Named(name).Marks<AltarMark>().Any(mark => mark.Boss == boss)));
-        studio.Run(0.5f);
+        var scene = LocationList.Names.First(name => LocationList.Named(name).Marks<AltarMark>().Any(mark => mark.Boss == boss));
+        Outing.Begin(studio, scene, Vector3.Zero);
         var altar = Scene.All<BossSummonHelper>().First(helper => helper.mainName == boss);
         foreach (var spawner in Scene.All<EnemySpawner>()) spawner.enemyName = "";
         PutHero(altar.Position - Vector3.UnitZ * 1.3f);
@@ -80,7 +80,6 @@ public sealed class EnemyShots : IAlbum
         PutHero(arena - Opposite);
         SparringGround.Wires.myHero.ForcedSwitchToArm();
         studio.Run(2);
-        SparringGround.Wires.heroStats.currentHp = SparringGround.Wires.heroStats.maxHp = 400;
         var fighter = SparringGround.Call(boss.Data.codeName, arena);
         studio.Run(0.2f);
         fighter.Controller.TakeDamage(boss.Data.baseHealth * 0.6f, 0);

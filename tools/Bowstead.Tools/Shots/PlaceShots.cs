@@ -10,7 +10,7 @@ public sealed class PlaceShots : IAlbum
     [
         new($"places/{name.ToLowerInvariant()}", studio => Sights(studio, LocationList.Named(name))),
         new($"maps/{name.ToLowerInvariant()}", studio => Map(studio, LocationList.Named(name))),
-    ]).Append(new("places/edges", Edges));
+    ]).Concat([new("places/edges", Edges), new("places/fading", Fading)]);
 
     private static void Sights(Studio studio, Location location)
     {
@@ -20,7 +20,7 @@ public sealed class PlaceShots : IAlbum
             // The story's scenes would start talking, so of those only the stage is shown.
             if (LocationFacts.All.ContainsKey(location.Name)) Outing.Begin(studio, location.Name, ground);
             else LookAt(studio, location, ground);
-            studio.Run(0.9f);
+            studio.Run(0.45f);
             studio.Capture(sight);
             overview.Add(sight);
         }
@@ -51,6 +51,14 @@ public sealed class PlaceShots : IAlbum
             sheet.Add(location.Name);
         }
         sheet.Save();
+    }
+
+    /// <summary>Behind the great oak, which has to thin out.</summary>
+    private static void Fading(Studio studio)
+    {
+        Outing.Begin(studio, SceneNames.Home, new Vector3(-2.2f, 0, 3.9f));
+        studio.Render(studio.Size);
+        studio.Run(1);
     }
 
     private static void LookAt(Studio studio, Location location, Vector3 ground)

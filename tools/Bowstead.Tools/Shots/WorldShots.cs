@@ -83,7 +83,8 @@ public sealed class WorldShots : IAlbum
 
     private static void Portal(Studio studio)
     {
-        Use(studio, SceneNames.Beach, () => studio.Engine.Input.Tap(Key.T));
+        Use(studio, SceneNames.Beach, () => Outing.Wires.myHero.rotatingObject.Get<TiltController>().SnapTo(Vector3.UnitX));
+        studio.Engine.Input.Tap(Key.T);
         studio.Run(2);
     }
 

@@ -1,3 +1,5 @@
+using Bowstead.Content.Models.Props;
+
 namespace Bowstead.Content.Models.Buildings;
 
 /// <summary>How one building looks. Its front is toward -z, but it is placed facing any way, so it has no dull side.</summary>
@@ -5,11 +7,13 @@ namespace Bowstead.Content.Models.Buildings;
 /// <param name="completion">What finishing it adds.</param>
 public sealed class BuildingModel(Shape footing, Shape completion)
 {
+    private const float LeastShadingArea = 0.002f;
+
     public static readonly Vector3 PictureAngles = new(26, -24, 0);
 
-    public Mesh Finished => field ??= (footing + completion).ToMesh();
+    public Mesh Finished => field ??= Lightened(footing + completion);
 
-    public Mesh Unfinished => field ??= (footing + Carpentry.Scaffold()).ToMesh();
+    public Mesh Unfinished => field ??= Lightened(footing + Carpentry.Scaffold());
 
     /// <summary>Finished, with its moving part at rest.</summary>
     public Mesh Still => field ??= (footing + completion + (Mover?.Shape.Move(Mover.At) ?? Shape.Empty)).ToMesh();
@@ -20,4 +24,12 @@ public sealed class BuildingModel(Shape footing, Shape completion)
 
     /// <summary>Adds the fire, smoke and light of the finished building to an object at its foot.</summary>
     public Action<SceneObject>? Life { get; init; }
+
+    /// <summary>A full village is the busiest view of the game, so undersides are dropped and bevels throw no shadow.</summary>
+    private static Mesh Lightened(Shape shape)
+    {
+        var seen = shape.FromAbove();
+        var large = seen.Where(face => face.Area >= LeastShadingArea);
+        return (large + seen.Where(face => face.Area < LeastShadingArea)).ToMesh(shadowTriangles: large.Faces.Length);
+    }
 }

@@ -18,7 +18,7 @@ public static class MonumentModels
             .FromAbove().Rough(0.01f),
         Disc(Hex("#1b2a44"), 0.3f, 8).Lift(0.1f),
         Rod(Timber, V(0.38f, 0.1f, 0.08f), V(0.38f, 0.85f, 0.2f), 0.04f, sides: 4).Paired(),
-        Many(5, i => Box(Hex("#c8583c").Shade(1 + i % 2 * 0.14f), 0.19f, 0.04f, 0.34f, 0).TurnX(-28).Move(i * 0.19f - 0.38f, 0, 0))
+        Many(5, i => Box(Hex("#b06440").Shade(1 + i % 2 * 0.14f), 0.19f, 0.04f, 0.34f, 0).TurnX(-28).Move(i * 0.19f - 0.38f, 0, 0))
             .Move(0, 0.88f, 0.22f),
         Rod(Linen, V(0, 0.8f, 0.1f), V(0, 0.52f, 0.1f), 0.008f, sides: 3),
         Lathe(Timber, 6, (0.05f, 0.42f), (0.075f, 0.53f)).Move(0, 0, 0.1f)).ToInkedMesh();
@@ -39,7 +39,7 @@ public static class MonumentModels
     public static readonly Mesh GoldDeposit = Join(
         Lump(Hex("#6a5058"), 0.44f, 1, 3, roughness: 0.25f).Scale(1.1f, 0.9f, 0.9f).Lift(0.22f).Rough(0.02f),
         Lump(Hex("#6a5058"), 0.24f, 0, 5).Move(0.46f, 0.1f, -0.12f).Rough(0.02f),
-        Many(8, i => Shard(Hex("#e89c1c"), 0.11f, Vary(3, i, 0.26f, 0.4f), 4).FadeTo(Hex("#fff07a")).Mottle(0.12f, i).Glow(0.6f)
+        Many(8, i => Shard(Hex("#e89c1c"), 0.11f, Vary(3, i, 0.26f, 0.4f), 5).FadeTo(Hex("#ffd83c")).Mottle(0.12f, i).Glow(0.6f)
             .Lift(0.26f).Turn(8 + i * 9, i * 137.5f, 0).Lift(0.22f))).ToInkedMesh(0.02f);
 
     public static readonly Mesh Den = (
@@ -47,7 +47,7 @@ public static class MonumentModels
         Many(7, i => Lump(Slate, 0.23f, 0, i).Lift(0.47f).TurnZ(i * 30 - 90).Move(0, 0.05f, -0.08f)).Rough(0.02f) +
         Lump(Slate, 0.5f, 0, 9).Move(0, 0.15f, 0.42f).Rough(0.02f) +
         Ball(Hex("#ffd24a"), 0.028f, 4).Move(0.07f, 0.24f, -0.3f).Paired().Glow() +
-        Clump(5, 0.3f, 2, i => Rod(Ivory, V(-0.09f, 0.02f, 0), V(0.09f, 0.02f, 0), 0.018f, sides: 4).TurnY(i * 50)).Move(0, 0, -0.65f)).FromAbove().ToMesh();
+        Clump(5, 0.3f, 2, i => Rod(Ivory, V(-0.09f, 0.02f, 0), V(0.09f, 0.02f, 0), 0.018f, sides: 4).TurnY(i * 50)).Move(0, 0, -0.65f)).ToInkedMesh();
 
     /// <summary>Sharpened stakes across a way, along x.</summary>
     public static Mesh Barricade(float width)
@@ -56,6 +56,6 @@ public static class MonumentModels
         var pairs = (int)MathF.Ceiling(width / 0.42f);
         var crossed = (stake + stake.TurnY(180).Move(0.13f, 0, 0)).Row(pairs, V(width / pairs, 0, 0));
         var rocks = Many(pairs, i => Lump(Granite, Vary(3, i, 0.13f, 0.22f), 0, i).Move(width * ((i + 0.5f) / pairs - 0.5f), 0.07f, Vary(4, i, -0.3f, 0.3f)));
-        return (crossed + Rod(Bark, V(-width / 2, 0.42f, 0), V(width / 2, 0.42f, 0), 0.07f) + rocks).Rough(0.014f).ToMesh();
+        return (crossed + Rod(Bark, V(-width / 2, 0.42f, 0), V(width / 2, 0.42f, 0), 0.07f) + rocks).Rough(0.014f).ToInkedMesh();
     }
 }

@@ -8,7 +8,7 @@ public static class TravelModels
 {
     public const float PortalRadius = 0.42f;
 
-    private static readonly Color Basalt = Hex("#77708a");
+    private static readonly Color Basalt = Hex("#847c88");
     private static readonly Color Flag = Hex("#b4a48e");
 
     public static readonly Mesh PortalRim =

@@ -18,6 +18,8 @@ public readonly record struct Face(Corner A, Corner B, Corner C, float Glow = 0,
     /// <summary>False for the slivers left where a ring closes to a point.</summary>
     public bool HasArea => Span.LengthSquared() > 1e-16f;
 
+    public float Area => Span.Length() / 2;
+
     public float LongestEdge => MathF.Max(
         A.Position.DistanceTo(B.Position), MathF.Max(B.Position.DistanceTo(C.Position), C.Position.DistanceTo(A.Position)));
 

@@ -3,8 +3,8 @@ namespace Bowstead.Content.Models.Kit;
 /// <summary>The dark line that sets whatever lives, or can be used, apart from the scenery.</summary>
 public static class ShapeInking
 {
-    /// <summary>Faces whose edges are all shorter than this many line widths are details, which a line would only blot.</summary>
-    private const float LeastEdge = 5;
+    /// <summary>Faces whose edges are all shorter than this are details, which a line would only blot.</summary>
+    private const float LeastEdge = 0.065f;
 
     private const float MostGlow = 0.95f;
     private const float Inkiness = 0.82f;
@@ -24,7 +24,7 @@ public static class ShapeInking
         }
 
         var line = body
-            .Where(face => face.Glow < MostGlow && face.LongestEdge > width * LeastEdge && !IsSheet(face))
+            .Where(face => face.Glow < MostGlow && face.LongestEdge > LeastEdge && !IsSheet(face))
             .EachFace(face => face.With(corner => Grown(face, corner)).Flipped with { Glow = 0 });
         return (body + line).ToMesh(shadowTriangles: body.Faces.Length);
 

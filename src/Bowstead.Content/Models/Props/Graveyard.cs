@@ -53,6 +53,15 @@ public static class Graveyard
     public static readonly Prop Pumpkins = new(seed =>
         Clump(seed, 0.2f, seed, i => Homestead.Pumpkin(Vary(seed, i, 0.1f, 0.18f))), 2) { Radius = 0.25f };
 
+    public static readonly Prop JackOLantern = new(seed =>
+    {
+        var eye = Extrude(Hex("#fff090"), 0.3f, (0.12f, 0.1f), (0.52f, 0.1f), (0.36f, 0.46f));
+        var grin = Extrude(Hex("#fff090"), 0.3f, (0, -0.2f), (0.25f, -0.08f), (0.55f, -0.06f), (0.3f, -0.42f), (0, -0.36f));
+        var face = (eye + grin).Paired().Glow().Move(0, 0, -0.8f).TurnX(32).Lift(0.7f).Scale(0.2f);
+        return (Homestead.Pumpkin(0.2f).Glow(0.5f) + face).TurnY(seed * 20 - 40);
+    })
+    { Radius = 0.22f, KeepsHeading = true, Light = new(V(0, 0.15f, -0.3f), Firelight, 1.7f) };
+
     internal static Shape Candle(float height) =>
         Cylinder(Linen, 0.025f, height, 5).FromAbove().Glow(0.4f) + Flame(Firelight, 0.08f).Lift(height);
 

@@ -8,6 +8,7 @@ namespace Bowstead.Content.Models.Props;
 public static class Homestead
 {
     private static readonly Color Soil = Hex("#6b4830");
+    private static readonly Color[] TulipDyes = [Hex("#f0584c"), Hex("#ffd040"), Hex("#c884f0")];
 
     public static readonly Prop GreatOak = new(_ =>
     {
@@ -82,6 +83,21 @@ public static class Homestead
         Timberwork.Post(0.02f, 0.9f, seed)).FromAbove(), 1)
     { Radius = 0.44f, IsSolid = true, OnMap = Hex("#e8c054") };
 
+    /// <summary>Clover and daisies, so low that a building's floor covers them.</summary>
+    public static readonly Prop Clover = new(seed => Many(26, i =>
+    {
+        var plant = i % 3 == 0
+            ? Petals(i % 2 == 0 ? Color.White : Hex("#ffc4dc"), 5, 0.06f) + Disc(Hex("#ffc83c"), 0.02f, 4).Lift(0.004f)
+            : Petals(Hex("#58a048").Shade(Vary(seed, i, 0.85f, 1.2f)), 3, 0.075f);
+        return plant.Move(0, 0.012f, 0.62f * MathF.Sqrt(Vary(seed, i + 40, 0, 1))).TurnY(i * 137.5f);
+    }), 4);
+
+    public static readonly Prop Tulips = new(seed => Clump(5, 0.16f, seed, i => Join(
+        Plants.Frond(Moss, Hex("#9ad458"), 0.17f, 0.06f, 30).TurnX(25),
+        Spike(Moss, V(0, 0, 0), V(0, 0.2f, 0), 0.012f, 3),
+        Lathe(TulipDyes[seed - 1], 4, (0.02f, 0.14f), (0.045f, 0.18f), (0.03f, 0.23f)).Glow(0.3f))
+        .Scale(Vary(seed, i, 0.8f, 1.15f))).FromAbove().Sway(0.02f), 3);
+
     public static readonly Prop SteppingStone = new(seed =>
         Lathe(Hex("#c8c0a4").Shade(Vary(seed, 0, 0.9f, 1.05f)), 7, (0.17f, 0), (0.14f, 0.025f)).FromAbove()
             .Warp(point => point + Noise.Offset(point.Flat().Direction(), seed).Flat() * 0.035f)
@@ -104,8 +120,11 @@ public static class Homestead
     private static Shape Sunflower(float height) => Join(
         Rod(Moss, V(0, 0, 0), V(0, height, 0), 0.014f, sides: 3),
         Plants.Frond(Moss, Hex("#9ad458"), 0.2f, 0.12f, 40).TurnX(40).Around(3).Lift(height * 0.35f),
-        (Polygon(Hex("#ffcc2c"), V(0, 0, 0), V(-0.035f, 0.01f, 0.08f), V(0, 0, 0.14f), V(0.035f, 0.01f, 0.08f)).Around(10) +
-         Dome(Hex("#6a3c20"), 0.055f, 6).Scale(1, 0.5f, 1)).Glow(0.3f).TurnX(20).Lift(height)).Sway(0.03f);
+        (Petals(Hex("#ffcc2c"), 8, 0.14f) + Dome(Hex("#6a3c20"), 0.055f, 6).Scale(1, 0.5f, 1)).Glow(0.3f).TurnX(20).Lift(height))
+        .Sway(0.03f);
+
+    private static Shape Petals(Color color, int count, float length) =>
+        Polygon(color, V(0, 0, 0), V(-1.4f / count, 0, 0.65f), V(0, 0, 1), V(1.4f / count, 0, 0.65f)).Scale(length).Around(count);
 
     private static Shape Crop(int row, int seed) => row switch
     {

@@ -93,7 +93,7 @@ public static class Trees
     internal static Shape Crown(Color dark, Color light, float radius, int seed) =>
         (Lump(dark, radius, 1, seed).Scale(1, 0.85f, 1).Lift(radius * 0.3f) + Clump(3, radius * 0.85f, seed, i =>
             Lump(dark, radius * Vary(seed, i, 0.58f, 0.74f), 1, seed + i).Lift(radius * Vary(seed, i + 5, -0.25f, 0.05f))))
-        .FromAbove().FadeTo(light).Mottle(0.05f, seed).Sway();
+        .FromAbove().FadeTo(light).Mottle(0.085f, seed).Sway();
 
     private static Shape Roots(Color bark, float radius, int seed) =>
         Clump(5, 0, seed, i =>

@@ -17,7 +17,7 @@ internal static class BeachLayout
     private static readonly Prop Hibiscus = Plants.Bush("#2f8f4c", "#8fd658", "#ff6a7c");
     private static readonly Prop Thrift = Plants.Flowers("#ff8aa8");
     private static readonly Prop Bush = Plants.Bush("#2f8f4c", "#8fd658");
-    private static readonly Prop DuneGrass = Plants.Grass("#84ac48", "#d0e078", 0.24f);
+    private static readonly Prop DuneGrass = Plants.Grass("#68a444", "#c8e070", 0.24f);
     private static readonly Prop Frond = Plants.Fern("#2f8f4c", "#a0dc58", 0.55f);
     private static readonly Mesh Crab = Critters.Crab("#f0603c");
 
@@ -25,13 +25,13 @@ internal static class BeachLayout
     {
         Atmosphere = new()
         {
-            SunDirection = new Vector3(0.42f, -0.8f, 0.42f).Direction(), Sun = Hex("#fff8e8"), Bounce = Hex("#b0a080"),
-            Fog = Hex("#b4e8ec"), Wind = 1.4f,
+            SunDirection = new Vector3(0.42f, -0.8f, 0.42f).Direction(), Sun = Hex("#fff4e4"), Bounce = Hex("#b0a080"),
+            Fog = Hex("#b4e8ec"), Wind = 1.4f, Clouds = 0.12f,
         },
         Colors = new()
         {
-            Ground = Hex("#e4cc98"), LightPatch = Hex("#ecd8a8"), DarkPatch = Hex("#d0c484"), Wild = Hex("#7cb450"),
-            Trail = Hex("#d4b484"), Shore = Hex("#d8bc8c"), Shallows = Hex("#40d4cc"), Depths = Hex("#1c94c4"),
+            Ground = Hex("#e0c08c"), LightPatch = Hex("#e8cc9c"), DarkPatch = Hex("#a8c468"), Wild = Hex("#64ac50"),
+            Trail = Hex("#cca474"), Shore = Hex("#d4b080"), Shallows = Hex("#40d4cc"), Depths = Hex("#1c94c4"),
         },
         OnMap = MapSymbol.Palm,
         Pavement = new(Bond.Cobbles, 0.45f, Hex("#b8aca0"), Hex("#a0948c")),
@@ -46,7 +46,7 @@ internal static class BeachLayout
             new(Zones.Wild, 1.2f, Bush, Frond, Frond),
             new(Zones.Thicket, 0.8f, Plants.Grass("#58a048", "#b0d868", 0.26f)),
             new(Zones.Afloat, 3.2f, Boulder, Stones),
-            Scatter.Groups([Trees.Palm], [Frond, DuneGrass, Thrift], apart: 2.6f),
+            Scatter.LoneTrees([Trees.Palm], [Frond, DuneGrass, Thrift], apart: 3.6f),
             Scatter.Groups([Boulder, Boulder, Hibiscus, Stones, Seaside.Driftwood], [Frond, DuneGrass, Thrift, Seaside.Starfish]),
             new(Zones.Lush, 0.36f, DuneGrass),
             new(Zones.Lush, 0.9f, Thrift, Plants.Litter("#7cb450", "#98c45c")),
@@ -54,7 +54,7 @@ internal static class BeachLayout
             new(Zones.Shore, 0.55f, Seaside.Shells, Seaside.Starfish, Seaside.Coral, Stones, Plants.Litter("#4f8a5c", "#6a9a50")),
             new(Zones.Meadow, 1, Seaside.Shells, Seaside.Shells, Seaside.Starfish, Rocks.Pebbles("#d0bc98"),
                 Rocks.Pebbles("#b0a8a0")),
-            new(Zones.Bare, 1.3f, Badlands.Ripples("#e8d2a0")),
+            new(Zones.Bare, 1.3f, Badlands.Ripples("#e4c694")),
             new(Zones.Trail, 0.9f, Rocks.Pebbles("#e8dcc0"), Seaside.Shells),
         ],
         Butterflies = [Hex("#58c8ff"), Hex("#ffd040"), Hex("#ff8a50")],
@@ -67,7 +67,7 @@ internal static class BeachLayout
         plan.Stream(40, (-40, 24), (-10, 28), (-6, 60));
 
         var landing = plan.Clearing(0, 0, 4.6f).View("landing").Waypoint("Waypoint_Landing", -1.7f, 0.6f)
-            .Named(MarkNames.Portal, -3.1f, -1).Set(Seaside.Rowboat, 0.9f, 2.5f, 25).Set(Timberwork.Jetty, -0.9f, 2.1f)
+            .Named(MarkNames.Portal, -3.2f, -0.5f).Set(Seaside.Rowboat, 0.9f, 2.5f, 25).Set(Timberwork.Jetty, -0.9f, 2.1f)
             .Set(Timberwork.Cargo, 2.3f, 1.95f).Set(Trees.Palm, 3.3f, 1.9f, 170).Gather(3, Wood).Gather(2, Grass);
         var pools = plan.Clearing(13, 1.5f, 5.4f).View("tide-pools", 0, 0.6f).Strew(1.6f, Seaside.Starfish, Seaside.Shells,
             Seaside.Coral).Set(Boulder, -0.2f, 3.6f).Pack(1, Skeleton).Pack(2, Skeleton).Gather(4, Stone);

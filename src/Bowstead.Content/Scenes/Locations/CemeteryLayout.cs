@@ -30,16 +30,16 @@ internal static class CemeteryLayout
     {
         Atmosphere = new()
         {
-            SunDirection = new Vector3(-0.62f, -0.6f, 0.5f).Direction(), Sun = Hex("#f4dcec"), SunStrength = 0.95f,
-            Sky = Hex("#9490dc"), Bounce = Hex("#5c5484"), Fog = Hex("#4c3880"), FogStart = 6.5f, FogEnd = 20, Wind = 0.6f,
+            SunDirection = new Vector3(-0.62f, -0.6f, 0.5f).Direction(), Sun = Hex("#fce0e4"), SunStrength = 1.12f,
+            Sky = Hex("#8480d4"), Bounce = Hex("#5c5484"), Fog = Hex("#4c3880"), FogStart = 6.5f, FogEnd = 20, Wind = 0.6f,
         },
         Colors = new()
         {
-            Ground = Hex("#567c78"), LightPatch = Hex("#648a7c"), DarkPatch = Hex("#4c6874"), Wild = Hex("#444468"),
+            Ground = Hex("#487c74"), LightPatch = Hex("#5c9078"), DarkPatch = Hex("#3c646c"), Wild = Hex("#444468"),
             Trail = Hex("#847078"), Shore = Hex("#5c5468"), Shallows = Hex("#58b8a0"), Depths = Hex("#2c5478"),
         },
         OnMap = MapSymbol.Headstone,
-        Pavement = new(Bond.Cobbles, 0.38f, Hex("#9c9cac"), Hex("#787490")) { Decay = 0.16f },
+        Pavement = new(Bond.Cobbles, 0.38f, Hex("#9ca4b0"), Hex("#747890")) { Decay = 0.16f },
         BankHeight = 0.45f,
         BankWidth = 4,
         ShoreWidth = 0.35f,
@@ -49,10 +49,10 @@ internal static class CemeteryLayout
             new(Zones.Wild, 1.4f, DeadTree, DeadTree, Yew, Yew, Plum),
             new(Zones.Thicket, 0.85f, Graveyard.Headstone, Bramble, Plants.Bush("#34485c", "#5c8484"), Stones),
             new(Zones.Thicket, 0.7f, Tussock, Tussock, Heather) { Size = 1.2f },
-            Scatter.Groups([DeadTree, DeadTree, Plum, Yew], [Tussock, Heather, Glowcaps], apart: 3),
-            Scatter.Groups([Graveyard.Grave, Graveyard.Grave, Graveyard.Headstone], [Tussock, Tussock, Lilies, Heather],
+            Scatter.LoneTrees([DeadTree, DeadTree, Plum, Yew], [Tussock, Heather, Glowcaps], apart: 4),
+            Scatter.Groups([Graveyard.Grave, Graveyard.Grave, Graveyard.Headstone], [Tussock, Graveyard.Candles, Lilies, Heather],
                 apart: 1.3f),
-            new(Zones.Open, 3.2f, Graveyard.Pumpkins),
+            new(Zones.Open, 2.6f, Graveyard.JackOLantern, Graveyard.Pumpkins),
             new(Zones.Fringe, 0.5f, Heather, Tussock, Tussock, Glowcaps, Bramble) { Cover = 0.6f },
             new(Zones.Shore, 0.45f, Plants.Reeds, Stones) { Cover = 0.5f },
             new(Zones.Afloat, 0.9f, Plants.LilyPads) { Cover = 0.4f },
@@ -64,6 +64,7 @@ internal static class CemeteryLayout
             new(Zones.Paving, 1.6f, Plants.Litter("#b068c4", "#d0844c")),
         ],
         Motes = Hex("#8cffb8"),
+        Mist = Hex("#c8d8ff28"),
     };
 
     public static LandPlan Plan()

@@ -22,6 +22,7 @@ internal static class DarkwoodLayout
     private static readonly Prop GiantPine = Trees.GiantPine("#144c54", "#349480");
     private static readonly Prop Charred = Trees.Dead("#2c2428", embers: "#ff7a28");
     private static readonly Prop Embers = Rocks.Cracks("#ff7a28", glow: 1);
+    private static readonly Prop Cinders = Rocks.Plates("#443838", 0.2f);
     private static readonly Prop Bush = Plants.Bush("#1c5a4c", "#3f9a68");
     private static readonly Prop Fern = Plants.Fern("#1f6a50", "#62bc78", 0.45f);
     private static readonly Prop Boulder = Rocks.Boulder("#8c98a4", Lichen);
@@ -44,7 +45,7 @@ internal static class DarkwoodLayout
         Colors = new()
         {
             Ground = Hex("#3a8268"), LightPatch = Hex("#4e9466"), DarkPatch = Hex("#2e7262"), Wild = Hex("#1c4e48"),
-            Trail = Hex("#8c7454"), Shore = Hex("#6c7a66"), Shallows = Hex("#48b4b0"), Depths = Hex("#1c6488"),
+            Trail = Hex("#a08460"), Shore = Hex("#6c7a66"), Shallows = Hex("#48b4b0"), Depths = Hex("#1c6488"),
         },
         OnMap = MapSymbol.Pine,
         Pavement = new(Bond.Slabs, 0.45f, Hex("#949c9c"), Hex("#788488")) { Decay = 0.5f },
@@ -56,6 +57,7 @@ internal static class DarkwoodLayout
             new(Zones.Thicket, 3.6f, GiantPine),
             new(Zones.Wild, 1, Pine, Pine, Pine, Spruce, Spruce, Aspen),
             new(Zones.Thicket, 1, Bush, Fern, Fern),
+            Scatter.LoneTrees([Pine, Spruce, Spruce, Aspen], [Fern, Fern, Toadstools, Bluebells], apart: 2.6f),
             Scatter.Groups([Pine, Pine, Spruce, GiantPine], [Fern, Fern, Toadstools, Tussock], apart: 1.7f),
             Scatter.Groups([Trees.Stump, Trees.Log, Boulder, Boulder, Bush], [Fern, Fern, Toadstools, Bluebells, Stones],
                 apart: 2),
@@ -63,7 +65,7 @@ internal static class DarkwoodLayout
             new(Zones.Fringe, 0.55f, Fern, Fern, Toadstools, Bluebells) { Cover = 0.65f },
             new(Zones.Shore, 0.45f, Plants.Reeds, Stones, Fern) { Cover = 0.6f },
             new(Zones.Lush, 0.36f, Tussock),
-            new(Zones.Lush, 0.7f, Fern, Bluebells, Bluebells) { Cover = 0.3f },
+            new(Zones.Meadow, 0.7f, Fern, Fern, Bluebells, Toadstools) { Cover = 0.3f },
             new(Zones.Meadow, 0.6f, Plants.Grass("#3a8260", "#8cc880", 0.14f)),
             new(Zones.Bare, 0.8f, Plants.Litter("#d8943c", "#b8702c", "#58a870"), Plants.Flowers("#d8e8ff", "#fff4c0")),
             new(Zones.Verge, 0.35f, Tussock) { Cover = 0.5f, Size = 0.8f },
@@ -89,7 +91,8 @@ internal static class DarkwoodLayout
     {
         var gate = plan.Clearing(0, 0, 4.2f).View("gate").Waypoint("Waypoint_ForestGate", 1.2f, 2)
             .Named(MarkNames.Portal, -1.1f, 2.3f).Set(GiantPine, -3.3f, 3.7f).Set(Timberwork.Signpost, 1.6f, -0.8f)
-            .Set(Lamp, -2.4f, -0.6f).Set(Trees.Log, -1.2f, -1.8f, 15).Gather(3, Berries);
+            .Set(Lamp, -2.4f, -0.6f).Set(Trees.Log, -1.2f, -1.8f, 15).Set(Spruce, 3.1f, 1.9f).Set(Pine, -3.1f, -1.9f)
+            .Set(Aspen, 2.6f, -1.9f).Strew(1.3f, Fern, Bluebells, Toadstools).Gather(3, Berries);
         var den = plan.Clearing(-13, 8, 4.8f).Strew(2, Camps.Bones).Pack(2, Wolf).Monument().Gather(4, Copper);
         var glade = plan.Clearing(13, 7, 4.8f).Strew(0.6f, Bluebells).Pack(2, Wolf).Monument().Gather(5, Berries).SapPot();
         var ford = plan.Clearing(0, 19.5f, 4.6f).View("bridge", 0, 5.5f).Set(Lamp, -1.4f, 3.9f).Pack(2, Wolf, Boar)
@@ -144,7 +147,7 @@ internal static class DarkwoodLayout
             .Gather(3, Copper);
         var pyre = plan.Clearing(2, 80, 6.3f).View("burnt-glade", 0, 1.4f).Altar("Fire Eater").Worn(3.4f, 0, 0.8f)
             .Round(Charred, 5.6f, -75, -45, -18, 20, 48, 80).Round(Embers, 2.3f, -70, -10, 55, 130, 215)
-            .Strew(1.3f, Embers, Rocks.Plates("#48403c"));
+            .Round(Cinders, 2.3f, -70, -10, 55, 130, 215).Round(Cinders, 3.1f, -110, -40, 30, 90, 175).Strew(0.9f, Embers, Cinders);
         plan.Pond(20, 62, 2.8f);
 
         plan.Path(camp, yard, 1);

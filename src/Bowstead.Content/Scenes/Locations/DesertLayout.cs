@@ -28,20 +28,21 @@ internal static class DesertLayout
     private static readonly Prop Scrub = Plants.Bramble("#9a6c48");
     private static readonly Prop Sage = Plants.Bush("#5c8460", "#a8c080");
     private static readonly Prop Succulent = Plants.Succulent("#68a468", "#ff6890");
-    private static readonly Prop Glass = Rocks.Fangs("#2c2438", "#8c78ac", 1.1f);
-    private static readonly Prop DryGrass = Plants.Grass("#b08840", "#f0dc90", 0.2f);
+    private static readonly Prop Glass = Rocks.Fangs("#2c2438", "#7c7490", 1.1f);
+    private static readonly Prop DryGrass = Plants.Grass("#986c34", "#e8cc70", 0.2f);
+    private static readonly Prop Sagebrush = Plants.Grass("#50846c", "#b0d0a0", 0.22f);
 
     private static readonly Biome Look = new()
     {
         Atmosphere = new()
         {
-            SunDirection = new Vector3(-0.55f, -0.74f, 0.4f).Direction(), Sun = Hex("#fff4e4"), SunStrength = 1.08f,
-            Sky = Hex("#a09cd0"), Bounce = Hex("#b47c58"), Fog = Hex("#f0c890"), Clouds = 0,
+            SunDirection = new Vector3(-0.64f, -0.68f, 0.3f).Direction(), Sun = Hex("#fff4e4"), SunStrength = 1.08f,
+            Sky = Hex("#9498d8"), Bounce = Hex("#b47c58"), Fog = Hex("#f0c890"), Clouds = 0,
         },
         Colors = new()
         {
             Ground = Hex("#d8a062"), LightPatch = Hex("#e0b072"), DarkPatch = Hex("#c88a54"), Wild = Hex("#c07c4c"),
-            Trail = Hex("#e4c08a"), Cliff = Hex("#a8543a"), Shore = Hex("#8fb04c"), Shallows = Hex("#38ccc4"),
+            Trail = Hex("#e4bc80"), Cliff = Hex("#a8543a"), Shore = Hex("#8fb04c"), Shallows = Hex("#38ccc4"),
                 Depths = Hex("#1c94b8"),
         },
         OnMap = MapSymbol.Mesa,
@@ -61,7 +62,8 @@ internal static class DesertLayout
             new(Zones.Shore, 0.35f, Plants.Reeds, Plants.Fern("#2f8f4c", "#a0dc58"), Plants.Flowers("#ff8aa8")) { Cover = 0.6f },
             new(Zones.Afloat, 1, Plants.LilyPads) { Cover = 0.4f },
             new(Zones.Lush, 0.6f, Mud, Mud, DryGrass),
-            new(Zones.Meadow, 0.5f, DryGrass, DryGrass, Plants.Flowers("#f0587c")) { Cover = 0.22f },
+            new(Zones.Meadow, 0.45f, DryGrass, DryGrass, Sagebrush, Plants.Flowers("#f0587c")) { Cover = 0.32f },
+            new(Zones.Verge, 0.5f, DryGrass, Sagebrush, Rocks.Pebbles("#b06844")) { Cover = 0.55f },
             new(Zones.Bare, 1.2f, Badlands.Ripples("#dcaa6c")),
             new(Zones.Meadow, 1.1f, Rocks.Pebbles("#c07850"), Rocks.Pebbles("#ecca8c")),
             new(Zones.Meadow, 4, Camps.Bones),

@@ -12,6 +12,7 @@ internal static class HomeLayout
 
     private static readonly Prop Oak = Trees.Broadleaf("#3f8a34", "#a4d84c");
     private static readonly Prop Maple = Trees.Broadleaf("#b8482c", "#f0884a");
+    private static readonly Prop Cherry = Trees.Broadleaf("#d8749c", "#ffd0e0");
     private static readonly Prop Birch = Trees.Birch("#6fae3c", "#d8e860");
     private static readonly Prop Pine = Trees.Pine("#23684a", "#52a868");
     private static readonly Prop Bush = Plants.Bush("#3a8038", "#86c84a");
@@ -46,9 +47,9 @@ internal static class HomeLayout
         Rim = [Bush, Bush, Roses, Boulder, Oak, Pine, Birch],
         Scatters =
         [
-            new(Zones.Wild, 1.15f, Oak, Oak, Oak, Birch, Birch, Pine, Pine, Maple),
+            new(Zones.Wild, 1.15f, Oak, Oak, Oak, Birch, Birch, Pine, Pine, Maple, Cherry),
             new(Zones.Thicket, 1.1f, Bush, Fern),
-            Scatter.Groups([Oak, Oak, Birch, Pine], [Fern, Lupins, Toadstools, Tussock]),
+            Scatter.LoneTrees([Cherry, Birch, Oak], [Fern, Lupins, Toadstools, Tussock], apart: 4),
             Scatter.Groups([Boulder, Roses, Bush, Trees.Stump, Stones], [Fern, Lupins, Foxgloves, Daisies, Tussock]),
             new(Zones.Fringe, 0.5f, Fern, Tussock, Lupins, Foxgloves, Stones) { Cover = 0.6f },
             new(Zones.Shore, 0.35f, Plants.Reeds, Plants.Reeds, Stones) { Cover = 0.45f },
@@ -108,16 +109,22 @@ internal static class HomeLayout
     /// <summary>Laid out like a village green, with lanes between the plots, so that it looks lived in while it is bare.</summary>
     private static void AddLawn(LandPlan plan)
     {
-        const int Plots = 11, PerRow = 4;
+        const int Plots = 12, PerRow = 4, PlotOnTheRoad = 0;
         const float Pitch = 2.1f;
         var lawn = plan.Clearing(7, -1, 5.3f).View("lawn", -0.25f, 0.65f).Named(MarkNames.ManaWell, -0.6f, 3.9f)
-            .Set(Homestead.WashingLine, 3.6f, 3, 30).Set(Homestead.Bunting, 1.5f, 3.9f, -4).Set(Homestead.Haystack, 4.4f, -1.6f)
-            .Set(Homestead.Sunflowers, 4.3f, 0.7f).Set(Homestead.Sunflowers, -1.5f, 3.9f).Set(Homestead.Sunflowers, 3.2f, -3)
-            .Line(Timberwork.Fence, 4, (-2.1f, -4.1f), (1.5f, -4.1f)).Animals(3.1f, -2.2f, 0.4f, WhiteHen, BrownHen)
+            .Set(Homestead.WashingLine, 3.6f, 3, 30).Set(Homestead.Bunting, 1.5f, 3.9f, -4).Set(Homestead.Haystack, 4.6f, -1.7f)
+            .Set(Homestead.Sunflowers, 4.3f, 0.7f).Set(Homestead.Sunflowers, -1.5f, 3.9f).Set(Homestead.Sunflowers, 4.7f, -0.9f)
+            .Line(Timberwork.Fence, 4, (-2.1f, -4.1f), (1.5f, -4.1f)).Animals(3.85f, -0.8f, 0.3f, WhiteHen, BrownHen)
             .Line(Homestead.SteppingStone, 19, (-4.4f, 0.65f), (3.7f, 0.65f))
             .Line(Homestead.SteppingStone, 15, (-3.85f, -1.45f), (2.45f, -1.45f))
             .Line(Homestead.SteppingStone, 14, (-0.25f, 2.4f), (-0.25f, -3.45f)).Ringed(0.5f, -0.25f, 0.65f);
         for (var plot = 0; plot < Plots; plot++)
-            lawn.Named(MarkNames.BuildingPlot, plot % PerRow * Pitch - 3.4f, 1.7f - plot / PerRow * Pitch, room: 1.1f);
+        {
+            var (x, z) = (plot % PerRow * Pitch - 3.4f, 1.7f - plot / PerRow * Pitch);
+            lawn.Named(MarkNames.BuildingPlot, x, z, room: 1.1f);
+            if (plot == PlotOnTheRoad) continue;
+            lawn.Set(Homestead.Clover, x, z, plot * 70).Set(Homestead.Tulips, x + 0.72f, z - 0.72f)
+                .Set(Homestead.Tulips, x - 0.72f, z - 0.72f);
+        }
     }
 }

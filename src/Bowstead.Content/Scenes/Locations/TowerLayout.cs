@@ -13,12 +13,15 @@ internal static class TowerLayout
     private const string Champion = "Champion", Mage = "TowerMage", Knight = "TowerKnight";
     private const string ColdStone = "#9ca2b4", Crimson = "#9c2c3c", Arcane = "#68c0ff";
 
+    /// <summary>No floor is red, or the warnings of attacks would be lost on it.</summary>
+    private const string Indigo = "#443c8c";
+
     private static readonly Prop Banner = Halls.Banner(Crimson);
     private static readonly Prop Column = Masonry.Column(ColdStone, 1.3f);
     private static readonly Prop Rubble = Rocks.Pebbles(ColdStone);
     private static readonly Prop Statue = Masonry.Statue("#a8b0c4");
-    private static readonly Prop Carpet = Halls.Carpet(Crimson, 1.5f, 4.6f);
-    private static readonly Prop Runner = Halls.Carpet(Crimson, 1.3f, 3.6f);
+    private static readonly Prop Carpet = Halls.Carpet(Indigo, 1.5f, 4.6f);
+    private static readonly Prop Runner = Halls.Carpet(Indigo, 1.3f, 3.6f);
     private static readonly Prop Runes = Masonry.RuneCircle(Arcane);
     private static readonly Prop Crystals = Rocks.Crystals("#9c88ff", 1, shines: true);
 
@@ -26,7 +29,7 @@ internal static class TowerLayout
     {
         Atmosphere = new()
         {
-            SunDirection = new Vector3(0.45f, -0.75f, 0.5f).Direction(), Sun = Hex("#dce4f8"), SunStrength = 0.7f,
+            SunDirection = new Vector3(0.45f, -0.75f, 0.5f).Direction(), Sun = Hex("#dce4f8"), SunStrength = 0.8f,
             Sky = Hex("#848cb0"), Bounce = Hex("#605464"), Fog = Hex("#181c34"), FogStart = 6, FogEnd = 18, Wind = 0.5f,
                 Clouds = 0,
         },

@@ -25,7 +25,7 @@ internal static class WarlockLayouts
     private static readonly Prop Obelisk = Masonry.Obelisk(Basalt, Magenta, glow: 1);
     private static readonly Prop Menhir = Masonry.StandingStone("#8c88a0", Magenta);
     private static readonly Prop Statue = Masonry.Statue("#8c88a0", winged: true);
-    private static readonly Prop Runes = Masonry.RuneCircle("#e840b4");
+    private static readonly Prop Runes = Masonry.RuneCircle("#9450e0");
     private static readonly Prop Banner = Halls.Banner("#a03088");
 
     private static readonly Biome Caves = new()
@@ -37,12 +37,12 @@ internal static class WarlockLayouts
         },
         Colors = new()
         {
-            Ground = Hex("#44424e"), LightPatch = Hex("#504e5a"), DarkPatch = Hex("#403048"), Wild = Hex("#24202e"),
+            Ground = Hex("#4c4a60"), LightPatch = Hex("#5c5a70"), DarkPatch = Hex("#403454"), Wild = Hex("#24202e"),
             Trail = Hex("#645c70"), Cliff = Hex("#302840"), Shore = Hex("#58284c"), Shallows = Hex("#d83cac"),
                 Depths = Hex("#4c0c64"),
         },
         OnMap = MapSymbol.Crag,
-        Pavement = new(Bond.Cobbles, 0.46f, Hex("#6c6a7c"), Hex("#50445c")) { Decay = 0.12f, CoversPaths = true },
+        Pavement = new(Bond.Cobbles, 0.46f, Hex("#7c7a90"), Hex("#585070")) { Decay = 0.12f, CoversPaths = true },
         Decking = new(Hex("#6c6a7c"), Hex("#403c50")),
         WaterGlow = 0.8f,
         Surf = 0.6f,
@@ -59,7 +59,7 @@ internal static class WarlockLayouts
             new(Zones.Shore, 0.6f, Stones, Stones, Shards) { Cover = 0.6f },
             new(Zones.Lush, 0.4f, Weeds, Weeds, Weeds, Weeds, Rocks.Cracks("#f040b8", glow: 0.9f),
                 Plants.Toadstools(Magenta, 0.7f)),
-            new(Zones.Bare, 0.9f, Rocks.Plates("#585666"), Rocks.Pebbles("#787488")),
+            new(Zones.Bare, 0.9f, Rocks.Plates("#686680"), Rocks.Pebbles("#787488")),
             new(Zones.Meadow, 3.2f, Camps.Bones),
             new(Zones.Paving, 2.4f, Rocks.Pebbles(Basalt)),
         ],

@@ -55,7 +55,7 @@ internal static class HudBars
             group = group,
             canvas = scene.Canvas,
             targetForFollow = scene.Wires.myHero.Owner,
-            TestVector = new Vector2(0, 44),
+            TestVector = new Vector2(0, 54),
             bg = track,
             wrapper = wrapper,
             extraBg = wrapper.Area("Room for the pips"),

@@ -7,7 +7,7 @@ internal sealed class BossBar(UiRect canvas, BossPresence boss) : Component
     private const float SecondsToGlide = 0.5f;
 
     /// <summary>Clear of the quick slots.</summary>
-    private const float AboveTheFoot = 215;
+    private const float AboveTheFoot = 195;
 
     private float progress;
 

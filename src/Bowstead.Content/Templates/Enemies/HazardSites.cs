@@ -10,11 +10,11 @@ public static class HazardSites
     private static readonly Color Blood = Color.Hex("#b3142c");
     private static readonly Color Spark = Color.Hex("#8fdcff");
 
-    private static readonly Mesh GooCrater = Crater(Moss, Color.Hex("#8fe030")).ToMesh();
-    private static readonly Mesh FireCrater = Crater(ShotModels.Basalt, Fx.FireColor).ToMesh();
-    private static readonly Mesh Nest = Hive().ToMesh();
-    private static readonly Mesh StormStones = Stones(Spark).ToMesh();
-    private static readonly Mesh Ruby = Stones(Blood).ToMesh();
+    private static readonly Mesh GooCrater = Crater(Moss, Color.Hex("#8fe030")).ToInkedMesh();
+    private static readonly Mesh FireCrater = Crater(ShotModels.Basalt, Fx.FireColor).ToInkedMesh();
+    private static readonly Mesh Nest = Hive().ToInkedMesh();
+    private static readonly Mesh StormStones = Stones(Spark).ToInkedMesh();
+    private static readonly Mesh Ruby = Stones(Blood).ToInkedMesh();
 
     public static SceneObject GooVent(Vector3 ground, int damage) =>
         Site("Goo vent", ground, GooCrater, 4.5f, (site, _) => HazardTemplates.GooBomb(damage).Make(site.Position));
@@ -59,8 +59,12 @@ public static class HazardSites
         return pool;
     }
 
-    private static Shape Crater(Color bank, Color heart) =>
-        Ring(bank, 0.36f, 0.12f, 9).Lift(0.03f).Rough(0.03f) + Disc(heart, 0.3f, 9).Lift(0.05f).Glow(0.8f);
+    /// <summary>A cracked cone with something bright in its throat, and runs of it down the sides.</summary>
+    private static Shape Crater(Color bank, Color heart) => Join(
+        Lathe(bank, 9, (0.5f, 0), (0.34f, 0.2f), (0.27f, 0.22f), (0.22f, 0.12f)).Rough(0.025f),
+        Many(6, i => Lump(bank.Shade(1.25f), 0.07f + i % 3 * 0.025f, 0, i).Move(0, 0.03f, 0.52f).TurnY(i * 63)),
+        Dome(heart, 0.25f, 9).Scale(1, 0.35f, 1).Lift(0.15f).FadeTo(Color.Mix(heart, Color.White, 0.6f)).Glow(),
+        Horn(heart, V(0, 0.2f, 0.24f), V(0.03f, 0.26f, 0.38f), V(-0.03f, 0, 0.56f), 0.04f, 0.015f, 4, 3).Around(3).Glow());
 
     private static Shape Hive()
     {

@@ -8,7 +8,7 @@ public static class GatheringSpots
         var yield = (isBig ? GatheringTable.Shipped.Big : GatheringTable.Shipped.Small)[item];
         var root = parent.AddChild(item, at);
         var look = root.AddModel(GatheringModels.Of(item, isBig));
-        look.Owner.AddEffect(Fx.Twinkle(Skin.PaleGold), Vectors.Up * 0.25f, scale: isBig ? 1.3f : 0.6f);
+        look.Owner.AddEffect(Fx.Twinkle(Skin.PaleGold), Vectors.Up * 0.25f, scale: isBig ? 1 : 0.7f);
         if (isBig) look.Owner.AddObstacle(0.3f);
 
         var prompt = Prompt.Showing(ItemCatalogue.IconOf(item));
@@ -34,7 +34,7 @@ public static class GatheringSpots
             popravka = Vectors.Up * (isBig ? 1.3f : 0.95f),
         });
         prompt.Group.Pressable(spot.Tapped);
-        prompt.Rect.Add(new GatheringNoise(spot, GatheringNoise.Of(yield.Tool)));
+        prompt.Rect.Add(new GatheringStrokes(spot));
         if (yield.Tool != "") prompt.Rect.Add(new ToolHint(spot, prompt));
         root.AddReach(isBig ? 0.75f : 0.45f).Add(new LootSpotTrigger { lootSpot = spot });
         return spot;

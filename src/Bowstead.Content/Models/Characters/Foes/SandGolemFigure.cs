@@ -4,12 +4,12 @@ using static Bowstead.Content.Models.Kit.Shapes;
 
 namespace Bowstead.Content.Models.Characters.Foes;
 
-/// <summary>Sandstone that has stood so long that a cactus grows on it.</summary>
+/// <summary>Grey stone that has stood so long in the sand that a cactus grows on it.</summary>
 internal static class SandGolemFigure
 {
     private static readonly Color Green = Color.Hex("#4fa050");
 
-    public static FigureModel Build() => Golems.Golem(Color.Hex("#b8683f"), Color.Hex("#58f0dc"))
+    public static FigureModel Build() => Golems.Golem(Color.Hex("#8c8c84"), Color.Hex("#58f0dc"))
         .On(Joints.Body, Cactus().TurnZ(14).Move(-0.2f, 0.45f, -0.1f))
         .Torso(Lump(Dyes.Rope, 0.3f, seed: 4).Move(0.45f, 1.5f, -0.4f), Lump(Dyes.Rope, 0.22f, seed: 5).Move(0.1f, 1.5f, -0.7f))
         .Finish(1.05f, Repertoires.Golem());

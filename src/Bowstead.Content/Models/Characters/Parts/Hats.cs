@@ -25,9 +25,9 @@ internal static class Hats
 
     public static Shape Feather(Color color, float length) => Leaf(color, length, length * 0.38f, curl: -25, segments: 4);
 
-    public static Shape Bandana(Color cloth) => Join(
-        Dome(cloth, 1.04f, 10).Scale(1, 0.72f, 1).Mottle(),
-        Ring(cloth.Shade(0.8f), 1, 0.1f, 10)).Lift(0.32f).Turn(-24, 0, 8);
+    public static Shape Bandana(Color cloth, Color dots) => Join(
+        Join(Dome(cloth, 1.04f, 10).Mottle(), Many(9, i => Dot(dots).TurnX(14 + i * 6.5f).TurnY(i * 137.5f))).Scale(1, 0.72f, 1),
+        Ring(cloth.Shade(0.8f), 1, 0.1f, 10)).Lift(0.42f).Turn(-16, 0, 8);
 
     public static Shape Helmet(Color metal, Color trim) => Join(
         Lathe(metal, 10, (1.06f, 0), (0.98f, 0.4f), (0.6f, 0.78f), (0, 0.95f)).Mottle(0.04f),
@@ -81,4 +81,6 @@ internal static class Hats
         Horn(color, V(0.4f, 0.22f, 0), V(0.3f, 0.6f, 0.1f), V(0.3f, 1.05f, 0.25f), 0.13f, segments: 2),
         Horn(color, V(0.8f, 0.55f, 0), V(1.4f, 0.6f, 0), V(1.7f, 1.1f, 0.1f), 0.13f, segments: 3),
         Spike(color, V(0.97f, 1, -0.05f), V(0.6f, 1.5f, -0.1f), 0.09f, 4)).Scale(size).Move(0.55f, 0.7f, -0.15f).Paired();
+
+    private static Shape Dot(Color color) => Disc(color, 0.15f, 6).Lift(1.05f);
 }

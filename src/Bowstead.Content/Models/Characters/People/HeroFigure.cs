@@ -11,6 +11,7 @@ namespace Bowstead.Content.Models.Characters.People;
 internal static class HeroFigure
 {
     private static readonly Color Blue = Color.Hex("#3585e6");
+    private static readonly Color Sky = Color.Hex("#8fd0ff");
     private static readonly Color Red = Color.Hex("#e8403a");
     private static readonly Color Cream = Color.Hex("#fbefd2");
     private static readonly Color Breeches = Color.Hex("#d8c8a8");
@@ -20,7 +21,7 @@ internal static class HeroFigure
     private static readonly Physique Lithe = new() { Leg = 0.31f, Torso = 0.31f, Girth = 0.155f, Head = 0.185f, Arm = 0.31f };
 
     public static FigureModel Build() => Doll.Upright(Lithe)
-        .Head(Faces.Human(Dyes.Skin, Auburn.Shade(0.6f)), Hair.Fringe(Auburn), Hats.Hood(Blue, Cream), Circlet(), Cockade())
+        .Head(Faces.Human(Dyes.Skin, Auburn.Shade(0.6f)), Hair.Fringe(Auburn), Hats.Hood(Blue, Sky), Circlet(), Cockade())
         .Eyes(Faces.BrightEyes(Color.Hex("#3aa0c8")))
         .Plume(V(0, 0.5f, -0.7f), Peak())
         .Torso(Outfits.Tunic(Blue.Shade(0.88f), Dyes.Gold), Outfits.Belt(Dyes.DarkLeather, Dyes.Gold), Outfits.Sash(Dyes.Leather))
@@ -36,7 +37,7 @@ internal static class HeroFigure
         .Finish(0.86f, HeroChoreography.Choreograph);
 
     /// <summary>A braid over the crown of the hood.</summary>
-    private static Shape Circlet() => Ring(Dyes.Gold, 1.17f, 0.07f, 12, 3).TurnY(15).TurnX(90).Move(0, 0.08f, -0.25f)
+    private static Shape Circlet() => Ring(Dyes.Gold, 1.08f, 0.07f, 12, 3).TurnY(15).TurnX(90).Move(0, 0.07f, -0.48f)
         .Where(face => face.Centre.Y > -0.3f);
 
     /// <summary>The hood's point is short and flicks aside, so that it leaves the back in view.</summary>
@@ -53,7 +54,7 @@ internal static class HeroFigure
     private static Shape Quiver()
     {
         var vanes = Extrude(Cream, 0.06f, (0, 0), (0.2f, 0.25f), (0.2f, 0.72f), (0, 0.55f), (-0.2f, 0.72f), (-0.2f, 0.25f));
-        var arrow = Rod(Dyes.Rope, V(0, 0, 0), V(0, 1.3f, 0), 0.06f, sides: 3) + vanes.Lift(1.05f);
+        var arrow = Rod(Dyes.Rope, V(0, 0, 0), V(0, 1.3f, 0), 0.06f, sides: 3) + vanes.Glow(0.6f).Lift(1.05f);
         return Join(
             Lathe(Dyes.Leather, 6, (0.3f, -0.8f), (0.44f, 0.65f)),
             Ring(Dyes.Gold, 0.44f, 0.09f, 6).Lift(0.6f),

@@ -23,6 +23,7 @@ internal readonly record struct Coat(DistanceField Field, float Below, Color Col
             new(trail, 0, Color.Mix(colors.Trail, colors.Ground, 0.3f).Shade(0.95f)),
             new(terrain.Water, terrain.Biome.ShoreWidth, colors.Shore),
             new(terrain.Patches, Terrain.DarkPatch, colors.DarkPatch),
+            new(terrain.Patches, Terrain.DarkPatch + 0.08f, Color.Mix(colors.DarkPatch, colors.Ground, 0.5f)),
             new(terrain.Patches, 0.25f, colors.Ground),
         ];
     }

@@ -7,6 +7,9 @@ namespace Bowstead.Content.Scenes.Landscape.Drawing;
 /// <summary>Makes the faceted ground and the water on it, as square tiles that can be culled one by one.</summary>
 internal sealed class GroundMesher(Terrain terrain, Coat[] coats)
 {
+    /// <summary>How far from open ground there are facets.</summary>
+    public const float Reach = Terrain.Sight - 1;
+
     private const float Facet = 0.6f;
     private const int FacetsPerTile = 7;
     private const int TilesPerPlot = 2;
@@ -25,7 +28,7 @@ internal sealed class GroundMesher(Terrain terrain, Coat[] coats)
 
     /// <summary>What is made at once, apart from the <see cref="Plots"/>.</summary>
     public static IEnumerable<SceneryPiece> Pieces(Terrain terrain) =>
-        [.. terrain.RoundFloors.Select(new GroundMesher(terrain, coats: []).RoundFloor)];
+        [.. terrain.RoundFloors.Select(new GroundMesher(terrain, coats: []).RoundFloor), .. Outskirts.Of(terrain)];
 
     public static IEnumerable<SceneryPlot> Plots(Terrain terrain)
     {
@@ -77,7 +80,7 @@ internal sealed class GroundMesher(Terrain terrain, Coat[] coats)
 
     private void AddSquare(int column, int row)
     {
-        if (terrain.Walk[new Vector2(column, row) * Facet] > Terrain.Sight - 1) return;
+        if (terrain.Walk[new Vector2(column, row) * Facet] > Reach) return;
         ReadOnlySpan<Vector3> round = [Corner(column, row), Corner(column, row + 1), Corner(column + 1, row + 1),
             Corner(column + 1, row)];
         var turn = Noise.Cell(column, row, 0, 3) > 0 ? 1 : 0;

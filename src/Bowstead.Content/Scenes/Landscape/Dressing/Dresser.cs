@@ -11,7 +11,7 @@ internal sealed class Dresser(LandPlan plan, Terrain terrain)
     private const float Passage = 0.8f;
 
     /// <summary>A prop that would have to shrink below this share of its size to hide nothing is left out.</summary>
-    private const float LeastShrink = 0.75f;
+    private const float LeastShrink = 0.65f;
 
     private const float FlatOnTheFloor = 0.05f;
     private const float KneeHigh = 0.8f;
@@ -118,7 +118,9 @@ internal sealed class Dresser(LandPlan plan, Terrain terrain)
                 if (!scatter.Zone(terrain, at) || within?.DistanceTo(at) > 0 || others?[at] < scatter.Apart) continue;
                 if (scatter.Cover < 1 && Noise.Rolling(at, 1.3f, clumpSeed) > (scatter.Cover - 0.5f) * 1.4f) continue;
                 var (prop, scale) = (dice.Pick(scatter.Props), scatter.Size * dice.Between(0.8f, 1.25f));
-                if (!HasRoom(prop, at, prop.Radius * scale) || !TryPutBelowSight(prop, at, scale)) continue;
+                if (!HasRoom(prop, at, prop.Radius * scale)) continue;
+                if (scatter.MayLoom && !terrain.IsKeptInView(at)) Put(prop, at, dice.Between(0, 360), new Vector3(scale));
+                else if (!TryPutBelowSight(prop, at, scale)) continue;
                 others?.Add(Area.Circle(at, 0), scatter.Apart + 1);
                 if (scatter.Skirt.Length > 0) AddSkirt(scatter.Skirt, at, MathF.Min(prop.Radius * scale, 0.5f));
             }

@@ -17,6 +17,13 @@ public sealed record Scatter(Func<Terrain, Vector2, bool> Zone, float Spacing, p
     /// <summary>Small things that gather round the foot of each.</summary>
     public Prop[] Skirt { get; init; } = [];
 
+    /// <summary>May hide open ground, and is trusted to fade when someone is behind it. Marks are still kept in view.</summary>
+    public bool MayLoom { get; init; }
+
+    /// <summary>Trees that stand alone in the midst of a clearing, so that it has some height wherever the camera looks.</summary>
+    public static Scatter LoneTrees(Prop[] trees, Prop[] skirt, float apart) =>
+        Groups(trees, skirt, apart) with { MayLoom = true, Size = 0.85f };
+
     /// <summary>
     /// Props with their skirts, wherever there is room for them off the ways: what fills the inside of a clearing.
     /// </summary>

@@ -23,6 +23,7 @@ internal sealed class Surveyor(LandPlan plan, Terrain terrain)
     public void GrantWishes()
     {
         Reserve(Vector2.Zero, EntranceRoom);
+        terrain.KeepInView(Vector2.Zero);
         foreach (var wish in plan.Sites.SelectMany(site => site.Wishes).OrderBy(wish => wish.Order)) wish.Grant(this);
     }
 

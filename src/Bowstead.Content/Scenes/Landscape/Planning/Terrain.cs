@@ -19,7 +19,7 @@ public sealed class Terrain
 
     private const float ShoreSlope = 0.25f;
     private const float LeastHeadroom = 0.55f;
-    private const float HeadroomPerUnit = 0.8f;
+    private const float HeadroomPerUnit = 1.15f;
     private const float Bed = -0.45f;
 
     /// <summary>Feet stop this far short of deep water, where the shore begins to fall.</summary>
@@ -113,8 +113,10 @@ public sealed class Terrain
     /// <summary>Lets nothing tall grow between a point and the camera.</summary>
     public void KeepInView(Vector2 point) => Sightlines.Add(Area.Strip(point, point - Vector2.UnitY * 1.7f, 1.7f), reach: 1);
 
+    public bool IsKeptInView(Vector2 point) => Sightlines[point] < 0;
+
     /// <summary>How tall something that is strewn here may be.</summary>
-    public float HeadroomAt(Vector2 point) => Sightlines[point] < 0 ? LeastHeadroom : Headroom[point];
+    public float HeadroomAt(Vector2 point) => IsKeptInView(point) ? LeastHeadroom : Headroom[point];
 
     public float HeightAt(Vector2 point)
     {
@@ -123,7 +125,7 @@ public sealed class Terrain
         var wild = MathF.Min(Land[point], Deck[point]);
         if (wild <= 0) return 0;
         var bank = Biome.BankHeight * wild.Ramp(0.35f, Biome.BankWidth) * (1 + 0.3f * Noise.Rolling(point, 2.5f, seed));
-        return MathF.Min(bank, MathF.Min((water - DryMargin) * 0.5f, Headroom[point] * 0.4f));
+        return MathF.Min(bank, MathF.Min((water - DryMargin) * 0.5f, Headroom[point] * 0.28f));
     }
 
     private static float Lumpy(Vector2 point, float size, int seed) =>
