@@ -12,7 +12,7 @@ internal sealed class Manifest
 
     public static Manifest Of(IEnumerable<FileWrite> batch) => new()
     {
-        files = [.. batch.Select(write => new Entry { name = write.File.Name, text = write.Text, keepsDamage = write.KeepsDamage })],
+        files = [.. batch.Select(each => new Entry { name = each.File.Name, text = each.Text, keepsDamage = each.KeepsDamage })],
     };
 
     public bool IsSound() => files.TrueForAll(entry => entry != null && StagedFile.IsPlain(entry.name));

@@ -20,7 +20,8 @@ public class SaveTroubleTests
         (SaveFiles.Buildings, SceneNames.Home, () => Scene.Find<BuildingControl>()!.Named(BuildingNames.Anvil).Position),
         (SaveFiles.Library, SceneNames.Home, () => FileStore.ReadText(SaveFiles.Library)!),
         (SaveFiles.Buffs, SceneNames.Home, () => WireManager.Wires.buffManager.GetBuffByName(Buff) != null),
-        (BeachFile, SceneNames.Beach, () => string.Join(' ', CurrentLocationData.monuments.Concat(CurrentLocationData.EnemyType))),
+        (BeachFile, SceneNames.Beach,
+            () => string.Join(' ', CurrentLocationData.monuments.Concat(CurrentLocationData.EnemyType))),
     ];
 
     private static readonly Dictionary<string, Func<string, string>> Harms = new()

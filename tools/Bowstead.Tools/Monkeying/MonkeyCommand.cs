@@ -9,7 +9,7 @@ public sealed class MonkeyCommand : Command
 
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<double> minutes = new("--minutes") { Description = "For each seed.", DefaultValueFactory = _ => 10 };
-    private readonly Option<int> seeds = new("--seeds") { Description = "How many seeds in a row.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> seeds = new("--seeds") { Description = "How many in a row.", DefaultValueFactory = _ => 1 };
     private readonly Option<bool> piloted = new("--piloted") { Description = "Start from the pilot's saves, not made-up ones." };
 
     public MonkeyCommand() : base("monkey", "Random input, restarts and clock jumps, over saves from every stage of the game.")
@@ -37,7 +37,7 @@ public sealed class MonkeyCommand : Command
             {
                 findings++;
                 var replay = $"monkey --seed {each} --minutes {given.GetValue(minutes)}{(stages is null ? "" : " --piloted")}";
-                Console.Error.WriteLine($"{replay}: after {game.SecondsPlayed:F0} s, in {Sight.Here}, having done {monkey.LastWhims}");
+                Console.Error.WriteLine($"{replay}: after {game.SecondsPlayed:F0} s in {Sight.Here}, ending {monkey.LastWhims}");
                 Console.Error.WriteLine($"  {(finding is FindingException ? finding.Message : finding)}");
             }
 
