@@ -5,6 +5,9 @@ public sealed class HeadlessGame : IDisposable
 {
     public const float FrameSeconds = 1f / 60;
 
+    /// <summary>Far enough that a restart never rolls the dice of a neighbouring seed.</summary>
+    private const int SeedsBetweenStarts = 7919;
+
     private readonly EngineSetup setup;
     private int starts;
 
@@ -15,7 +18,8 @@ public sealed class HeadlessGame : IDisposable
         int seed = 1, string? scene = null, IStorageBacking? storage = null, Action? prepare = null,
         Func<EngineSetup, EngineSetup>? vary = null)
     {
-        setup = new EngineSetup { Game = BowsteadGame.Definition, Seed = seed, Storage = storage ?? new MemoryBacking(), WallClock = Clock };
+        storage ??= new MemoryBacking();
+        setup = new EngineSetup { Game = BowsteadGame.Definition, Seed = seed, Storage = storage, WallClock = Clock };
         setup = vary?.Invoke(setup) ?? setup;
         Start(scene, prepare);
     }
@@ -55,7 +59,7 @@ public sealed class HeadlessGame : IDisposable
 
     private void Start(string? scene, Action? prepare)
     {
-        Engine = new Engine(setup with { FirstScene = scene, Seed = HashOf(setup.Seed, starts++) });
+        Engine = new Engine(setup with { FirstScene = scene, Seed = SeedOf(setup.Seed, starts++) });
         Engine.Logged += entry =>
         {
             if (entry.IsFailure) Failures.Add(entry);
@@ -65,5 +69,5 @@ public sealed class HeadlessGame : IDisposable
     }
 
     /// <summary>Each start rolls other dice, and always the same ones.</summary>
-    private static int HashOf(int seed, int start) => unchecked(seed + start * 7919);
+    private static int SeedOf(int seed, int start) => unchecked(seed + start * SeedsBetweenStarts);
 }

@@ -11,7 +11,7 @@ public sealed class FigureTests : IDisposable
     public void Dispose() => sandbox.Dispose();
 
     [Fact]
-    public void Every_figure_can_be_drawn_in_one_call()
+    public void EveryFigureCanBeDrawnInOneCall()
     {
         foreach (var name in Figures.Names)
         {
@@ -23,7 +23,7 @@ public sealed class FigureTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Foes))]
-    public void A_foe_winds_up_strikes_once_when_it_said_it_would_and_stays_dead(string name)
+    public void AFoeWindsUpStrikesOnceWhenItSaidItWouldAndStaysDead(string name)
     {
         var (figure, ear) = Stand(name);
         var moves = Figures.Find(name).Moves;
@@ -35,7 +35,7 @@ public sealed class FigureTests : IDisposable
             sandbox.Seconds(timing.Seconds + 0.1f);
             var cue = Assert.Single(ear.Heard.Skip(before));
             Assert.Equal(action != Motions.Attack, cue == Cues.CastAbility);
-            Assert.Equal(timing.EventSeconds, ear.Times[^1] - start, tolerance: 2 * Sandbox.FrameSeconds);
+            Assert.Equal(timing.EventSeconds, ear.Times[^1] - start, tolerance: 2 * HeadlessGame.FrameSeconds);
             Assert.True(timing.EventSeconds >= ShortestWindUp);
             Assert.Equal("Idle", figure.Puppet.StateName);
         }
@@ -50,7 +50,7 @@ public sealed class FigureTests : IDisposable
     [Theory]
     [InlineData(1f, 10)]
     [InlineData(2.5f, 25)]
-    public void The_hero_shoots_soon_after_stopping_and_then_at_his_attack_speed(float attackSpeed, int shotsInTenSeconds)
+    public void TheHeroShootsSoonAfterStoppingAndThenAtHisAttackSpeed(float attackSpeed, int shotsInTenSeconds)
     {
         var (hero, ear) = Stand(Figures.Hero);
         hero.Puppet.Set(Motions.Bow, true);
@@ -73,7 +73,7 @@ public sealed class FigureTests : IDisposable
     [InlineData(Motions.Stand, null)]
     [InlineData(Motions.Kick, "Ability Kick")]
     [InlineData(Motions.ArrowRain, "Ability ArrowRain")]
-    public void The_hero_breaks_off_for_an_action_and_goes_back_to_what_he_was_doing(string action, string? cue)
+    public void TheHeroBreaksOffForAnActionAndGoesBackToWhatHeWasDoing(string action, string? cue)
     {
         var (hero, ear) = Stand(Figures.Hero);
         hero.Puppet.Set(Motions.Swimming, true);
@@ -87,7 +87,7 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
-    public void A_crowd_in_motion_allocates_nothing()
+    public void ACrowdInMotionAllocatesNothing()
     {
         var crowd = Figures.EnemyNames.Select(name => Figures.Build(name, parent: null).Puppet).ToArray();
         Fight();

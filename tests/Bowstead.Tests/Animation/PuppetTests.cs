@@ -38,7 +38,7 @@ public sealed class PuppetTests : IDisposable
     [InlineData(1f, 3)]
     [InlineData(2.5f, 7)]
     [InlineData(101f, 293)] // more than one lap in a frame
-    public void A_loop_raises_each_event_once_a_lap_at_any_rate(float tempo, int laps)
+    public void ALoopRaisesEachEventOnceALapAtAnyRate(float tempo, int laps)
     {
         puppet.Set("Tempo", tempo);
         puppet.Set("Waving", true);
@@ -48,7 +48,7 @@ public sealed class PuppetTests : IDisposable
     }
 
     [Fact]
-    public void A_trigger_plays_its_clip_once_and_moves_the_parts()
+    public void ATriggerPlaysItsClipOnceAndMovesTheParts()
     {
         puppet.Fire("Punch");
         sandbox.Seconds(0.2f);
@@ -61,7 +61,7 @@ public sealed class PuppetTests : IDisposable
     }
 
     [Fact]
-    public void A_final_state_wins_cuts_off_the_blow_and_is_never_left()
+    public void AFinalStateWinsCutsOffTheBlowAndIsNeverLeft()
     {
         puppet.Fire("Punch");
         sandbox.Seconds(0.2f);
@@ -75,7 +75,7 @@ public sealed class PuppetTests : IDisposable
     }
 
     [Fact]
-    public void Fades_that_interrupt_each_other_never_jump()
+    public void FadesThatInterruptEachOtherNeverJump()
     {
         var highest = 0f;
         for (var frame = 0; frame < 60; frame++)
@@ -90,7 +90,7 @@ public sealed class PuppetTests : IDisposable
     }
 
     [Fact]
-    public void A_trigger_waits_out_a_pause()
+    public void ATriggerWaitsOutAPause()
     {
         Time.Scale = 0;
         puppet.Fire("Punch");
@@ -102,7 +102,7 @@ public sealed class PuppetTests : IDisposable
     }
 
     [Fact]
-    public void A_damped_number_closes_in_the_same_way_whatever_the_step()
+    public void ADampedNumberClosesInTheSameWayWhateverTheStep()
     {
         for (var step = 0; step < 10; step++) puppet.Damp("Tempo", 11, dampSeconds: 0.2f, elapsed: 0.02f);
         Assert.Equal(11 - 10 / MathF.E, puppet.Number("Tempo"), 0.001f);

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Bowstead.Tools;
 using Bowstead.Tools.Monkeying;
 
 namespace Bowstead.Tests.Core;
@@ -94,7 +93,7 @@ public class SaveTroubleTests
 
         game.Saves.RefusesWrites = false;
         game.Seconds(3);
-        game.Errors.RemoveAll(error => error.Trouble == StorageTrouble.CannotWrite);
+        game.Failures.RemoveAll(error => error.Trouble == StorageTrouble.CannotWrite);
         using var afterAKill = new HeadlessGame(scene: SceneNames.Beach, storage: game.Saves.Copy());
         Assert.Equal((5, 5), (Bag.Count(ItemNames.Wood), Preferences.GetInt(Keys.Obtained(ItemNames.Wood))));
     }

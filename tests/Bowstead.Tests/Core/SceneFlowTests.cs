@@ -60,7 +60,7 @@ public class SceneFlowTests
     public void TheGamepadOpensTheBagOnlyWhileItsButtonCanBePressed()
     {
         using var game = new Sitting();
-        game.Engine.Input.SetPadConnected(true);
+        game.Input.SetPadConnected(true);
         game.Screens.ShowDialog();
         PressNorth();
         Assert.Null(game.Screens.OpenScreen);
@@ -71,9 +71,9 @@ public class SceneFlowTests
 
         void PressNorth()
         {
-            game.Engine.Input.SetPadButton(PadButton.North, true);
+            game.Input.SetPadButton(PadButton.North, true);
             game.Seconds(0.05f);
-            game.Engine.Input.SetPadButton(PadButton.North, false);
+            game.Input.SetPadButton(PadButton.North, false);
         }
     }
 
@@ -104,7 +104,7 @@ public class SceneFlowTests
         Log.Warning("unseen");
         Log.Error("first\nand its details");
         Log.Error("second");
-        game.Errors.Clear();
+        game.Failures.Clear();
         var toast = Scene.Find<ErrorPanel>()!;
 
         Scene.Load(SceneNames.Home);
@@ -140,7 +140,7 @@ public class SceneFlowTests
 
         void DragTo(float x)
         {
-            box.Engine.Input.MovePointer(new Vector2(x, 300));
+            box.Input.MovePointer(new Vector2(x, 300));
             box.Frames();
         }
     }

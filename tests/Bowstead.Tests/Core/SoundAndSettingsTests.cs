@@ -122,7 +122,7 @@ public class SoundAndSettingsTests
 
     private static List<Voice> Hums(Sitting game)
     {
-        game.Seconds(Sandbox.FrameSeconds);
+        game.Frames();
         return [.. game.Engine.Speakers.Voices.Where(voice => voice.Clip.Name == Hum.Clip)];
     }
 }

@@ -38,7 +38,7 @@ public class WorkshopTests
     {
         using var game = Start(isDevelopmentRun);
         game.Tap(Key.Digit1);
-        game.Engine.Input.SetKey(Key.Control, true);
+        game.Input.SetKey(Key.Control, true);
         game.Tap(Key.Digit1);
         Assert.Equal(wood, Bag.Count(ItemNames.Wood));
     }

@@ -10,7 +10,7 @@ public sealed class WorldDrawingTests
     private static readonly Mesh Crown = Shapes.Ball(Color.White, 0.6f).ToMesh();
 
     [Fact]
-    public void The_projection_agrees_with_where_the_camera_says_that_things_are()
+    public void TheProjectionAgreesWithWhereTheCameraSaysThatThingsAre()
     {
         using var game = new Sandbox(() => Tripod.Over(Vector3.Zero));
         var point = new Vector3(2, 0.5f, 1.5f);
@@ -22,7 +22,7 @@ public sealed class WorldDrawingTests
     }
 
     [Fact]
-    public void The_shadow_map_covers_all_the_ground_in_view()
+    public void TheShadowMapCoversAllTheGroundInView()
     {
         using var game = new Sandbox(() => Tripod.Over(new Vector3(40, 0, -25)));
         var sunlit = SunlitBox.Around(View(), groundHeight: 0, new Atmosphere().SunDirection);
@@ -37,7 +37,7 @@ public sealed class WorldDrawingTests
     }
 
     [Fact]
-    public void Large_scenery_is_cut_up_without_losing_a_triangle_and_little_of_it_is_in_view()
+    public void LargeSceneryIsCutUpWithoutLosingATriangleAndLittleOfItIsInView()
     {
         using var game = new Sandbox(() => Tripod.Over(Vector3.Zero));
         var ground = Shapes.Sheet(Color.White, 60, 60, (u, v) => new Vector3(u - 0.5f, 0, v - 0.5f) * 60).ToMesh();
@@ -52,7 +52,7 @@ public sealed class WorldDrawingTests
     [Theory]
     [InlineData(1)]
     [InlineData(-1)] // mirrored
-    public void The_faces_that_the_sun_sees_are_baked_first(float width)
+    public void TheFacesThatTheSunSeesAreBakedFirst(float width)
     {
         var sun = new Vector3(0.5f, -0.7f, 0.3f);
         var piece = new SceneryPiece(Crown, Matrix4x4.CreateScale(width, 2, 0.5f) * Matrix4x4.CreateRotationY(1));
@@ -74,7 +74,7 @@ public sealed class WorldDrawingTests
     [InlineData(0, 1, false, false)] // behind the hero
     [InlineData(1.9f, 0.7f, false, false)]
     [InlineData(1.9f, 0.7f, true, true)] // the same tree, with an enemy behind it
-    public void A_tree_fades_only_while_it_hides_someone(float x, float z, bool enemyIsNear, bool fades)
+    public void ATreeFadesOnlyWhileItHidesSomeone(float x, float z, bool enemyIsNear, bool fades)
     {
         using var game = new Sandbox(() => Tripod.Over(Vector3.Zero).Subject = new SceneObject("Hero"));
         var enemy = new SceneObject("Enemy") { Position = new Vector3(3, 0, 3), Active = enemyIsNear };
@@ -96,7 +96,7 @@ public sealed class WorldDrawingTests
     [Theory]
     [InlineData(0, true)]
     [InlineData(0.9f, false)] // it hides only the ground beside the hero
-    public void A_tall_model_fades_only_while_it_hides_the_hero(float x, bool fades)
+    public void ATallModelFadesOnlyWhileItHidesTheHero(float x, bool fades)
     {
         using var game = new Sandbox(() => Tripod.Over(Vector3.Zero).Subject = new SceneObject("Hero"));
         var tree = new SceneObject("Tree") { Position = new Vector3(x, 1.8f, -1.2f) }.Add(new ModelView(Crown));

@@ -13,7 +13,7 @@ public sealed class BossTests : IDisposable
     public void Dispose() => bout.Dispose();
 
     [Fact]
-    public void The_screen_shows_the_altar_it_was_opened_from_and_summons_that_boss_once()
+    public void TheScreenShowsTheAltarItWasOpenedFromAndSummonsThatBossOnce()
     {
         OpenAltarAt(-10);
         Ui.CloseAll();
@@ -36,7 +36,7 @@ public sealed class BossTests : IDisposable
     [InlineData(1000, 1000, 1, 2)]
     [InlineData(-1, 1000, 1, 3)]
     [InlineData(-1, -1, 0, 5)]
-    public void The_reward_follows_the_roll_with_a_gem_for_the_first_kill(int border1, int border2, int killsBefore, int stacks)
+    public void TheRewardFollowsTheRollWithAGemForTheFirstKill(int border1, int border2, int killsBefore, int stacks)
     {
         (Ui.bossLootV!.border1, Ui.bossLootV.border2) = (border1, border2);
         Preferences.SetInt(Keys.Killed("Elgor"), killsBefore);
@@ -49,7 +49,7 @@ public sealed class BossTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void What_is_not_taken_lies_in_a_sack_at_the_heros_feet(bool takesAll)
+    public void WhatIsNotTakenLiesInASackAtTheHerosFeet(bool takesAll)
     {
         Slay();
         bout.Seconds(1);

@@ -7,7 +7,7 @@ public sealed class EnemyRuleTests : IDisposable
     public void Dispose() => bout.Dispose();
 
     [Fact]
-    public void A_hit_below_the_armour_takes_nothing_but_pushes_and_rouses_the_whole_line()
+    public void AHitBelowTheArmourTakesNothingButPushesAndRousesTheWholeLine()
     {
         var line = new[] { 6, 9, 12, 15 }.Select(z => bout.Call("SkeletonWarrior", 0, z, thinks: false).Controller).ToList();
         var loner = bout.Call("SkeletonWarrior", 12, 6, thinks: false).Controller;
@@ -23,7 +23,7 @@ public sealed class EnemyRuleTests : IDisposable
     }
 
     [Fact]
-    public void It_gives_up_on_a_hero_who_has_gone_and_walks_home()
+    public void ItGivesUpOnAHeroWhoHasGoneAndWalksHome()
     {
         var wolf = bout.Call("Wolf", 0, 4);
         Assert.True(bout.Until(() => bout.HealthLost > 0, 6));
@@ -34,7 +34,7 @@ public sealed class EnemyRuleTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Far_from_its_post_it_keeps_after_only_a_hero_who_fights_back(bool fightsBack)
+    public void FarFromItsPostItKeepsAfterOnlyAHeroWhoFightsBack(bool fightsBack)
     {
         var jackal = bout.Call("Jackal", -3, 0);
         Engine.Current.Input.SetKey(Key.D, true);
@@ -49,7 +49,7 @@ public sealed class EnemyRuleTests : IDisposable
     }
 
     [Fact]
-    public void A_spell_is_broken_off_when_its_caster_drops_out_of_the_picture()
+    public void ASpellIsBrokenOffWhenItsCasterDropsOutOfThePicture()
     {
         var caster = bout.Call("Acolyte", 0, -2, only: "Hands");
         Assert.True(bout.Until(() => caster.Figure.Puppet.StateName == caster.Attack.Clip, 5));
@@ -60,7 +60,7 @@ public sealed class EnemyRuleTests : IDisposable
     }
 
     [Fact]
-    public void A_caster_with_no_ground_to_sidestep_to_is_offered_its_own_place()
+    public void ACasterWithNoGroundToSidestepToIsOfferedItsOwnPlace()
     {
         var caster = bout.Call("BogMage", 0, 10, thinks: false).Controller;
         new SceneObject("Rock") { Position = caster.Position }.AddObstacle(3);
@@ -75,7 +75,7 @@ public sealed class EnemyRuleTests : IDisposable
     [InlineData("Acolyte", "Ring", 12)]
     [InlineData("Treant", "Spray", 10)]
     [InlineData("SandGolem", "Volley", 8)]
-    public void A_volley_has_its_full_number_of_shots(string name, string attack, int count)
+    public void AVolleyHasItsFullNumberOfShots(string name, string attack, int count)
     {
         var enemy = bout.Call(name, 0, 3, attack);
         Assert.True(bout.Until(() => Scene.Find<FlyingShot>() is not null, 6));
@@ -94,7 +94,7 @@ public sealed class EnemyRuleTests : IDisposable
     }
 
     [Fact]
-    public void A_spawner_places_one_enemy_with_its_modifiers_and_its_death_empties_only_its_own_entry()
+    public void ASpawnerPlacesOneEnemyWithItsModifiersAndItsDeathEmptiesOnlyItsOwnEntry()
     {
         EnemySpawner[] spawners = [.. Enumerable.Range(0, 3).Select(i => Spawners.Add(new Vector3(8 * i - 8, 0, 12), ["Wolf"]))];
         var all = Spawners.List(new SceneObject("Spawners"), spawners);
@@ -115,14 +115,14 @@ public sealed class EnemyRuleTests : IDisposable
     }
 
     [Fact]
-    public void An_unknown_name_is_reported_and_places_nobody()
+    public void AnUnknownNameIsReportedAndPlacesNobody()
     {
         Assert.Null(bout.Wires.enemyLibrary.SpawnEnemy("Dragon", [], Vector3.Zero, null));
-        Assert.NotEqual(0, bout.Log.RemoveAll(entry => entry.Text == "Enemy with name Dragon not found in library!"));
+        Assert.NotEqual(0, bout.Failures.RemoveAll(entry => entry.Text == "Enemy with name Dragon not found in library!"));
     }
 
     [Fact]
-    public void Burning_ticks_twice_a_second_and_a_second_curse_does_not_put_off_the_first()
+    public void BurningTicksTwiceASecondAndASecondCurseDoesNotPutOffTheFirst()
     {
         var enemy = bout.Call("BogTreant", 0, 8, thinks: false).Controller;
         var status = enemy.Owner.Get<StatusEffectControl>();
@@ -141,7 +141,7 @@ public sealed class EnemyRuleTests : IDisposable
     }
 
     [Fact]
-    public void A_poison_ball_hits_once_and_poisons_and_a_ball_that_hits_nothing_is_removed()
+    public void APoisonBallHitsOnceAndPoisonsAndABallThatHitsNothingIsRemoved()
     {
         var template = ShotTemplates.PoisonBall(Color.White, gravity: 0);
         Throw(new Vector3(0, 0.5f, 1), Turn.Yaw(180));
@@ -175,7 +175,7 @@ public sealed class EnemyRuleTests : IDisposable
     [InlineData("blood tree", 0, 3)]
     [InlineData("wave", 0, 1)]
     [InlineData("wave", 1, 0)]
-    public void A_hazard_hurts_as_often_as_it_should(string hazard, float heroAside, int hits)
+    public void AHazardHurtsAsOftenAsItShould(string hazard, float heroAside, int hits)
     {
         var afar = new SceneObject("Caster") { Position = new Vector3(0, 0, -3) };
         Dictionary<string, Action> hazards = new()

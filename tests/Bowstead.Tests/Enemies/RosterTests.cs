@@ -10,7 +10,7 @@ public sealed class RosterTests
 
     [Theory]
     [MemberData(nameof(Everyone))]
-    public void It_comes_round_a_wall_and_hurts_the_hero_and_then_dies_and_drops(string name)
+    public void ItComesRoundAWallAndHurtsTheHeroAndThenDiesAndDrops(string name)
     {
         using var bout = new Bout(furnish: () =>
             new SceneObject("Wall") { Position = new Vector3(0, 0, 3) }.AddObstacle(Hull.Box(5, 2, 0.5f), 1));
@@ -32,7 +32,7 @@ public sealed class RosterTests
 
     [Theory]
     [MemberData(nameof(Everyone))]
-    public void Each_of_its_attacks_is_announced_on_screen_and_lands_on_a_hero_who_stands_still(string name) =>
+    public void EachOfItsAttacksIsAnnouncedOnScreenAndLandsOnAHeroWhoStandsStill(string name) =>
         Assert.All(AttacksOf(name), attack =>
         {
             using var bout = new Bout();
@@ -46,7 +46,7 @@ public sealed class RosterTests
 
     [Theory]
     [MemberData(nameof(Everyone))]
-    public void A_hero_who_runs_round_it_from_the_first_sign_escapes_each_aimed_attack(string name) =>
+    public void AHeroWhoRunsRoundItFromTheFirstSignEscapesEachAimedAttack(string name) =>
         Assert.All(AttacksOf(name).Except(["Ring", "Skyfall", "Cage", "Spores", "Blood", "Rain"]), attack =>
         {
             const float humanDelay = 0.25f;

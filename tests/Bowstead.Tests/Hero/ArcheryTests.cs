@@ -10,7 +10,7 @@ public sealed class ArcheryTests
     [Theory]
     [InlineData(0)]
     [InlineData(12)]
-    public void Every_arrow_hits_a_standing_enemy_at_every_distance_in_range(float swiftfly)
+    public void EveryArrowHitsAStandingEnemyAtEveryDistanceInRange(float swiftfly)
     {
         using var field = new PracticeField();
         field.Wear((EffectNames.Swiftfly, swiftfly));
@@ -26,7 +26,7 @@ public sealed class ArcheryTests
     }
 
     [Fact]
-    public void The_hero_holds_fire_when_unarmed_moving_out_of_range_or_behind_a_wall()
+    public void TheHeroHoldsFireWhenUnarmedMovingOutOfRangeOrBehindAWall()
     {
         using var field = new PracticeField(SceneNames.Darkwood);
         var dummy = field.Dummy(0, 9);
@@ -62,7 +62,7 @@ public sealed class ArcheryTests
     [InlineData(nameof(Perk.Lightning), 12, 0)]
     [InlineData(nameof(Perk.Phase), 7, 7)]
     [InlineData(nameof(Perk.Ricochet), 7, null)]
-    public void A_perk_changes_what_one_shot_of_seven_does(string perk, int toFirst, int? toTheOneBehind)
+    public void APerkChangesWhatOneShotOfSevenDoes(string perk, int toFirst, int? toTheOneBehind)
     {
         using var field = new PracticeField();
         field.Wear((perk, Always), (EffectNames.Damage, 7 - field.Stats.currentDamage));
@@ -75,7 +75,7 @@ public sealed class ArcheryTests
     }
 
     [Fact]
-    public void The_workshops_spark_flies_to_an_enemy_and_hurts_it_once()
+    public void TheWorkshopsSparkFliesToAnEnemyAndHurtsItOnce()
     {
         using var field = new PracticeField(SceneNames.Workshop, realGround: true);
         var dummy = field.Dummy(2, 0);
@@ -89,7 +89,7 @@ public sealed class ArcheryTests
     }
 
     [Fact]
-    public void A_step_after_every_shot_does_not_quicken_the_bow()
+    public void AStepAfterEveryShotDoesNotQuickenTheBow()
     {
         using var field = new PracticeField();
         var dummy = field.Dummy(0, 3);
@@ -104,7 +104,7 @@ public sealed class ArcheryTests
     }
 
     [Fact]
-    public void Attack_speed_sets_the_pace_and_every_third_arrow_counts_ten()
+    public void AttackSpeedSetsThePaceAndEveryThirdArrowCountsTen()
     {
         using var field = new PracticeField();
         field.Wear((EffectNames.AttackSpeed, 10));

@@ -8,7 +8,7 @@ public sealed class BuffTests
     private static IEnumerable<string> Names(PracticeField field) => field.Buffs.GetAllBuffs().Select(buff => buff.buffName);
 
     [Fact]
-    public void Buffs_stand_by_priority_and_a_second_dose_only_renews_the_time()
+    public void BuffsStandByPriorityAndASecondDoseOnlyRenewsTheTime()
     {
         using var field = new PracticeField();
         foreach (var preset in new[] { Preset("a", 5), Preset("b", 9), Preset("c", 5) }) field.Buffs.AddBuff(preset);
@@ -21,7 +21,7 @@ public sealed class BuffTests
     }
 
     [Fact]
-    public void A_buff_waits_while_a_screen_is_open_and_takes_its_bonus_and_icon_with_it_when_it_runs_out()
+    public void ABuffWaitsWhileAScreenIsOpenAndTakesItsBonusAndIconWithItWhenItRunsOut()
     {
         using var field = new PracticeField();
         var events = new List<string>();
@@ -41,7 +41,7 @@ public sealed class BuffTests
     }
 
     [Fact]
-    public void Buffs_come_back_after_a_restart_with_the_time_they_had_left_and_without_healing_again()
+    public void BuffsComeBackAfterARestartWithTheTimeTheyHadLeftAndWithoutHealingAgain()
     {
         var storage = new MemoryBacking();
         (int Health, float Seconds) left;
@@ -65,19 +65,19 @@ public sealed class BuffTests
     [InlineData("""{"savedBuffs":[{"buffN""", "BuffSaveLoad: Ошибка при загрузке баффов: ")]
     [InlineData("""{"savedBuffs":[null]}""", "BuffSaveLoad: Ошибка при загрузке баффов: ")]
     [InlineData("""{"savedBuffs":[{"buffName":"Windrun","moveSpeedBuff":1e30}]}""", "BuffSaveLoad: Ошибка")]
-    public void A_damaged_file_is_reported_and_kept_and_the_hero_starts_without_buffs(string text, string message)
+    public void ADamagedFileIsReportedAndKeptAndTheHeroStartsWithoutBuffs(string text, string message)
     {
         var storage = new MemoryBacking { Files = { [SaveFiles.Buffs] = text } };
         using var field = new PracticeField(storage: storage);
 
         Assert.Empty(Names(field));
-        Assert.StartsWith(message, field.Entries.First(entry => entry.IsFailure).Text);
+        Assert.StartsWith(message, field.Failures[0].Text);
         Assert.Equal(text, storage.Files[SaveFiles.Buffs + FileStore.DamagedSuffix]);
-        field.Entries.Clear();
+        field.Failures.Clear();
     }
 
     [Fact]
-    public void Poison_drains_in_clean_air_but_a_long_stay_poisons_until_an_antidote_is_drunk()
+    public void PoisonDrainsInCleanAirButALongStayPoisonsUntilAnAntidoteIsDrunk()
     {
         using var field = new PracticeField();
         field.Quick(Potions.Antidote);
@@ -101,7 +101,7 @@ public sealed class BuffTests
     [InlineData(BuffNames.DeathPenalty, "-25%\n")]
     [InlineData(BuffNames.RegenerationPotion, "Restores 4 health a second for 45 s")]
     [InlineData(BuffNames.CritPotion, null)]
-    public void Clicking_an_icon_explains_the_buff_if_there_is_something_to_say(string name, string? explanation)
+    public void ClickingAnIconExplainsTheBuffIfThereIsSomethingToSay(string name, string? explanation)
     {
         using var field = new PracticeField();
         field.Buffs.AddBuff(BuffCatalogue.Get(name));

@@ -3,7 +3,7 @@ namespace Bowstead.Tests.Hero;
 public sealed class HeroStatsTests
 {
     [Fact]
-    public void Effects_are_summed_before_they_are_rounded_and_a_perks_fixed_part_comes_once()
+    public void EffectsAreSummedBeforeTheyAreRoundedAndAPerksFixedPartComesOnce()
     {
         using var field = new PracticeField();
         field.Wear(("Fire", 1), ("Armor", 0.5f));
@@ -16,7 +16,7 @@ public sealed class HeroStatsTests
     [Theory]
     [InlineData("Fire", "Wild Fire", 21)]
     [InlineData("Wild Fire", "Fire", 3)]
-    public void The_later_of_the_two_fires_sets_the_burn(string earlier, string later, int burn)
+    public void TheLaterOfTheTwoFiresSetsTheBurn(string earlier, string later, int burn)
     {
         using var field = new PracticeField();
         field.Wear((earlier, 1), (later, 1));
@@ -24,7 +24,7 @@ public sealed class HeroStatsTests
     }
 
     [Fact]
-    public void A_set_gives_its_bonus_with_its_last_piece()
+    public void ASetGivesItsBonusWithItsLastPiece()
     {
         using var field = new PracticeField();
         var bare = field.Stats.currentDamage;
@@ -37,7 +37,7 @@ public sealed class HeroStatsTests
     }
 
     [Fact]
-    public void Armour_never_stops_a_hit_entirely_and_health_is_kept_over_a_restart()
+    public void ArmourNeverStopsAHitEntirelyAndHealthIsKeptOverARestart()
     {
         var storage = new MemoryBacking();
         using (var field = new PracticeField(storage: storage))
@@ -54,7 +54,7 @@ public sealed class HeroStatsTests
     }
 
     [Fact]
-    public void The_bar_hides_while_the_hero_is_unarmed_and_whole_and_otherwise_shows_health_and_rolls()
+    public void TheBarHidesWhileTheHeroIsUnarmedAndWholeAndOtherwiseShowsHealthAndRolls()
     {
         using var field = new PracticeField(SceneNames.Darkwood);
         var bar = field.Wires.hpBarVidget;
@@ -68,7 +68,7 @@ public sealed class HeroStatsTests
     }
 
     [Fact]
-    public void The_statistics_screen_lists_each_effect_once_and_explains_the_perks_that_can_fire()
+    public void TheStatisticsScreenListsEachEffectOnceAndExplainsThePerksThatCanFire()
     {
         using var field = new PracticeField();
         field.Wear(("Shadow", 2), ("Attack Speed", 1.5f));
@@ -86,7 +86,7 @@ public sealed class HeroStatsTests
     [Theory]
     [InlineData(int.MinValue)]
     [InlineData(int.MaxValue)]
-    public void Impossible_saved_numbers_leave_a_hero_that_can_play(int number)
+    public void ImpossibleSavedNumbersLeaveAHeroThatCanPlay(int number)
     {
         using var field = new PracticeField(prepare: () =>
         {
@@ -98,7 +98,7 @@ public sealed class HeroStatsTests
     }
 
     [Fact]
-    public void One_death_counts_once_and_its_only_way_out_is_home()
+    public void OneDeathCountsOnceAndItsOnlyWayOutIsHome()
     {
         using var field = new PracticeField();
         field.Buffs.AddBuff(BuffCatalogue.Get(BuffNames.Poison));
@@ -123,7 +123,7 @@ public sealed class HeroStatsTests
     [InlineData(true, 9, 11, 1, 10, 1, 15)]
     [InlineData(true, 10, 0, 1, 10, 1, 12)]
     [InlineData(true, 11, 0, 1, 11, 1, 16)]
-    public void Experience_counts_once_the_library_stands_and_brings_at_most_one_level(
+    public void ExperienceCountsOnceTheLibraryStandsAndBringsAtMostOneLevel(
         bool library, int level, int exp, int gain, int newLevel, int newExp, int needed)
     {
         using var field = new PracticeField(prepare: () =>
@@ -140,7 +140,7 @@ public sealed class HeroStatsTests
     }
 
     [Fact]
-    public void Buying_a_node_spends_points_opens_the_next_and_strengthens_the_hero_for_good()
+    public void BuyingANodeSpendsPointsOpensTheNextAndStrengthensTheHeroForGood()
     {
         var storage = new MemoryBacking();
         int stronger;
@@ -162,7 +162,7 @@ public sealed class HeroStatsTests
     }
 
     [Fact]
-    public void Every_node_of_the_skill_tree_can_be_reached_and_counts()
+    public void EveryNodeOfTheSkillTreeCanBeReachedAndCounts()
     {
         using var field =
             new PracticeField(prepare: () => Preferences.SetInt(Keys.SkillPointsLeft, SkillRow.All.Sum(row => row.Cost)));

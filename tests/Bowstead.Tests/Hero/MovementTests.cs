@@ -10,7 +10,7 @@ public sealed class MovementTests(ITestOutputHelper output)
     [InlineData(30)]
     [InlineData(60)]
     [InlineData(144)]
-    public void The_hero_answers_at_once_and_is_at_speed_and_at_rest_within_a_third_of_a_second(int fps)
+    public void TheHeroAnswersAtOnceAndIsAtSpeedAndAtRestWithinAThirdOfASecond(int fps)
     {
         using var field = new PracticeField(fps: fps, realGround: true);
         field.Archer.Arm(); // puts the bow away
@@ -33,7 +33,7 @@ public sealed class MovementTests(ITestOutputHelper output)
         float SecondsUntil(Func<bool> reached)
         {
             var frames = 0;
-            for (; frames < fps && !reached(); frames++) field.Frame();
+            for (; frames < fps && !reached(); frames++) field.Frames();
             return (float)frames / fps;
         }
     }
@@ -42,7 +42,7 @@ public sealed class MovementTests(ITestOutputHelper output)
     [InlineData(15)]
     [InlineData(60)]
     [InlineData(144)]
-    public void A_running_hero_stands_still_on_the_screen(int fps)
+    public void ARunningHeroStandsStillOnTheScreen(int fps)
     {
         using var field = new PracticeField(fps: fps);
         field.Input.SetKey(Key.S, down: true);
@@ -53,7 +53,7 @@ public sealed class MovementTests(ITestOutputHelper output)
         for (var frame = 0; frame < fps; frame++)
         {
             var before = Camera.Main!.ToScreen(field.Archer.Position);
-            field.Frame();
+            field.Frames();
             worst = MathF.Max(worst, Vector2.Distance(before, Camera.Main.ToScreen(field.Archer.Position)));
         }
 
@@ -65,7 +65,7 @@ public sealed class MovementTests(ITestOutputHelper output)
     [InlineData(true, 5, 1.5f)]
     [InlineData(true, 6, 0)]
     [InlineData(false, 5, 0)]
-    public void The_camera_leans_to_a_near_enemy_while_the_bow_is_drawn(bool armed, float distance, float lean)
+    public void TheCameraLeansToANearEnemyWhileTheBowIsDrawn(bool armed, float distance, float lean)
     {
         using var field = new PracticeField();
         if (!armed) field.Archer.Arm();
@@ -77,7 +77,7 @@ public sealed class MovementTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void Keys_gamepad_and_a_lightly_pulled_stick_move_the_hero_alike()
+    public void KeysGamepadAndALightlyPulledStickMoveTheHeroAlike()
     {
         static Vector3 After(Action<PracticeField> steer)
         {
@@ -91,7 +91,7 @@ public sealed class MovementTests(ITestOutputHelper output)
         {
             field.Input.MovePointer(new Vector2(300, 200));
             field.Input.SetPointerButton(down: true);
-            field.Frame();
+            field.Frames();
             field.Input.MovePointer(new Vector2(300, 200 + pixels));
         }
 
@@ -112,7 +112,7 @@ public sealed class MovementTests(ITestOutputHelper output)
     [InlineData("gamepad", "focus lost")]
     [InlineData("gamepad", "unplugged")]
     [InlineData("pointer", "resized, then let go")]
-    public void Steering_that_is_interrupted_leaves_the_hero_standing_and_free_to_walk(string steering, string interruption)
+    public void SteeringThatIsInterruptedLeavesTheHeroStandingAndFreeToWalk(string steering, string interruption)
     {
         using var field = new PracticeField();
         var (input, body) = (field.Input, field.Archer.m_Rigidbody);
@@ -121,7 +121,7 @@ public sealed class MovementTests(ITestOutputHelper output)
         input.SetStick(steering == "gamepad" ? Vector2.UnitY : Vector2.Zero);
         input.MovePointer(new Vector2(300, 200));
         input.SetPointerButton(down: steering == "pointer");
-        field.Frame();
+        field.Frames();
         input.MovePointer(new Vector2(300, 260));
         field.Seconds(1);
         Assert.True(body.Speed > 2);
@@ -131,7 +131,7 @@ public sealed class MovementTests(ITestOutputHelper output)
         else
         {
             Engine.Current.ScreenSize = new Vector2(320, 240);
-            field.Frame();
+            field.Frames();
             input.SetPointerButton(down: false);
         }
 
@@ -144,7 +144,7 @@ public sealed class MovementTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void The_hero_slides_along_a_wall_and_cannot_roll_through_a_thin_one()
+    public void TheHeroSlidesAlongAWallAndCannotRollThroughAThinOne()
     {
         using var field = new PracticeField(SceneNames.Darkwood);
         PracticeField.Box(new Vector3(0, 1, 1), new Vector3(40, 2, 0.1f), Tags.Enviroment);
@@ -158,7 +158,7 @@ public sealed class MovementTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void A_roll_does_not_squeeze_the_hero_through_a_gap_too_narrow_to_walk_back_out_of()
+    public void ARollDoesNotSqueezeTheHeroThroughAGapTooNarrowToWalkBackOutOf()
     {
         using var field = new PracticeField(SceneNames.Darkwood);
         foreach (var x in new[] { -0.5f, 0.5f }) new SceneObject("Post") { Position = new Vector3(x, 0, 3) }.AddObstacle(0.315f);
@@ -180,7 +180,7 @@ public sealed class MovementTests(ITestOutputHelper output)
     [InlineData(SceneNames.Cemetery)]
     [InlineData(SceneNames.Swamp)]
     [InlineData(SceneNames.Tower)]
-    public void Running_and_rolling_blindly_into_scenery_never_lifts_or_wedges_the_hero(string scene)
+    public void RunningAndRollingBlindlyIntoSceneryNeverLiftsOrWedgesTheHero(string scene)
     {
         using var field = new PracticeField(scene, realGround: true);
         var dice = new Dice(1);
@@ -210,7 +210,7 @@ public sealed class MovementTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void A_prompt_over_the_sticks_area_takes_its_own_clicks()
+    public void APromptOverTheSticksAreaTakesItsOwnClicks()
     {
         using var field = new PracticeField();
         var clicks = 0;
@@ -220,7 +220,7 @@ public sealed class MovementTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void A_dodge_is_a_roll_when_steered_and_a_back_jump_otherwise_and_costs_a_charge()
+    public void ADodgeIsARollWhenSteeredAndABackJumpOtherwiseAndCostsACharge()
     {
         using var field = new PracticeField();
         field.Tap(Key.Space);
@@ -243,7 +243,7 @@ public sealed class MovementTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void A_speed_bonus_outlasts_arming_a_screen_and_a_swim_in_which_there_is_no_rolling()
+    public void ASpeedBonusOutlastsArmingAScreenAndASwimInWhichThereIsNoRolling()
     {
         using var field = new PracticeField(SceneNames.Darkwood);
         field.Wear((EffectNames.Swiftness, 3.2f));
@@ -267,7 +267,7 @@ public sealed class MovementTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void Keys_do_nothing_while_a_dialog_hides_the_controls()
+    public void KeysDoNothingWhileADialogHidesTheControls()
     {
         using var field = new PracticeField();
         field.Wires.uiController.ShowDialog();
@@ -280,7 +280,7 @@ public sealed class MovementTests(ITestOutputHelper output)
     [InlineData(SceneNames.Home, false, true, 55)]
     [InlineData(SceneNames.Beach, true, false, 55)]
     [InlineData(SceneNames.Darkwood, false, false, 47)]
-    public void Each_scene_starts_in_its_own_mode_and_view(string scene, bool armed, bool canBuild, float fieldOfView)
+    public void EachSceneStartsInItsOwnModeAndView(string scene, bool armed, bool canBuild, float fieldOfView)
     {
         using var field = new PracticeField(scene);
         Assert.Equal((armed, canBuild), (field.Archer.armed, field.Wires.uiController.buildButton!.Active));

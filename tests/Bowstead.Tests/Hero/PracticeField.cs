@@ -1,33 +1,19 @@
 namespace Bowstead.Tests.Hero;
 
 /// <summary>The real game, with each location usually swapped for level, empty ground under the real hero and HUD.</summary>
-internal sealed class PracticeField : IDisposable
+internal sealed class PracticeField : Sitting
 {
     private const float DummyHealth = 10_000;
-
-    private readonly float frameSeconds;
 
     public PracticeField(
         string scene = SceneNames.Beach, Action? prepare = null, MemoryBacking? storage = null,
         int fps = 60, bool realGround = false)
+        : base(scene, ShowEveryButton + prepare, realGround ? null : Levelled, storage, seed: 0, fps, settling: 0)
     {
-        frameSeconds = 1f / fps;
-        var game = BowsteadGame.Definition;
-        if (!realGround) game = game with { Scenes = [.. game.Scenes.Select(definition => definition with { Build = Build })] };
-        Engine = new Engine(new EngineSetup { Game = game, FirstScene = scene, Storage = storage ?? new MemoryBacking() });
-        Engine.Logged += Entries.Add;
-        Preferences.SetFlag(Keys.FirstLaunchTutorial, true);
-        Preferences.SetInt(Keys.CurrentQuest, OnboardingDirector.QuestsWithGuidance); // before that, some buttons are hidden
-        prepare?.Invoke();
-        Engine.Start();
         Archer.rotatingObject.Get<TiltController>().SnapTo(Vector3.UnitZ);
-        Seconds(1.2f); // the fader takes the pointer until it has cleared
+        Seconds(SecondsForTheFader);
     }
 
-    public Engine Engine { get; }
-    public List<LogEntry> Entries { get; } = [];
-    public InputQueue Input => Engine.Input;
-    public WireControl Wires => WireManager.Wires!;
     public MyHero Archer => Wires.myHero;
     public HeroStats Stats => Wires.heroStats;
     public BuffManager Buffs => Wires.buffManager;
@@ -39,34 +25,6 @@ internal sealed class PracticeField : IDisposable
         var box = new SceneObject(tag) { Position = middle, Tag = tag, Layer = solid ? 0 : Layers.Sensors };
         box.Add(solid ? Collider.Solid(Hull.Box(size)) : Collider.Trigger(Hull.Box(size)));
         return box;
-    }
-
-    public void Frame() => Engine.Step(frameSeconds);
-
-    public void Seconds(float seconds)
-    {
-        for (var i = 0; i < MathF.Round(seconds / frameSeconds); i++) Frame();
-    }
-
-    public void Tap(Key key)
-    {
-        Input.Tap(key);
-        Frame();
-        Frame();
-    }
-
-    public void Click(Component target)
-    {
-        Input.Click(((UiRect)target.Owner).ScreenBox.Centre);
-        Frame();
-        Frame();
-    }
-
-    public void Hold(Key key, float seconds)
-    {
-        Input.SetKey(key, down: true);
-        Seconds(seconds);
-        Input.SetKey(key, down: false);
     }
 
     /// <summary>Puts on a piece of gear with just these effects.</summary>
@@ -95,7 +53,7 @@ internal sealed class PracticeField : IDisposable
     {
         var place = new Vector3(x, 0, z);
         var dummy = EnemyTemplates.Named("SkeletonWeak").Make(place).Get<VaskEnemyController>();
-        Frame();
+        Frames();
         dummy.behaviourTree.Enabled = dummy.navAgent.Enabled = false;
         dummy.Wounded += () => dummy.Owner.Position = place;
         dummy.stats.currentHealth = dummy.stats.currentMaxHealth = DummyHealth;
@@ -103,11 +61,10 @@ internal sealed class PracticeField : IDisposable
         return dummy;
     }
 
-    public void Dispose()
-    {
-        Engine.Dispose();
-        Assert.DoesNotContain(Entries, entry => entry.IsFailure);
-    }
+    private static void ShowEveryButton() => Preferences.SetInt(Keys.CurrentQuest, OnboardingDirector.QuestsWithGuidance);
+
+    private static EngineSetup Levelled(EngineSetup setup) =>
+        setup with { Game = setup.Game with { Scenes = [.. setup.Game.Scenes.Select(scene => scene with { Build = Build })] } };
 
     private static void Build()
     {

@@ -10,7 +10,7 @@ public sealed class QuickSlotTests
         new(SceneNames.Darkwood, () => Preferences.SetInt(Keys.ManaFlasks, flasks));
 
     [Fact]
-    public void Food_heals_once_per_cooldown_and_what_is_used_up_stays_gone_in_the_next_scene()
+    public void FoodHealsOncePerCooldownAndWhatIsUsedUpStaysGoneInTheNextScene()
     {
         using var field = Unarmed();
         field.Quick(ItemNames.Apple, 3);
@@ -27,7 +27,7 @@ public sealed class QuickSlotTests
     }
 
     [Fact]
-    public void Two_skills_pressed_together_cannot_spend_the_same_flask()
+    public void TwoSkillsPressedTogetherCannotSpendTheSameFlask()
     {
         using var field = Unarmed(flasks: 1);
         field.Quick(SkillNames.Windrun);
@@ -48,7 +48,7 @@ public sealed class QuickSlotTests
     [InlineData(25, 2)]
     [InlineData(100, 2)]
     [InlineData(101, 3)]
-    public void A_kick_hurts_by_the_size_of_its_stack(int stack, int tier)
+    public void AKickHurtsByTheSizeOfItsStack(int stack, int tier)
     {
         using var field = Unarmed();
         var dummy = field.Dummy(-0.9f, -0.3f);
@@ -59,7 +59,7 @@ public sealed class QuickSlotTests
     }
 
     [Fact]
-    public void The_arrow_rain_hurts_those_under_it_five_times()
+    public void TheArrowRainHurtsThoseUnderItFiveTimes()
     {
         using var field = Unarmed();
         var (near, far) = (field.Dummy(2, 1), field.Dummy(0, 5));
@@ -70,7 +70,7 @@ public sealed class QuickSlotTests
     }
 
     [Fact]
-    public void Grenades_blow_up_what_the_hero_has_just_leapt_away_from()
+    public void GrenadesBlowUpWhatTheHeroHasJustLeaptAwayFrom()
     {
         using var field = Unarmed();
         var dummy = field.Dummy(0, 0.7f);
@@ -87,7 +87,7 @@ public sealed class QuickSlotTests
     }
 
     [Fact]
-    public void The_three_boosts_last_their_time_and_a_barrage_draws_the_bow()
+    public void TheThreeBoostsLastTheirTimeAndABarrageDrawsTheBow()
     {
         using var field = Unarmed();
         string[] boosts = [SkillNames.Windrun, SkillNames.SplitShots, SkillNames.Barrage];

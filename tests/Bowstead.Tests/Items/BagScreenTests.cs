@@ -17,7 +17,7 @@ public sealed class BagScreenTests : IDisposable
 
         foreach (var slot in game.BagSlots[..3]) game.DoubleClick(slot);
         Assert.Equal("14:Iron Bow*1", game.Contents(Places.Equipment));
-        Assert.Equal($"{bare + 21}", game.Ui.EquipmentV!.statsFields[0].Text);
+        Assert.Equal($"{bare + 21}", game.Screens.EquipmentV!.statsFields[0].Text);
 
         game.DoubleClick(game.WornSlots[EquipmentSlots.Bow]);
         game.Restart();
@@ -75,7 +75,7 @@ public sealed class BagScreenTests : IDisposable
 
         string? PointAt(int slot)
         {
-            game.Engine.Input.MovePointer(game.BagSlots[slot].Rect.ScreenBox.Centre);
+            game.Input.MovePointer(game.BagSlots[slot].Rect.ScreenBox.Centre);
             game.Engine.Step(0.02f);
             return name.Rect.IsShown ? name.Text : null;
         }
@@ -109,11 +109,11 @@ public sealed class BagScreenTests : IDisposable
         corpse.Add(generator).CheckLoot();
         game.Seconds(1);
 
-        game.Engine.Input.Tap(Key.E);
+        game.Input.Tap(Key.E);
         game.Frames(3);
-        Assert.Equal((ScreenNames.Loot, ""), (game.Ui.OpenScreen, game.Contents(Places.Inventory)));
+        Assert.Equal((ScreenNames.Loot, ""), (game.Screens.OpenScreen, game.Contents(Places.Inventory)));
 
-        game.Engine.Input.Tap(Key.E);
+        game.Input.Tap(Key.E);
         game.Frames(3);
         Assert.Equal("0:Bone*2, 1:Coin*2", game.Contents(Places.Inventory));
     }
@@ -126,11 +126,11 @@ public sealed class BagScreenTests : IDisposable
         var armed = game.Wires.heroStats.currentDamage;
 
         game.Drag(game.WornSlots[EquipmentSlots.Bow], DragLayer.deleteSlot);
-        game.Press("Keep");
+        game.Click("Keep");
         Assert.Single(game.Items.GetItems());
 
         game.Drag(game.WornSlots[EquipmentSlots.Bow], DragLayer.deleteSlot);
-        game.Press("Delete");
+        game.Click("Delete");
         Assert.Equal(armed - 21, game.Wires.heroStats.currentDamage);
         game.Restart();
         Assert.Empty(game.Items.GetItems());
@@ -140,18 +140,18 @@ public sealed class BagScreenTests : IDisposable
     public void ADropLandsOnlyOnWhatIsVisible()
     {
         game.Put(Places.Inventory, "Wood*5");
-        game.Ui.storageV!.Open(Places.Woodbox0);
+        game.Screens.storageV!.Open(Places.Woodbox0);
         game.Open(ScreenNames.Storage);
-        var (from, to) = (game.BagSlots[0].Rect.ScreenBox.Centre, game.Ui.storageV.slots[5].Rect.ScreenBox.Centre);
+        var (from, to) = (game.BagSlots[0].Rect.ScreenBox.Centre, game.Screens.storageV.slots[5].Rect.ScreenBox.Centre);
 
         game.PickUp(from, to);
-        game.Engine.Input.Tap(Key.Escape);
+        game.Input.Tap(Key.Escape);
         game.Frames(2);
         game.Open(ScreenNames.Storage);
         game.LetGo();
         Assert.Equal("0:Wood*5", game.Contents(Places.Inventory));
 
-        game.Click(game.Ui.storageV.tabBtns[1].Rect);
+        game.Click(game.Screens.storageV.tabBtns[1].Rect);
         game.Drag(from, to);
         Assert.Equal("21:Wood*5", game.Contents(Places.Woodbox0));
     }
@@ -162,10 +162,10 @@ public sealed class BagScreenTests : IDisposable
         game.Put(Places.Inventory, "Wood*5");
         game.Clutter(Places.Inventory, 17);
         game.Put(Places.BossLoot, "Ruby", "Topaz", "Emerald", "Wood*3");
-        game.Ui.lootV!.Open(Places.BossLoot);
+        game.Screens.lootV!.Open(Places.BossLoot);
         game.Open(ScreenNames.Loot);
 
-        game.Press("Take all");
+        game.Click("Take all");
 
         Assert.Equal("2:Emerald*1", game.Contents(Places.BossLoot));
         game.Restart();

@@ -16,7 +16,7 @@ public sealed class ClockedStationTests : IDisposable
     {
         game.Put(Places.Inventory, "Copper Ore*5", "Wood*2");
         game.Open(ScreenNames.Furnance);
-        var furnace = game.Ui.furnanceV!;
+        var furnace = game.Screens.furnanceV!;
         game.Drag(game.BagSlots[0], furnace.slots[0].Rect);
         game.Seconds(7);
         Assert.True(furnace.addFuelAndMetalText.IsShown);
@@ -33,9 +33,9 @@ public sealed class ClockedStationTests : IDisposable
     {
         game.Put(Places.Furnace, "Copper Ore*2", "Wood*2");
         game.Open(ScreenNames.Furnance);
-        game.Ui.ShowDelete(Places.Furnace, 0);
+        game.Screens.ShowDelete(Places.Furnace, 0);
         game.Seconds(7);
-        game.Press("Delete");
+        game.Click("Delete");
         Assert.Equal("0:Copper*1, 1:Wood*2", game.Contents(Places.Furnace));
     }
 
@@ -47,7 +47,7 @@ public sealed class ClockedStationTests : IDisposable
         foreach (var key in stamps) Preferences.SetString(key, "yesterday");
         game.Open(ScreenNames.ManaWell);
         game.Open(ScreenNames.Furnance);
-        Assert.Equal((0, "0:Copper Ore*2, 1:Wood*2"), (game.Ui.manaWellV!.currentManaflasks, game.Contents(Places.Furnace)));
+        Assert.Equal((0, "0:Copper Ore*2, 1:Wood*2"), (game.Screens.manaWellV!.currentManaflasks, game.Contents(Places.Furnace)));
         game.Seconds(7);
         Assert.Equal("0:Copper*1, 1:Wood*2", game.Contents(Places.Furnace));
     }
@@ -65,9 +65,9 @@ public sealed class ClockedStationTests : IDisposable
     {
         game.Put(Places.Furnace, load.Split('|'));
         game.Clutter(Places.Furnace, clutter);
-        game.Ui.furnanceV!.Reset();
+        game.Screens.furnanceV!.Reset();
 
-        game.Restart(() => game.SkipClock(secondsAway));
+        game.Restart(() => game.Clock.Skip(TimeSpan.FromSeconds(secondsAway)));
         game.Open(ScreenNames.Furnance);
 
         Assert.Equal(after, game.Contents(Places.Furnace));
@@ -80,22 +80,22 @@ public sealed class ClockedStationTests : IDisposable
     public void TheWellFillsWhileAwayUpToItsLimitAndThenGoesOn(double secondsAway, int flasks)
     {
         game.Open(ScreenNames.ManaWell);
-        game.Restart(() => game.SkipClock(secondsAway));
+        game.Restart(() => game.Clock.Skip(TimeSpan.FromSeconds(secondsAway)));
         game.Open(ScreenNames.ManaWell);
-        game.Press("Take flasks");
+        game.Click("Take flasks");
         Assert.Equal(flasks, Preferences.GetInt(Keys.ManaFlasks));
 
-        game.Seconds(game.Ui.manaWellV!.secondsToReplenish + 2);
-        Assert.Equal("1 / 10", game.Ui.manaWellV.currentManaflasksText.Text);
+        game.Seconds(game.Screens.manaWellV!.secondsToReplenish + 2);
+        Assert.Equal("1 / 10", game.Screens.manaWellV.currentManaflasksText.Text);
     }
 
     [Fact]
     public void ASkillIsBoughtOnceIntoTheVisibleBagAtThePriceShownBeforeARestart()
     {
-        var offer = game.Ui.libraryV!.offers[1];
+        var offer = game.Screens.libraryV!.offers[1];
         var (skill, count, price) = (offer.name.Term, offer.skillCount!.Text, int.Parse(offer.price.Text));
         game.Restart();
-        var library = game.Ui.libraryV;
+        var library = game.Screens.libraryV;
 
         Preferences.SetInt(Keys.Gems, price - 1);
         library.AddSkill2();
@@ -109,7 +109,7 @@ public sealed class ClockedStationTests : IDisposable
         Assert.Equal($"0:{skill}*{count}", game.Contents(Places.Inventory));
         Assert.Equal((price, true), (Preferences.GetInt(Keys.Gems), Shelf.skill2Activated));
 
-        game.SkipClock(12 * 3600);
+        game.Clock.Skip(TimeSpan.FromHours(12));
         game.Open(ScreenNames.Library);
         Assert.False(Shelf.skill2Activated);
     }
@@ -122,7 +122,7 @@ public sealed class ClockedStationTests : IDisposable
     {
         var stored = $$"""{"lastLibraryUpdateString":"{{Time.Now:O}}","currentSkill1":{{offered}},"skill3Activated":true}""";
 
-        game.Restart(() => game.Storage.Files[SaveFiles.Library] = stored);
+        game.Restart(() => game.Saves.Files[SaveFiles.Library] = stored);
 
         Assert.Equal(kept, Shelf.skill3Activated);
         Assert.All([Shelf.skill1Count, Shelf.skill2Count, Shelf.skill3Count], count => Assert.InRange(count, 1, 3));

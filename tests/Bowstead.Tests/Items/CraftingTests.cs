@@ -16,7 +16,7 @@ public sealed class CraftingTests : IDisposable
         game.Click(card.buyButton);
         game.Click(card.buyButton);
         Assert.Equal("0:Wood*5, 1:Grass*2, 2:Simple Bow*1", game.Contents(Places.Inventory));
-        Assert.Equal(["5", "2"], game.Ui.resourceV!.Owner.AllBelow<CountedIcon>().Select(entry => entry.num.Text));
+        Assert.Equal(["5", "2"], game.Screens.resourceV!.Owner.AllBelow<CountedIcon>().Select(entry => entry.num.Text));
 
         game.Seconds(card.craftTime);
         game.Click(card.buyButton);
@@ -41,8 +41,8 @@ public sealed class CraftingTests : IDisposable
     public void TheWheelBringsTheLastCardIntoView()
     {
         var anvil = OpenAnvil();
-        game.Engine.Input.MovePointer(anvil.craftingCards[1].mainPic.Rect.ScreenBox.Centre);
-        game.Engine.Input.TurnWheel(-anvil.craftingCards.Length);
+        game.Input.MovePointer(anvil.craftingCards[1].mainPic.Rect.ScreenBox.Centre);
+        game.Input.TurnWheel(-anvil.craftingCards.Length);
         game.Seconds(0.5f);
 
         Assert.True(anvil.craftingCards[^1].mainPic.Owner.Get<PointerTarget>().IsPressable);
@@ -57,7 +57,7 @@ public sealed class CraftingTests : IDisposable
         game.Open(ScreenNames.Sharpen);
         game.Drag(game.BagSlots[1], game.BagSlots[1].drag.sharpenSlot!);
 
-        game.Press("Sharpen it");
+        game.Click("Sharpen it");
 
         Assert.Equal(bagAfter, game.Contents(Places.Inventory));
     }
@@ -67,10 +67,10 @@ public sealed class CraftingTests : IDisposable
     {
         game.Put(Places.Inventory, "Stone*99");
         game.Put(Places.Sharpen, "Copper Sword");
-        game.Ui.sharpenV!.TryToSharpen();
+        game.Screens.sharpenV!.TryToSharpen();
         game.Restart();
         game.Items.DoStuff(Places.Inventory, Places.Sharpen, 1, 0);
-        game.Ui.sharpenV.TryToSharpen();
+        game.Screens.sharpenV.TryToSharpen();
 
         Assert.Equal(69, Bag.Count("Stone"));
         Assert.Equal(["Damage", "Sharp"], game.Items.At(Places.Sharpen)[0].effects.Select(effect => effect.EffectName));
@@ -85,7 +85,7 @@ public sealed class CraftingTests : IDisposable
         game.Items.DoStuff(Places.Woodbox0, Places.Altar, 0, 9);
         game.Open(ScreenNames.Altar);
 
-        game.Press("Combine");
+        game.Click("Combine");
 
         Assert.Equal("0:Stone*8, 1:Silver*2, 2:Common Ring*1, 9:Grave Dust*4", game.Contents(Places.Altar));
     }
@@ -98,7 +98,7 @@ public sealed class CraftingTests : IDisposable
         game.Put(Places.Altar, "Silver*2", "Grave Dust*3");
         game.Clutter(Places.Altar, clutter);
 
-        game.Ui.altarV!.TryToCombine();
+        game.Screens.altarV!.TryToCombine();
 
         Assert.Equal(after, game.Contents(Places.Altar));
     }
@@ -107,6 +107,6 @@ public sealed class CraftingTests : IDisposable
     {
         game.Open(ScreenNames.Anvil);
         game.Seconds(1);
-        return game.Ui.anvilV!;
+        return game.Screens.anvilV!;
     }
 }

@@ -4,7 +4,7 @@ public sealed class OlderScreenTests : IDisposable
 {
     private readonly HomeVisit game = new(SceneNames.Workshop);
 
-    public OlderScreenTests() => Choose("Stock the older bag");
+    public OlderScreenTests() => game.ChooseBench("Stock the older bag");
 
     private static Inventory Older => Inventory.Instance;
 
@@ -17,8 +17,8 @@ public sealed class OlderScreenTests : IDisposable
     [InlineData("Wheel", "Rope", "Inventory", 2, "WheelTier")]
     public void AStationCraftsRestsAndIsUpgraded(string building, string item, string landsIn, int count, string tierKey)
     {
-        Choose($"Older {building}");
-        var station = game.Ui.vidgets.Owner.AllBelow<TieredStation>().Single(open => open.IsOn);
+        game.ChooseBench($"Older {building}");
+        var station = game.Screens.vidgets.Owner.AllBelow<TieredStation>().Single(open => open.IsOn);
 
         game.Click(station.BuyButtons[0]);
         Assert.Equal(count, Older.StackAndCountInLocation(item, landsIn));
@@ -38,16 +38,16 @@ public sealed class OlderScreenTests : IDisposable
     {
         for (var press = 0; press < 2; press++)
         {
-            game.Press("Older food");
-            game.Press("Older potion");
+            game.Click("Older food");
+            game.Click("Older potion");
         }
 
         Assert.All(Older.At(Places.Equipment), stack => Assert.Equal(1, stack.quantity));
         Assert.Contains(game.Wires.buffManager.GetAllBuffs(), buff => buff.buffName == BuffNames.StoneSkinPotion);
 
         game.Seconds(10.1f);
-        game.Press("Older food");
-        game.Press("Older potion");
+        game.Click("Older food");
+        game.Click("Older potion");
         Assert.Empty(Older.At(Places.Equipment));
         Assert.Equal("Roasted Meat", Older.At(Places.Trash).Single().itemName);
     }
@@ -56,20 +56,11 @@ public sealed class OlderScreenTests : IDisposable
     public void TheChestScreenHealsByTheFoodThatItShows()
     {
         game.Wires.heroStats.currentHp = 1;
-        Choose("Older chest");
-        var shown = int.Parse(game.Ui.vidgets.Owner.FindBelow<LootController>()!.HealText.Text);
+        game.ChooseBench("Older chest");
+        var shown = int.Parse(game.Screens.vidgets.Owner.FindBelow<LootController>()!.HealText.Text);
 
-        game.Press("Take all");
+        game.Click("Take all");
 
-        Assert.Equal((1 + shown, false), (game.Wires.heroStats.currentHp, game.Ui.someScreenOpened));
-    }
-
-    private void Choose(string bench)
-    {
-        game.Open(Workshop.DirectoryScreen);
-        var button = game.Ui.vidgets.Owner.AllBelow<Button>().Single(entry => entry.Owner.Name == bench);
-        button.Owner.FindAbove<Scroller>()!.Travel = -button.Rect.Offset.Y - button.Rect.Extent.Y;
-        game.Seconds(0.5f);
-        game.Click(button.Rect);
+        Assert.Equal((1 + shown, false), (game.Wires.heroStats.currentHp, game.Screens.someScreenOpened));
     }
 }

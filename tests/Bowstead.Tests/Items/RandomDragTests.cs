@@ -20,8 +20,8 @@ public sealed class RandomDragTests
     {
         using var game = new HomeVisit();
         foreach (var place in new[] { Places.BossLoot, Places.Woodbox0 }) game.Put(place, Stuff);
-        game.Ui.storageV!.Open(Places.Woodbox0);
-        game.Ui.lootV!.Open(Places.BossLoot);
+        game.Screens.storageV!.Open(Places.Woodbox0);
+        game.Screens.lootV!.Open(Places.BossLoot);
 
         var placesUsed = Shuffle(game, seed, rounds: 24, screens:
         [
@@ -41,8 +41,8 @@ public sealed class RandomDragTests
     public void AtASlotThatNoSaveKeeps(string scene, string screen)
     {
         using var game = new HomeVisit(scene);
-        game.Ui.BarricadeV?.FormScreen("Some barricade", 0, new SceneObject("Barricade"));
-        if (game.Ui.GoldDepositeV is { } deposit) deposit.DepositeLocation = deposit.depositeSlot.slotType;
+        game.Screens.BarricadeV?.FormScreen("Some barricade", 0, new SceneObject("Barricade"));
+        if (game.Screens.GoldDepositeV is { } deposit) deposit.DepositeLocation = deposit.depositeSlot.slotType;
 
         Shuffle(game, seed: 1, rounds: 4, screens: [screen]);
 
@@ -62,7 +62,7 @@ public sealed class RandomDragTests
         for (var round = 0; round < rounds; round++)
         {
             game.Open(screens[round % screens.Length]);
-            var slots = game.Ui.vidgets.Owner.AllBelow<ItemSlotScript>()
+            var slots = game.Screens.vidgets.Owner.AllBelow<ItemSlotScript>()
                 .Where(slot => slot.Rect.IsShown && slot.slotType is not (DropTargets.Delete or DropTargets.Details)).ToArray();
             var byPlace = slots.GroupBy(slot => slot.slotType).Select(group => group.ToArray()).ToArray();
             for (var move = 0; move < 25; move++)

@@ -1,4 +1,3 @@
-using Bowstead.Tools;
 using Bowstead.Tools.Piloting;
 
 namespace Bowstead.Tests.Journeys;
@@ -27,7 +26,8 @@ public class BossBalanceTests
         pilot.Forager.Slay(boss);
         Assert.Equal(1, Preferences.GetInt(Keys.Killed(boss)));
         Assert.InRange(game.SecondsPlayed, 40, 130);
-        Assert.All(BossRewardTable.All.Bosses[boss].Certain.Keys, item => Assert.True(Sight.CountOf(item) > 0 || Sight.IsWorn(item)));
+        var rewards = BossRewardTable.All.Bosses[boss].Certain.Keys;
+        Assert.All(rewards, item => Assert.True(Sight.CountOf(item) > 0 || Sight.IsWorn(item)));
     }
 
     private static HeadlessGame AtTheAltarOf(string boss, int food)
@@ -37,18 +37,26 @@ public class BossBalanceTests
         var game = new HeadlessGame(scene: location, prepare: () =>
         {
             Preferences.SetInt(Keys.CurrentQuest, before.Count);
-            var owned = before.SelectMany(quest => new[] { ItemCatalogue.Find(quest.targetName), quest.reward }).OfType<VaskItemPreset>().ToList();
-            foreach (var slot in owned.Where(item => item.itemType == ItemType.Relic).GroupBy(item => EquipmentSlots.Of(item.relicType)))
-            {
-                VaskInventory.Instance.AddItemFromPresetToEquipment(slot.Last(), 1, slot.Key);
-            }
-
-            VaskInventory.Instance.AddItemFromPresetToEquipment(owned.Last(item => item.itemType == ItemType.Food), food, EquipmentSlots.FirstQuick);
+            Equip([.. before.SelectMany(GoodsOf).OfType<VaskItemPreset>()], food);
         });
         game.Run(0.05f);
         foreach (var spawner in Scene.All<EnemySpawner>()) spawner.enemyName = "";
         var altar = LocationList.Named(location).Marks<AltarMark>().First(mark => mark.Boss == boss);
         Sight.Hero.m_Rigidbody.Teleport(altar.SpawnPoint.Raised(0.35f));
         return game;
+    }
+
+    private static VaskItemPreset?[] GoodsOf(QuestPreset quest) => [ItemCatalogue.Find(quest.targetName), quest.reward];
+
+    /// <summary>Puts on the latest relic of each kind, and so many of the latest food.</summary>
+    private static void Equip(VaskItemPreset[] owned, int food)
+    {
+        var items = VaskInventory.Instance;
+        var relics = owned.Where(item => item.itemType == ItemType.Relic);
+        foreach (var slot in relics.GroupBy(relic => EquipmentSlots.Of(relic.relicType)))
+            items.AddItemFromPresetToEquipment(slot.Last(), 1, slot.Key);
+
+        var meal = owned.Last(item => item.itemType == ItemType.Food);
+        items.AddItemFromPresetToEquipment(meal, food, EquipmentSlots.FirstQuick);
     }
 }

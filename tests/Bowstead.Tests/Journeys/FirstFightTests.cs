@@ -1,4 +1,3 @@
-using Bowstead.Tools;
 using Bowstead.Tools.Piloting;
 
 namespace Bowstead.Tests.Journeys;

@@ -1,4 +1,3 @@
-using Bowstead.Tools;
 using Bowstead.Tools.Photography;
 using Bowstead.Tools.Piloting;
 

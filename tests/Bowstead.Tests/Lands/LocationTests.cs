@@ -8,11 +8,11 @@ public class LocationTests
     public static TheoryData<string> Names => [.. LocationList.Names];
 
     [Fact]
-    public void Every_location_is_full_closed_and_reachable() => Assert.Empty(new LocationsCheck().Findings());
+    public void EveryLocationIsFullClosedAndReachable() => Assert.Empty(new LocationsCheck().Findings());
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void Packs_stand_apart_and_leave_arrivals_in_peace(string name)
+    public void PacksStandApartAndLeaveArrivalsInPeace(string name)
     {
         var location = LocationList.Named(name);
         var spawners = location.Marks<SpawnerMark>().ToList();
@@ -30,7 +30,7 @@ public class LocationTests
     [Theory]
     [InlineData(SceneNames.Beach)]
     [InlineData(SceneNames.Darkwood)]
-    public void A_barricade_is_the_only_way_to_its_pocket(string name)
+    public void ABarricadeIsTheOnlyWayToItsPocket(string name)
     {
         var location = LocationList.Named(name);
         using var sandbox = new Sandbox(() => location.Build());
@@ -47,7 +47,7 @@ public class LocationTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void A_body_hurled_about_at_rolling_speed_stays_on_the_ground_within_the_edges(string name)
+    public void ABodyHurledAboutAtRollingSpeedStaysOnTheGroundWithinTheEdges(string name)
     {
         const float Speed = 14;
         var location = LocationList.Named(name);
@@ -97,7 +97,7 @@ public class LocationTests
     }
 
     [Fact]
-    public void The_islet_is_reached_only_by_swimming()
+    public void TheIsletIsReachedOnlyBySwimming()
     {
         var beach = LocationList.Named(SceneNames.Beach);
         using var sandbox = new Sandbox(() => beach.Build());

@@ -23,7 +23,7 @@ public class ShapeKitTests
 
     [Theory]
     [MemberData(nameof(SolidNames))]
-    public void A_solid_is_closed_and_faces_outward(string name)
+    public void ASolidIsClosedAndFacesOutward(string name)
     {
         var (shape, volume) = Solids[name];
 
@@ -33,7 +33,7 @@ public class ShapeKitTests
     }
 
     [Fact]
-    public void Jitter_opens_no_cracks()
+    public void JitterOpensNoCracks()
     {
         var rock = Lump(Any, 1, detail: 1, seed: 4).Jitter(0.1f);
 
@@ -41,7 +41,7 @@ public class ShapeKitTests
     }
 
     [Fact]
-    public void Ground_marks_face_up()
+    public void GroundMarksFaceUp()
     {
         var marks = (Disc(Any, 1) + Band(Any, 1, 2, degrees: 90)).ToMesh();
 

@@ -5,7 +5,7 @@ namespace Bowstead.Tests.Motion;
 public sealed class BehaviourTreeTests
 {
     [Fact]
-    public void A_guard_breaks_off_its_branch_and_a_restart_begins_at_the_root()
+    public void AGuardBreaksOffItsBranchAndARestartBeginsAtTheRoot()
     {
         using var sandbox = new Sandbox();
         var tree = new SceneObject("Thinker").Add(new BehaviourTree());

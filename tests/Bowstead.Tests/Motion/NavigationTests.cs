@@ -14,7 +14,7 @@ public sealed class NavigationTests : IDisposable
     public void Dispose() => sandbox.Dispose();
 
     [Fact]
-    public void A_barricade_cuts_the_ground_in_two_until_it_goes()
+    public void ABarricadeCutsTheGroundInTwoUntilItGoes()
     {
         Yard.Wall(-5.5f, 0, 9, 1);
         Yard.Wall(5.5f, 0, 9, 1);
@@ -31,7 +31,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void A_turned_box_blocks_the_ground_that_it_covers()
+    public void ATurnedBoxBlocksTheGroundThatItCovers()
     {
         Yard.Wall(0, 0, 0.5f, 8).Owner.Rotation = Turn.Yaw(45);
         Assert.False(area.Grid.IsWalkable(new Vector2(2, 2)));
@@ -39,7 +39,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void A_crowd_walks_round_a_wall_and_stands_apart_at_its_goal()
+    public void ACrowdWalksRoundAWallAndStandsApartAtItsGoal()
     {
         Yard.Wall(0, 0, 8, 0.5f);
         var goal = new Vector3(0, 0, 3);
@@ -59,7 +59,7 @@ public sealed class NavigationTests : IDisposable
     [Theory]
     [InlineData(0, 5, 0, 0.6f)]
     [InlineData(-30, 0, -10, 0)]
-    public void A_shove_ends_at_a_wall_or_the_edge(float x, float z, float endX, float endZ)
+    public void AShoveEndsAtAWallOrTheEdge(float x, float z, float endX, float endZ)
     {
         Yard.Wall(0, 1, 4, 0.1f);
         var walker = WalkerAt(0, 0);

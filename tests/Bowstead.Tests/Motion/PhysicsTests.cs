@@ -12,7 +12,7 @@ public sealed class PhysicsTests : IDisposable
     [InlineData(30)]
     [InlineData(60)]
     [InlineData(144)]
-    public void A_pushed_body_is_shown_moving_evenly_and_friction_stops_it(int framesPerSecond)
+    public void APushedBodyIsShownMovingEvenlyAndFrictionStopsIt(int framesPerSecond)
     {
         var (body, capsule, motor) = Runner(new Vector3(4.5f, 0, 0));
         sandbox.Seconds(2);
@@ -35,7 +35,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void A_body_slides_along_a_thin_wall_and_is_not_thrown_through_it()
+    public void ABodySlidesAlongAThinWallAndIsNotThrownThroughIt()
     {
         Yard.Wall(1, 0, 0.2f, 40);
         var (body, _, _) = Runner(new Vector3(3, 0, 3));
@@ -47,7 +47,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void Both_triggers_hear_of_a_contact_until_one_is_switched_off_or_destroyed()
+    public void BothTriggersHearOfAContactUntilOneIsSwitchedOffOrDestroyed()
     {
         var zone = Yard.Put(Collider.Trigger(Hull.Sphere(1)), 0, 5, 0);
         var visitor = Yard.Put(Collider.Trigger(Hull.Box(1, 1, 1)), 1.6f, 5, 0);
@@ -73,7 +73,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void A_fast_trigger_meets_a_thin_wall_but_a_teleported_one_does_not()
+    public void AFastTriggerMeetsAThinWallButATeleportedOneDoesNot()
     {
         var ear = Yard.Wall(5, 0, 0.05f, 4).Owner.Add(new Ear());
         var body = Yard.Put(Collider.Trigger(Hull.Sphere(0.05f)), 0, 1, 0).Owner.Add(new Body { Falls = false });
@@ -88,7 +88,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void Rays_and_overlaps_obey_the_mask_and_a_ray_ignores_what_it_starts_in()
+    public void RaysAndOverlapsObeyTheMaskAndARayIgnoresWhatItStartsIn()
     {
         var around = Yard.Put(Collider.Solid(Hull.Capsule(0.3f, 2)), 0, 1, 0);
         var sensor = Yard.Put(Collider.Trigger(Hull.Sphere(0.5f)), 2, 1, 0, layer: 2);

@@ -14,7 +14,7 @@ public sealed class EffectTests : IDisposable
     private int Drawn() => batch.Collect(camera).Length;
 
     [Fact]
-    public void A_stream_is_in_full_flow_when_it_comes_into_view_and_dies_down_when_stopped()
+    public void AStreamIsInFullFlowWhenItComesIntoViewAndDiesDownWhenStopped()
     {
         var emitter = thing.Add(new Emitter(new ParticleStyle { Rate = 20, Life = 1 }));
         thing.Position = -InView;
@@ -32,7 +32,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void Each_burst_fires_once_however_often_it_is_drawn_and_the_rules_dice_are_left_alone()
+    public void EachBurstFiresOnceHoweverOftenItIsDrawnAndTheRulesDiceAreLeftAlone()
     {
         var emitter = thing.Add(new Emitter(new ParticleStyle { Burst = 2, Life = 5, Speed = (1, 2) }) { PlaysAtOnce = false });
         sandbox.Frames();
@@ -51,7 +51,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void A_trail_lies_behind_its_object_and_is_gone_soon_after_it_stops()
+    public void ATrailLiesBehindItsObjectAndIsGoneSoonAfterItStops()
     {
         thing.Add(new Trail { Seconds = 0.2f });
         thing.MoveBy(Vector3.UnitX, 0.5f).Eased(Ease.Linear);

@@ -52,8 +52,8 @@ public class LifecycleTests
             new SceneObject("good").Add(new Probe(calls));
         });
         Assert.Equal(["good create", "good start"], calls);
-        Assert.Contains("broken", Assert.Single(box.Entries).Text);
-        box.Entries.Clear();
+        Assert.Contains("broken", Assert.Single(box.Failures).Text);
+        box.Failures.Clear();
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class PointerTests : IDisposable
     private readonly UiCanvas canvas = UiCanvas.Create("canvas");
     private readonly List<string> events = [];
 
-    private InputQueue Input => box.Engine.Input;
+    private InputQueue Input => box.Input;
 
     public void Dispose() => box.Dispose();
 
@@ -93,7 +93,7 @@ public sealed class PointerTests : IDisposable
         using var engine = new Engine(box.Engine.Setup with { IsDevelopmentRun = development });
         engine.Input.SetKey(Key.Control, control);
         engine.Input.Tap(Key.K);
-        engine.Step(Sandbox.FrameSeconds);
+        engine.Step(HeadlessGame.FrameSeconds);
         Assert.Equal(acts, Controls.DeveloperKey(Key.K));
     }
 

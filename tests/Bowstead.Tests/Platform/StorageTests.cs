@@ -41,8 +41,8 @@ public sealed class StorageTests : IDisposable
         using (var box = new Sandbox(storage: memory))
         {
             Assert.Equal(1, FileStore.ReadJson<Camp>(Name, camp => camp.logs >= 0)!.logs);
-            Assert.Single(box.Entries, entry => entry.IsFailure);
-            box.Entries.Clear();
+            Assert.Single(box.Failures);
+            box.Failures.Clear();
             FileStore.WriteJson(Name, new Camp { logs = 3 });
         }
 

@@ -8,7 +8,7 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => sandbox.Dispose();
 
     [Fact]
-    public void A_delayed_tween_starts_from_where_the_delay_leaves_the_object_and_completes_once()
+    public void ADelayedTweenStartsFromWhereTheDelayLeavesTheObjectAndCompletesOnce()
     {
         var completions = 0;
         thing.MoveTo(Axis.X, 20, 1).Eased(Ease.Linear).Delayed(1).Then(() => completions++);
@@ -23,7 +23,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Only_tweens_on_game_time_wait_out_a_pause()
+    public void OnlyTweensOnGameTimeWaitOutAPause()
     {
         Time.Scale = 0;
         thing.ScaleTo(2, 0.1f);
@@ -33,7 +33,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Additive_moves_add_up_while_yoyos_and_jolts_come_home()
+    public void AdditiveMovesAddUpWhileYoyosAndJoltsComeHome()
     {
         thing.MoveBy(Vector3.UnitX, 0.3f);
         thing.MoveBy(new Vector3(2, 0, 1), 0.5f).Eased(Ease.BounceOut);
@@ -51,7 +51,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_tween_that_is_stopped_or_loses_its_target_never_completes()
+    public void ATweenThatIsStoppedOrLosesItsTargetNeverCompletes()
     {
         var finished = new List<string>();
         SceneObject Begin(string name, int tag)
@@ -72,14 +72,14 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_tween_that_throws_is_logged_once_and_the_others_go_on()
+    public void ATweenThatThrowsIsLoggedOnceAndTheOthersGoOn()
     {
         Tween.Over(thing, 1, _ => throw new InvalidOperationException());
         thing.ScaleTo(2, 0.1f);
         sandbox.Seconds(0.5f);
 
-        Assert.Single(sandbox.Entries);
+        Assert.Single(sandbox.Failures);
         Assert.Equal(new Vector3(2), thing.Scale);
-        sandbox.Entries.Clear();
+        sandbox.Failures.Clear();
     }
 }

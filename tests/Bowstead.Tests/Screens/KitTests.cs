@@ -5,7 +5,7 @@ public sealed class KitTests : IDisposable
     private readonly Sandbox box = new();
     private readonly UiCanvas canvas = UiCanvas.Create("canvas");
 
-    private InputQueue Input => box.Engine.Input;
+    private InputQueue Input => box.Input;
 
     public void Dispose() => box.Dispose();
 

@@ -1,5 +1,3 @@
-using Bowstead.Tests.Core;
-
 namespace Bowstead.Tests.Story;
 
 public class DialogTests
@@ -14,9 +12,9 @@ public class DialogTests
     {
         using var game = new Sitting(SceneNames.HeroAcademy);
         var (camera, stood) = (Camera.Main!, Speech.hero.Position);
-        game.Engine.Input.SetKey(Key.W, true);
+        game.Input.SetKey(Key.W, true);
         game.Seconds(1);
-        game.Engine.Input.SetKey(Key.W, false);
+        game.Input.SetKey(Key.W, false);
         Assert.Equal((null, Line("Arrival Late")), Said);
         Assert.Equal(0, camera.LayerMask & 4096);
         Assert.True(stood.Flat().DistanceTo(Speech.hero.Position.Flat()) < 0.01f, "The hero walked off in mid-dialog.");

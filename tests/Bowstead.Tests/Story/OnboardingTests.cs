@@ -1,5 +1,3 @@
-using Bowstead.Tests.Core;
-using Bowstead.Tools;
 using Bowstead.Tools.Piloting;
 
 namespace Bowstead.Tests.Story;

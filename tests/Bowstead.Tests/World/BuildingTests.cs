@@ -1,5 +1,3 @@
-using Bowstead.Tests.Core;
-
 namespace Bowstead.Tests.World;
 
 public sealed class BuildingTests : IDisposable
@@ -23,7 +21,7 @@ public sealed class BuildingTests : IDisposable
         game.Click(BuildingNames.Campfire, "Place building");
         Assert.Equal(1.8f, Stats.currentMoveSpeed);
 
-        game.Hold(Key.D, 0.2f);
+        game.Walk(Key.D, 0.2f);
         game.StandAtAPlot();
         game.Tap(Key.E);
         var placed = Control.Named(BuildingNames.Campfire);
@@ -61,7 +59,7 @@ public sealed class BuildingTests : IDisposable
         // West of the start lies the pond.
         var home = LocationList.Named(SceneNames.Home);
         game.StandAt(new Vector3(-2.5f, 0, -0.8f));
-        for (var steps = 0; steps < 20 && home.Contains(Control.buildingPreviewObj.Position); steps++) game.Hold(Key.A, 0.1f);
+        for (var steps = 0; steps < 20 && home.Contains(Control.buildingPreviewObj.Position); steps++) game.Walk(Key.A, 0.1f);
         Assert.False(home.Contains(Control.buildingPreviewObj.Position));
         game.Tap(Key.E);
         Assert.Equal(BuildingControl.OffTheMap, Control.Named(BuildingNames.Workbench).Position);

@@ -1,5 +1,3 @@
-using Bowstead.Tests.Core;
-
 namespace Bowstead.Tests.World;
 
 public class ChapterMenuTests

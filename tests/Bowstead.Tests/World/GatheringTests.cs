@@ -31,7 +31,7 @@ public class GatheringTests
         game.Tap(Key.E);
         game.Seconds(tree.timeToDig / 2);
         Assert.True(game.Wires.myHero.axe.Active);
-        game.Hold(Key.A, 0.06f);
+        game.Walk(Key.A, 0.06f);
         game.Seconds(tree.timeToDig);
         Assert.Equal((0, 0f), (Bag.Count("Wood"), tree.prograess));
 
@@ -92,7 +92,7 @@ public class GatheringTests
 
         Start("Wood");
         game.Seconds(2);
-        game.Hold(Key.D, 0.06f);
+        game.Walk(Key.D, 0.06f);
         game.Seconds(3);
 
         Start("Grass");

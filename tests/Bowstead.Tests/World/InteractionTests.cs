@@ -1,5 +1,3 @@
-using Bowstead.Tests.Core;
-
 namespace Bowstead.Tests.World;
 
 public sealed class InteractionTests : IDisposable
@@ -29,7 +27,7 @@ public sealed class InteractionTests : IDisposable
         Drop("Second", x: 0.3f, "Stone");
         Assert.Same(first, game.InteractButton.currentClosestObject!.Parent!.Parent);
 
-        game.Hold(Key.A, 1);
+        game.Walk(Key.A, 1);
         Assert.Null(game.Button("Interact"));
         Assert.Null(game.Button("Prompt"));
 

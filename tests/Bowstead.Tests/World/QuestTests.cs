@@ -1,5 +1,3 @@
-using Bowstead.Tests.Core;
-
 namespace Bowstead.Tests.World;
 
 public class QuestTests
@@ -158,7 +156,7 @@ public class QuestTests
                 game.Click("Buy");
                 break;
             case QuestTypes.UseRoll or QuestTypes.UseBackjump:
-                game.Engine.Input.SetKey(Key.W, type == QuestTypes.UseRoll);
+                game.Input.SetKey(Key.W, type == QuestTypes.UseRoll);
                 game.Seconds(0.1f);
                 game.Tap(Key.Space);
                 break;

@@ -1,5 +1,3 @@
-using Bowstead.Tests.Core;
-
 namespace Bowstead.Tests.World;
 
 /// <summary>Gets the hero to things without the walk, and uses them as a player does.</summary>
@@ -57,30 +55,11 @@ internal static class Roaming
             game.Seconds(spot.timeToDig);
         }
 
-        public void Hold(Key key, float seconds)
+        /// <summary>Holds a key, and waits for the hero to come to rest.</summary>
+        public void Walk(Key key, float seconds)
         {
-            game.Engine.Input.SetKey(key, true);
-            game.Seconds(seconds);
-            game.Engine.Input.SetKey(key, false);
+            game.Hold(key, seconds);
             game.Seconds(0.3f);
-        }
-
-        public void ClickAt(Vector2 point) => game.Drag(point, point);
-
-        public void Drag(Vector2 from, params Vector2[] path)
-        {
-            game.Engine.Input.MovePointer(from);
-            game.Seconds(0.05f);
-            game.Engine.Input.SetPointerButton(true);
-            foreach (var point in path)
-            {
-                game.Seconds(0.05f);
-                game.Engine.Input.MovePointer(point);
-            }
-
-            game.Seconds(0.05f);
-            game.Engine.Input.SetPointerButton(false);
-            game.Seconds(0.05f);
         }
 
         public void DragFromBag(string item, ItemSlotScript to)

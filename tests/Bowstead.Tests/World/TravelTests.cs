@@ -1,5 +1,3 @@
-using Bowstead.Tests.Core;
-
 namespace Bowstead.Tests.World;
 
 public class TravelTests
@@ -33,12 +31,12 @@ public class TravelTests
         game.Drag(Roaming.OnScreen(portal.Position + Vector3.UnitX * 2), Roaming.OnScreen(portal.Position));
         Assert.Equal(SceneNames.WarlockHideout, game.Arrive());
 
-        game.Engine.Input.SetPointerButton(true);
+        game.Input.SetPointerButton(true);
         game.Seconds(0.05f);
         game.StandBy(portal, distance: 3);
         game.StandBy(portal);
-        game.Engine.Input.MovePointer(Roaming.OnScreen(portal.Position));
-        game.Engine.Input.SetPointerButton(false);
+        game.Input.MovePointer(Roaming.OnScreen(portal.Position));
+        game.Input.SetPointerButton(false);
         Assert.Equal(SceneNames.WarlockHideout, game.Arrive());
 
         game.ClickAt(Roaming.OnScreen(portal.Position));

@@ -1,5 +1,3 @@
-using Bowstead.Tests.Core;
-
 namespace Bowstead.Tests.World;
 
 /// <summary>The map opens on Beach, between Home and a locked Darkwood.</summary>

@@ -31,7 +31,7 @@ public sealed class EnemyShots : IAlbum
     /// <summary>The sparring ground, without the HUD.</summary>
     private static void Open(Studio studio)
     {
-        studio.Start(SparringGround.Setup(furnish: Lawn.Sow));
+        studio.Start(new EngineSetup { Game = SparringGround.Game(Lawn.Sow), FirstScene = SparringGround.SceneName });
         studio.Run(0.5f);
         SparringGround.MakeHeroADummy();
         studio.Run(1.5f);

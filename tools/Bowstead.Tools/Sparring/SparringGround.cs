@@ -3,7 +3,8 @@ namespace Bowstead.Tools.Sparring;
 /// <summary>The real hero, hub and screens on an empty field, for looking at and testing one fight at a time.</summary>
 public static class SparringGround
 {
-    private const string SceneName = "Sparring";
+    public const string SceneName = "Sparring";
+
     private const float HalfSide = 30;
 
     /// <summary>More than any fight takes, so that the hero can be hit for as long as is wanted.</summary>
@@ -11,12 +12,9 @@ public static class SparringGround
 
     public static WireControl Wires => WireManager.Wires!;
 
-    public static EngineSetup Setup(int seed = 0, Action? furnish = null) => new()
-    {
-        Game = BowsteadGame.Definition with { Scenes = [.. BowsteadGame.Definition.Scenes, new(SceneName, Build + furnish)] },
-        FirstScene = SceneName,
-        Seed = seed,
-    };
+    /// <summary>The game with this scene added to it.</summary>
+    public static GameDefinition Game(Action? furnish = null) =>
+        BowsteadGame.Definition with { Scenes = [.. BowsteadGame.Definition.Scenes, new(SceneName, Build + furnish)] };
 
     /// <summary>Makes the hero a target that neither shoots nor dies. Call it once the scene has settled.</summary>
     public static void MakeHeroADummy()
