@@ -64,8 +64,8 @@ public sealed class Picture : UiVisual
 
         painter.UseSprite(sprite, sprite.Size * shrink, Color);
         for (var row = 0; row < 3; row++)
-        for (var column = 0; column < 3; column++)
-            painter.Patch(Cell(edges, column, row), Cell(cuts, column, row), shown);
+            for (var column = 0; column < 3; column++)
+                painter.Patch(Cell(edges, column, row), Cell(cuts, column, row), shown);
     }
 
     private void PaintSector(Painter painter, Box bounds)

@@ -30,13 +30,13 @@ internal sealed class Kerning
     {
         var total = 0;
         foreach (var tables in lookups)
-        foreach (var table in tables)
-        {
-            if (AdjustmentIn(table, left, right) is not { } adjustment) continue;
-            var fields = file.Word(table + 4);
-            if ((fields & AdvanceField) != 0) total += (short)file.Word(adjustment + SizeOf(fields & (AdvanceField - 1)));
-            break;
-        }
+            foreach (var table in tables)
+            {
+                if (AdjustmentIn(table, left, right) is not { } adjustment) continue;
+                var fields = file.Word(table + 4);
+                if ((fields & AdvanceField) != 0) total += (short)file.Word(adjustment + SizeOf(fields & (AdvanceField - 1)));
+                break;
+            }
 
         return total;
     }

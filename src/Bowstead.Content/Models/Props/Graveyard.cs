@@ -51,7 +51,8 @@ public static class Graveyard
     public static readonly Prop Candles = new(seed => Clump(seed + 1, 0.11f, seed, i => Candle(Vary(seed, i, 0.06f, 0.17f))));
 
     public static readonly Prop Pumpkins = new(seed =>
-        Clump(seed, 0.2f, seed, i => Homestead.Pumpkin(Vary(seed, i, 0.1f, 0.18f))), 2) { Radius = 0.25f };
+        Clump(seed, 0.2f, seed, i => Homestead.Pumpkin(Vary(seed, i, 0.1f, 0.18f))), 2)
+    { Radius = 0.25f };
 
     public static readonly Prop JackOLantern = new(seed =>
     {

@@ -20,7 +20,7 @@ public static class Masonry
     public static Prop BrokenColumn(string stone) =>
         new(seed => Pillar(Hex(stone), 0.25f + seed * 0.2f, seed).Jitter(0.02f, seed) +
         Cylinder(Hex(stone), 0.16f, 0.22f).Turn(80, seed * 70, 0).Move(0.33f, 0.12f, -0.15f).Rough(0.015f))
-    { Radius = 0.3f, IsSolid = true, OnMap = Hex(stone) };
+        { Radius = 0.3f, IsSolid = true, OnMap = Hex(stone) };
 
     /// <summary>Wide enough to walk through.</summary>
     public static Prop Archway(string stone) => new(seed => Pillar(Hex(stone), 0.95f, seed).Move(1, 0, 0).Paired() +

@@ -15,8 +15,12 @@ public static class Wetland
         Many(14, i => Block(Sodden.Shade(Vary(2, i, 1, 1.5f)), 0.24f, 0.7f, 0.05f, 0).Move(0, 0.37f, 0.52f).TurnY(i * 360f / 14)),
         Many(3, i => Cone(Hex("#d0a858"), 0.88f - i * 0.24f, 0.5f, 10).Rough(0.035f, i).Lift(1 + i * 0.22f)),
         Masonry.Arched(Hex("#ffd870"), 0.3f, 0.5f, 0.06f).FadeTo(Hollow).Glow().Move(0, 0.38f, -0.55f)), 1)
-    { Footprint = [Area.Rectangle(0, 0, 1.6f, 1.6f)], Floats = true, OnMap = Hex("#9a9450"),
-        Light = new(V(0, 0.6f, -0.8f), Hex("#ffb850"), 2.5f) };
+    {
+        Footprint = [Area.Rectangle(0, 0, 1.6f, 1.6f)],
+        Floats = true,
+        OnMap = Hex("#9a9450"),
+        Light = new(V(0, 0.6f, -0.8f), Hex("#ffb850"), 2.5f)
+    };
 
     /// <summary>A huge root that loops out of the ground, along x.</summary>
     public static readonly Prop RootArch = new(seed => Join(

@@ -26,12 +26,18 @@ internal static class AcademyLayout
     {
         Atmosphere = new()
         {
-            SunDirection = new Vector3(-0.55f, -0.66f, 0.52f).Direction(), Sun = Hex("#fff6e0"), Sky = Hex("#a8c4f0"),
-            Bounce = Hex("#a0a488"), Fog = Hex("#d0e4f8"),
+            SunDirection = new Vector3(-0.55f, -0.66f, 0.52f).Direction(),
+            Sun = Hex("#fff6e0"),
+            Sky = Hex("#a8c4f0"),
+            Bounce = Hex("#a0a488"),
+            Fog = Hex("#d0e4f8"),
         },
         Colors = new()
         {
-            Ground = Hex("#72b454"), LightPatch = Hex("#80c05a"), DarkPatch = Hex("#66aa50"), Wild = Hex("#589c48"),
+            Ground = Hex("#72b454"),
+            LightPatch = Hex("#80c05a"),
+            DarkPatch = Hex("#66aa50"),
+            Wild = Hex("#589c48"),
             Trail = Hex("#d4bc94"),
         },
         Pavement = new(Bond.Slabs, 0.36f, Hex("#dcd6ca"), Hex("#9cb4d8")),

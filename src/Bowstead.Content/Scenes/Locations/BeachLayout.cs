@@ -25,13 +25,23 @@ internal static class BeachLayout
     {
         Atmosphere = new()
         {
-            SunDirection = new Vector3(0.42f, -0.8f, 0.42f).Direction(), Sun = Hex("#fff4e4"), Bounce = Hex("#b0a080"),
-            Fog = Hex("#b4e8ec"), Wind = 1.4f, Clouds = 0.12f,
+            SunDirection = new Vector3(0.42f, -0.8f, 0.42f).Direction(),
+            Sun = Hex("#fff4e4"),
+            Bounce = Hex("#b0a080"),
+            Fog = Hex("#b4e8ec"),
+            Wind = 1.4f,
+            Clouds = 0.12f,
         },
         Colors = new()
         {
-            Ground = Hex("#e0c08c"), LightPatch = Hex("#e8cc9c"), DarkPatch = Hex("#a8c468"), Wild = Hex("#64ac50"),
-            Trail = Hex("#cca474"), Shore = Hex("#d4b080"), Shallows = Hex("#40d4cc"), Depths = Hex("#1c94c4"),
+            Ground = Hex("#e0c08c"),
+            LightPatch = Hex("#e8cc9c"),
+            DarkPatch = Hex("#a8c468"),
+            Wild = Hex("#64ac50"),
+            Trail = Hex("#cca474"),
+            Shore = Hex("#d4b080"),
+            Shallows = Hex("#40d4cc"),
+            Depths = Hex("#1c94c4"),
         },
         OnMap = MapSymbol.Palm,
         Pavement = new(Bond.Cobbles, 0.45f, Hex("#b8aca0"), Hex("#a0948c")),

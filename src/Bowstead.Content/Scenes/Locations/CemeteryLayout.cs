@@ -30,13 +30,26 @@ internal static class CemeteryLayout
     {
         Atmosphere = new()
         {
-            SunDirection = new Vector3(-0.62f, -0.6f, 0.5f).Direction(), Sun = Hex("#fce0e4"), SunStrength = 1.12f,
-            Sky = Hex("#8480d4"), Bounce = Hex("#5c5484"), Fog = Hex("#4c3880"), FogStart = 6.5f, FogEnd = 20, Wind = 0.6f,
+            SunDirection = new Vector3(-0.62f, -0.6f, 0.5f).Direction(),
+            Sun = Hex("#fce0e4"),
+            SunStrength = 1.12f,
+            Sky = Hex("#8480d4"),
+            Bounce = Hex("#5c5484"),
+            Fog = Hex("#4c3880"),
+            FogStart = 6.5f,
+            FogEnd = 20,
+            Wind = 0.6f,
         },
         Colors = new()
         {
-            Ground = Hex("#487c74"), LightPatch = Hex("#5c9078"), DarkPatch = Hex("#3c646c"), Wild = Hex("#444468"),
-            Trail = Hex("#847078"), Shore = Hex("#5c5468"), Shallows = Hex("#58b8a0"), Depths = Hex("#2c5478"),
+            Ground = Hex("#487c74"),
+            LightPatch = Hex("#5c9078"),
+            DarkPatch = Hex("#3c646c"),
+            Wild = Hex("#444468"),
+            Trail = Hex("#847078"),
+            Shore = Hex("#5c5468"),
+            Shallows = Hex("#58b8a0"),
+            Depths = Hex("#2c5478"),
         },
         OnMap = MapSymbol.Headstone,
         Pavement = new(Bond.Cobbles, 0.38f, Hex("#9ca4b0"), Hex("#747890")) { Decay = 0.16f },

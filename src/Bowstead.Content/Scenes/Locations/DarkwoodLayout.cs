@@ -38,14 +38,27 @@ internal static class DarkwoodLayout
     {
         Atmosphere = new()
         {
-            SunDirection = new Vector3(0.55f, -0.74f, 0.38f).Direction(), Sun = Hex("#ffe2b4"), SunStrength = 1.1f,
-            Sky = Hex("#7cb8d0"), Bounce = Hex("#48746c"), Fog = Hex("#1c545c"), FogStart = 6.5f, FogEnd = 20, Wind = 0.7f,
+            SunDirection = new Vector3(0.55f, -0.74f, 0.38f).Direction(),
+            Sun = Hex("#ffe2b4"),
+            SunStrength = 1.1f,
+            Sky = Hex("#7cb8d0"),
+            Bounce = Hex("#48746c"),
+            Fog = Hex("#1c545c"),
+            FogStart = 6.5f,
+            FogEnd = 20,
+            Wind = 0.7f,
             Dapple = 0.7f,
         },
         Colors = new()
         {
-            Ground = Hex("#3a8268"), LightPatch = Hex("#4e9466"), DarkPatch = Hex("#2e7262"), Wild = Hex("#1c4e48"),
-            Trail = Hex("#a08460"), Shore = Hex("#6c7a66"), Shallows = Hex("#48b4b0"), Depths = Hex("#1c6488"),
+            Ground = Hex("#3a8268"),
+            LightPatch = Hex("#4e9466"),
+            DarkPatch = Hex("#2e7262"),
+            Wild = Hex("#1c4e48"),
+            Trail = Hex("#a08460"),
+            Shore = Hex("#6c7a66"),
+            Shallows = Hex("#48b4b0"),
+            Depths = Hex("#1c6488"),
         },
         OnMap = MapSymbol.Pine,
         Pavement = new(Bond.Slabs, 0.45f, Hex("#949c9c"), Hex("#788488")) { Decay = 0.5f },

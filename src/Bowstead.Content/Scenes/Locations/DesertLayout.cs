@@ -36,14 +36,25 @@ internal static class DesertLayout
     {
         Atmosphere = new()
         {
-            SunDirection = new Vector3(-0.64f, -0.68f, 0.3f).Direction(), Sun = Hex("#fff4e4"), SunStrength = 1.08f,
-            Sky = Hex("#9498d8"), Bounce = Hex("#b47c58"), Fog = Hex("#f0c890"), Clouds = 0,
+            SunDirection = new Vector3(-0.64f, -0.68f, 0.3f).Direction(),
+            Sun = Hex("#fff4e4"),
+            SunStrength = 1.08f,
+            Sky = Hex("#9498d8"),
+            Bounce = Hex("#b47c58"),
+            Fog = Hex("#f0c890"),
+            Clouds = 0,
         },
         Colors = new()
         {
-            Ground = Hex("#d8a062"), LightPatch = Hex("#e0b072"), DarkPatch = Hex("#c88a54"), Wild = Hex("#c07c4c"),
-            Trail = Hex("#e4bc80"), Cliff = Hex("#a8543a"), Shore = Hex("#8fb04c"), Shallows = Hex("#38ccc4"),
-                Depths = Hex("#1c94b8"),
+            Ground = Hex("#d8a062"),
+            LightPatch = Hex("#e0b072"),
+            DarkPatch = Hex("#c88a54"),
+            Wild = Hex("#c07c4c"),
+            Trail = Hex("#e4bc80"),
+            Cliff = Hex("#a8543a"),
+            Shore = Hex("#8fb04c"),
+            Shallows = Hex("#38ccc4"),
+            Depths = Hex("#1c94b8"),
         },
         OnMap = MapSymbol.Mesa,
         Pavement = new(Bond.Slabs, 0.5f, Hex("#dcc094"), Hex("#6cacac")) { Decay = 0.3f },

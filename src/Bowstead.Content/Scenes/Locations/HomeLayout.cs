@@ -34,12 +34,18 @@ internal static class HomeLayout
     {
         Atmosphere = new()
         {
-            SunDirection = new Vector3(0.66f, -0.6f, 0.42f).Direction(), Sun = Hex("#ffe4b8"), SunStrength = 1.14f,
-            Bounce = Hex("#948c64"), Fog = Hex("#e0d8a0"),
+            SunDirection = new Vector3(0.66f, -0.6f, 0.42f).Direction(),
+            Sun = Hex("#ffe4b8"),
+            SunStrength = 1.14f,
+            Bounce = Hex("#948c64"),
+            Fog = Hex("#e0d8a0"),
         },
         Colors = new()
         {
-            Ground = Hex("#7cb250"), LightPatch = Hex("#92be58"), DarkPatch = Hex("#68a450"), Wild = Hex("#4a8a3e"),
+            Ground = Hex("#7cb250"),
+            LightPatch = Hex("#92be58"),
+            DarkPatch = Hex("#68a450"),
+            Wild = Hex("#4a8a3e"),
             Trail = Hex("#d2ac78"),
         },
         Pavement = new(Bond.Cobbles, 0.36f, Hex("#c4bcb0"), Hex("#a8a4a4")) { Decay = 0.1f },

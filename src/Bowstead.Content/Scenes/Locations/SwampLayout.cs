@@ -31,14 +31,28 @@ internal static class SwampLayout
     {
         Atmosphere = new()
         {
-            SunDirection = new Vector3(0.55f, -0.7f, 0.42f).Direction(), Sun = Hex("#fff0c4"), SunStrength = 1.15f,
-            Sky = Hex("#8cb8cc"), Bounce = Hex("#64846c"), Fog = Hex("#94b078"), FogStart = 6, FogEnd = 22, Wind = 0.5f,
-            Dapple = 0.35f, Clouds = 0.1f,
+            SunDirection = new Vector3(0.55f, -0.7f, 0.42f).Direction(),
+            Sun = Hex("#fff0c4"),
+            SunStrength = 1.15f,
+            Sky = Hex("#8cb8cc"),
+            Bounce = Hex("#64846c"),
+            Fog = Hex("#94b078"),
+            FogStart = 6,
+            FogEnd = 22,
+            Wind = 0.5f,
+            Dapple = 0.35f,
+            Clouds = 0.1f,
         },
         Colors = new()
         {
-            Ground = Hex("#708c48"), LightPatch = Hex("#889c48"), DarkPatch = Hex("#547c50"), Wild = Hex("#38644c"),
-            Trail = Hex("#a88c64"), Shore = Hex("#6c5c48"), Shallows = Hex("#2c9c90"), Depths = Hex("#104458"),
+            Ground = Hex("#708c48"),
+            LightPatch = Hex("#889c48"),
+            DarkPatch = Hex("#547c50"),
+            Wild = Hex("#38644c"),
+            Trail = Hex("#a88c64"),
+            Shore = Hex("#6c5c48"),
+            Shallows = Hex("#2c9c90"),
+            Depths = Hex("#104458"),
         },
         Pavement = new(Bond.Cobbles, 0.5f, Hex("#a8a8a0"), Hex("#7c8890")) { Decay = 0.3f },
         Decking = new(Hex("#c89c68"), Hex("#6c4c34")),

@@ -29,14 +29,25 @@ internal static class TowerLayout
     {
         Atmosphere = new()
         {
-            SunDirection = new Vector3(0.45f, -0.75f, 0.5f).Direction(), Sun = Hex("#dce4f8"), SunStrength = 0.8f,
-            Sky = Hex("#848cb0"), Bounce = Hex("#605464"), Fog = Hex("#181c34"), FogStart = 6, FogEnd = 18, Wind = 0.5f,
-                Clouds = 0,
+            SunDirection = new Vector3(0.45f, -0.75f, 0.5f).Direction(),
+            Sun = Hex("#dce4f8"),
+            SunStrength = 0.8f,
+            Sky = Hex("#848cb0"),
+            Bounce = Hex("#605464"),
+            Fog = Hex("#181c34"),
+            FogStart = 6,
+            FogEnd = 18,
+            Wind = 0.5f,
+            Clouds = 0,
         },
         Colors = new()
         {
-            Ground = Hex("#586078"), LightPatch = Hex("#606880"), DarkPatch = Hex("#505870"), Wild = Hex("#2c3048"),
-            Trail = Hex("#484c60"), Cliff = Hex("#4c5270"),
+            Ground = Hex("#586078"),
+            LightPatch = Hex("#606880"),
+            DarkPatch = Hex("#505870"),
+            Wild = Hex("#2c3048"),
+            Trail = Hex("#484c60"),
+            Cliff = Hex("#4c5270"),
         },
         OnMap = MapSymbol.Turret,
         Pavement = new(Bond.Diamonds, 0.52f, Hex("#9498a4"), Hex("#787e90")),

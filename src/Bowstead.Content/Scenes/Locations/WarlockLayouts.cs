@@ -32,14 +32,26 @@ internal static class WarlockLayouts
     {
         Atmosphere = new()
         {
-            SunDirection = new Vector3(-0.5f, -0.72f, 0.48f).Direction(), Sun = Hex("#dcdcf4"), Sky = Hex("#8c88b0"),
-            Bounce = Hex("#8c4078"), Fog = Hex("#301440"), FogStart = 6.5f, FogEnd = 20, Wind = 0.6f,
+            SunDirection = new Vector3(-0.5f, -0.72f, 0.48f).Direction(),
+            Sun = Hex("#dcdcf4"),
+            Sky = Hex("#8c88b0"),
+            Bounce = Hex("#8c4078"),
+            Fog = Hex("#301440"),
+            FogStart = 6.5f,
+            FogEnd = 20,
+            Wind = 0.6f,
         },
         Colors = new()
         {
-            Ground = Hex("#4c4a60"), LightPatch = Hex("#5c5a70"), DarkPatch = Hex("#403454"), Wild = Hex("#24202e"),
-            Trail = Hex("#645c70"), Cliff = Hex("#302840"), Shore = Hex("#58284c"), Shallows = Hex("#d83cac"),
-                Depths = Hex("#4c0c64"),
+            Ground = Hex("#4c4a60"),
+            LightPatch = Hex("#5c5a70"),
+            DarkPatch = Hex("#403454"),
+            Wild = Hex("#24202e"),
+            Trail = Hex("#645c70"),
+            Cliff = Hex("#302840"),
+            Shore = Hex("#58284c"),
+            Shallows = Hex("#d83cac"),
+            Depths = Hex("#4c0c64"),
         },
         OnMap = MapSymbol.Crag,
         Pavement = new(Bond.Cobbles, 0.46f, Hex("#7c7a90"), Hex("#585070")) { Decay = 0.12f, CoversPaths = true },

@@ -18,17 +18,17 @@ public sealed record Musician(
     internal IEnumerable<Note> Read(Phrase line, Harmony chords, int firstBar, float barSeconds)
     {
         for (var bar = 0; bar < chords.Bars; bar += line.Bars)
-        foreach (var together in line.Notes.GroupBy(note => note.Start + bar).Where(notes => notes.Key < chords.Bars))
-        foreach (var (index, note) in together.Index())
-        {
-            var key = note.ChordTone is { } tone ? chords.KeyOf(tone, together.Key, Note.KeyOf(Lowest), !Inverts) : note.Key;
-            yield return note with
-            {
-                Start = firstBar + together.Key + index * Strum / barSeconds,
-                Key = key + 12 * Octave,
-                Strength = note.Strength * (together.Key % 1 == 0 ? Signal.Level(DownbeatDecibels) : 1),
-            };
-        }
+            foreach (var together in line.Notes.GroupBy(note => note.Start + bar).Where(notes => notes.Key < chords.Bars))
+                foreach (var (index, note) in together.Index())
+                {
+                    var key = note.ChordTone is { } tone ? chords.KeyOf(tone, together.Key, Note.KeyOf(Lowest), !Inverts) : note.Key;
+                    yield return note with
+                    {
+                        Start = firstBar + together.Key + index * Strum / barSeconds,
+                        Key = key + 12 * Octave,
+                        Strength = note.Strength * (together.Key % 1 == 0 ? Signal.Level(DownbeatDecibels) : 1),
+                    };
+                }
     }
 
     /// <summary>Each different note is made once, then played a little early or late, and harder or softer.</summary>

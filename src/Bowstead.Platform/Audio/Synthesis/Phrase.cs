@@ -15,18 +15,18 @@ public sealed record Phrase(int Bars, IReadOnlyList<Note> Notes)
         var notes = new List<Note>();
         var firstSounding = 0;
         foreach (var (bar, steps) in bars.Index())
-        foreach (var (index, step) in steps.Index())
-        {
-            var length = 1f / steps.Length;
-            if (step == "-")
+            foreach (var (index, step) in steps.Index())
             {
-                for (var i = firstSounding; i < notes.Count; i++) notes[i] = notes[i] with { Length = notes[i].Length + length };
-                continue;
-            }
+                var length = 1f / steps.Length;
+                if (step == "-")
+                {
+                    for (var i = firstSounding; i < notes.Count; i++) notes[i] = notes[i] with { Length = notes[i].Length + length };
+                    continue;
+                }
 
-            firstSounding = notes.Count;
-            if (step != ".") notes.AddRange(step.Split('+').Select(name => Named(name, new Note(bar + index * length, length))));
-        }
+                firstSounding = notes.Count;
+                if (step != ".") notes.AddRange(step.Split('+').Select(name => Named(name, new Note(bar + index * length, length))));
+            }
 
         return new Phrase(bars.Length, notes);
     }

@@ -37,8 +37,8 @@ public sealed class ReferencesInspection : IInspection
                 yield return $"{type.Name}.{field.Info.Name} has an empty element on '{component.Owner}'";
 
             foreach (var template in values.OfType<Template>().Where(template => templatesBuilt.Add(template.Name)))
-            foreach (var finding in Build(template, bench))
-                yield return finding;
+                foreach (var finding in Build(template, bench))
+                    yield return finding;
         }
     }
 

@@ -23,12 +23,12 @@ public sealed partial class TranslationsCheck : ICheck
         }
 
         foreach (var first in tables.Values.SelectMany(table => table.Entries).DistinctBy(entry => entry.Term))
-        foreach (var (language, table) in tables)
-        {
-            if (table.Find(first.Term) is not { } text) yield return $"{first.Source}: '{first.Term}' has no {language} text";
-            else if (!PlaceholdersOf(text).SetEquals(PlaceholdersOf(first.Text)))
-                yield return $"{first.Source}: '{first.Term}' has other placeholders in {language}";
-        }
+            foreach (var (language, table) in tables)
+            {
+                if (table.Find(first.Term) is not { } text) yield return $"{first.Source}: '{first.Term}' has no {language} text";
+                else if (!PlaceholdersOf(text).SetEquals(PlaceholdersOf(first.Text)))
+                    yield return $"{first.Source}: '{first.Term}' has other placeholders in {language}";
+            }
     }
 
     private static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];

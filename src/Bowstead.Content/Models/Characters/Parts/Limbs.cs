@@ -23,7 +23,7 @@ internal static class Limbs
     public static Doll Shoulders(this Doll doll, params Shape[] shapes) =>
         doll.OnBoth(Joints.ArmR, Joints.ArmL, Join(shapes).TurnZ(-35).Scale(doll.Physique.Limb * 2));
 
-    public static Shape Pauldron(Color metal, Color trim) => 
+    public static Shape Pauldron(Color metal, Color trim) =>
         Lathe(metal, 8, (1.05f, 0), (0.95f, 0.6f), (0.55f, 1.05f), (0, 1.2f)) + Ring(trim, 1.05f, 0.15f, 8, 3);
 
     public static Doll Legs(this Doll doll, Color cloth, Color boot)

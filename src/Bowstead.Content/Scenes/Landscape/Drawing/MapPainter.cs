@@ -63,17 +63,17 @@ internal sealed class MapPainter(Terrain terrain, IReadOnlyList<Placement> place
         var tint = terrain.Biome.Colors.LightPatch;
         var (dice, step) = (new Dice(seed: 1), span / SymbolsAcross);
         for (var row = SymbolsAcross; row >= 0; row--)
-        for (var column = 0; column <= SymbolsAcross; column++)
-        {
-            var at = corner + (new Vector2(column + row % 2 / 2f, row) + dice.InCircle() * 0.3f) * step;
-            var size = step * dice.Between(0.85f, 1.25f);
-            if (terrain.Walk[at] < size * 0.55f || Noise.Rolling(at, step * 4, seed: 2) < Clearings) continue;
+            for (var column = 0; column <= SymbolsAcross; column++)
+            {
+                var at = corner + (new Vector2(column + row % 2 / 2f, row) + dice.InCircle() * 0.3f) * step;
+                var size = step * dice.Between(0.85f, 1.25f);
+                if (terrain.Walk[at] < size * 0.55f || Noise.Rolling(at, step * 4, seed: 2) < Clearings) continue;
 
-            Write($"<g transform='translate({at.X:0.#} {at.Y:0.#}) scale({size:0.##})' stroke-linecap='round'>");
-            if (terrain.Biome.IsFlooded || terrain.Water[at] < -size * 0.6f) Ripple(dice);
-            else if (terrain.Water[at] > size * 0.5f) Symbol(Color.Mix(wild, tint, dice.Between(0.1f, 0.32f)));
-            svg.Append("</g>");
-        }
+                Write($"<g transform='translate({at.X:0.#} {at.Y:0.#}) scale({size:0.##})' stroke-linecap='round'>");
+                if (terrain.Biome.IsFlooded || terrain.Water[at] < -size * 0.6f) Ripple(dice);
+                else if (terrain.Water[at] > size * 0.5f) Symbol(Color.Mix(wild, tint, dice.Between(0.1f, 0.32f)));
+                svg.Append("</g>");
+            }
     }
 
     private void Ripple(Dice dice)
