@@ -16,11 +16,12 @@ internal static class Dodging
 
     /// <summary>None while standing still is safe.</summary>
     /// <param name="going">The way it is running already, which it keeps to unless another is plainly better.</param>
-    public static Vector2? WayOut(Vector2 going)
+    /// <param name="shut">A way that the hero has just pressed along in vain.</param>
+    public static Vector2? WayOut(Vector2 going, Vector2? shut)
     {
         var shots = Scene.Roots.Select(root => root.Find<FlyingShot>()).Where(shot => shot is { IsAlive: true, _rig.Speed: > 0.5f }).ToList();
         if (Peril(Vector2.Zero, shots!) == 0) return null;
-        return Ways.MinBy(way => Peril(way, shots!) + Crowding(way) - Vector2.Dot(way, going) * 0.2f);
+        return Ways.MinBy(way => Peril(way, shots!) + Crowding(way) + Shutness(way, shut) - Vector2.Dot(way, going) * 0.2f);
     }
 
     /// <summary>Whether a blow is about to land where the hero would still be after running.</summary>
@@ -62,6 +63,10 @@ internal static class Dodging
         var nearestAt = Vector3.Dot(place - from, velocity) / MathF.Max(velocity.LengthSquared(), 0.01f);
         return (from + velocity * Math.Clamp(nearestAt, seconds - LookAhead / Glances, seconds)).DistanceTo(place) < ShotMargin;
     }
+
+    /// <summary>As much as the worst crowding, for the shut way and those that lean into it.</summary>
+    private static float Shutness(Vector2 way, Vector2? shut) =>
+        shut is { } blocked ? MathF.Max(0, Vector2.Dot(way, blocked)) * RunSpeed * LookAhead : 0;
 
     /// <summary>How much a way ends in a wall or among enemies.</summary>
     private static float Crowding(Vector2 way)

@@ -31,7 +31,7 @@ public sealed class Fighter(Pilot pilot)
     /// <summary>Until it is dead, or another enemy has come between.</summary>
     public void Fight(SceneObject enemy)
     {
-        var (route, stalemate, body) = (new Route(), new Stalemate(), enemy.Get<VaskEnemyController>());
+        var (route, stalemate, blockage, body) = (new Route(), new Stalemate(), new Blockage(), enemy.Get<VaskEnemyController>());
         var (going, lastSeen) = (Vector2.Zero, Hands.Now);
         while (body.stats.currentHealth > 0 && enemy.IsAlive)
         {
@@ -41,13 +41,14 @@ public sealed class Fighter(Pilot pilot)
             stalemate.Watch();
 
             var standsFirm = !Dodges || (stalemate.CallsForNerve && !body.isBoss && Sight.HealthShare > HealthToRisk);
-            var wayOut = standsFirm ? null : Dodging.WayOut(going);
+            var wayOut = standsFirm ? null : Dodging.WayOut(going, blockage.Shut);
             var mustCloseIn = Sight.DistanceTo(enemy.Position) > ShootingRange
                 || Hands.Now - lastSeen > SecondsBeforeClosingIn || stalemate.CallsForACharge;
             going = wayOut ?? (mustCloseIn ? route.Toward(enemy.Position).Direction() : Vector2.Zero);
             if (wayOut is not null || Hands.Now - lastSeen > 2 * SecondsBeforeClosingIn) lastSeen = Hands.Now;
             Hands.Steer(going);
             Hands.Frame();
+            blockage.Watch(going);
             if (wayOut is not null && Dodging.IsTooLateToRun(going)) Hands.Flick(Key.Space);
         }
 
