@@ -20,4 +20,15 @@ public sealed class EconomyTests
 
         Assert.Contains(findings, text => text.EndsWith(finding));
     }
+
+    [Theory]
+    [InlineData("Sap")]
+    [InlineData("Apple")]
+    public void NoCollectQuestAsksForWhatRefillsOnEveryVisit(string item)
+    {
+        var farmed = new QuestPreset { questType = QuestTypes.Resource, targetName = item, targetNum = 5 };
+        var findings = QuestChainCheck.Walk(QuestChain.All.Append(farmed));
+
+        Assert.Contains(findings, text => text.EndsWith($"(Resource {item}): it refills on every visit"));
+    }
 }

@@ -46,9 +46,12 @@ public sealed class RandomDragTests
 
         Shuffle(game, seed: 1, rounds: 4, screens: [screen]);
 
-        var census = Census();
+        var census = Census(IsKept);
         game.Restart();
-        Assert.Equal(census, Census());
+        Assert.Equal(census, Census(IsKept));
+
+        // The wreck's chest is stocked anew as the scene starts again.
+        static bool IsKept(VaskItemClass stack) => stack.location != MarkNames.WreckChest;
     }
 
     /// <summary>Gives the places that held something along the way.</summary>
@@ -82,8 +85,9 @@ public sealed class RandomDragTests
 
     private static bool HoldsAStack(ItemSlotScript slot) => Items.FindByCoordinates(slot.slotType, slot.SlotIndex) is not null;
 
-    private static SortedDictionary<string, int> Census() =>
-        new(Items.GetItems().AggregateBy(stack => stack.itemName, 0, (sum, stack) => sum + stack.quantity).ToDictionary());
+    private static SortedDictionary<string, int> Census(Func<VaskItemClass, bool>? counts = null) =>
+        new(Items.GetItems().Where(counts ?? (_ => true))
+            .AggregateBy(stack => stack.itemName, 0, (sum, stack) => sum + stack.quantity).ToDictionary());
 
     private static void AssertEveryStackHasASlotOfItsOwn()
     {

@@ -74,7 +74,7 @@ public class LocationTests
     [Theory]
     [InlineData(SceneNames.Beach)]
     [InlineData(SceneNames.WarlockArena)]
-    public void The_widest_screen_shows_ground_in_its_far_corners_from_anywhere(string name)
+    public void TheWidestScreenShowsGroundInItsFarCornersFromAnywhere(string name)
     {
         var location = LocationList.Named(name);
         using var sandbox = new Sandbox(() => location.Build());

@@ -86,7 +86,7 @@ public sealed class AdventureScene
         foreach (var (index, at) in location.Named(MarkNames.SapPot).Index()) Loot.AddSapPot(root.AddChild("Sap pot", at), $"Sap_{index}");
         foreach (var at in location.Named(MarkNames.WreckChest))
         {
-            var zone = Loot.AddFreeChest(root.AddChild("Wreck's chest", at), "WreckChest", facts.Wreck, rolls: 1);
+            var zone = Loot.AddFreeChest(root.AddChild("Wreck's chest", at), MarkNames.WreckChest, facts.Wreck, rolls: 1);
             (zone.type, zone.index) = (InteractionTypes.BeachLoot, zone.nameForLootplace);
         }
     }

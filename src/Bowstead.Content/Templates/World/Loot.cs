@@ -3,6 +3,9 @@ namespace Bowstead.Content.Templates.World;
 /// <summary>Sacks, pots and chests.</summary>
 public static class Loot
 {
+    /// <summary>What a sap pot holds again on every visit.</summary>
+    public const string PotItem = "Sap";
+
     private static readonly Color Cursed = Color.Hex("#c65cff");
 
     public static readonly Template Sack = Template.Of("Sack", root =>
@@ -21,9 +24,9 @@ public static class Loot
     public static void AddSapPot(SceneObject holder, string place)
     {
         holder.AddModel(LootModels.SapPot);
-        var zone = holder.AddZone(InteractionTypes.Sap, ItemCatalogue.IconOf("Sap"), reach: 0.6f, height: 0.8f);
+        var zone = holder.AddZone(InteractionTypes.Sap, ItemCatalogue.IconOf(PotItem), reach: 0.6f, height: 0.8f);
         zone.nameForLootplace = place;
-        holder.Add(new LootStock(() => place, [new DropRow(ItemCatalogue.Get("Sap"), 1, 2)], rolls: 1));
+        holder.Add(new LootStock(() => place, [new DropRow(ItemCatalogue.Get(PotItem), 1, 2)], rolls: 1));
     }
 
     /// <summary>A chest that is stocked from a table when it starts. Its place is its zone's.</summary>

@@ -11,11 +11,13 @@ public sealed class QuestChainCheck : ICheck
 
     public static IEnumerable<string> Walk(IEnumerable<QuestPreset> chain)
     {
-        var progress = new Progress();
+        var (progress, refilling) = (new Progress(), Refilling());
         foreach (var (index, quest) in chain.Index())
         {
             if (Obstacle(quest, progress) is { } obstacle)
                 yield return $"Quest {index} ({quest.questType} {quest.targetName}): {obstacle}";
+            if (quest.questType == QuestTypes.Resource && refilling.Contains(quest.targetName))
+                yield return $"Quest {index} ({quest.questType} {quest.targetName}): it refills on every visit";
             Advance(quest, progress);
         }
 
@@ -25,6 +27,10 @@ public sealed class QuestChainCheck : ICheck
         foreach (var location in LocationFacts.All.Keys.Except(progress.Locations)) yield return $"No quest leads to {location}";
         foreach (var boss in EnemyTable.All.Bosses.Keys.Except(progress.Bosses)) yield return $"No quest summons {boss}";
     }
+
+    /// <summary>What the sap pots and the wreck hold again on every visit, which a collect quest would let one farm.</summary>
+    private static HashSet<string> Refilling() =>
+        [Loot.PotItem, .. LocationFacts.All.Values.SelectMany(facts => facts.Wreck).Select(row => row.Item.itemName)];
 
     private static string? Obstacle(QuestPreset quest, Progress progress)
     {
