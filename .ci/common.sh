@@ -47,11 +47,6 @@ is_showing() { grep -q "Showing $1\." "$log"; }
 
 wait_for_scene() { wait_until "the scene $1" is_showing "$1"; }
 
-start_window_manager() {
-  openbox >/dev/null 2>&1 & # it ends with the display
-  wait_until "the window manager" xdotool get_num_desktops
-}
-
 find_window() { window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Bowstead$'); }
 
 expect_no_failure_logged() { ! grep -E -A8 '^[0-9:.]+ (Error|Exception):' "$log" || fail "the game logged an error"; }

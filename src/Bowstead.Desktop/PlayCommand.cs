@@ -11,8 +11,7 @@ internal sealed class PlayCommand : RootCommand
         Description = "The folder for the saves and log.txt.",
         HelpName = "DIR",
         DefaultValueFactory = _ => Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            GameWindow.Title),
+            Environment.GetFolderPath(SettingsFolder, Environment.SpecialFolderOption.DoNotVerify), GameWindow.Title),
     };
 
     private readonly SizeOption size = new();
@@ -20,6 +19,11 @@ internal sealed class PlayCommand : RootCommand
     private readonly Option<bool> development = new("--dev") { Description = "A development run, with keys under Ctrl." };
     private readonly Option<string?> scene = new("--scene") { Description = "With --dev: the first scene.", HelpName = "NAME" };
     private readonly Option<int?> seed = new("--seed") { Description = "With --dev: the seed of all chance.", HelpName = "N" };
+
+    /// <summary>The roaming settings folder; on macOS the runtime maps that to ~/.config, so take Application Support.</summary>
+    private static Environment.SpecialFolder SettingsFolder => OperatingSystem.IsMacOS()
+        ? Environment.SpecialFolder.LocalApplicationData
+        : Environment.SpecialFolder.ApplicationData;
 
     public PlayCommand() : base("Bowstead, an action role-playing game.")
     {
