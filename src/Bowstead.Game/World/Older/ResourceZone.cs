@@ -1,14 +1,11 @@
 namespace Bowstead.Game.World.Older;
 
 /// <summary>The older gathering spot: a sign that is clicked, and chopped again and again until its charge is spent.</summary>
-public sealed class ResourceZone : Component, IInteractive
+public sealed class ResourceZone : PressedSign, IInteractive
 {
     private const float FullDig = 3f;
     private const float SecondsBeforeAChop = 0.7f;
-    private const float RestingScale = 0.9f;
 
-    public bool CloseToHero;
-    public bool OkayPressed;
     public WireControl wires;
     public Billboard Bg;
     public Billboard Sprite;
@@ -34,7 +31,6 @@ public sealed class ResourceZone : Component, IInteractive
     public ItemPreset presetToLoot;
     public Template? destroyDustSparks;
 
-    private Vector3 StartScale;
     private Color CurrentColor = Color.White.WithAlpha(0);
     private bool armedWhenStarted;
     private bool isCollecting;
@@ -59,28 +55,11 @@ public sealed class ResourceZone : Component, IInteractive
         DisableButton();
     }
 
-    public void DisableButton()
-    {
-        CloseToHero = OkayPressed = false;
-        Owner.SettleAt(StartScale * RestingScale, 0.4f);
-    }
+    public void DisableButton() => StandDown();
 
     public void Deactivate() => Owner.Active = false;
 
-    public void Tapped()
-    {
-        if (!CloseToHero) return;
-        OkayPressed = true;
-        Owner.SettleAt(StartScale * RestingScale, 0.1f);
-    }
-
-    public void Finishe()
-    {
-        Owner.SettleAt(StartScale, 0.1f);
-        if (!CloseToHero || !OkayPressed) return;
-        OkayPressed = false;
-        StartDigging();
-    }
+    protected override void Act() => StartDigging();
 
     public void StartDigging()
     {

@@ -1,20 +1,14 @@
 namespace Bowstead.Game.World.Travel;
 
 /// <summary>The part of a portal that lights up when the hero is near, and leads away when it is used.</summary>
-public sealed class PortalClick : Component, IInteractive
+public sealed class PortalClick : PressedSign, IInteractive
 {
-    private const float RestingScale = 0.9f;
-
-    public bool CloseToHero;
-    public bool OkayPressed;
-
     /// <summary>Leads to the last fight.</summary>
     public bool isSpecialPortal;
 
     public ModelView[] Renders;
     public WireControl wires;
 
-    private Vector3 StartScale;
     private Color CurrentColor = Color.White.WithAlpha(0);
     private WorldClick click;
 
@@ -36,24 +30,10 @@ public sealed class PortalClick : Component, IInteractive
         Owner.SettleAt(StartScale, 0.4f);
     }
 
-    public void Disable()
-    {
-        CloseToHero = OkayPressed = false;
-        Owner.SettleAt(StartScale * RestingScale, 0.4f);
-    }
+    public void Disable() => StandDown();
 
-    public void Tapped()
+    protected override void Act()
     {
-        if (!CloseToHero) return;
-        OkayPressed = true;
-        Owner.SettleAt(StartScale * RestingScale, 0.1f);
-    }
-
-    public void Finishe()
-    {
-        Owner.SettleAt(StartScale, 0.1f);
-        if (!CloseToHero || !OkayPressed) return;
-        OkayPressed = false;
         VaskSceneManager.Instance.LoadScene(Destination, null);
         (Scene.Current.Name == SceneNames.HeroAcademy ? Sounds.Thunder : Sounds.PortalEnter).Play();
     }
