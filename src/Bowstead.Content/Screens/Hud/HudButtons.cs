@@ -59,7 +59,7 @@ internal static class HudButtons
     private static void AddTravelAndBuilding(GameplayScene scene)
     {
         const float Down = -372;
-        var portal = scene.Menus.RoundButton("icons/portal", MenuSide, () => Scene.Find<PortalHider>()?.Open());
+        var portal = scene.Menus.RoundButton("icons/portal", MenuSide, () => scene.Wires.portalHider?.Open());
         scene.Ui.ringButton = portal.CentredAt(Anchors.TopRight, -90, Down).WithKey(Key.T, PadButton.Down).Called("Key Portal").Rect;
 
         // The hider hangs what it shows a fixed way below this holder.

@@ -18,7 +18,7 @@ public static class Portals
         var root = new SceneObject("Called portal") { Position = new Vector3(0, -100, 0) };
         var foot = root.AddChild("Foot", -Vectors.Up * PointHeight);
         AddWay(foot, scene.Wires, Blue);
-        root.Add(new PortalHider
+        scene.Wires.portalHider = root.Add(new PortalHider
         {
             wires = scene.Wires,
             BlueVisuals = AddLook(foot, Blue),

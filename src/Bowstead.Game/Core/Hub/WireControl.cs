@@ -21,6 +21,7 @@ public sealed class WireControl : Component
     public SceneObject cameraTargetHelper;
     public SceneObject cameraBoss;
     public SceneObject pointForPortal;
+    public PortalHider? portalHider;
 
     // The interface
     public UIController uiController;
