@@ -3,7 +3,7 @@ namespace Bowstead.Game.Items.Containers;
 // The rules of drag and drop.
 public abstract partial class ItemContainer<TStack, TPreset>
 {
-    protected abstract string FurnaceLocation { get; }
+    protected string FurnaceLocation { get; }
 
     /// <summary>Applies one drop on a slot or on one of the <see cref="DropTargets"/>.</summary>
     public void DoStuff(string fromDropping, string whereDropping, int SlotFrom, int SlotToDrop)

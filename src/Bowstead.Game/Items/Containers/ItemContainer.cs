@@ -15,6 +15,14 @@ public abstract partial class ItemContainer<TStack, TPreset> where TStack : clas
     private readonly Dictionary<string, List<TStack>> _locationCache = [];
     private bool _isCacheDirty = true;
 
+    /// <param name="furnaceLocation">The generations spell the furnace's location differently.</param>
+    protected ItemContainer(string furnaceLocation)
+    {
+        FurnaceLocation = furnaceLocation;
+        foreach (var location in (string[])[Places.Inventory, Places.Equipment, furnaceLocation, Places.Sharpen, Places.Barricade])
+            EnsureLocationExists(location);
+    }
+
     /// <summary>The live list. Move or remove a stack through the container, which keeps an index by location.</summary>
     public List<TStack> GetItems() => _items;
 

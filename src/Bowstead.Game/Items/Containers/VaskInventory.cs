@@ -3,7 +3,7 @@ namespace Bowstead.Game.Items.Containers;
 /// <summary>
 /// Every item that the player sees, wherever it lies. It outlives scenes, and each scene's item save refills it.
 /// </summary>
-public sealed class VaskInventory : ItemContainer<VaskItemClass, VaskItemPreset>
+public sealed class VaskInventory() : ItemContainer<VaskItemClass, VaskItemPreset>(Places.Furnace)
 {
     /// <summary>The size of the furnace and of the altar.</summary>
     public const int StationSlots = 12;
@@ -11,8 +11,6 @@ public sealed class VaskInventory : ItemContainer<VaskItemClass, VaskItemPreset>
     private bool _isLoaded;
 
     public static VaskInventory Instance => Engine.Current.Shared<VaskInventory>();
-
-    protected override string FurnaceLocation => Places.Furnace;
 
     /// <summary>Appends a ready stack as it is: no search for a slot, no merging, no counter.</summary>
     public void AddToAllItems(VaskItemClass? _newItem)

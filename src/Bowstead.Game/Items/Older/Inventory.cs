@@ -4,14 +4,12 @@ namespace Bowstead.Game.Items.Older;
 /// The older generation's container. No live screen shows it and no file saves it:
 /// what a player owns is in <see cref="Bag"/>.
 /// </summary>
-public sealed class Inventory : ItemContainer<ItemClass, ItemPreset>
+public sealed class Inventory() : ItemContainer<ItemClass, ItemPreset>(Places.LegacyFurnace)
 {
     private static readonly string[] OresAndMetals =
         ["Iron Ore", "Copper Ore", "Silver Ore", "Gold Ore", "Obsidian Ore", "Iron", "Copper", "Silver", "Gold", "Obsidian"];
 
     public static Inventory Instance => Engine.Current.Shared<Inventory>();
-
-    protected override string FurnaceLocation => Places.LegacyFurnace;
 
     /// <summary>Appends a ready stack, unless it has no slot.</summary>
     public bool TryAddItem(ItemClass item)
