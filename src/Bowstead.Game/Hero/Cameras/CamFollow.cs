@@ -11,6 +11,7 @@ public sealed class CamFollow : Component
     private const float UsualFov = 55;
     private const float FovDamping = 0.1f;
     private const float FocusWeight = 0.6f;
+    private const float NominalFrameSeconds = 1f / 60;
 
     public WireControl wireControl;
     public Camera MainCam;
@@ -35,7 +36,7 @@ public sealed class CamFollow : Component
     private Vector3 previousPlayerPosition;
     private Vector3 smoothedVelocity;
     private float currentFov = UsualFov;
-    private float lastDeltaTime = 1f / 60;
+    private float lastDeltaTime = NominalFrameSeconds;
     private float currentPredictionTime;
     private float currentDamping;
     private float currentPredictionDamping;
@@ -62,6 +63,7 @@ public sealed class CamFollow : Component
     public void Prepare()
     {
         (StartV, StartH) = (Position, FollowPoint);
+        lastDeltaTime = NominalFrameSeconds;
         ForgetMotion();
     }
 
