@@ -4,6 +4,9 @@ public class QuestTests
 {
     private const string Reward = "Bone";
 
+    /// <summary>Doubled punctuation, a space before a stop, or a stray space, where a term meets the pattern round it.</summary>
+    private const string Stumble = @"[:.,]\s*[:.,]|\s[:.,]|\s{2}|^\s|\s$";
+
     private static QuestsVidget Chain => WireManager.Wires.questV;
 
     private static string HudText =>
@@ -106,6 +109,23 @@ public class QuestTests
         Assert.Equal((Localization.Text(QuestsVidget.ChainCompleteTerm), true), (HudText, Chain.completeTab.ActiveInScene));
         Assert.Null(game.Button("Claim reward"));
         Assert.Empty(VaskInventory.Instance.At(Places.Inventory));
+    }
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Russian)]
+    [InlineData(Language.Portuguese)]
+    [InlineData(Language.Indonesian)]
+    public void EveryTaskOfTheChainReadsCleanly(Language language)
+    {
+        using var game = Roaming.In(SceneNames.Home);
+        Localization.Language = language;
+        var shipped = QuestChain.All.DistinctBy(quest => quest.questType);
+        foreach (var quest in shipped)
+        {
+            Begin(quest);
+            Assert.DoesNotMatch(Stumble, HudText);
+        }
     }
 
     private static QuestCard Card => Chain.cards[Chain.currentTypeIndex];
