@@ -46,9 +46,13 @@ public static class Courtyard
             .Move(3.9f, 0, -0.3f).Paired()), 1)
     { Footprint = [Area.Rectangle(0, 0, 9.4f, 1.6f)], OnMap = Hex(Blue) };
 
+    /// <summary>Slats on marble ends, with a back to lean on, so that it reads as a seat from above.</summary>
     public static readonly Prop Bench = new(_ =>
-        (Block(Timber, 1, 0.05f, 0.3f).Lift(0.17f) + Block(Marble, 0.1f, 0.17f, 0.26f).Move(0.36f, 0, 0).Paired()).Mottle(), 1)
-    { Footprint = [Area.Rectangle(0, 0, 1, 0.3f)] };
+        (Block(Timber, 1, 0.04f, 0.085f).Row(3, V(0, 0, 0.1f)).Lift(0.19f) +
+            Block(Timber, 1, 0.07f, 0.03f).Row(2, V(0, 0.11f, 0)).TurnX(-12).Move(0, 0.33f, -0.16f) +
+            (Block(Marble, 0.1f, 0.19f, 0.3f) + Block(Marble, 0.06f, 0.32f, 0.05f).Move(0, 0.19f, -0.15f))
+            .Move(0.38f, 0, 0).Paired()).Mottle(), 1)
+    { Footprint = [Area.Rectangle(0, 0, 1, 0.36f)] };
 
     public static readonly Prop Topiary = new(seed =>
         Lathe(Marble, 8, (0.16f, 0), (0.13f, 0.06f), (0.24f, 0.28f)).DarkBase(0.2f) + Disc(Bark, 0.18f, 8).Lift(0.285f) +
