@@ -5,7 +5,7 @@ namespace Bowstead.Tools.Lint.Checks;
 /// <summary>Every term is in every language exactly once, with the same placeholders, in letters that the font has.</summary>
 public sealed partial class TranslationsCheck : ICheck
 {
-    public IEnumerable<string> Findings() => Compare(Enum.GetValues<Language>().ToDictionary(language => language, TermTable.Of));
+    public IEnumerable<string> Findings() => Compare(Language.All.ToDictionary(language => language, TermTable.Of));
 
     public static IEnumerable<string> Compare(Dictionary<Language, TermTable> tables)
     {
