@@ -78,5 +78,5 @@ public sealed class WorldMapTests : IDisposable
     }
 
     private static Vector2 Island(string scene) =>
-        Roaming.OnScreen(Scene.All<MapClick>().Single(click => click.index == MapClick.IndexOf(scene)).Position);
+        Roaming.OnScreen(Scene.All<MapClick>().Single(click => click.scene == scene).Position);
 }
