@@ -41,6 +41,9 @@ public sealed class NewFurnanceVidget : ItemGrid
 
     private static IEnumerable<VaskItemClass> Stacks => Slots.OfType<VaskItemClass>();
 
+    /// <summary>What may be dropped in the furnace: ore to smelt and fuel to burn.</summary>
+    public static bool Takes(VaskItemClass stack) => stack.checkTag(ItemTag.Ore) || IsFuel(stack);
+
     public void FormScreen() => FurnanceWork();
 
     public void Refresh() => Draw(Places.Furnace, countsUnstackable: true);
