@@ -5,7 +5,7 @@ namespace Bowstead.Game.Items.Containers;
 /// </summary>
 public sealed class VaskInventory() : ItemContainer<VaskItemClass, VaskItemPreset>(
     new(Places.Equipment, EquipmentSlots.Admits),
-    new(Places.Furnace, NewFurnanceVidget.Takes),
+    new(Places.Furnace, Smelting.Takes),
     new(Places.Sharpen, SharpenVidget.Takes),
     new(Places.Barricade, BarricadeVidget.Takes))
 {
