@@ -50,8 +50,10 @@ public sealed class Language
 
     private static Language[] Load()
     {
+        // Only a folder right under text/ is a language.
         var languages = Assets.List("text", DescriptionFile)
-            .Select(path => new Language(path.Split('/')[^2], TermTable.Parse(path, Assets.ReadText(path))
+            .Where(path => path.Count(letter => letter == '/') == 2)
+            .Select(path => new Language(path.Split('/')[1], TermTable.Parse(path, Assets.ReadText(path))
                 .ToDictionary(entry => entry.Term, entry => entry.Text)))
             .OrderBy(language => language.Place)
             .ToArray();
