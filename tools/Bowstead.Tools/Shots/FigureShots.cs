@@ -92,9 +92,9 @@ public sealed class FigureShots : IAlbum
     {
         const float BossPixels = 100;
         const float Apart = 0.3f;
-        var cell = new PixelSize(360, 220);
+        var cell = new PixelSize(600, 260);
         studio.Stage(() => { });
-        var sheet = new ContactSheet(studio, cell, columns: 5);
+        var sheet = new ContactSheet(studio, cell, columns: 3);
         foreach (var (boss, kin) in Kindred)
         {
             var line = kin.Append(boss).Select(name => Stand(name, yaw: 165)).ToList();
@@ -107,7 +107,8 @@ public sealed class FigureShots : IAlbum
             }
 
             var (height, width) = (line[^1].Height, x - Apart);
-            var radius = MathF.Max(height * cell.Height / BossPixels, width * 1.1f * cell.Height / cell.Width) / 2;
+            // Seen from above, a figure looks about three quarters as tall as it is.
+            var radius = MathF.Max(height * 0.75f * cell.Height / BossPixels, width * 1.2f * cell.Height / cell.Width) / 2;
             Tripod.Framing(new Vector3(width / 2, height * 0.5f, 0), radius, PlayPitch);
             sheet.Add($"{string.Join(", ", kin)} and {boss}");
             foreach (var figure in line) figure.Object.Destroy();
