@@ -13,6 +13,8 @@ public sealed class NewFurnanceVidget : ItemGrid
     private static readonly StampedClock FuelClock = new(Keys.LastFuelTime);
     public static readonly Vector2 HintShown = new(470, 180);
     public static readonly Vector2 ProgressShown = new(-92, 150);
+    public const string HintTerm = "Furnace hint";
+    public const string NoRoomTerm = "Furnace full";
 
     public List<SmeltReciepe> smeltPresets = [];
     public float fuelBurnTime = 30;
@@ -23,6 +25,9 @@ public sealed class NewFurnanceVidget : ItemGrid
     public Label oreNum;
     public UiRect prograessBar;
     public UiRect addFuelAndMetalText;
+
+    /// <summary>What the hint says: how to start smelting, or that there is no room for what it would make.</summary>
+    public Label hintText;
     public SceneObject reciepesWrapper;
 
     private readonly ScreenTicker refreshTimer = new(REFRESH_INTERVAL);
@@ -146,6 +151,7 @@ public sealed class NewFurnanceVidget : ItemGrid
         smeltTimer.Text = "";
         prograessPic.Fill = 0;
         addFuelAndMetalText.Offset = HintShown;
+        hintText.Term = HasOreAndFuel() ? NoRoomTerm : HintTerm;
         prograessBar.Offset = ProgressShown with { Y = OffScreen.Far };
     }
 
@@ -160,6 +166,9 @@ public sealed class NewFurnanceVidget : ItemGrid
         addFuelAndMetalText.Offset = HintShown with { Y = OffScreen.Far };
         prograessBar.Offset = ProgressShown;
     }
+
+    /// <summary>Idle with enough ore and some fuel means that the metal would have nowhere to go.</summary>
+    private bool HasOreAndFuel() => ActiveJob() is { } job && job.Ore.quantity >= job.OreEach && Stacks.Any(IsFuel);
 
     private static bool IsFuel(VaskItemClass stack) => stack.checkTag(ItemTag.Fuel);
 
