@@ -112,6 +112,22 @@ public class SoundAndSettingsTests
         Assert.Equal((100, 322), (Bag.Count(ItemNames.Wood), Bag.Count(ItemNames.Coin)));
     }
 
+    [Theory]
+    [InlineData(SceneNames.TranslationsMenu, false)]
+    [InlineData(SceneNames.Home, true)]
+    public void QuitAsksTheWindowToCloseAndWhatWasGainedIsSaved(string scene, bool throughSettings)
+    {
+        using var game = new Sitting(scene);
+        Preferences.SetInt(Keys.CurrentQuest, 7);
+        if (throughSettings) game.Tap(Key.Escape);
+        Assert.False(game.Engine.CloseAsked);
+
+        game.Click("Quit the game");
+        Assert.True(game.Engine.CloseAsked);
+        game.Restart();
+        Assert.Equal(7, Preferences.GetInt(Keys.CurrentQuest));
+    }
+
     private static SoundClip Clip(string name, float seconds) => new(name, seconds, () => []);
 
     private static MusicManager.Playlist Playlist(string name) =>

@@ -22,7 +22,7 @@ public class QuestTests
     [InlineData(QuestTypes.UseRoll, "", "Roll 1 times", SceneNames.Home)]
     [InlineData(QuestTypes.UseBackjump, "", "Jump back 1 times", SceneNames.Home)]
     [InlineData(QuestTypes.Shoot, "", "Shoot 1 arrows", SceneNames.Beach)]
-    [InlineData(QuestTypes.Kill, "", "Kill 1 enemies", SceneNames.Beach)]
+    [InlineData(QuestTypes.Kill, "", "Defeat 1 enemies", SceneNames.Beach)]
     [InlineData(QuestTypes.SummonBoss, "Lothric", "Summon 1 Lothric", SceneNames.Cemetery)]
     public void DoingTheTaskLightsTheHudWithoutOpeningTheQuests(string type, string target, string text, string scene)
     {
@@ -63,8 +63,9 @@ public class QuestTests
         game.Tap(Key.E);
         Assert.Equal(("9 / 10", 0), (Card.numField!.Text, Bag.Count(Reward)));
 
-        Preferences.Add("Enemies_Killed_Total");
+        Preferences.Add("Enemies_Killed_Total", 3);
         Chain.Refresh(QuestTypes.Kill);
+        Assert.Equal("10 / 10", Card.numField!.Text);
         game.Tap(Key.E);
         game.Tap(Key.E);
 

@@ -51,5 +51,8 @@ public static class TitleScene
             .Caption.FontSize = 54;
         start.ScaleTo(1.04f, 1).Eased(Ease.SineInOut).Yoyo(Tween.Forever);
         canvas.Add(selector);
+
+        var quit = canvas.QuitButtonIn().Sized(300, 80).At(Anchors.TopRight, -30, -30);
+        quit.Caption.FontSize = 30;
     }
 }

@@ -6,7 +6,13 @@ public static class SettingsScreen
     private const float HeadingHeight = 64;
     private const float RowHeight = 92;
     private const float RowStep = RowHeight + 10;
+<<<<<<< HEAD
     private const float SectionGap = 22;
+=======
+    private const float FooterButtonWidth = 316;
+    private const float FooterGap = 10;
+    private const float LogoRoom = 210;
+>>>>>>> newcomer-words
 
     public static SettingsTabController Build(IWidget layer, WireControl wires)
     {
@@ -87,10 +93,11 @@ public static class SettingsScreen
             ("Key Interact", "E"), ("Key Quests", "J"),
             ("Key Portal", "T"), ("Skill tree", "K"),
             ("Key Full screen", "F11"), ("Key Build", "B"),
+            ("Settings", "Esc"), (BuildingNames.Postbox, "P"),
         ];
         foreach (var (index, (term, keys)) in bindings.Index())
         {
-            var line = section.Area(term).Sized(344, 46).InGrid(index, columns: 2, gap: 5, down: HeadingHeight);
+            var line = section.Area(term).Sized(344, 42).InGrid(index, columns: 2, gap: 2, down: HeadingHeight);
             var used = 0f;
             foreach (var key in keys.Split(' ')) used += line.KeyHint(key).At(Anchors.Left, used).Rect.Extent.X + 2;
             line.Term(term, TextStyle.Body with { Size = 26 }).Aligned(Anchors.Left).Stretched(used + 10, 0, 0, 0);
@@ -106,9 +113,12 @@ public static class SettingsScreen
                 .WithIcon("icons/star"),
             footer.PrivacyButton(),
             footer.ChatButton(),
+            footer.QuitButtonIn(),
         ];
-        foreach (var (index, button) in buttons.Where(button => button.Rect.Active).Index())
-            button.Sized(316, 80).At(Anchors.Left, index * 326).Caption.FontSize = 28;
+        var shown = buttons.Where(button => button.Rect.Active).ToArray();
+        var width = MathF.Min(FooterButtonWidth, (footer.Extent.X - LogoRoom) / shown.Length - FooterGap);
+        foreach (var (index, button) in shown.Index())
+            button.Sized(width, 80).At(Anchors.Left, index * (width + FooterGap)).Caption.FontSize = 28;
 
         footer.Image("title/logo").Sized(190, 84).At(Anchors.Right).Pressable(settings.OpenCodePad);
     }

@@ -10,6 +10,8 @@ public sealed class NewFurnanceVidget : ItemGrid
 
     public static readonly Vector2 HintShown = new(470, 180);
     public static readonly Vector2 ProgressShown = new(-92, 150);
+    public const string HintTerm = "Furnace hint";
+    public const string NoRoomTerm = "Furnace full";
 
     public readonly Smelting smelting = new();
     public Picture prograessPic;
@@ -19,6 +21,9 @@ public sealed class NewFurnanceVidget : ItemGrid
     public Label oreNum;
     public UiRect prograessBar;
     public UiRect addFuelAndMetalText;
+
+    /// <summary>What the hint says: how to start smelting, or that there is no room for what it would make.</summary>
+    public Label hintText;
     public SceneObject reciepesWrapper;
 
     private readonly ScreenTicker refreshTimer = new(REFRESH_INTERVAL);
@@ -71,6 +76,7 @@ public sealed class NewFurnanceVidget : ItemGrid
         smeltTimer.Text = "";
         prograessPic.Fill = 0;
         addFuelAndMetalText.Offset = HintShown;
+        hintText.Term = smelting.LacksRoomForMetal ? NoRoomTerm : HintTerm;
         prograessBar.Offset = ProgressShown with { Y = OffScreen.Far };
     }
 
