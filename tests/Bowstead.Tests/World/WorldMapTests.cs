@@ -68,7 +68,7 @@ public sealed class WorldMapTests : IDisposable
         game.Clock.Skip(TimeSpan.FromSeconds(90));
         game.Seconds(0.05f);
         Assert.Matches(@"^1h 58m (29|30)s\|6m (29|30)s\|$", Labels());
-        Localization.Language = Language.Russian;
+        Localization.Language = Languages.Russian;
         game.Clock.Skip(TimeSpan.FromSeconds(1));
         game.Seconds(0.05f);
         Assert.Matches(@"^1 ч 58 мин (28|29) с\|6 мин (28|29) с\|$", Labels());

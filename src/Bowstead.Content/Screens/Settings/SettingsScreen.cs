@@ -6,13 +6,10 @@ public static class SettingsScreen
     private const float HeadingHeight = 64;
     private const float RowHeight = 92;
     private const float RowStep = RowHeight + 10;
-<<<<<<< HEAD
     private const float SectionGap = 22;
-=======
     private const float FooterButtonWidth = 316;
     private const float FooterGap = 10;
     private const float LogoRoom = 210;
->>>>>>> newcomer-words
 
     public static SettingsTabController Build(IWidget layer, WireControl wires)
     {
