@@ -86,7 +86,7 @@ public sealed class BagScreenTests : IDisposable
     {
         var tooltip = game.Wires.tooltipV;
         var misfits = new List<string>();
-        foreach (var language in Enum.GetValues<Language>())
+        foreach (var language in Language.All)
         {
             Localization.Language = language;
             foreach (var item in ItemCatalogue.All)
