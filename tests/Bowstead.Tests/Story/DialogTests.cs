@@ -1,3 +1,5 @@
+using Bowstead.Tests.World;
+
 namespace Bowstead.Tests.Story;
 
 public class DialogTests
@@ -72,6 +74,30 @@ public class DialogTests
             game.Seconds(1.5f);
             return Scene.Find<DialogController>()!.groups.Single(card => card.Alpha > 0).Owner.Name;
         }
+    }
+
+    [Fact]
+    public void TheGirlRetellsTheFirstMeetingAndEscSkipsItAndTakesItsBubblesAwayWithoutARoll()
+    {
+        using var game = Roaming.In(SceneNames.Home);
+        var girl = Scene.All<InteractionSpot>().Single(spot => spot.typeOfSpot == InteractionTypes.Girl);
+        var hero = game.Wires.myHero;
+        game.Use(girl);
+        game.Seconds(1.5f);
+        Assert.Equal((true, SpeachVidget.GirlDialog), (Speech.IsPlaying, Speech.currentIndex));
+
+        // The last line stays as long as it takes to read, and goes by itself.
+        for (var press = 0; press < 10 && Speech.IsPlaying; press++) game.Tap(Key.Space);
+        game.Seconds(5);
+        Assert.Equal((false, (null, null), hero.rollMaxCharges), (Speech.IsPlaying, Said, hero.rollChargesLeft));
+
+        game.Use(girl);
+        game.Seconds(1.5f);
+        game.Tap(Key.Space);
+        game.Tap(Key.Escape);
+        game.Seconds(0.5f);
+        Assert.Equal((false, (null, null), null), (Speech.IsPlaying, Said, game.Screens.OpenScreen));
+        Assert.Equal(hero.rollMaxCharges, hero.rollChargesLeft);
     }
 
     private static string Line(string term) => Localization.Text(term);

@@ -20,10 +20,10 @@ public sealed class SpeachController : Component
         shown = bubble;
     }
 
-    /// <summary>Bubbles leave with their dialog, so that none hangs over the HUD that comes back.</summary>
+    /// <summary>Only a dialog's last line goes by itself; the other speaker's would hang over them for good.</summary>
     public void DismissAll()
     {
-        leftBubble?.CloseNow();
-        rightBubble?.CloseNow();
+        leftBubble?.CloseAfter(0);
+        rightBubble?.CloseAfter(0);
     }
 }
