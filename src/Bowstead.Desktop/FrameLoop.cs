@@ -14,7 +14,7 @@ internal sealed class FrameLoop(Engine engine, GameWindow window, Renderer rende
 
     public void RunUntil(StopSignal stop)
     {
-        while (!stop.IsRaised && !window.CloseRequested)
+        while (!stop.IsRaised && !window.CloseRequested && !engine.CloseAsked)
         {
             var seconds = pacer.WaitForFrame(engine.Clock.TargetFrameRate);
             devices.Poll();
