@@ -9,7 +9,7 @@ public static class SceneList
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
         new(SceneNames.Loader, LoaderScene.Build),
-        .. LocationsInBuildOrder().Select(name => name == SceneNames.Home ? new(name, HomeScene.Build) : AdventureScene.Named(name)),
+        .. LocationsInBuildOrder().Select(Location),
         new(SceneNames.Map, MapScene.Build),
         new(SceneNames.TranslationsMenu, TitleScene.Build),
         new(SceneNames.Comic, ComicScene.Build),
@@ -24,6 +24,9 @@ public static class SceneList
     /// <summary>The names of those that a player spends time in.</summary>
     public static IEnumerable<string> Played =>
         All.Select(scene => scene.Name).Except([SceneNames.Loader, SceneNames.Workshop, SceneNames.ChapterMenu]);
+
+    private static SceneDefinition Location(string name) =>
+        name == SceneNames.Home ? new(name, HomeScene.Build) : AdventureScene.Named(name);
 
     /// <summary>Those with a build index at it; the others after them, in the order of the journey.</summary>
     private static IEnumerable<string> LocationsInBuildOrder() =>

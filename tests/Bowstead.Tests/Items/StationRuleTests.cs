@@ -44,7 +44,8 @@ public sealed class StationRuleTests : IDisposable
         var job = smelting.Work();
         Assert.Equal("Copper Ore:3|Wood:1|Copper:2|", Smelting.Summary.Replace("null|", ""));
         Assert.Equal(TimeSpan.FromSeconds(3), Smelting.Remaining(job!));
-        Assert.Equal([true, true, false], Items.At(Places.Furnace).OrderBy(stack => stack.indexInLocation).Select(Smelting.Takes));
+        var slots = Items.At(Places.Furnace).OrderBy(stack => stack.indexInLocation);
+        Assert.Equal([true, true, false], slots.Select(Smelting.Takes));
     }
 
     [Fact]

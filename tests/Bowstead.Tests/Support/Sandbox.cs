@@ -6,5 +6,6 @@ public sealed class Sandbox(Action? build = null, IStorageBacking? storage = nul
 {
     public const string SceneName = "Sandbox";
 
-    private static GameDefinition OneScene(Action? build) => new() { Scenes = [new(SceneName, build ?? (() => { }))], Presets = BowsteadGame.Definition.Presets };
+    private static GameDefinition OneScene(Action? build) =>
+        new() { Scenes = [new(SceneName, build ?? (() => { }))], Presets = BowsteadGame.Definition.Presets };
 }

@@ -40,9 +40,10 @@ internal sealed class Deeds
         .. Scene.All<BarricadeHelper>().Select(barricade => Keys.BarricadeInvested(barricade.barricadeName)),
     ];
 
-    /// <summary>How many of an item the game has handed out since the earlier record.</summary>
-    public long ObtainedSince(Deeds earlier, string item) =>
-        IndexOfItem.TryGetValue(item, out var index) ? Math.Max(0L, (long)obtained[index] - earlier.obtained[index]) : 0;
+    /// <summary>How many of an item the game has handed out since the earlier record. A full counter cannot tell.</summary>
+    public long ObtainedSince(Deeds earlier, string item) => !IndexOfItem.TryGetValue(item, out var index) ? 0
+        : obtained[index] == int.MaxValue ? long.MaxValue
+        : Math.Max(0L, (long)obtained[index] - earlier.obtained[index]);
 
     /// <summary>Something was made, smelted, sold, bought, combined or rewarded: each of those hands out an item.</summary>
     public bool HasConvertedSince(Deeds earlier) => !obtained.AsSpan().SequenceEqual(earlier.obtained);

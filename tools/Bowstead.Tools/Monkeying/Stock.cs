@@ -31,7 +31,7 @@ internal sealed class Stock
     }
 
     /// <summary>The places that the item save keeps, and so must come back after a restart.</summary>
-    public static bool IsKept(string place) => VaskSaveLoad.saveableLocations.Contains(place);
+    public static bool IsKept(string place) => VaskSaveLoad.IsSaved(place);
 
     public Stock Where(Func<string, bool> isPlace) =>
         new(Counts.Where(entry => isPlace(entry.Key.Place)).ToDictionary());

@@ -96,7 +96,7 @@ internal sealed class Stocktaker(IStorageBacking? backing)
         {
             var change = later.GetValueOrDefault(item) - earlier.GetValueOrDefault(item);
             if (change == 0) continue;
-            var cause = change > 0 ? WhyMore(item, change, was, stock, deeds, returnable) : WhyFewer(item, was, stock, deeds);
+            var cause = change > 0 ? WhyMore(item, change, was, stock, deeds, returnable) : WhyFewer(item, change, was, stock, deeds);
             if (cause is null)
             {
                 var what = change > 0 ? "made from nothing" : "lost";
@@ -112,13 +112,13 @@ internal sealed class Stocktaker(IStorageBacking? backing)
         return IsRestocking(item, was, stock, deeds) ? "restocked" : null;
     }
 
-    private string? WhyFewer(string item, Stock was, Stock stock, Deeds deeds)
+    private string? WhyFewer(string item, long change, Stock was, Stock stock, Deeds deeds)
     {
         if (deeds.HasConvertedSince(did!)) return "made into something";
         if (deeds.HasProgressedSince(did!)) return "paid";
         if (deeds.IsDeleting || did!.IsDeleting) return "thrown away";
         var preset = ItemCatalogue.Find(item);
-        if (preset?.itemType is ItemType.Food or ItemType.Potion or ItemType.Skill
+        if (preset?.itemType is ItemType.Food or ItemType.Potion or ItemType.Skill && change == -1
             && stock.ChangedOnlyIn(item, was, place => place == Places.Equipment)) return "used";
         if (Either(ScreenNames.Furnance) && preset?.itemTags.Any(tag => tag is ItemTag.Fuel or ItemTag.Ore) == true
             && stock.ChangedOnlyIn(item, was, place => place == Places.Furnace)) return "burnt";
@@ -164,7 +164,7 @@ internal sealed class Stocktaker(IStorageBacking? backing)
 
         var (stored, kept) = (Stock.Parse(text), Stock.Take().Where(Stock.IsKept));
         var change = string.Join("; ", kept.ByItem().Keys.Union(stored.ByItem().Keys)
-            .Select(item => kept.ChangesOf(item, stored)).Where(places => places.Length > 0));
+            .Select(item => (item, kept.ChangesOf(item, stored))).Where(each => each.Item2.Length > 0).Select(each => $"{each.item} {each.Item2}"));
         throw new FindingException($"A change of the items has not been saved for a second: {change}.");
 
         static List<VaskItemClass> Parse(string? text) => text is null ? [] : Json.Read<GameData>(text).items;
