@@ -39,7 +39,7 @@ public sealed class BagScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Ranger Quiver", "Ranger's Quiver|Rare Quiver|100|Durability|Attack Speed 1|Multishot 2")]
+    [InlineData("Ranger Quiver", "Ranger's Quiver|Rare Quiver|100|Durability|Attack speed rank 1|Multishot 2")]
     [InlineData("Apple", "Apple|Common Food|Instant Healing 12|Regeneration 2|Duration 4")]
     [InlineData("Wood", "Gathered in: Home, Beach|Wood|Resource")]
     [InlineData("Rope", "Made at: Spinning Wheel|Rope|Resource")]
