@@ -62,6 +62,20 @@ public sealed class BagScreenTests : IDisposable
         Assert.False(tooltip.bgRect.IsShown);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoTooltipIsLeftAfterADrag(bool toWear)
+    {
+        game.Put(Places.Inventory, "Iron Bow", "Ruby");
+        game.Open(ScreenNames.Inventory);
+        game.Click(game.BagSlots[0].Rect);
+        game.Drag(game.BagSlots[0], toWear ? game.WornSlots[EquipmentSlots.Bow].Rect : game.BagSlots[7].Rect);
+        game.Seconds(0.5f);
+
+        Assert.False(game.Wires.tooltipV.bgRect.IsShown);
+    }
+
     [Fact]
     public void PointingAtASlotNamesWhatItHoldsUntilItIsPressed()
     {
