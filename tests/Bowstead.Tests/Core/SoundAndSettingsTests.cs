@@ -86,11 +86,11 @@ public class SoundAndSettingsTests
         using var game = new Sitting();
         game.Tap(Key.Escape);
         foreach (var row in (string[])["All sound", "High frame rate", "Stick follows", "Slider", "Indonesian"]) game.Click(row);
-        Assert.Equal((60, Language.Indonesian), (Time.TargetFrameRate, Localization.Language));
+        Assert.Equal((60, Languages.Indonesian), (Time.TargetFrameRate, Localization.Language));
 
         game.Restart();
         var settings = Scene.Find<SettingsTabController>()!;
-        Assert.Equal((144, Language.Indonesian, true),
+        Assert.Equal((144, Languages.Indonesian, true),
             (Time.TargetFrameRate, Localization.Language, game.Engine.Speakers.IsPaused));
         Assert.Equal((false, Skin.TabOn), (settings.isJoystickAlternativeMode, settings.btnIndo.Color));
         Assert.InRange(settings.centerFollowSpeed, 5, 5.1f);

@@ -113,14 +113,14 @@ public class QuestTests
     }
 
     [Theory]
-    [InlineData(Language.English)]
-    [InlineData(Language.Russian)]
-    [InlineData(Language.Portuguese)]
-    [InlineData(Language.Indonesian)]
-    public void EveryTaskOfTheChainReadsCleanly(Language language)
+    [InlineData("English")]
+    [InlineData("Russian")]
+    [InlineData("Portuguese")]
+    [InlineData("Indonesian")]
+    public void EveryTaskOfTheChainReadsCleanly(string language)
     {
         using var game = Roaming.In(SceneNames.Home);
-        Localization.Language = language;
+        Localization.Language = Language.Named(language)!;
         var shipped = QuestChain.All.DistinctBy(quest => quest.questType);
         foreach (var quest in shipped)
         {

@@ -6,6 +6,7 @@ public static class SettingsScreen
     private const float HeadingHeight = 64;
     private const float RowHeight = 92;
     private const float RowStep = RowHeight + 10;
+    private const float SectionGap = 22;
     private const float FooterButtonWidth = 316;
     private const float FooterGap = 10;
     private const float LogoRoom = 210;
@@ -18,8 +19,9 @@ public static class SettingsScreen
 
         screen.Add(SoundSwitches(Section(body, "Sound and picture", rows: 3).At(Anchors.TopLeft)));
         StickSettings(Section(body, "On-screen stick", rows: 2).At(Anchors.TopLeft, y: -400), settings);
-        Languages(Section(body, "Language", rows: 2).At(Anchors.TopRight), settings, wires);
-        Controls(Section(body, "Controls", rows: 3).At(Anchors.TopRight, y: -298));
+        var languages = Section(body, "Language", rows: (Language.All.Count + 1) / 2).At(Anchors.TopRight);
+        Languages(languages, settings, wires);
+        Controls(Section(body, "Controls", rows: 3).At(Anchors.TopRight, y: -languages.Rect.Size.Y - SectionGap));
         Footer(body.Area("Footer").AcrossBottom(80), settings, wires);
 
         settings.codePad = CodePad.Build(screen, wires);
