@@ -4,7 +4,7 @@ namespace Bowstead.Tools.Monkeying;
 /// Counts every item in every place, every frame. A change must have a cause in what the player did; across a change of
 /// scene or a restart, what was there must come back; and the save must keep up with the counts.
 /// </summary>
-internal sealed class Stocktaker(IStorageBacking? backing)
+internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
 {
     private const double LongestUnsavedSeconds = 1;
     private const string Shelf = Stock.OlderMark + Places.RingContainer;
@@ -69,11 +69,12 @@ internal sealed class Stocktaker(IStorageBacking? backing)
             return;
         }
 
-        if (IsDiskWilling(now) && !ExpectsDamage) CompareWithStorage(stock);
+        if (backing is not null && IsDiskWilling(now) && !ExpectsDamage) CompareWithStorage(stock, backing);
         if (quit is null)
         {
             // The older container lives as long as the engine, and loot lying about stays behind in its scene.
-            static bool Carried(string place) => Stock.IsKept(place) || place.StartsWith(Stock.OlderMark, StringComparison.Ordinal);
+            static bool Carried(string place) =>
+                Stock.IsKept(place) || place.StartsWith(Stock.OlderMark, StringComparison.Ordinal);
             Explain(before!.Where(Carried), stock.Where(Carried), deeds, " on the way into this scene", Returnable(before!));
         }
         else if (!ExpectsDamage)
@@ -83,7 +84,8 @@ internal sealed class Stocktaker(IStorageBacking? backing)
         }
     }
 
-    private bool IsDiskWilling(double now) => backing is not MemoryBacking { RefusesWrites: true } && now - refusedAt > SecondsToCatchUp;
+    private bool IsDiskWilling(double now) =>
+        backing is not MemoryBacking { RefusesWrites: true } && now - refusedAt > SecondsToCatchUp;
 
     /// <summary>On leaving, a station gives back what lies in its unsaved slot.</summary>
     private static Dictionary<string, long> Returnable(Stock stock) =>
@@ -96,12 +98,17 @@ internal sealed class Stocktaker(IStorageBacking? backing)
         {
             var change = later.GetValueOrDefault(item) - earlier.GetValueOrDefault(item);
             if (change == 0) continue;
-            var cause = change > 0 ? WhyMore(item, change, was, stock, deeds, returnable) : WhyFewer(item, change, was, stock, deeds);
-            if (cause is null)
+            var cause = change > 0
+                ? WhyMore(item, change, was, stock, deeds, returnable)
+                : WhyFewer(item, change, was, stock, deeds);
+            if (cause is not null)
             {
-                var what = change > 0 ? "made from nothing" : "lost";
-                throw new FindingException($"{Math.Abs(change)} {item} {what}{when}: {stock.ChangesOf(item, was)}.");
+                tally.Add("Counted items", cause);
+                continue;
             }
+
+            var what = change > 0 ? "made from nothing" : "lost";
+            throw new FindingException($"{Math.Abs(change)} {item} {what}{when}: {stock.ChangesOf(item, was)}.");
         }
     }
 
@@ -147,11 +154,6 @@ internal sealed class Stocktaker(IStorageBacking? backing)
         }
     }
 
-    private void CompareWithStorage(Stock stock)
-    {
-        if (backing is not null) CompareWithStorage(stock, backing);
-    }
-
     private void CheckSave(double now)
     {
         var text = FileStore.ReadText(SaveFiles.Items);
@@ -163,8 +165,11 @@ internal sealed class Stocktaker(IStorageBacking? backing)
         if (now - savedLastAt <= LongestUnsavedSeconds) return;
 
         var (stored, kept) = (Stock.Parse(text), Stock.Take().Where(Stock.IsKept));
-        var change = string.Join("; ", kept.ByItem().Keys.Union(stored.ByItem().Keys)
-            .Select(item => (item, kept.ChangesOf(item, stored))).Where(each => each.Item2.Length > 0).Select(each => $"{each.item} {each.Item2}"));
+        var change = string.Join("; ",
+            from item in kept.ByItem().Keys.Union(stored.ByItem().Keys)
+            let places = kept.ChangesOf(item, stored)
+            where places.Length > 0
+            select $"{item} {places}");
         throw new FindingException($"A change of the items has not been saved for a second: {change}.");
 
         static List<VaskItemClass> Parse(string? text) => text is null ? [] : Json.Read<GameData>(text).items;
