@@ -22,6 +22,9 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
     private double? savedLastAt;
     private double refusedAt = double.NegativeInfinity;
 
+    /// <summary>By item, what the player has put down where no save keeps it, such as in a loot window's slots.</summary>
+    private readonly Dictionary<string, (long Count, string Where)> putDown = [];
+
     private static List<VaskItemClass> Items => VaskInventory.Instance.GetItems();
 
     /// <summary>Whether the saves have been tampered with, so that what loads need not be what was left.</summary>
@@ -41,7 +44,12 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
     {
         var stored = Stock.Parse(backing?.Read(SaveFiles.Items));
         if (!isPlugPulled && before is not null && did is not null && IsDiskWilling(now))
+        {
             Explain(before.Where(Stock.IsKept), stored, did, " on quitting", Returnable(before));
+            CheckPutDown(before.Where(Stock.IsKept), stored, " on quitting");
+        }
+
+        putDown.Clear();
         quit = new Quitting(stored, isPlugPulled);
     }
 
@@ -66,8 +74,12 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
         if (!isNewScene)
         {
             Explain(before!, stock, deeds, "");
+            FollowWhatIsPutDown(before!, stock);
             return;
         }
+
+        if (quit is null) CheckPutDown(before!.Where(Stock.IsKept), stock.Where(Stock.IsKept), " with the last scene");
+        putDown.Clear();
 
         if (backing is not null && IsDiskWilling(now) && !ExpectsDamage) CompareWithStorage(stock, backing);
         if (quit is null)
@@ -84,12 +96,41 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
         }
     }
 
+    private static bool IsLoose(string place) => !Stock.IsKept(place) && !place.StartsWith(Stock.OlderMark, StringComparison.Ordinal);
+
+    /// <summary>Whatever no longer lies loose has been taken back, or used up for a cause that has been checked.</summary>
+    private void FollowWhatIsPutDown(Stock was, Stock stock)
+    {
+        var (keptBefore, keptAfter) = (was.Where(Stock.IsKept).ByItem(), stock.Where(Stock.IsKept).ByItem());
+        var (looseBefore, looseAfter) = (was.Where(IsLoose).ByItem(), stock.Where(IsLoose).ByItem());
+        foreach (var item in keptBefore.Keys.Union(looseAfter.Keys).Union(putDown.Keys).ToList())
+        {
+            var kept = keptAfter.GetValueOrDefault(item) - keptBefore.GetValueOrDefault(item);
+            var loose = looseAfter.GetValueOrDefault(item) - looseBefore.GetValueOrDefault(item);
+            var (owed, where) = putDown.GetValueOrDefault(item, (0, ""));
+            if (kept < 0 && loose > 0) (owed, where) = (owed + Math.Min(-kept, loose), stock.ChangesOf(item, was));
+            owed = Math.Min(owed, looseAfter.GetValueOrDefault(item));
+            if (owed > 0) putDown[item] = (owed, where);
+            else putDown.Remove(item);
+        }
+    }
+
+    /// <summary>What the player put down must have come back into the kept places when the loose ones went.</summary>
+    private void CheckPutDown(Stock keptBefore, Stock keptAfter, string when)
+    {
+        var (earlier, later) = (keptBefore.ByItem(), keptAfter.ByItem());
+        foreach (var (item, (owed, where)) in putDown)
+        {
+            if (later.GetValueOrDefault(item) - earlier.GetValueOrDefault(item) >= owed) continue;
+            throw new FindingException($"{owed} {item} that the player put where no save keeps it were lost{when} ({where}).");
+        }
+    }
+
     private bool IsDiskWilling(double now) =>
         backing is not MemoryBacking { RefusesWrites: true } && now - refusedAt > SecondsToCatchUp;
 
     /// <summary>On leaving, a station gives back what lies in its unsaved slot.</summary>
-    private static Dictionary<string, long> Returnable(Stock stock) =>
-        stock.Where(place => !Stock.IsKept(place) && !place.StartsWith(Stock.OlderMark, StringComparison.Ordinal)).ByItem();
+    private static Dictionary<string, long> Returnable(Stock stock) => stock.Where(IsLoose).ByItem();
 
     private void Explain(Stock was, Stock stock, Deeds deeds, string when, Dictionary<string, long>? returnable = null)
     {
@@ -121,7 +162,7 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
 
     private string? WhyFewer(string item, long change, Stock was, Stock stock, Deeds deeds)
     {
-        if (deeds.HasConvertedSince(did!)) return "made into something";
+        if (deeds.HasConvertedSince(did!) && (deeds.Screen ?? did!.Screen) is not null) return "made into something";
         if (deeds.HasProgressedSince(did!)) return "paid";
         if (deeds.IsDeleting || did!.IsDeleting) return "thrown away";
         var preset = ItemCatalogue.Find(item);
