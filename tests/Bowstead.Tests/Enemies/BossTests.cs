@@ -31,6 +31,22 @@ public sealed class BossTests : IDisposable
         Assert.Equal(["Og'Marg"], Scene.All<BossSummonHelper>().Select(altar => altar.mainName));
     }
 
+    [Fact]
+    public void TheBossRisesAtItsAltarsPointAndNotOnAHeroWhoStandsThere()
+    {
+        OpenAltarAt(10);
+        var point = Ui.bossSummonV!.summonBossHelper!.listOfSpawnPoints[0].Position;
+        Ui.bossSummonV.Summon();
+        bout.Frames();
+        var portal = Scene.Find<EnemyPortal>()!.Position;
+        bout.PutHero(portal.X, portal.Z);
+        bout.Until(() => EnemyLibrary.activeEnemies.Count > 0, 2.5f);
+
+        var boss = Assert.Single(EnemyLibrary.activeEnemies).Position;
+        Assert.InRange(boss.Flat().DistanceTo(point.Flat()), 0, 1.5f);
+        Assert.InRange(bout.Wires.myHero.Position.Flat().DistanceTo(boss.Flat()), 1.2f, 2f);
+    }
+
     [Theory]
     [InlineData(1000, 1000, 0, 3)]
     [InlineData(1000, 1000, 1, 2)]

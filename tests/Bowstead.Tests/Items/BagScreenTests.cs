@@ -17,6 +17,7 @@ public sealed class BagScreenTests : IDisposable
 
         foreach (var slot in game.BagSlots[..3]) game.DoubleClick(slot);
         Assert.Equal("14:Iron Bow*1", game.Contents(Places.Equipment));
+        Assert.Equal("Rings are dragged", game.Wires.notice!.Saying);
         Assert.Equal($"{bare + 21}", game.Screens.EquipmentV!.statsFields[0].Text);
 
         game.DoubleClick(game.WornSlots[EquipmentSlots.Bow]);
@@ -86,7 +87,7 @@ public sealed class BagScreenTests : IDisposable
     {
         var tooltip = game.Wires.tooltipV;
         var misfits = new List<string>();
-        foreach (var language in Enum.GetValues<Language>())
+        foreach (var language in Language.All)
         {
             Localization.Language = language;
             foreach (var item in ItemCatalogue.All)

@@ -21,9 +21,13 @@ public static class Places
     public const string Trash = "Trash";
     public const string Garbage = "Garbage";
 
-    public static string BossLoot(string boss) => BossLootPrefix + boss;
+    public const string LootSackPrefix = "Lootsack_";
 
-    public static string LootSack(int number) => $"Lootsack_{number}";
+    public static string LootSack(int number) => $"{LootSackPrefix}{number}";
+
+    public static bool IsLootSack(string? place) => place?.StartsWith(LootSackPrefix, StringComparison.Ordinal) ?? false;
+
+    public static string BossLoot(string boss) => BossLootPrefix + boss;
 
     public static string TestChest(int index) => $"Lootplace_{index}";
 

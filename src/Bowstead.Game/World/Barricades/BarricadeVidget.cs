@@ -42,6 +42,9 @@ public sealed class BarricadeVidget : Component
 
     private bool HasPick => isLent || IsPick(offered);
 
+    /// <summary>What may be dropped in a barricade's place; the pick that breaks it is offered from the bag.</summary>
+    public static bool Takes(VaskItemClass stack) => stack.itemName is ItemNames.Wood or ItemNames.Stone;
+
     /// <summary>Where the barricade lends its own pick, the player's picks are neither offered nor used up.</summary>
     private static bool IsLending => Scene.Current.Name is SceneNames.Darkwood or SceneNames.Beach;
 
