@@ -172,6 +172,21 @@ public sealed class BagScreenTests : IDisposable
     }
 
     [Fact]
+    public void ALootWindowTakesNothingFromTheBagButShufflesItsOwn()
+    {
+        game.Put(Places.Inventory, "Wood*5");
+        game.Put(Places.LootSack(3), "Ruby", "Topaz");
+        game.Screens.lootV!.Open(Places.LootSack(3));
+        game.Open(ScreenNames.Loot);
+        var slots = game.Screens.lootV.slotsM;
+
+        game.Drag(game.Screens.InventoryV!.slots[0], slots[5].Rect);
+        game.Drag(slots[1], slots[6].Rect);
+
+        Assert.Equal(("0:Wood*5", "0:Ruby*1, 6:Topaz*1"), (game.Contents(Places.Inventory), game.Contents(Places.LootSack(3))));
+    }
+
+    [Fact]
     public void TakeAllStacksUsesEverySlotAndLeavesWhatDoesNotFit()
     {
         game.Put(Places.Inventory, "Wood*5");
