@@ -15,7 +15,7 @@ internal sealed class FrameLoop(Engine engine, GameWindow window, Renderer rende
 
     public void RunUntil(StopSignal stop)
     {
-        while (!stop.IsRaised && !window.CloseRequested && tour?.IsOver != true)
+        while (!stop.IsRaised && !window.CloseRequested && !engine.CloseAsked && tour?.IsOver != true)
         {
             var seconds = pacer.WaitForFrame(engine.Clock.TargetFrameRate);
             devices.Poll();

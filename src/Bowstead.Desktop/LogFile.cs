@@ -2,17 +2,31 @@ using System.Globalization;
 
 namespace Bowstead.Desktop;
 
-/// <summary>This run's log.txt. The game plays on whether or not it can be written.</summary>
+/// <summary>
+/// This run's log.txt, with the run before it kept beside it: a player who reports a crash has usually started the game
+/// again since. The game plays on whether or not either can be written.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
+    public const string Name = "log.txt";
+    public const string PreviousName = "log-previous.txt";
+
     /// <summary>An error in every frame must not fill the disk that the saves are on.</summary>
     public const int MostCharacters = 4 << 20;
 
     private StreamWriter? writer;
     private int written;
 
-    public LogFile(string folder) => Try(() => writer = new StreamWriter(
-        new FileStream(Path.Combine(folder, "log.txt"), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)));
+    public LogFile(string folder)
+    {
+        var path = Path.Combine(folder, Name);
+        Try(() =>
+        {
+            if (File.Exists(path)) File.Move(path, Path.Combine(folder, PreviousName), overwrite: true);
+        });
+        Try(() => writer = new StreamWriter(
+            new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)));
+    }
 
     public void Write(LogEntry entry)
     {

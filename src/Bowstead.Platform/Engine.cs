@@ -48,6 +48,12 @@ public sealed class Engine : IDisposable
         }
     } = new(1280, 720);
 
+    /// <summary>
+    /// The player has asked to leave the game. The window that runs the engine closes after this frame, and the engine's
+    /// disposal saves as it does when the window is closed.
+    /// </summary>
+    public bool CloseAsked { get; private set; }
+
     public InputQueue Input { get; } = new();
     public UiSystem Ui { get; } = new();
 
@@ -103,6 +109,8 @@ public sealed class Engine : IDisposable
         PreferenceFile.StageIfDue(seconds);
         Files.Commit(seconds);
     }
+
+    public void AskToClose() => CloseAsked = true;
 
     /// <summary>Tells the game that it has been sent to the background.</summary>
     public void Suspend()

@@ -25,6 +25,7 @@ public sealed class HeadlessGame : IDisposable
     }
 
     public Engine Engine { get; private set; } = null!;
+    public int Seed => setup.Seed;
     public SimulatedClock Clock { get; } = new();
 
     /// <summary>Every error and exception that the game has logged.</summary>

@@ -9,7 +9,10 @@ public sealed record Attack(string Name, string Clip, float Farthest, DangerZone
     /// <summary>It first backs off from a hero who is nearer than this.</summary>
     public float Nearest { get; init; }
 
-    /// <summary>For this share of the wind-up it keeps turning after the hero; the rest is the hero's time to get away.</summary>
+    /// <summary>
+    /// For this share of the wind-up it keeps turning after the hero, unless the hero dodges; the rest is the hero's time to
+    /// get away.
+    /// </summary>
     public float Tracking { get; init; } = 0.5f;
 
     /// <summary>The flag of the tree that is true for this attack and false for the others.</summary>

@@ -9,18 +9,25 @@ internal sealed class AttackNode(Fighter self, BehaviourTree tree) : TreeNode
     private const float LandingSeconds = 0.06f;
 
     private readonly DangerMark mark = DangerMark.Under(self.Owner);
+    private readonly TreeVariable<Vector3> aim = tree.Variable<Vector3>(TreeVariables.AimPoint);
     private ClipTiming timing;
     private float elapsed;
     private Vector3 rush;
     private Vector3 landing;
     private float rushed;
+    private float begun;
 
     private Attack Attack => self.Attack;
+
+    /// <summary>It follows the hero for its share of the wind-up, but loses a hero who dodges.</summary>
+    private bool IsTracking => elapsed < timing.EventSeconds * Attack.Tracking && self.Hero.Get<MyHero>().DodgedAt < begun;
 
     protected override void Begin()
     {
         timing = self.Figure.Timing(Attack.Clip);
         elapsed = rushed = 0;
+        begun = Time.Elapsed;
+        aim.Value = self.Hero.Position;
         self.Legs.StopDead();
         foreach (var flag in (ReadOnlySpan<string>)[TreeVariables.MeleeAttack, TreeVariables.FastAttack])
             tree.Variable<bool>(flag).Value = Attack.Flag == flag;
@@ -39,9 +46,11 @@ internal sealed class AttackNode(Fighter self, BehaviourTree tree) : TreeNode
     {
         if (elapsed < timing.EventSeconds && Attack.LandsAt is null && self.IsOutOfSight) return BreakOff();
         elapsed += seconds;
-        if (elapsed < timing.EventSeconds * Attack.Tracking) self.TurnToHero();
+        var tracking = IsTracking;
+        if (tracking) self.TurnToHero();
+        if (tracking) aim.Value = self.Hero.Position;
         if (Attack.LandsAt is not null) Rush();
-        if (elapsed <= timing.EventSeconds) PlaceMark();
+        if (elapsed <= timing.EventSeconds && (tracking || !Attack.MarksHero)) PlaceMark();
         return elapsed < timing.Seconds ? TreeResult.Busy : TreeResult.Done;
     }
 

@@ -14,6 +14,9 @@ internal sealed class Attacks(float bodyRadius)
     private const float LeapRange = 3.4f;
     private const float MeleeTracking = 0.35f;
 
+    /// <summary>A beam settles on its ground early enough that a hero who walks off it is not burnt.</summary>
+    private const float BeamTracking = 0.6f;
+
     /// <summary>How far a swing or a bite reaches from the middle of the body.</summary>
     public float Reach => 0.75f + 1.4f * bodyRadius;
 
@@ -47,6 +50,7 @@ internal sealed class Attacks(float bodyRadius)
     {
         Warning = DangerZone.Lane(2, 0.55f) with { Ahead = -1 },
         MarksHero = true,
+        Tracking = BeamTracking,
     };
 
     public Attack Rain => Spell(nameof(Rain), Motions.Ability1);

@@ -27,4 +27,17 @@ public sealed class LocationFacts
 
     /// <summary>What the wreck's chest holds again on every visit.</summary>
     public DropRow[] Wreck { get; init; } = [];
+
+    /// <summary>
+    /// Its scene's place in the build, for the direct loads that go by number; where none is given, the next free one.
+    /// </summary>
+    public int? BuildIndex { get; init; }
+
+    /// <summary>The world map counts down the location's next refresh from its first visit.</summary>
+    public bool MapTimer { get; init; }
+
+    public bool CloseView { get; init; }
+
+    /// <summary>The share of a full location's contents that lint asks of it.</summary>
+    public float Fullness { get; init; }
 }

@@ -1,20 +1,15 @@
 namespace Bowstead.Content.Scenes;
 
-/// <summary>The scenes in their order. Some rules know a scene by its position: 1 Darkwood, 2 Cemetery, 3 Beach.</summary>
+/// <summary>
+/// The scenes in their order. Every location of assets/data/locations.yaml is one; a few direct loads know a scene by its
+/// position, which its row there gives as its build index.
+/// </summary>
 public static class SceneList
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
         new(SceneNames.Loader, LoaderScene.Build),
-        AdventureScene.Named(SceneNames.Darkwood),
-        AdventureScene.Named(SceneNames.Cemetery),
-        AdventureScene.Named(SceneNames.Beach),
-        new(SceneNames.Home, HomeScene.Build),
-        AdventureScene.Named(SceneNames.Desert),
-        AdventureScene.Named(SceneNames.Tower),
-        AdventureScene.Named(SceneNames.Swamp),
-        AdventureScene.Named(SceneNames.WarlockHideout),
-        AdventureScene.Named(SceneNames.WarlockArena),
+        .. LocationsInBuildOrder().Select(Location),
         new(SceneNames.Map, MapScene.Build),
         new(SceneNames.TranslationsMenu, TitleScene.Build),
         new(SceneNames.Comic, ComicScene.Build),
@@ -29,4 +24,13 @@ public static class SceneList
     /// <summary>The names of those that a player spends time in.</summary>
     public static IEnumerable<string> Played =>
         All.Select(scene => scene.Name).Except([SceneNames.Loader, SceneNames.Workshop, SceneNames.ChapterMenu]);
+
+    private static SceneDefinition Location(string name) =>
+        name == SceneNames.Home ? new(name, HomeScene.Build) : AdventureScene.Named(name);
+
+    /// <summary>Those with a build index at it; the others after them, in the order of the journey.</summary>
+    private static IEnumerable<string> LocationsInBuildOrder() =>
+        LocationFacts.All.Where(location => location.Value.BuildIndex is not null).OrderBy(location => location.Value.BuildIndex)
+            .Concat(LocationFacts.All.Where(location => location.Value.BuildIndex is null))
+            .Select(location => location.Key);
 }

@@ -32,7 +32,7 @@ public static class Localization
 
     private sealed class State
     {
-        public Language Language { get; set; }
+        public Language Language { get; set; } = Language.Default;
         public HashSet<string> Missing { get; } = [];
     }
 }

@@ -6,8 +6,8 @@ namespace Bowstead.Platform.Text;
 /// <summary>Every text of one language, read once from its folder of flat "term: text" files.</summary>
 public sealed class TermTable
 {
-    private static readonly Lazy<TermTable>[] Tables =
-        [.. Enum.GetValues<Language>().Select(language => new Lazy<TermTable>(() => Load(language)))];
+    private static readonly Lazy<Dictionary<Language, Lazy<TermTable>>> Tables =
+        new(() => Language.All.ToDictionary(language => language, language => new Lazy<TermTable>(() => Load(language))));
 
     private readonly Dictionary<string, string> texts = [];
 
@@ -23,7 +23,7 @@ public sealed class TermTable
     /// <summary>As written, repeats included. Of a repeated term the first counts.</summary>
     public IReadOnlyList<Entry> Entries { get; }
 
-    public static TermTable Of(Language language) => Tables[(int)language].Value;
+    public static TermTable Of(Language language) => Tables.Value[language].Value;
 
     public static List<Entry> Parse(string path, string yaml)
     {
@@ -51,6 +51,7 @@ public sealed class TermTable
     public string? Find(string term) => texts.GetValueOrDefault(term);
 
     private static TermTable Load(Language language) =>
-        new(Assets.List($"text/{language.ToString().ToLowerInvariant()}", "*.yaml")
+        new(Assets.List($"text/{language.Folder}", "*.yaml")
+            .Where(path => !path.EndsWith($"/{Language.DescriptionFile}", StringComparison.Ordinal))
             .SelectMany(path => Parse(path, Assets.ReadText(path))));
 }

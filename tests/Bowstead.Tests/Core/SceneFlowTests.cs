@@ -3,18 +3,18 @@ namespace Bowstead.Tests.Core;
 public class SceneFlowTests
 {
     [Theory]
-    [InlineData("PT", Language.Portuguese)]
-    [InlineData("fr", Language.English)]
-    public void ANewGameStartsAtTheTitleInTheDevicesLanguageAndAnOldOneAtHomeInTheChosen(string device, Language expected)
+    [InlineData("PT", "Portuguese")]
+    [InlineData("fr", "English")]
+    public void ANewGameStartsAtTheTitleInTheDevicesLanguageAndAnOldOneAtHomeInTheChosen(string device, string expected)
     {
         using var game = new Sitting(SceneNames.Loader, vary: setup =>
             setup with { Outside = new() { DeviceLanguage = device } });
-        Assert.Equal((SceneNames.TranslationsMenu, expected), (Scene.Current.Name, Localization.Language));
+        Assert.Equal((SceneNames.TranslationsMenu, expected), (Scene.Current.Name, Localization.Language.Name));
 
         game.Click("Russian");
         Preferences.SetFlag(Keys.ComicFinished);
         game.Restart();
-        Assert.Equal((SceneNames.Home, Language.Russian), (Scene.Current.Name, Localization.Language));
+        Assert.Equal((SceneNames.Home, Languages.Russian), (Scene.Current.Name, Localization.Language));
     }
 
     [Fact]

@@ -86,11 +86,11 @@ public class SoundAndSettingsTests
         using var game = new Sitting();
         game.Tap(Key.Escape);
         foreach (var row in (string[])["All sound", "High frame rate", "Stick follows", "Slider", "Indonesian"]) game.Click(row);
-        Assert.Equal((60, Language.Indonesian), (Time.TargetFrameRate, Localization.Language));
+        Assert.Equal((60, Languages.Indonesian), (Time.TargetFrameRate, Localization.Language));
 
         game.Restart();
         var settings = Scene.Find<SettingsTabController>()!;
-        Assert.Equal((144, Language.Indonesian, true),
+        Assert.Equal((144, Languages.Indonesian, true),
             (Time.TargetFrameRate, Localization.Language, game.Engine.Speakers.IsPaused));
         Assert.Equal((false, Skin.TabOn), (settings.isJoystickAlternativeMode, settings.btnIndo.Color));
         Assert.InRange(settings.centerFollowSpeed, 5, 5.1f);
@@ -110,6 +110,22 @@ public class SoundAndSettingsTests
         }
 
         Assert.Equal((100, 322), (Bag.Count(ItemNames.Wood), Bag.Count(ItemNames.Coin)));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.TranslationsMenu, false)]
+    [InlineData(SceneNames.Home, true)]
+    public void QuitAsksTheWindowToCloseAndWhatWasGainedIsSaved(string scene, bool throughSettings)
+    {
+        using var game = new Sitting(scene);
+        Preferences.SetInt(Keys.CurrentQuest, 7);
+        if (throughSettings) game.Tap(Key.Escape);
+        Assert.False(game.Engine.CloseAsked);
+
+        game.Click("Quit the game");
+        Assert.True(game.Engine.CloseAsked);
+        game.Restart();
+        Assert.Equal(7, Preferences.GetInt(Keys.CurrentQuest));
     }
 
     private static SoundClip Clip(string name, float seconds) => new(name, seconds, () => []);

@@ -10,13 +10,14 @@ public sealed class ArcheryTests
     [Theory]
     [InlineData(0)]
     [InlineData(12)]
-    public void EveryArrowHitsAStandingEnemyAtEveryDistanceInRange(float swiftfly)
+    public void EveryArrowHitsAStandingEnemyAtEveryDistanceInView(float swiftfly)
     {
+        const float edgeOfTheView = 3.5f;
         using var field = new PracticeField();
         field.Wear((EffectNames.Swiftfly, swiftfly));
-        for (var distance = 0.5f; distance <= field.Archer.shootDistance; distance += 0.25f)
+        for (var distance = 0.5f; distance <= edgeOfTheView; distance += 0.25f)
         {
-            var place = Turn.Yaw(distance * 100).Rotate(Vector3.UnitZ) * distance;
+            var place = Turn.Yaw(distance * 100 % 180 - 90).Rotate(Vector3.UnitZ) * distance;
             var dummy = field.Dummy(place.X, place.Z);
             field.Seconds(3.05f);
             Assert.True(Wounds(dummy) == 3 * field.Stats.currentDamage, $"{Wounds(dummy)} damage at {distance}");
@@ -26,10 +27,10 @@ public sealed class ArcheryTests
     }
 
     [Fact]
-    public void TheHeroHoldsFireWhenUnarmedMovingOutOfRangeOrBehindAWall()
+    public void TheHeroHoldsFireWhenUnarmedMovingOutOfViewOrBehindAWall()
     {
         using var field = new PracticeField(SceneNames.Darkwood);
-        var dummy = field.Dummy(0, 9);
+        var dummy = field.Dummy(0, 6);
         void HoldsFire()
         {
             field.Seconds(1);
@@ -44,7 +45,7 @@ public sealed class ArcheryTests
         HoldsFire();
         field.Input.SetKey(Key.W, down: false);
 
-        var wall = Box(new Vector3(0, 1, 7), new Vector3(3, 2, 0.3f), Tags.Enviroment);
+        var wall = Box(new Vector3(0, 1, 4.5f), new Vector3(3, 2, 0.3f), Tags.Enviroment);
         HoldsFire();
 
         field.Archer.Arm();
@@ -54,6 +55,18 @@ public sealed class ArcheryTests
         field.Archer.Arm();
         field.Seconds(1);
         Assert.True(Wounds(dummy) > 0);
+    }
+
+    [Fact]
+    public void TheHeroHoldsFireAtEnemiesInRangeButOffTheScreen()
+    {
+        using var field = new PracticeField();
+        VaskEnemyController[] unseen = [field.Dummy(0, -6), field.Dummy(7, 0.5f)];
+        Assert.All(unseen, dummy => Assert.True(dummy.Position.Length() < field.Archer.shootDistance));
+        field.Archer.ForcedSwitchToArm();
+        field.Seconds(3);
+        Assert.False(field.Archer.m_Attack);
+        Assert.All(unseen, dummy => Assert.Equal(0, Wounds(dummy)));
     }
 
     [Theory]

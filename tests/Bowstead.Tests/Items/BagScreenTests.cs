@@ -17,6 +17,7 @@ public sealed class BagScreenTests : IDisposable
 
         foreach (var slot in game.BagSlots[..3]) game.DoubleClick(slot);
         Assert.Equal("14:Iron Bow*1", game.Contents(Places.Equipment));
+        Assert.Equal("Rings are dragged", game.Wires.notice!.Saying);
         Assert.Equal($"{bare + 21}", game.Screens.EquipmentV!.statsFields[0].Text);
 
         game.DoubleClick(game.WornSlots[EquipmentSlots.Bow]);
@@ -86,7 +87,7 @@ public sealed class BagScreenTests : IDisposable
     {
         var tooltip = game.Wires.tooltipV;
         var misfits = new List<string>();
-        foreach (var language in Enum.GetValues<Language>())
+        foreach (var language in Language.All)
         {
             Localization.Language = language;
             foreach (var item in ItemCatalogue.All)
@@ -161,13 +162,13 @@ public sealed class BagScreenTests : IDisposable
     {
         game.Put(Places.Inventory, "Wood*5");
         game.Clutter(Places.Inventory, 17);
-        game.Put(Places.BossLoot, "Ruby", "Topaz", "Emerald", "Wood*3");
-        game.Screens.lootV!.Open(Places.BossLoot);
+        game.Put(Places.BossLoot("Elgor"), "Ruby", "Topaz", "Emerald", "Wood*3");
+        game.Screens.lootV!.Open(Places.BossLoot("Elgor"));
         game.Open(ScreenNames.Loot);
 
         game.Click("Take all");
 
-        Assert.Equal("2:Emerald*1", game.Contents(Places.BossLoot));
+        Assert.Equal("2:Emerald*1", game.Contents(Places.BossLoot("Elgor")));
         game.Restart();
         Assert.Equal("0:Wood*8, 18:Ruby*1, 19:Topaz*1", game.Contents(Places.Inventory));
     }

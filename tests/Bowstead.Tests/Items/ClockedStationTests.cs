@@ -53,6 +53,20 @@ public sealed class ClockedStationTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Copper Ore*7", 0, NewFurnanceVidget.HintTerm)]
+    [InlineData("Copper Ore*1|Wood*9", 0, NewFurnanceVidget.HintTerm)]
+    [InlineData("Copper Ore*7|Wood*9", 10, NewFurnanceVidget.NoRoomTerm)]
+    public void AnIdleFurnaceSaysWhatItLacks(string load, int clutter, string term)
+    {
+        game.Put(Places.Furnace, load.Split('|'));
+        game.Clutter(Places.Furnace, clutter);
+        game.Open(ScreenNames.Furnance);
+
+        var furnace = game.Screens.furnanceV!;
+        Assert.Equal((true, term), (furnace.addFuelAndMetalText.IsShown, furnace.hintText.Term));
+    }
+
+    [Theory]
     [InlineData("Copper Ore*100|Wood*9", 0, 62, "0:Copper Ore*76, 1:Wood*7, 2:Copper*12")]
     [InlineData("Copper Ore*4|Wood*9|Iron Ore*6", 0, 600, "0:Copper*2, 1:Wood*9, 2:Iron*3")]
     [InlineData("Copper Ore*1|Wood*9|Iron Ore*6", 0, 600, "0:Copper Ore*1, 1:Wood*9, 2:Iron Ore*6")]

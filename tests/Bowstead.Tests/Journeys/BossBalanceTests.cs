@@ -5,6 +5,8 @@ namespace Bowstead.Tests.Journeys;
 /// <summary>Each boss, at its altar, against a hero who wears what the chain has asked for or given by then.</summary>
 public class BossBalanceTests
 {
+    private const int TriesForAPerson = 3;
+
     public static TheoryData<string> Bosses => [.. QuestCard.Bosses];
 
     [Theory]
@@ -30,11 +32,33 @@ public class BossBalanceTests
         Assert.All(rewards, item => Assert.True(Sight.CountOf(item) > 0 || Sight.IsWorn(item)));
     }
 
-    private static HeadlessGame AtTheAltarOf(string boss, int food)
+    /// <summary>Each try is a new summon, with the food that the hero set out with, and the person's hands a little different.</summary>
+    [Theory]
+    [MemberData(nameof(Bosses))]
+    public void ItFallsWithinThreeTriesToAPerson(string boss)
+    {
+        var won = Enumerable.Range(1, TriesForAPerson).Any(attempt =>
+        {
+            using var game = AtTheAltarOf(boss, food: 5, seed: attempt);
+            var pilot = new Pilot(game, asAPerson: true);
+            try
+            {
+                pilot.Forager.Slay(boss);
+                return true;
+            }
+            catch (HeroFellException)
+            {
+                return false;
+            }
+        });
+        Assert.True(won, $"{boss} stands after {TriesForAPerson} tries.");
+    }
+
+    private static HeadlessGame AtTheAltarOf(string boss, int food, int seed = 1)
     {
         var location = LocationFacts.All.First(facts => facts.Value.Bosses.Contains(boss)).Key;
         var before = QuestChain.All.TakeWhile(quest => quest.targetName != boss).ToList();
-        var game = new HeadlessGame(scene: location, prepare: () =>
+        var game = new HeadlessGame(seed, scene: location, prepare: () =>
         {
             Preferences.SetInt(Keys.CurrentQuest, before.Count);
             Equip([.. before.SelectMany(GoodsOf).OfType<VaskItemPreset>()], food);

@@ -71,11 +71,11 @@ public sealed class KitTests : IDisposable
     {
         var label = canvas.Term("Wood");
         Assert.Equal('W', box.Engine.Ui.Draw()[0].Glyph);
-        Localization.Language = Language.Russian;
+        Localization.Language = Languages.Russian;
         Assert.InRange(box.Engine.Ui.Draw()[0].Glyph, 'А', 'Я');
 
         label.Text = "12";
-        Localization.Language = Language.English;
+        Localization.Language = Languages.English;
         Assert.Equal("12", label.Text);
     }
 }

@@ -100,7 +100,7 @@ public class OpeningTests
     [InlineData(SceneNames.Beach, 5)]
     public void AfterAChangeOfLanguageEverythingReadsAsIfTheGameHadStartedInIt(string scene, int quest)
     {
-        Assert.Equal(Read(Language.Russian), Read(Language.English));
+        Assert.Equal(Read(Languages.Russian), Read(Languages.English));
 
         string[] Read(Language startedIn)
         {
@@ -112,7 +112,7 @@ public class OpeningTests
             while (Sight.Hub?.uiController.speachV is { IsPlaying: true }) game.Tap(Key.Enter);
             game.Seconds(6);
             game.Tap(Key.Escape);
-            game.Click($"{Language.Russian}");
+            game.Click($"{Languages.Russian}");
             return [.. Scene.All<Label>().Where(label => label.Owner.ActiveInScene).Select(label => label.Text)];
         }
     }

@@ -16,8 +16,8 @@ public class LintTests
     {
         var findings = TranslationsCheck.Compare(new()
         {
-            [Language.English] = new(TermTable.Parse("english", "Kill: Kill {0}")),
-            [Language.Russian] = new(TermTable.Parse("russian", russian)),
+            [Languages.English] = new(TermTable.Parse("english", "Kill: Kill {0}")),
+            [Languages.Russian] = new(TermTable.Parse("russian", russian)),
         });
         if (fault is null) Assert.Empty(findings);
         else Assert.Contains(fault, Assert.Single(findings));

@@ -20,7 +20,7 @@ public class GatheringTests
     }
 
     [Fact]
-    public void ATreeNeedsAnAxeAndAStepCancelsTheChopAndTheBowComesBack()
+    public void ATreeNeedsAnAxeThatTheHeroSwingsInPlaceOfHisBowAndAStepCancelsTheChopAndTheBowComesBack()
     {
         using var game = Roaming.In(SceneNames.Home);
         var tree = Scene.All<LootSpot>().First(spot => spot is { isSmall: false, tool: Digging.WoodTool });
@@ -37,9 +37,13 @@ public class GatheringTests
 
         Roaming.Wear(ItemNames.SimpleBow, EquipmentSlots.Bow);
         game.Tap(Key.Q);
-        game.Dig(tree);
+        var hero = game.Wires.myHero;
+        var slungBow = hero.Owner.Tree().First(part => part.Name == Joints.SlungBow);
+        game.Use(tree, distance: 0.6f);
+        Assert.Equal((true, false, false), (hero.axe.Active, hero.bow.Active, slungBow.Active));
+        game.Seconds(tree.timeToDig);
         Assert.InRange(Bag.Count("Wood"), tree.resNum.X, tree.resNum.Y);
-        Assert.Equal((true, false), (game.Wires.myHero.armed, game.Wires.myHero.axe.Active));
+        Assert.Equal((true, false), (hero.armed, hero.axe.Active));
     }
 
     [Fact]

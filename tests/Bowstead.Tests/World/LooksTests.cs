@@ -22,9 +22,10 @@ public class LooksTests
 
     [Theory]
     [InlineData(SceneNames.Cemetery, false)]
+    [InlineData(SceneNames.Tower, false)]
     [InlineData(SceneNames.Beach, false)]
     [InlineData(SceneNames.Darkwood, true)]
-    public void AShadowPatchHidesByTheScenesPositionOrName(string scene, bool isShown)
+    public void AShadowPatchHidesInTheScenesWhoseLightItDoesNotSuit(string scene, bool isShown)
     {
         using var game = Roaming.In(scene);
         var patch = Template.Of("Shadow", root => root.Add(new ShadowHider())).Make();

@@ -22,7 +22,7 @@ public class QuestTests
     [InlineData(QuestTypes.UseRoll, "", "Roll 1 times", SceneNames.Home)]
     [InlineData(QuestTypes.UseBackjump, "", "Jump back 1 times", SceneNames.Home)]
     [InlineData(QuestTypes.Shoot, "", "Shoot 1 arrows", SceneNames.Beach)]
-    [InlineData(QuestTypes.Kill, "", "Kill 1 enemies", SceneNames.Beach)]
+    [InlineData(QuestTypes.Kill, "", "Defeat 1 enemies", SceneNames.Beach)]
     [InlineData(QuestTypes.SummonBoss, "Lothric", "Summon 1 Lothric", SceneNames.Cemetery)]
     public void DoingTheTaskLightsTheHudWithoutOpeningTheQuests(string type, string target, string text, string scene)
     {
@@ -63,8 +63,9 @@ public class QuestTests
         game.Tap(Key.E);
         Assert.Equal(("9 / 10", 0), (Card.numField!.Text, Bag.Count(Reward)));
 
-        Preferences.Add("Enemies_Killed_Total");
+        Preferences.Add("Enemies_Killed_Total", 3);
         Chain.Refresh(QuestTypes.Kill);
+        Assert.Equal("10 / 10", Card.numField!.Text);
         game.Tap(Key.E);
         game.Tap(Key.E);
 
@@ -112,14 +113,14 @@ public class QuestTests
     }
 
     [Theory]
-    [InlineData(Language.English)]
-    [InlineData(Language.Russian)]
-    [InlineData(Language.Portuguese)]
-    [InlineData(Language.Indonesian)]
-    public void EveryTaskOfTheChainReadsCleanly(Language language)
+    [InlineData("English")]
+    [InlineData("Russian")]
+    [InlineData("Portuguese")]
+    [InlineData("Indonesian")]
+    public void EveryTaskOfTheChainReadsCleanly(string language)
     {
         using var game = Roaming.In(SceneNames.Home);
-        Localization.Language = language;
+        Localization.Language = Language.Named(language)!;
         var shipped = QuestChain.All.DistinctBy(quest => quest.questType);
         foreach (var quest in shipped)
         {

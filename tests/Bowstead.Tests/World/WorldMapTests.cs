@@ -68,6 +68,10 @@ public sealed class WorldMapTests : IDisposable
         game.Clock.Skip(TimeSpan.FromSeconds(90));
         game.Seconds(0.05f);
         Assert.Matches(@"^1h 58m (29|30)s\|6m (29|30)s\|$", Labels());
+        Localization.Language = Languages.Russian;
+        game.Clock.Skip(TimeSpan.FromSeconds(1));
+        game.Seconds(0.05f);
+        Assert.Matches(@"^1 ч 58 мин (28|29) с\|6 мин (28|29) с\|$", Labels());
 
         game.Clock.Skip(TimeSpan.FromHours(2));
         timers.OpenLocation(SceneNames.Darkwood);
@@ -78,5 +82,5 @@ public sealed class WorldMapTests : IDisposable
     }
 
     private static Vector2 Island(string scene) =>
-        Roaming.OnScreen(Scene.All<MapClick>().Single(click => click.index == MapClick.IndexOf(scene)).Position);
+        Roaming.OnScreen(Scene.All<MapClick>().Single(click => click.scene == scene).Position);
 }

@@ -10,7 +10,7 @@ internal sealed class Inspector(Language language, WindowCensus windows) : IPhot
     private static readonly Bitmap Blank = new(new PixelSize(1, 1), new byte[4]);
 
     private readonly List<IInspection> inspections =
-        [.. Discovery.All<IInspection>().Where(inspection => language == Language.English || inspection.DependsOnLanguage)];
+        [.. Discovery.All<IInspection>().Where(inspection => language == Language.Default || inspection.DependsOnLanguage)];
 
     public List<string> Findings { get; } = [];
 

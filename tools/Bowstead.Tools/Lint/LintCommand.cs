@@ -56,7 +56,7 @@ public sealed class LintCommand : Command
     private static List<string> Inspect(Shot shot, WindowCensus windows)
     {
         var findings = new List<string>();
-        foreach (var language in Enum.GetValues<Language>())
+        foreach (var language in Language.All)
         {
             var inspector = new Inspector(language, windows);
             findings.AddRange(new Studio(shot.Name, inspector, Screen, language).Take(shot.Take));

@@ -20,7 +20,7 @@ public static class Hoard
     {
         Preferences.SetFlag(Keys.ComicFinished);
         Preferences.SetFlag(Keys.FirstLaunchTutorial);
-        Preferences.SetString(Keys.CurrentLanguage, $"{dice.Pick(Enum.GetValues<Language>())}");
+        Preferences.SetString(Keys.CurrentLanguage, $"{dice.Pick(Language.All)}");
         Preferences.SetInt(Keys.CurrentQuest, quest);
         SvCheats.StoreLevel(1 + dice.Whole(0, quest));
         foreach (var purse in Watchdog.Purses) Preferences.SetInt(purse, dice.Whole(0, 3 * quest));

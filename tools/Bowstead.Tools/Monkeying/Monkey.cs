@@ -27,7 +27,7 @@ public sealed class Monkey
     public Monkey(HeadlessGame game, MemoryBacking saves, Dice dice, Tally tally)
     {
         (this.game, this.saves, this.dice) = (game, saves, dice);
-        watchdog = new Watchdog(game, tally) { ExpectsDamage = dice.Passes(TampererShare) };
+        watchdog = new Watchdog(game, tally, saves) { ExpectsDamage = dice.Passes(TampererShare) };
         tally.Add("Saves", watchdog.ExpectsDamage ? "tampered with" : "left alone");
         paws = new Paws(game, dice, watchdog);
         wayOut = new WayOut(paws, dice, watchdog);
@@ -72,6 +72,8 @@ public sealed class Monkey
         }
 
         wayOut.Find();
+        game.Engine.Dispose(); // and what the player owns must all be on the disk
+        watchdog.Ended(isPlugPulled: false);
     }
 
     private Action Draw()
@@ -90,6 +92,7 @@ public sealed class Monkey
     private void Restart()
     {
         game.Engine.Dispose();
+        watchdog.Ended(isPlugPulled: false);
         StartAgain();
     }
 
@@ -100,6 +103,7 @@ public sealed class Monkey
         game.Engine.Dispose();
         saves.Files.Clear();
         foreach (var (name, text) in left.Files) saves.Files[name] = text;
+        watchdog.Ended(isPlugPulled: true);
         StartAgain();
     }
 

@@ -3,14 +3,14 @@ using Bowstead.Tools.Piloting;
 namespace Bowstead.Tools.Monkeying;
 
 /// <summary>What must hold after every frame, whatever was pressed.</summary>
-public sealed class Watchdog(HeadlessGame game, Tally tally)
+public sealed class Watchdog(HeadlessGame game, Tally tally, IStorageBacking? backing = null)
 {
     private const float LowestHero = -0.2f;
     private const float HighestHero = 2.5f;
 
     internal static readonly string[] Purses = [Keys.Gems, Keys.Tickets, Keys.ManaFlasks, Keys.SkillPointsLeft];
 
-    private readonly Stocktaker stocktaker = new();
+    private readonly Stocktaker stocktaker = new(backing);
     private Scene? scene;
     private Location? location;
     private string? screen;
@@ -19,7 +19,7 @@ public sealed class Watchdog(HeadlessGame game, Tally tally)
     public WireControl? Hub { get; private set; }
 
     /// <summary>The saves have been tampered with: the game may say so, and may find a debt in a purse.</summary>
-    public bool ExpectsDamage { get; init; }
+    public bool ExpectsDamage { get => stocktaker.ExpectsDamage; init => stocktaker.ExpectsDamage = value; }
 
     public void Look()
     {
@@ -39,6 +39,9 @@ public sealed class Watchdog(HeadlessGame game, Tally tally)
         stocktaker.Look(Hub.uiController, game.SecondsPlayed);
     }
 
+    /// <summary>The game has ended as a player quits it, or with its plug pulled; the next start is on its way.</summary>
+    public void Ended(bool isPlugPulled) => stocktaker.Quit(isPlugPulled, game.SecondsPlayed);
+
     /// <summary>The monkey itself fills the disk now and then.</summary>
     private bool IsExpected(LogEntry entry) =>
         entry.Trouble == StorageTrouble.CannotWrite || (ExpectsDamage && entry.Trouble != StorageTrouble.None);
@@ -47,7 +50,7 @@ public sealed class Watchdog(HeadlessGame game, Tally tally)
     {
         (scene, Hub, screen) = (Scene.Current, Sight.Hub, null);
         location = LocationList.Names.Contains(scene.Name) ? LocationList.Named(scene.Name) : null;
-        stocktaker.Forget();
+        stocktaker.NoteScene();
         tally.Add("Scenes", scene.Name);
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Bowstead.Desktop;
 using Bowstead.Desktop.Windowing;
 
@@ -8,7 +9,12 @@ public sealed class ShotsCommand : Command
 {
     private readonly Option<DirectoryInfo> folder = new("--out") { Description = "Where the PNGs go.", Required = true };
     private readonly Option<string[]> only = new("--only") { Description = "Only names with this text; may be repeated." };
-    private readonly Option<Language> language = new("--language") { Description = "The language of the interface." };
+    private readonly Option<Language> language = new("--language")
+    {
+        Description = "The language of the interface.",
+        DefaultValueFactory = _ => Language.Default,
+        CustomParser = given => Language.Named(given.Tokens[0].Value) is { } named ? named : Unknown(given),
+    };
     private readonly Option<Quality> quality = new("--quality") { DefaultValueFactory = _ => Quality.Full };
     private readonly SizeOption size = new();
 
@@ -32,7 +38,7 @@ public sealed class ShotsCommand : Command
         var darkroom = new Darkroom(renderer, given.GetRequiredValue(folder).FullName);
         foreach (var shot in shots)
         {
-            var studio = new Studio(shot.Name, darkroom, given.GetValue(size), given.GetValue(language));
+            var studio = new Studio(shot.Name, darkroom, given.GetValue(size), given.GetRequiredValue(language));
             findings.AddRange(studio.Take(shot.Take).Select(problem => $"{shot.Name}: {problem}"));
         }
 
@@ -40,5 +46,11 @@ public sealed class ShotsCommand : Command
         findings.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"{pictures} pictures, {findings.Count} findings");
         return findings.Count == 0 ? 0 : 1;
+    }
+
+    private static Language? Unknown(ArgumentResult given)
+    {
+        given.AddError($"No language is named {given.Tokens[0].Value}: {string.Join(", ", Language.All)}.");
+        return null;
     }
 }

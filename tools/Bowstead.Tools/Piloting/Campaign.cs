@@ -1,12 +1,13 @@
 namespace Bowstead.Tools.Piloting;
 
 /// <summary>Plays a new game through the main chain, a quest at a time.</summary>
-public sealed class Campaign(HeadlessGame game)
+/// <param name="asAPerson">With a person's hands in a fight (<see cref="PersonsReflexes"/>).</param>
+public sealed class Campaign(HeadlessGame game, bool asAPerson = false)
 {
     private const int QuestsBetweenBreaks = 17;
     private const float LongestQuestSeconds = 30 * 60;
 
-    public Pilot Pilot { get; } = new(game);
+    public Pilot Pilot { get; } = new(game, asAPerson);
 
     private static int Quest => Preferences.GetInt(Keys.CurrentQuest);
 

@@ -25,11 +25,12 @@ internal static class Dodging
     }
 
     /// <summary>Whether a blow is about to land where the hero would still be after running.</summary>
-    public static bool IsTooLateToRun(Vector2 way)
+    /// <param name="foresight">How much sooner to tell, for hands that are slow to move.</param>
+    public static bool IsTooLateToRun(Vector2 way, float foresight)
     {
         foreach (var mark in DangerMark.All)
         {
-            if (mark.SecondsLeft is > 0.1f and < 0.45f && mark.Covers(After(way, mark.SecondsLeft * 0.8f), Margin / 2)) return true;
+            if (mark.SecondsLeft - foresight is > 0.1f and < 0.45f && mark.Covers(After(way, mark.SecondsLeft * 0.8f), Margin / 2)) return true;
         }
 
         return false;

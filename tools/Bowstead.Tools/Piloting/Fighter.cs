@@ -16,6 +16,7 @@ public sealed class Fighter(Pilot pilot)
     public bool Dodges { get; set; } = true;
 
     private Hands Hands => pilot.Hands;
+    private Reflexes Reflexes => pilot.Reflexes;
 
     /// <summary>Fights all that is near, if anything is. Returns whether it did.</summary>
     public bool DealWithThreats()
@@ -33,6 +34,7 @@ public sealed class Fighter(Pilot pilot)
     {
         var (route, stalemate, blockage, body) = (new Route(), new Stalemate(), new Blockage(), enemy.Get<VaskEnemyController>());
         var (going, lastSeen) = (Vector2.Zero, Hands.Now);
+        pilot.Log.Engage(body);
         while (body.stats.currentHealth > 0 && enemy.IsAlive)
         {
             if (Sight.Screens.OpenScreen is not null) TakeLoot();
@@ -46,13 +48,14 @@ public sealed class Fighter(Pilot pilot)
                 || Hands.Now - lastSeen > SecondsBeforeClosingIn || stalemate.CallsForACharge;
             going = wayOut ?? (mustCloseIn ? route.Toward(enemy.Position).Direction() : Vector2.Zero);
             if (wayOut is not null || Hands.Now - lastSeen > 2 * SecondsBeforeClosingIn) lastSeen = Hands.Now;
-            Hands.Steer(going);
+            Reflexes.Steer(going);
             Hands.Frame();
-            blockage.Watch(going);
-            if (wayOut is not null && Dodging.IsTooLateToRun(going)) Hands.Flick(Key.Space);
+            pilot.Log.Watch(body);
+            blockage.Watch(Reflexes.Held);
+            if (wayOut is not null && Dodging.IsTooLateToRun(going, Reflexes.Foresight)) Reflexes.Roll();
         }
 
-        Hands.Steer(Vector2.Zero);
+        Reflexes.Halt();
         if (Sight.Screens.OpenScreen is not null) TakeLoot();
     }
 

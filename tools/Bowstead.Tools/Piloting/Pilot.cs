@@ -8,10 +8,13 @@ public sealed class Pilot
 {
     private readonly HeadlessGame game;
 
-    public Pilot(HeadlessGame game)
+    /// <param name="asAPerson">With a person's hands in a fight, in place of the pilot's quick and sure ones.</param>
+    public Pilot(HeadlessGame game, bool asAPerson = false)
     {
         this.game = game;
         Hands = new Hands(game);
+        Reflexes = asAPerson ? new PersonsReflexes(Hands, new Dice(game.Seed)) : new Reflexes(Hands);
+        Log = new FightLog(Hands);
         Reader = new Reader(Hands);
         Legs = new Legs(this);
         Fighter = new Fighter(this);
@@ -27,6 +30,8 @@ public sealed class Pilot
     }
 
     public Hands Hands { get; }
+    public Reflexes Reflexes { get; }
+    public FightLog Log { get; }
     public Reader Reader { get; }
     public Legs Legs { get; }
     public Fighter Fighter { get; }
@@ -48,6 +53,7 @@ public sealed class Pilot
     public void GetUp()
     {
         var left = Scene.Current;
+        Log.Fell();
         Hands.LetGo();
         game.Run(1);
         Hands.Flick(Key.Enter);

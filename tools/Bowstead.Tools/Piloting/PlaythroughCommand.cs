@@ -7,13 +7,22 @@ public sealed class PlaythroughCommand : Command
     /// <summary>No quest may take the pilot longer.</summary>
     private const double MostMinutes = 12;
 
+    // What a person may be asked to bear, in each location.
+    private const int MostDeaths = 2;
+    private const int MostTries = 3;
+    private const double FewestSecondsToFall = 5;
+
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<int?> untilQuest = new("--until-quest") { Description = "Stop once the quest of this index has begun." };
     private readonly Option<DirectoryInfo> folder = new("--data-dir") { Description = "Where the saves go; in memory unless given." };
+    private readonly Option<bool> person = new("--person")
+    {
+        Description = "Fight with a person's hands: slower to react, a little off, and now and then late to roll.",
+    };
 
     public PlaythroughCommand() : base("playthrough", "The pilot plays a new game, and prints the minutes and deaths of each quest.")
     {
-        foreach (var option in (Option[])[seed, untilQuest, folder]) Add(option);
+        foreach (var option in (Option[])[seed, untilQuest, folder, person]) Add(option);
         SetAction(Run);
     }
 
@@ -23,10 +32,11 @@ public sealed class PlaythroughCommand : Command
         using var game = new HeadlessGame(given.GetValue(seed), storage: disk);
         var reports = new List<QuestReport>();
         var findings = new List<string>();
+        var campaign = new Campaign(game, given.GetValue(person));
         Console.WriteLine(QuestReport.Heading);
         try
         {
-            foreach (var report in new Campaign(game).Play(given.GetValue(untilQuest) ?? int.MaxValue))
+            foreach (var report in campaign.Play(given.GetValue(untilQuest) ?? int.MaxValue))
             {
                 Console.WriteLine(report);
                 reports.Add(report);
@@ -38,9 +48,22 @@ public sealed class PlaythroughCommand : Command
         }
 
         findings.AddRange(reports.Where(report => report.Minutes > MostMinutes).Select(report => $"Quest {report.Index} takes too long."));
+        var stages = campaign.Pilot.Log.Stages.ToList();
+        Console.WriteLine();
+        Console.WriteLine(StageRecord.Heading);
+        stages.ForEach(Console.WriteLine);
+        if (given.GetValue(person)) findings.AddRange(stages.SelectMany(TooHardForAPerson));
         findings.ForEach(Console.Error.WriteLine);
         Console.WriteLine(FormattableString.Invariant(
             $"{reports.Count} quests in {game.SecondsPlayed / 60:F0} game minutes, {reports.Sum(report => report.Deaths)} deaths, {findings.Count} findings"));
         return findings.Count == 0 ? 0 : 1;
+    }
+
+    private static IEnumerable<string> TooHardForAPerson(StageRecord stage)
+    {
+        if (stage.Deaths > MostDeaths) yield return $"{stage.Location} costs {stage.Deaths} deaths.";
+        if (stage.FastestFullBar < FewestSecondsToFall)
+            yield return FormattableString.Invariant($"A pack in {stage.Location} takes a full bar of health in {stage.FastestFullBar:F1} s.");
+        foreach (var (boss, tries, _) in stage.Bosses.Where(boss => boss.Tries > MostTries)) yield return $"{boss} takes {tries} tries.";
     }
 }

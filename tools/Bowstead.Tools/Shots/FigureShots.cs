@@ -15,12 +15,21 @@ public sealed class FigureShots : IAlbum
         "Treant", "Maelthor",
     ];
 
+    /// <summary>Each boss and the ordinary foes whose body it shares.</summary>
+    private static readonly (string Boss, string[] Kin)[] Kindred =
+    [
+        ("Og'Marg", ["OGREWeak", "SwampTroll"]), ("Nariss", ["SkeletonArcher", "Champion"]), ("Elgor", ["Boar", "DireBoar"]),
+        ("Fire Eater", ["EyeWizard"]), ("Lothric", ["Drummer"]), ("Dreadoroth", ["SandGolem"]),
+        ("Treant", ["LittleTreant", "BogTreant"]), ("Valerius", ["TowerMage", "BogMage"]), ("Maelthor", ["Acolyte"]),
+    ];
+
     public IEnumerable<Shot> Shots =>
     [
         new("figures/hero", Turntable),
         new("figures/people", studio => Cast(studio, Figures.PeopleNames, columns: 4)),
         new("figures/enemies", studio => Cast(studio, Figures.EnemyNames, columns: 6)),
         new("figures/bosses", studio => Cast(studio, Figures.BossNames, columns: 4)),
+        new("figures/bosses-and-kin", Kin),
         new("figures/crowd", Crowd),
         new("figures/at-home", AtHome),
         new("figures/portraits", studio => studio.Sprites(Figures.Names.Select(Figures.Portrait), columns: 9)),
@@ -34,6 +43,9 @@ public sealed class FigureShots : IAlbum
             studio => Poses(studio, OneOfEachKind, clip => clip.Name.StartsWith("Ability") || clip.Name.EndsWith("Ray"))),
         new("poses/runs", studio => Poses(studio, OneOfEachKind, clip => clip.Name == "Run")),
         new("poses/deaths", studio => Poses(studio, OneOfEachKind, clip => clip.Name == Motions.Dead)),
+        new(
+            "poses/bosses",
+            studio => Poses(studio, [.. Figures.BossNames], clip => clip.Name is Motions.Attack or Motions.Dead)),
     ];
 
     private static void Turntable(Studio studio)
@@ -73,6 +85,36 @@ public sealed class FigureShots : IAlbum
 
             sheet.Save(view);
         }
+    }
+
+    /// <summary>Each boss beside its kin, at their true sizes, as the player sees them: the boss about 100 pixels tall.</summary>
+    private static void Kin(Studio studio)
+    {
+        const float BossPixels = 100;
+        const float Apart = 0.3f;
+        var cell = new PixelSize(600, 260);
+        studio.Stage(() => { });
+        var sheet = new ContactSheet(studio, cell, columns: 3);
+        foreach (var (boss, kin) in Kindred)
+        {
+            var line = kin.Append(boss).Select(name => Stand(name, yaw: 165)).ToList();
+            var x = 0f;
+            foreach (var figure in line)
+            {
+                x += figure.Radius * 1.5f;
+                figure.Object.Position = new Vector3(x, 0, 0);
+                x += figure.Radius * 1.5f + Apart;
+            }
+
+            var (height, width) = (line[^1].Height, x - Apart);
+            // Seen from above, a figure looks about three quarters as tall as it is.
+            var radius = MathF.Max(height * 0.75f * cell.Height / BossPixels, width * 1.2f * cell.Height / cell.Width) / 2;
+            Tripod.Framing(new Vector3(width / 2, height * 0.5f, 0), radius, PlayPitch);
+            sheet.Add($"{string.Join(", ", kin)} and {boss}");
+            foreach (var figure in line) figure.Object.Destroy();
+        }
+
+        sheet.Save();
     }
 
     private static void Petrified(Studio studio) => studio.Stage(() =>

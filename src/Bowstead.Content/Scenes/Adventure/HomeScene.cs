@@ -8,7 +8,6 @@ public static class HomeScene
         var scene = GameplayScene.Build();
         var location = LocationList.Named(SceneNames.Home);
         var root = location.Build();
-        MapScreens.Show(scene, location);
         AddGatheringSpots(root, location);
         Portals.AddStanding(At(MarkNames.Portal), scene.Wires, Portals.Blue);
         People.Add(At(MarkNames.Witch), InteractionTypes.Witch);
@@ -18,6 +17,7 @@ public static class HomeScene
         Companions.AddGirl(scene, At(MarkNames.Girl));
         Companions.AddWisp(scene, At(MarkNames.Wisp));
         var buildings = HomeBuildings.AddTo(scene, location);
+        MapScreens.Show(scene, location, buildings);
         scene.Onboarding!.targets = [buildings.Named(BuildingNames.Anvil)];
 
         SceneObject At(string mark) => root.AddChild(mark, location.Named(mark).Single());
@@ -31,7 +31,9 @@ public static class HomeScene
         foreach (var mark in location.Marks<GatheringMark>())
         {
             var parent = mark.Position.Length() < BesideTheStart ? supplies : root;
-            GatheringSpots.Add(parent, mark.Position, mark.Item, mark.IsBig).skipSave = true;
+            var spot = GatheringSpots.Add(parent, mark.Position, mark.Item, mark.IsBig);
+            spot.skipSave = true;
+            HomeBuildings.KeepClearAround(spot);
         }
     }
 }

@@ -28,23 +28,16 @@ internal static class HeroBenches
             TestVector = new Vector2(0, 90),
         });
 
-        var experience = scene.Adventure.Group("Experience bar").Sized(500, 10).CentredAt(Anchors.Top, y: -230);
-        experience.Image("ui/bar-track").Stretched(-4);
-        var bar = experience.Rect.Add(new ExpBar
-        {
-            gameplay = workshop.Wires.gameplayController,
-            expBar = HudBars.Fill(experience, Skin.Blue, width: 0, height: 10, inset: 0).Rect,
-            num = experience.Text("", TextStyle.Outlined).AcrossTop(40, down: -48),
-        });
+        var bar = scene.Adventure.FindBelow<ExpBar>()!;
         workshop.Button("Experience bar", () =>
         {
-            experience.Alpha = 1;
+            bar.Owner.Get<UiGroup>().Alpha = 1;
             bar.CancelDelayedCalls();
             bar.Repeater();
         });
 
-        var indicator = scene.Adventure.Chip(Sprite.Named("slots/arrows"), "∞").At(Anchors.Right, -30, 60);
-        indicator.Rect.Add(new ArrowChecker());
+        var indicator = scene.Adventure.FindBelow<ArrowChecker>()!.Owner.Parent!.Get<UiGroup>();
+        workshop.Button("Arrow indicator", () => indicator.Alpha = 1 - indicator.Alpha);
     }
 
     private static void LevelUpScreen(Workshop workshop)

@@ -41,6 +41,7 @@ internal static class Features
         // Speech and onboarding
         DialogPlayer.AddTo,
         Guidance.AddTo,
+        HudNotices.AddTo,
 
         // The fader comes last, so that it covers everything.
         CoreFeatures.AddFader,

@@ -6,6 +6,9 @@ public static class TitleScene
     private const float ArrivalSeconds = 1.4f;
     private const float FieldOfViewWhenWide = 38;
     private const float FieldOfViewWhenSquare = 50;
+    private const float FirstButtonLeft = 114;
+    private const float ButtonStep = 250;
+    private const float BarEndMargin = 16;
 
     public static void Build()
     {
@@ -34,12 +37,13 @@ public static class TitleScene
     private static void Choices(UiCanvas canvas)
     {
         var selector = new LanguageSelector();
-        var bar = canvas.Area("Languages").Sized(1130, 116).At(Anchors.Bottom, y: 30);
+        var width = FirstButtonLeft + Language.All.Count * ButtonStep + BarEndMargin;
+        var bar = canvas.Area("Languages").Sized(width, 116).At(Anchors.Bottom, y: 30);
         bar.Shadow();
         bar.Panel();
         bar.Icon("icons/globe", 64).At(Anchors.Left, 30);
         foreach (var (index, button) in LanguageButtons.Build(bar, selector).Index())
-            button.Sized(240, 76).At(Anchors.Left, 114 + index * 250);
+            button.Sized(240, 76).At(Anchors.Left, FirstButtonLeft + index * ButtonStep);
 
         var start = canvas.Area("Start").Sized(440, 120).CentredAt(Anchors.Bottom, y: 240);
         start.Shadow();
@@ -47,5 +51,8 @@ public static class TitleScene
             .Caption.FontSize = 54;
         start.ScaleTo(1.04f, 1).Eased(Ease.SineInOut).Yoyo(Tween.Forever);
         canvas.Add(selector);
+
+        var quit = canvas.QuitButtonIn().Sized(300, 80).At(Anchors.TopRight, -30, -30);
+        quit.Caption.FontSize = 30;
     }
 }

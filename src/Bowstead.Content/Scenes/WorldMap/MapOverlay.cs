@@ -6,6 +6,9 @@ internal static class MapOverlay
     /// <summary>Makes up for the scales that the picker gives a ribbon, so that its text is never too small to read.</summary>
     private const float RibbonScale = 0.6f;
 
+    /// <summary>Above the travel panel, with room for a chosen location's grown ribbon, so that its name is never under it.</summary>
+    private const float RibbonFloor = TravelPanel.Top + 70;
+
     public static void Build(UiCanvas canvas, Dragger picker, MapGlide glide, Islet pinned, Action travelled)
     {
         var overTheSea = canvas.Area("Over the sea");
@@ -26,7 +29,7 @@ internal static class MapOverlay
     private static UiRect AddRibbon(UiRect layer, Islet islet, Func<bool> isOpen)
     {
         var holder = layer.Area($"{islet.Scene} ribbon").Sized(0);
-        holder.Add(new Pinned(islet.Top with { Y = 0 } - Vector3.UnitZ * islet.Radius * 1.08f));
+        holder.Add(new Pinned(islet.Top with { Y = 0 } - Vector3.UnitZ * islet.Radius * 1.08f, RibbonFloor));
         var style = TextStyle.Title with { Size = 36 };
         var width = Localization.Text(islet.Scene).Sum(Font.Bold.Advance) * style.Size + 130;
         var ribbon = holder.Image("ui/ribbon").Sized(width, 72);

@@ -88,7 +88,9 @@ public sealed class MapScene
         target.Add(Collider.Trigger(new Hull(new Vector3(islet.Radius * 0.5f, 0, islet.Radius * 0.45f), Radius: islet.Radius * 0.4f)));
         var click = new MapClick
         {
-            index = MapClick.IndexOf(islet.Scene),
+            index = index,
+            scene = LocationFacts.All.ContainsKey(islet.Scene) ? islet.Scene : null,
+            hasTimer = LocationFacts.All.GetValueOrDefault(islet.Scene)?.MapTimer ?? false,
             locationTimers = timers,
             init = rig,
             unlockKey = picker.locationNames[index],

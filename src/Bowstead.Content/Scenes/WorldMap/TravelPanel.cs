@@ -3,13 +3,18 @@ namespace Bowstead.Content.Scenes.WorldMap;
 /// <summary>What the chosen location is like and what grows there, with the button that enters or unlocks it.</summary>
 internal static class TravelPanel
 {
+    /// <summary>The panel's top edge, above the canvas's bottom.</summary>
+    public const float Top = Bottom + Height;
+
     private const int MostResources = 4;
+    private const float Bottom = 34;
+    private const float Height = 180;
 
     private static readonly string[] Scenes = [.. Archipelago.Islets.Select(islet => islet.Scene)];
 
     public static void Build(UiCanvas canvas, Dragger picker, Action travelled)
     {
-        var panel = canvas.Area("Chosen location").Sized(940, 180).At(Anchors.Bottom, y: 34);
+        var panel = canvas.Area("Chosen location").Sized(940, Height).At(Anchors.Bottom, y: Bottom);
         panel.Shadow();
         panel.Panel();
         picker.enterWrapper = panel;

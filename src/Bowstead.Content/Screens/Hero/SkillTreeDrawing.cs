@@ -70,6 +70,7 @@ internal static class SkillTreeDrawing
             num = button.Content.Text(Rows[index].Cost.ToText(), TextStyle.Outlined)
                 .Sized(36, 44).CentredAt(Anchors.Centre, 20, 5).Rect,
             activeCol = Skin.Green,
+            shortCol = Color.Mix(Skin.Green, Dimmed, 0.7f),
             unlockedCol = Skin.Violet,
             unawailableCol = Dimmed,
             lineWhiteCol = LitLine,

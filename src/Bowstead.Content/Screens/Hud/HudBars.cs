@@ -30,6 +30,8 @@ internal static class HudBars
         scene.Wires.hpBarVidget = HeroBar(scene);
         scene.Ui.heroHpBar = scene.Wires.hpBarVidget.Owner;
         scene.Wires.poisonBar = PoisonBar(scene);
+        ExperienceBar(scene);
+        ArrowIndicator(scene);
         scene.OverTheWorld.Image("ui/vignette").Tinted(Color.Hex("#1d2b0cb0")).Rect.Add(new VigneteHider());
         scene.Wires.getDamage = scene.Overlay.Block(Color.Clear).Rect.Add(new GetDamageVisual());
     }
@@ -64,6 +66,28 @@ internal static class HudBars
             rolls = [.. pips.Select(pip => pip.Rect)],
             rollsImages = [.. pips.Select(pip => pip.Image("ui/rounded").Tinted(Skin.Blue))],
         });
+    }
+
+    /// <summary>It hides itself when the scene starts; the level is shown on the hero's statistics instead.</summary>
+    private static void ExperienceBar(GameplayScene scene)
+    {
+        var experience = scene.Adventure.Group("Experience bar").Sized(500, 10).CentredAt(Anchors.Top, y: -230);
+        experience.Image("ui/bar-track").Stretched(-4);
+        experience.Rect.Add(new ExpBar
+        {
+            gameplay = scene.Wires.gameplayController,
+            expBar = Fill(experience, Skin.Blue, width: 0, height: 10, inset: 0).Rect,
+            num = experience.Text("", TextStyle.Outlined).AcrossTop(40, down: -48),
+        });
+    }
+
+    /// <summary>Its rules show nothing, so it stands out of sight, and arrows never run out.</summary>
+    private static void ArrowIndicator(GameplayScene scene)
+    {
+        var indicator = scene.Adventure.Group("Arrows").Sized(0).At(Anchors.Right, -30, 60);
+        indicator.Alpha = 0;
+        var chip = indicator.Chip(Sprite.Named("slots/arrows"), "∞");
+        scene.Wires.arrowGenerator.arrChecker = chip.Rect.Add(new ArrowChecker());
     }
 
     private static PoisonBarController PoisonBar(GameplayScene scene)

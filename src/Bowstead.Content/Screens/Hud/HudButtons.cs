@@ -51,6 +51,7 @@ internal static class HudButtons
         Menu("icons/settings", ScreenNames.Settings, "Settings").WithKey(Key.Escape, PadButton.Start);
         var postbox = Menu("icons/postbox", ScreenNames.Postbox, BuildingNames.Postbox).WithKey(Key.P, PadButton.RightTrigger);
         postbox.Rect.Add(new PostboxButtonHider());
+        scene.Ui.postboxButton = postbox.Rect;
 
         scene.Ui.marks = [Mark(map, NewButtonMark.Map), Mark(quests, NewButtonMark.Quest), Mark(postbox, NewButtonMark.Postbox)];
         Badge(skills).ShownWhile(() => Preferences.GetInt(Keys.SkillPointsLeft) > 0);

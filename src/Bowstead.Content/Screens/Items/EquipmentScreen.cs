@@ -23,7 +23,7 @@ internal static class EquipmentScreen
     ];
 
     private static readonly (int Slot, string Kind)[] Tools =
-        [(EquipmentSlots.Axe, "axe"), (EquipmentSlots.Pick, "pick"), (EquipmentSlots.SecondPick, "pick")];
+        [(EquipmentSlots.Axe, "axe"), (EquipmentSlots.Pick, "pick"), (EquipmentSlots.SecondPick, "spare-pick")];
 
     private static readonly (int Slot, string Kind)[] Quick =
         [.. Enumerable.Range(EquipmentSlots.FirstQuick, 3).Select(slot => (slot, "quick"))];

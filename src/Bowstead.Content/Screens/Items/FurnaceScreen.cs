@@ -21,8 +21,8 @@ internal static class FurnaceScreen
             wires = wires,
             smeltPresets = [.. recipes.Select(Smelt)],
             slots = grid.SlotGrid(wires, Places.Furnace, NewFurnanceVidget.SLOTS_COUNT, Columns),
-            addFuelAndMetalText = Hint(hearth.HolderFor(NewFurnanceVidget.HintShown, Anchors.Centre)),
         };
+        (furnace.addFuelAndMetalText, furnace.hintText) = Hint(hearth.HolderFor(NewFurnanceVidget.HintShown, Anchors.Centre));
 
         AddProgress(hearth.HolderFor(NewFurnanceVidget.ProgressShown, Anchors.Centre), furnace);
         RecipeList.OpeningButton(body, furnace.OpenReciepes);
@@ -30,7 +30,7 @@ internal static class FurnaceScreen
         return root.Add(furnace);
     }
 
-    private static UiRect Hint(UiRect holder)
+    private static (UiRect, Label) Hint(UiRect holder)
     {
         var hint = holder.Area("Hint").Sized(HearthWidth, HearthHeight);
         hint.Spotlight(Skin.Violet, 290).CentredAt(Anchors.Left, 130).Icon(Picture, 270);
@@ -38,8 +38,7 @@ internal static class FurnaceScreen
         string[] icons = ["items/copper-ore", "icons/plus", "items/wood", "icons/arrow-right", "items/copper"];
         foreach (var (index, icon) in icons.Index())
             lesson.Icon(icon, index % 2 == 0 ? 112 : 48).CentredAt(Anchors.Top, (index - 2) * 100, -90);
-        lesson.Term("Furnace hint").AcrossBottom(160, up: 10);
-        return hint;
+        return (hint, lesson.Term(NewFurnanceVidget.HintTerm).AcrossBottom(160, up: 10));
     }
 
     private static void AddProgress(UiRect holder, NewFurnanceVidget furnace)

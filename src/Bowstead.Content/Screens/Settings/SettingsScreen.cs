@@ -6,6 +6,10 @@ public static class SettingsScreen
     private const float HeadingHeight = 64;
     private const float RowHeight = 92;
     private const float RowStep = RowHeight + 10;
+    private const float SectionGap = 22;
+    private const float FooterButtonWidth = 316;
+    private const float FooterGap = 10;
+    private const float LogoRoom = 210;
 
     public static SettingsTabController Build(IWidget layer, WireControl wires)
     {
@@ -15,8 +19,9 @@ public static class SettingsScreen
 
         screen.Add(SoundSwitches(Section(body, "Sound and picture", rows: 3).At(Anchors.TopLeft)));
         StickSettings(Section(body, "On-screen stick", rows: 2).At(Anchors.TopLeft, y: -400), settings);
-        Languages(Section(body, "Language", rows: 2).At(Anchors.TopRight), settings, wires);
-        Controls(Section(body, "Controls", rows: 3).At(Anchors.TopRight, y: -298));
+        var languages = Section(body, "Language", rows: (Language.All.Count + 1) / 2).At(Anchors.TopRight);
+        Languages(languages, settings, wires);
+        Controls(Section(body, "Controls", rows: 3).At(Anchors.TopRight, y: -languages.Rect.Size.Y - SectionGap));
         Footer(body.Area("Footer").AcrossBottom(80), settings, wires);
 
         settings.codePad = CodePad.Build(screen, wires);
@@ -85,10 +90,11 @@ public static class SettingsScreen
             ("Key Interact", "E"), ("Key Quests", "J"),
             ("Key Portal", "T"), ("Skill tree", "K"),
             ("Key Full screen", "F11"), ("Key Build", "B"),
+            ("Settings", "Esc"), (BuildingNames.Postbox, "P"),
         ];
         foreach (var (index, (term, keys)) in bindings.Index())
         {
-            var line = section.Area(term).Sized(344, 46).InGrid(index, columns: 2, gap: 5, down: HeadingHeight);
+            var line = section.Area(term).Sized(344, 42).InGrid(index, columns: 2, gap: 2, down: HeadingHeight);
             var used = 0f;
             foreach (var key in keys.Split(' ')) used += line.KeyHint(key).At(Anchors.Left, used).Rect.Extent.X + 2;
             line.Term(term, TextStyle.Body with { Size = 26 }).Aligned(Anchors.Left).Stretched(used + 10, 0, 0, 0);
@@ -104,9 +110,12 @@ public static class SettingsScreen
                 .WithIcon("icons/star"),
             footer.PrivacyButton(),
             footer.ChatButton(),
+            footer.QuitButtonIn(),
         ];
-        foreach (var (index, button) in buttons.Where(button => button.Rect.Active).Index())
-            button.Sized(316, 80).At(Anchors.Left, index * 326).Caption.FontSize = 28;
+        var shown = buttons.Where(button => button.Rect.Active).ToArray();
+        var width = MathF.Min(FooterButtonWidth, (footer.Extent.X - LogoRoom) / shown.Length - FooterGap);
+        foreach (var (index, button) in shown.Index())
+            button.Sized(width, 80).At(Anchors.Left, index * (width + FooterGap)).Caption.FontSize = 28;
 
         footer.Image("title/logo").Sized(190, 84).At(Anchors.Right).Pressable(settings.OpenCodePad);
     }

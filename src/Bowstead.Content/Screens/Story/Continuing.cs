@@ -14,6 +14,18 @@ internal static class Continuing
             widget.Rect.Add(Keys(moreKeys));
         }
 
+        /// <summary>Esc ends the whole story at once.</summary>
+        public UiRect SkipCue(Action skip)
+        {
+            var cue = widget.Area("Skip").Sized(300, 60);
+            cue.Term("Story Skip", TextStyle.Outlined with { Color = Skin.Parchment }).Aligned(Anchors.Right)
+                .Stretched(left: 0, top: 0, right: 96, bottom: 0);
+            cue.KeyHint(Key.Escape).At(Anchors.Right, -14);
+            cue.Pressable(skip);
+            cue.Add(new Hotkey { Key = Key.Escape, Pad = PadButton.Start });
+            return cue;
+        }
+
         public UiRect ContinueCue()
         {
             var cue = widget.Area("Continue").Sized(460, 60);

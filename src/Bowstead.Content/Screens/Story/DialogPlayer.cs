@@ -32,5 +32,6 @@ internal static class DialogPlayer
             }),
         });
         tapZone.Continues(player.DialogClick);
+        tapZone.SkipCue(player.SkipDialog).At(Anchors.TopRight, -30, -22);
     }
 }

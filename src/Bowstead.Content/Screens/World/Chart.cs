@@ -21,7 +21,23 @@ internal sealed class Chart
 
     public Picture Mark(Sprite sprite, Vector3 place, float side = MarkerSide)
     {
-        var at = place.FromAbove() * map.UnitsPerWorldUnit(Side) + map.Origin(Side);
+        var at = At(place);
         return Picture.Icon(sprite, side).CentredAt(Anchors.Centre, at.X, at.Y);
     }
+
+    /// <summary>A sign that goes where the thing goes, and is hidden while the thing is not in the location.</summary>
+    public Picture Follow(Sprite sprite, SceneObject thing, Func<bool> isThere, float side = MarkerSide)
+    {
+        // The chart follows it: a hidden sign would not.
+        var sign = Mark(sprite, thing.Position, side);
+        Picture.Following(() => (thing.Position, isThere()), state =>
+        {
+            sign.Rect.Active = state.Item2;
+            var at = At(state.Position);
+            sign.CentredAt(Anchors.Centre, at.X, at.Y);
+        });
+        return sign;
+    }
+
+    private Vector2 At(Vector3 place) => place.FromAbove() * map.UnitsPerWorldUnit(Side) + map.Origin(Side);
 }

@@ -31,7 +31,8 @@ internal static class MapScreens
     }
 
     /// <summary>Gives a scene its maps. Without them the minimap hides.</summary>
-    public static void Show(GameplayScene scene, Location location)
+    /// <param name="buildings">The player's buildings, which Home's map shows once they are placed.</param>
+    public static void Show(GameplayScene scene, Location location, BuildingControl? buildings = null)
     {
         var (map, miniMap) = (location.Map, scene.Ui.miniMapControl!);
         var window = new Vector2(2 * MiniMapReach / map.Span);
@@ -42,7 +43,7 @@ internal static class MapScreens
         miniMap.startDeltas = [Anchors.Centre + map.Origin(1) - window / 2];
         miniMap.scaleFactors = [map.UnitsPerWorldUnit(1)];
         miniMap.multipliersForMiniatures = [miniMap.miniMapPic.Rect.Extent.X / 2 / MiniMapReach];
-        scene.Ui.MapV = AddScreen(scene, location);
+        scene.Ui.MapV = AddScreen(scene, location, buildings);
     }
 
     /// <summary>The named places that are worth a sign.</summary>
@@ -55,7 +56,7 @@ internal static class MapScreens
         _ => null,
     };
 
-    private static MapViget AddScreen(GameplayScene scene, Location location)
+    private static MapViget AddScreen(GameplayScene scene, Location location, BuildingControl? buildings)
     {
         var screen = scene.Screens.Area(ScreenNames.Map);
         var window = screen.Window(location.Name, 1320, 900, scene.Ui.CloseAll);
@@ -71,12 +72,13 @@ internal static class MapScreens
             landmarks.Add(landmark);
         }
 
-        MapLegend.Fill(window.Body.Card().DownRight(424), location, landmarks.Distinct());
+        if (buildings is not null) landmarks.Add(MarkBuildings(chart, buildings));
+        var legend = window.Body.Card().Named("Legend").DownRight(424);
         var hero = chart.Picture.Rect.ParentRect!.Area("Hero").Sized(0);
         hero.Glow(Color.White.WithAlpha(0.7f), 100);
         hero.Icon("map/hero", Chart.MarkerSide).Rect.Add(new MapPinAnimation());
 
-        return screen.Add(new MapViget
+        var map = screen.Add(new MapViget
         {
             wires = scene.Wires,
             hero = scene.Wires.myHero.Owner,
@@ -92,6 +94,19 @@ internal static class MapScreens
             mnojitels = [location.Map.UnitsPerWorldUnit(Chart.Side)],
             rangesOfDetection = [MiniMapReach * 0.88f],
         });
+        MapLegend.Fill(legend, location, landmarks.Distinct(), map);
+        return map;
+    }
+
+    private static (Sprite, string) MarkBuildings(Chart chart, BuildingControl buildings)
+    {
+        foreach (var (building, name) in buildings.buildingsInTheScene.Zip(buildings.buildingNames))
+        {
+            chart.Follow(BuildingModels.Of(name).Picture, building, () => building.Position != BuildingControl.OffTheMap, side: 60)
+                .Named(name).Called(name);
+        }
+
+        return (Sprite.Named("icons/home"), "Legend buildings");
     }
 
     private static Template Marker(string sprite, float side) =>

@@ -84,7 +84,15 @@ internal static class QuestScreen
 
     private static void AddProgress(QuestCard card, UiRect text)
     {
+        // A journey is told by its place alone, and crafting by its count, with no bar.
+        if (card.cardType == QuestTypes.VisitLocation) return;
         var row = text.Area("Progress").AcrossTop(52, down: 140);
+        if (card.cardType == QuestTypes.Craft)
+        {
+            card.numField = row.Text("", TextStyle.Title with { Size = 44 }).Aligned(Anchors.Left);
+            return;
+        }
+
         var bar = row.Bar(Skin.Green, 784, 52).Fill;
         var count = row.Text("", TextStyle.Outlined);
         if (card.cardType == QuestTypes.Equip) card.helpingPic = row.Icon(Skin.Empty, 64).At(Anchors.Left, 16);

@@ -82,7 +82,7 @@ public static class BossAltars
         root.Add(new BossPresence());
         root.Add(new Lamp { Color = glow, Strength = 1.6f, Range = 4, Flicker = 0.6f });
         var gathering = root.AddEffect([.. Fx.Aura(glow), .. Fx.Vortex(glow)], scale: 3.4f);
-        root.Add(new EnemyPortal()).After(EnemyPortal.ArrivalSeconds, () =>
+        root.Add(new EnemyPortal { clearance = PortalRadius }).After(EnemyPortal.ArrivalSeconds, () =>
         {
             gathering.Stop();
             root.AddEffect(Fx.Explosion(glow, 2.6f));

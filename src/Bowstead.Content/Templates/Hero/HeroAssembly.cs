@@ -109,6 +109,7 @@ public static class HeroAssembly
             MainCam = mount.Add(new Camera { Subject = hero }),
             predictionTime = 0.45f,
             armedPredictionTime = 0.2f,
+            closeView = LocationFacts.All.GetValueOrDefault(Scene.Current.Name)?.CloseView ?? false,
         });
     }
 }

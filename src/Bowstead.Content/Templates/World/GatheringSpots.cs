@@ -34,6 +34,7 @@ public static class GatheringSpots
             popravka = Vectors.Up * (isBig ? 1.3f : 0.95f),
         });
         prompt.Group.Pressable(spot.Tapped);
+        prompt.Serves(root);
         prompt.Rect.Add(new GatheringStrokes(spot));
         if (yield.Tool != "") prompt.Rect.Add(new ToolHint(spot, prompt));
         root.AddReach(isBig ? 0.75f : 0.45f).Add(new LootSpotTrigger { lootSpot = spot });

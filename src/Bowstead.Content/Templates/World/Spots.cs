@@ -23,6 +23,7 @@ public static class Spots
                 popravka = Vectors.Up * height,
             });
             prompt.Group.Pressable(spot.Tapped);
+            prompt.Serves(spot.Owner);
             trigger.Add(new InteractionSpotTrigger { interactionSpot = spot });
             return spot;
         }

@@ -37,6 +37,7 @@ public sealed class WireControl : Component
     public FullScreenBlick fullScreenBlick;
     public SceneObject? buildModule;
     public SceneObject? acceptVidget;
+    public HudNotice? notice;
 
     // The location
     public InventoryHelper inventoryHelper;

@@ -81,6 +81,9 @@ public sealed partial class UIController
     public SceneObject? buildButton;
     public SceneObject? healButton;
 
+    /// <summary>Stands only at Home, once the postbox is built.</summary>
+    public SceneObject? postboxButton;
+
     /// <summary>The HUD's "new" badges; the second is the quest button's.</summary>
     public NewButtonMark?[] marks = [];
 }

@@ -1,31 +1,26 @@
 namespace Bowstead.Game.Core.Settings;
 
-/// <summary>Four buttons that choose the language, as both the first screen and the settings have them.</summary>
+/// <summary>A button for each language, as both the first screen and the settings have them.</summary>
 public abstract class LanguageChoice : Component
 {
-    public Picture btnEng;
-    public Picture btnRu;
-    public Picture btnPortu;
-    public Picture btnIndo;
+    public Dictionary<Language, Picture> buttons = [];
     public Color activeCol;
     public Color passiveCol;
 
-    /// <summary>English unless one of the other three is stored.</summary>
-    public static Language Stored => Named(Preferences.GetString(Keys.CurrentLanguage)) ?? Language.English;
+    public Picture btnEng => buttons[Language.Named("English")!];
+    public Picture btnRu => buttons[Language.Named("Russian")!];
+    public Picture btnPortu => buttons[Language.Named("Portuguese")!];
+    public Picture btnIndo => buttons[Language.Named("Indonesian")!];
 
-    /// <summary>A name that is not one of the four is stored, and changes nothing else.</summary>
+    /// <summary>The default unless another language is stored.</summary>
+    public static Language Stored => Language.Named(Preferences.GetString(Keys.CurrentLanguage)) ?? Language.Default;
+
+    /// <summary>A name that is no language's is stored, and changes nothing else.</summary>
     public void SelectLanguage(string language)
     {
         Preferences.SetString(Keys.CurrentLanguage, language);
-        if (Named(language) is not { } chosen) return;
+        if (Language.Named(language) is not { } chosen) return;
         Localization.Language = chosen;
-        btnEng.Color = Tint(Language.English);
-        btnRu.Color = Tint(Language.Russian);
-        btnPortu.Color = Tint(Language.Portuguese);
-        btnIndo.Color = Tint(Language.Indonesian);
-
-        Color Tint(Language button) => button == chosen ? activeCol : passiveCol;
+        foreach (var (each, button) in buttons) button.Color = each == chosen ? activeCol : passiveCol;
     }
-
-    private static Language? Named(string name) => Enum.GetNames<Language>().Contains(name) ? Enum.Parse<Language>(name) : null;
 }

@@ -5,11 +5,5 @@ public sealed class LanguageSelector : LanguageChoice
 {
     public void StartGame() => Scene.Load(SceneNames.Comic);
 
-    protected override void OnStart() => SelectLanguage(Engine.Current.Outside.DeviceLanguage.ToLowerInvariant() switch
-    {
-        "ru" => nameof(Language.Russian),
-        "pt" => nameof(Language.Portuguese),
-        "id" => nameof(Language.Indonesian),
-        _ => nameof(Language.English),
-    });
+    protected override void OnStart() => SelectLanguage(Language.ForDevice(Engine.Current.Outside.DeviceLanguage).Name);
 }

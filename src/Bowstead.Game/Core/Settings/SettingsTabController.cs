@@ -38,7 +38,7 @@ public sealed class SettingsTabController : LanguageChoice
         isJoystickAlternativeMode = Preferences.GetInt(Keys.JoystickAlternativeMode, 1) == 1;
         centerFollowSpeed = WithinRange(Preferences.GetFloat(Keys.JoystickCenterFollowSpeed, UsualFollow));
         UpdateJoystickModeIndicator();
-        if (Stored == Language.English) Localization.Language = Language.English;
+        if (Stored == Language.Default) Localization.Language = Language.Default;
         else SelectLanguage(Stored.ToString());
         codePad.Active = false;
     }

@@ -1,6 +1,6 @@
 namespace Bowstead.Game.Enemies.Abilities;
 
-/// <summary>A beam whose burning end is drawn along the ground, through the place where the hero stood.</summary>
+/// <summary>A beam whose burning end is drawn along the ground, through the place where the hero was aimed at.</summary>
 public sealed class LazerAbilityController : Component
 {
     public const float SweepSeconds = 1f;
@@ -16,12 +16,13 @@ public sealed class LazerAbilityController : Component
 
     private SceneObject? shootPoint;
 
-    public void StartLazer(float _damage, SceneObject _shootPoint, SceneObject _enemyRoot, SceneObject _target)
+    /// <param name="_target">Where the hero's middle was.</param>
+    public void StartLazer(float _damage, SceneObject _shootPoint, SceneObject _enemyRoot, Vector3 _target)
     {
         shootPoint = _shootPoint;
         damageArea.damage = (int)_damage;
-        var onward = (_target.Position - _enemyRoot.Position).Direction();
-        var middle = _target.Position.Raised(-AimsBelowTarget);
+        var onward = (_target - _enemyRoot.Position).Direction();
+        var middle = _target.Raised(-AimsBelowTarget);
         targetDot.Position = middle - onward;
         targetDot.MoveTo(middle + onward, SweepSeconds).InGameTime().Then(Finish);
         FollowEnds();

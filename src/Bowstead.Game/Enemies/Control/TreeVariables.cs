@@ -14,4 +14,7 @@ public static class TreeVariables
     public const string Ability1 = "ability1";
     public const string FastAttack = "fastAttack";
     public const string MeleeAttack = "meleeAttack";
+
+    /// <summary>The ground that a spell was aimed at when the caster stopped following the hero.</summary>
+    public const string AimPoint = "aimPoint";
 }

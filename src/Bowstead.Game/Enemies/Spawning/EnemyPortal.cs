@@ -8,6 +8,9 @@ public sealed class EnemyPortal : Component
 
     public Template? enemy;
 
+    /// <summary>A hero who stands this near when the enemy comes through is put on the rim, not left inside it.</summary>
+    public float clearance;
+
     public void Spawn(Template _enemy)
     {
         enemy = _enemy;
@@ -15,5 +18,18 @@ public sealed class EnemyPortal : Component
         Owner.DestroyAfter(LifeSeconds);
     }
 
-    private void FinishSpawn() => enemy?.Make(Position, Quaternion.Identity);
+    private void FinishSpawn()
+    {
+        ClearTheHero();
+        enemy?.Make(Position, Quaternion.Identity);
+    }
+
+    private void ClearTheHero()
+    {
+        if (WireManager.Wires?.myHero is not { } hero) return;
+        var offset = (hero.Position - Position).Flat();
+        if (offset.Length() >= clearance) return;
+        var away = offset.Length() > 0.01f ? offset.Direction() : -Vector3.UnitZ;
+        hero.m_Rigidbody.Teleport(hero.Position + away * clearance - offset);
+    }
 }

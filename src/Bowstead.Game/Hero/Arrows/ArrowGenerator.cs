@@ -12,6 +12,9 @@ public sealed class ArrowGenerator : Component
     public Template arrowObj;
     public bool isNextCrit;
 
+    /// <summary>The HUD's indicator, which arrows that are never used up leave with nothing to show.</summary>
+    public ArrowChecker? arrChecker;
+
     private readonly List<Perk> listOfProcs = [];
     private int arrowCounter;
 

@@ -6,7 +6,6 @@ namespace Bowstead.Game.Hero.Cameras;
 /// </summary>
 public sealed class CamFollow : Component
 {
-    private const int CloseViewSceneIndex = 1;
     private const float CloseFov = 47;
     private const float UsualFov = 55;
     private const float FovDamping = 0.1f;
@@ -24,6 +23,9 @@ public sealed class CamFollow : Component
     public float maxFovChange = 3;
     public float targetFrameRate = 60;
     public bool isBossfight;
+
+    /// <summary>The location's own base view is the closer one.</summary>
+    public bool closeView;
     public bool isBlinking;
     public float predictionTime = 0.2f;
     public float armedPredictionTime;
@@ -48,7 +50,7 @@ public sealed class CamFollow : Component
         currentFov = targetFov;
         SetCamera();
         Prepare();
-        targetFov = Scene.Current.Index == CloseViewSceneIndex ? CloseFov : UsualFov;
+        targetFov = closeView ? CloseFov : UsualFov;
     }
 
     /// <summary>Jumps to the hero.</summary>

@@ -1,11 +1,14 @@
 namespace Bowstead.Game.Hero.Control;
 
-// The hero shoots by itself while it is armed, stands still and sees the closest enemy.
+// The hero shoots by itself while it is armed, stands still and sees the closest enemy that the player can see too.
 public sealed partial class MyHero
 {
     private const float EyeHeight = 0.5f;
     private const float MostSteeringWhileAiming = 0.1f;
     private const float ShotVolume = 0.5f;
+
+    /// <summary>How far inside the edge of the screen an enemy's middle has to be, as a share of it, to be shot at.</summary>
+    private const float InViewMargin = 0.02f;
 
     public float shootDistance = 8;
     public SceneObject? currentTarget;
@@ -67,11 +70,20 @@ public sealed partial class MyHero
         var least = float.MaxValue;
         foreach (var enemy in listOfActivatedEnemies)
         {
-            if (!enemy.IsAlive) continue;
+            if (!enemy.IsAlive || !IsInView(enemy)) continue;
             var distance = Vector3.DistanceSquared(enemy.Position, Position);
             if (distance < least) (closest, least) = (enemy, distance);
         }
 
         return closest;
+    }
+
+    /// <summary>The player sees it, so that no fight is won or lost off the screen.</summary>
+    private static bool IsInView(SceneObject enemy)
+    {
+        if (Camera.Main is not { } camera) return true;
+        var share = camera.ToScreen(enemy.Position.Raised(EyeHeight)) / Engine.Current.ScreenSize;
+        var depth = Vector2.Min(share, Vector2.One - share);
+        return MathF.Min(depth.X, depth.Y) > InViewMargin;
     }
 }

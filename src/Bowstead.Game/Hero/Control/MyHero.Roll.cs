@@ -20,6 +20,9 @@ public sealed partial class MyHero
 
     public int rollMaxCharges => Stats.maxRolls;
 
+    /// <summary>When it last rolled or jumped back, in game time; an enemy that was aiming at it loses it then.</summary>
+    public float DodgedAt { get; private set; } = float.NegativeInfinity;
+
     private bool IsSteeringToRoll => inputMove.Length() >= LeastSteeringToRoll;
 
     public void VaskRoll()
@@ -47,6 +50,7 @@ public sealed partial class MyHero
         if (IsSteeringToRoll) tiltController.SnapTo(inputMove);
         m_Rigidbody.Push(IsSteeringToRoll ? inputMove * rollForce : rotatingObject.Forward * -backJumpForce);
         animator.Fire(IsSteeringToRoll ? Motions.Roll : Motions.Jump);
+        DodgedAt = Time.Elapsed;
         return true;
     }
 

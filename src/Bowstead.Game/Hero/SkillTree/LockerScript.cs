@@ -8,6 +8,9 @@ public sealed class LockerScript : Component
     public Color unlockedCol;
     public Color unawailableCol;
     public Color activeCol;
+
+    /// <summary>For a node that can be bought but not yet paid for, so that green always means "click to learn".</summary>
+    public Color shortCol;
     public Color lineWhiteCol;
     public Color lineBlackCol;
     public Picture[] outputLines;
@@ -49,7 +52,7 @@ public sealed class LockerScript : Component
     {
         if (StoredState == NodeState.Unlocked) return;
         StoredState = NodeState.Available;
-        Draw(NodeState.Available, activeCol);
+        Draw(NodeState.Available, Preferences.GetInt(Keys.SkillPointsLeft) >= unlockCost ? activeCol : shortCol);
     }
 
     public void SetUnlocked()

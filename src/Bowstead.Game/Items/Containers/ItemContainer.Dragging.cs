@@ -3,7 +3,7 @@ namespace Bowstead.Game.Items.Containers;
 // The rules of drag and drop.
 public abstract partial class ItemContainer<TStack, TPreset>
 {
-    protected string FurnaceLocation { get; }
+    private readonly Dictionary<string, Func<TStack, bool>> stationRules = [];
 
     /// <summary>Applies one drop on a slot or on one of the <see cref="DropTargets"/>.</summary>
     public void DoStuff(string fromDropping, string whereDropping, int SlotFrom, int SlotToDrop)
@@ -49,21 +49,8 @@ public abstract partial class ItemContainer<TStack, TPreset>
     public bool CheckIfCanMove(string fromLocation, string to, int ind)
     {
         if (string.IsNullOrEmpty(to) || FindByCoordinates(fromLocation, ind) is not { } stack) return false;
-        if (to == FurnaceLocation) return FitsFurnace(stack);
-        return to switch
-        {
-            Places.Equipment => FitsEquipment(stack),
-            Places.Sharpen => FitsSharpeningStone(stack),
-            Places.Barricade => stack.Name is ItemNames.Wood or ItemNames.Stone,
-            _ => true,
-        };
+        return !stationRules.TryGetValue(to, out var takes) || takes(stack);
     }
-
-    protected abstract bool FitsFurnace(TStack stack);
-
-    protected abstract bool FitsEquipment(TStack stack);
-
-    protected abstract bool FitsSharpeningStone(TStack stack);
 
     protected abstract bool CanItemGoToEquipmentSlot(TStack item, int slotIndex);
 
@@ -72,7 +59,7 @@ public abstract partial class ItemContainer<TStack, TPreset>
 
     protected virtual bool CheckRestrictions(string to, string fromLocation, int ind, int indTo)
     {
-        var hasRules = to is Places.Inventory or Places.Equipment or Places.Sharpen or Places.Barricade || to == FurnaceLocation;
+        var hasRules = to == Places.Inventory || stationRules.ContainsKey(to);
         if (!hasRules) return true;
         if (FindByCoordinates(fromLocation, ind) is not { } dragged) return false;
         if (fromLocation != Places.Equipment)

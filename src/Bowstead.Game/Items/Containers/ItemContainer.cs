@@ -15,12 +15,15 @@ public abstract partial class ItemContainer<TStack, TPreset> where TStack : clas
     private readonly Dictionary<string, List<TStack>> _locationCache = [];
     private bool _isCacheDirty = true;
 
-    /// <param name="furnaceLocation">The generations spell the furnace's location differently.</param>
-    protected ItemContainer(string furnaceLocation)
+    /// <param name="stations">The places of the equipment and the stations, each with what it takes.</param>
+    protected ItemContainer(params StationPlace<TStack>[] stations)
     {
-        FurnaceLocation = furnaceLocation;
-        foreach (var location in (string[])[Places.Inventory, Places.Equipment, furnaceLocation, Places.Sharpen, Places.Barricade])
+        EnsureLocationExists(Places.Inventory);
+        foreach (var (location, takes) in stations)
+        {
             EnsureLocationExists(location);
+            stationRules.Add(location, takes);
+        }
     }
 
     /// <summary>The live list. Move or remove a stack through the container, which keeps an index by location.</summary>

@@ -3,7 +3,11 @@ namespace Bowstead.Game.Items.Containers;
 /// <summary>
 /// Every item that the player sees, wherever it lies. It outlives scenes, and each scene's item save refills it.
 /// </summary>
-public sealed class VaskInventory() : ItemContainer<VaskItemClass, VaskItemPreset>(Places.Furnace)
+public sealed class VaskInventory() : ItemContainer<VaskItemClass, VaskItemPreset>(
+    new(Places.Equipment, EquipmentSlots.Admits),
+    new(Places.Furnace, Smelting.Takes),
+    new(Places.Sharpen, SharpenVidget.Takes),
+    new(Places.Barricade, BarricadeVidget.Takes))
 {
     /// <summary>The size of the furnace and of the altar.</summary>
     public const int StationSlots = 12;
@@ -95,13 +99,6 @@ public sealed class VaskInventory() : ItemContainer<VaskItemClass, VaskItemPrese
 
     protected override int SlotsSearchedIn(string location) =>
         location is Places.Furnace or Places.Altar ? StationSlots : base.SlotsSearchedIn(location);
-
-    protected override bool FitsFurnace(VaskItemClass stack) => stack.checkTag(ItemTag.Ore) || stack.checkTag(ItemTag.Fuel);
-
-    protected override bool FitsEquipment(VaskItemClass stack) => stack.relicType != RelicType.Primary;
-
-    protected override bool FitsSharpeningStone(VaskItemClass stack) =>
-        stack.relicType is RelicType.Primary or RelicType.Secondary;
 
     protected override bool CanItemGoToEquipmentSlot(VaskItemClass item, int slotIndex) => EquipmentSlots.Takes(slotIndex, item);
 

@@ -24,6 +24,9 @@ public sealed class SharpenVidget : UiComponent
     private static VaskInventory Items => VaskInventory.Instance;
     private static VaskItemClass? Weapon => Items.FindByCoordinates(Places.Sharpen, 0);
 
+    /// <summary>What may be dropped on the stone: a melee weapon.</summary>
+    public static bool Takes(VaskItemClass stack) => stack.relicType is RelicType.Primary or RelicType.Secondary;
+
     public void Refresh()
     {
         var weapon = Weapon;

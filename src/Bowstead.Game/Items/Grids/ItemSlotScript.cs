@@ -81,7 +81,11 @@ public sealed class ItemSlotScript : UiComponent
             Places.Equipment => Wardrobe.TryToTakeOff(SlotIndex),
             _ => false,
         };
-        if (!changed) return;
+        if (!changed)
+        {
+            if (Wardrobe.WhyNotMoved(slotType, SlotIndex) is { } why) WireManager.Wires.notice?.Say(why);
+            return;
+        }
 
         tooltipVidget.Close();
         tooltipVidget.uiController.InventoryV?.Refresh();

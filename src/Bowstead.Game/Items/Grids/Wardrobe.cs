@@ -19,6 +19,15 @@ public static class Wardrobe
         return true;
     }
 
+    /// <summary>Why a double tap moved nothing, for the player; none when there was nothing to move.</summary>
+    public static string? WhyNotMoved(string place, int slot) => Items.FindByCoordinates(place, slot) switch
+    {
+        null => null,
+        { relicType: RelicType.Gem or RelicType.Ring } when place == Places.Inventory => "Rings are dragged",
+        _ when place == Places.Equipment && !Items.CheckEmptySlot() => "Bag is full",
+        _ => null,
+    };
+
     public static bool TryToTakeOff(int equipmentSlot)
     {
         if (Items.FindByCoordinates(Places.Equipment, equipmentSlot) is null || !Items.CheckEmptySlot()) return false;

@@ -33,7 +33,9 @@ public sealed class LootVidget : UiComponent
     {
         var loot = Items.At(lootLocation).ToArray();
         if (loot.Length == 0) return;
-        foreach (var stack in loot) Items.TryMoveToBag(stack);
+        var allFit = true;
+        foreach (var stack in loot) allFit &= Items.TryMoveToBag(stack);
+        if (!allFit) wires.notice?.Say("Bag full, rest stays");
 
         Refresh();
         wires.uiController.InventoryV?.Refresh();

@@ -26,6 +26,9 @@ public static class EquipmentSlots
 
     public static bool IsQuickUse(VaskItemClass item) => item.itemType is ItemType.Food or ItemType.Potion or ItemType.Skill;
 
+    /// <summary>Whether a stack may go to the equipment by its kind; which slot takes it is <see cref="Takes"/>.</summary>
+    public static bool Admits(VaskItemClass item) => item.relicType != RelicType.Primary;
+
     public static bool Takes(int slot, VaskItemClass item)
     {
         if (IsQuick(slot)) return IsQuickUse(item);

@@ -4,7 +4,11 @@ namespace Bowstead.Game.Items.Older;
 /// The older generation's container. No live screen shows it and no file saves it:
 /// what a player owns is in <see cref="Bag"/>.
 /// </summary>
-public sealed class Inventory() : ItemContainer<ItemClass, ItemPreset>(Places.LegacyFurnace)
+public sealed class Inventory() : ItemContainer<ItemClass, ItemPreset>(
+    new(Places.Equipment, stack => stack.classOfRelic.Length > 0),
+    new(Places.LegacyFurnace, stack => OresAndMetals.Contains(stack.itemName)),
+    new(Places.Sharpen, stack => stack.classOfRelic is OlderKinds.Primary or OlderKinds.Secondary),
+    new(Places.Barricade, stack => stack.itemName is ItemNames.Wood or ItemNames.Stone))
 {
     private static readonly string[] OresAndMetals =
         ["Iron Ore", "Copper Ore", "Silver Ore", "Gold Ore", "Obsidian Ore", "Iron", "Copper", "Silver", "Gold", "Obsidian"];
@@ -56,13 +60,6 @@ public sealed class Inventory() : ItemContainer<ItemClass, ItemPreset>(Places.Le
     protected override bool MergesWhenCounted(ItemClass stack) => true;
 
     protected override void Admit(ItemClass stack) => TryAddItem(stack);
-
-    protected override bool FitsFurnace(ItemClass stack) => OresAndMetals.Contains(stack.itemName);
-
-    protected override bool FitsEquipment(ItemClass stack) => stack.classOfRelic.Length > 0;
-
-    protected override bool FitsSharpeningStone(ItemClass stack) =>
-        stack.classOfRelic is OlderKinds.Primary or OlderKinds.Secondary;
 
     protected override bool CanItemGoToEquipmentSlot(ItemClass item, int slotIndex)
     {

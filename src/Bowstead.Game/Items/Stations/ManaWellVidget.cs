@@ -1,24 +1,23 @@
 namespace Bowstead.Game.Items.Stations;
 
-/// <summary>Fills with mana flasks by the wall clock, one to a period, up to its limit.</summary>
+/// <summary>Shows the <see cref="ManaWell"/>, and checks it once a second while it is open.</summary>
 public sealed class ManaWellVidget : UiComponent
 {
     private const float SecondsBetweenChecks = 1f;
-    private static readonly StampedClock Clock = new(Keys.LastSavedManawell);
 
-    public int currentManaflasks;
-    public int manapotsLimit;
-    public int secondsToReplenish;
+    public readonly ManaWell well = new();
     public Label currentManaflasksText;
     public Label replenishTimer;
     public Label takeValue;
 
-    /// <summary>The most refills that one check may catch up on.</summary>
-    public int predohranitelLimit = 200;
-
-    private int predohranitel;
-    private int secondsLeft;
     private readonly ScreenTicker refreshTimer = new(SecondsBetweenChecks);
+
+    public ManaWellVidget() => well.Changed += Refresh;
+
+    public int currentManaflasks { get => well.Flasks; set => well.Flasks = value; }
+    public int manapotsLimit { get => well.Limit; set => well.Limit = value; }
+    public int secondsToReplenish { get => well.SecondsPerFlask; set => well.SecondsPerFlask = value; }
+    public int predohranitelLimit { get => well.CatchUpLimit; set => well.CatchUpLimit = value; }
 
     public void FormScreen()
     {
@@ -26,53 +25,29 @@ public sealed class ManaWellVidget : UiComponent
         Refresh();
     }
 
-    public void SaveLastTime() => Clock.Restart();
+    public void SaveLastTime() => well.RestartClock();
 
-    public void TakeMana()
-    {
-        Preferences.Add(Keys.ManaFlasks, currentManaflasks);
-        Store(0);
-    }
+    public void TakeMana() => well.Empty();
 
-    public void RefreshTimers()
-    {
-        var remaining = secondsToReplenish - Clock.ElapsedSeconds;
-        if (remaining <= 0) Work();
-        else secondsLeft = TimeSpan.FromSeconds(remaining).Seconds;
-    }
+    public void RefreshTimers() => well.Check();
 
-    public void Work()
-    {
-        AddManaflask();
-        Clock.Advance(secondsToReplenish);
-        if (++predohranitel >= predohranitelLimit) return;
-        if (currentManaflasks < manapotsLimit) RefreshTimers();
-        else SaveLastTime(); // a full well banks no time
-    }
+    public void Work() => well.Fill();
 
-    public void AddManaflask() => Store(Math.Min(currentManaflasks + 1, manapotsLimit));
+    public void AddManaflask() => well.AddFlask();
 
     public void Refresh()
     {
-        replenishTimer.Text = $"{Localization.Text("Replenish 1 pot after")}  {secondsLeft} s";
-        currentManaflasksText.Text = $"{currentManaflasks} / {manapotsLimit}";
-        takeValue.Text = currentManaflasks.ToText();
+        replenishTimer.Text = $"{Localization.Text("Replenish 1 pot after")}  {well.SecondsLeft} s";
+        currentManaflasksText.Text = $"{well.Flasks} / {well.Limit}";
+        takeValue.Text = well.Flasks.ToText();
     }
 
-    protected override void OnStart() =>
-        currentManaflasks = Math.Clamp(Preferences.GetInt(Keys.ManaflasksInWell), 0, manapotsLimit);
+    protected override void OnStart() => well.Load();
 
     protected override void OnFrame()
     {
         if (!refreshTimer.Advance()) return;
         FormScreen();
-        predohranitel = 0;
-    }
-
-    private void Store(int flasks)
-    {
-        currentManaflasks = flasks;
-        Preferences.SetInt(Keys.ManaflasksInWell, flasks);
-        Refresh();
+        well.BeginCheck();
     }
 }

@@ -89,6 +89,7 @@ public sealed class LootSpot : PromptedSpot, IInteractive
     {
         var count = (int)Chance.Between(resNum.X, resNum.Y + 1);
         sys.Burst(presetToLoot.sprite, count);
+        if (!VaskInventory.Instance.HasRoomFor(presetToLoot, Places.Inventory)) wires.notice?.Say("Bag full, gathered waits");
         VaskInventory.Instance.AddItemFromPreset(presetToLoot, count, Places.Inventory);
         if (armedWhenStarted) Hero.SetArmed(true, false);
         if (--charge <= 0) RecordDepletion();

@@ -38,6 +38,11 @@ public sealed class LocationTimers : Component
     private static string Countdown(string location, TimeSpan period)
     {
         var left = period - (Time.Now - Preferences.GetStamp(Keys.FirstEntered(location)));
-        return left > TimeSpan.Zero ? left.Value.ToString(period.Hours > 0 ? "h'h 'm'm 's's'" : "m'm 's's'") : "";
+        if (left is not { } time || time <= TimeSpan.Zero) return "";
+
+        // Each language writes its own units.
+        return period.Hours > 0
+            ? Localization.Format("Countdown hours", (int)time.TotalHours, time.Minutes, time.Seconds)
+            : Localization.Format("Countdown minutes", (int)time.TotalMinutes, time.Seconds);
     }
 }

@@ -6,19 +6,15 @@ public sealed class MapClick : Component
     /// <summary>In pixels; a pointer that moved further was dragging the map.</summary>
     private const float LongestClick = 20f;
 
-    private static readonly Dictionary<int, (string Scene, bool HasTimer)> Destinations = new()
-    {
-        [2] = (SceneNames.Home, false),
-        [3] = (SceneNames.Darkwood, true),
-        [4] = (SceneNames.Cemetery, true),
-        [6] = (SceneNames.Tower, false),
-        [7] = (SceneNames.Desert, true),
-        [8] = (SceneNames.Beach, true),
-        [9] = (SceneNames.WarlockHideout, false),
-        [10] = (SceneNames.Swamp, true),
-    };
-
+    /// <summary>The location's place on the map.</summary>
     public int index;
+
+    /// <summary>The scene that a click enters, or none where a click only dives.</summary>
+    public string? scene;
+
+    /// <summary>The first visit starts the location's timer.</summary>
+    public bool hasTimer;
+
     public LocationTimers locationTimers;
     public InitialMapMove init;
 
@@ -37,18 +33,15 @@ public sealed class MapClick : Component
 
     private bool IsLocked => Preferences.GetInt(unlockKey) <= 0;
 
-    /// <summary>The index that leads to a scene, or -1.</summary>
-    public static int IndexOf(string scene) => Destinations.Keys.FirstOrDefault(key => Destinations[key].Scene == scene, -1);
-
     public void Tapped() { }
 
     public void Finishe()
     {
         if (IsLocked) return;
-        if (Destinations.TryGetValue(index, out var destination))
+        if (scene is not null)
         {
-            VaskSceneManager.Instance.LoadScene(destination.Scene, null);
-            if (destination.HasTimer) locationTimers.OpenLocation(destination.Scene);
+            VaskSceneManager.Instance.LoadScene(scene, null);
+            if (hasTimer) locationTimers.OpenLocation(scene);
         }
 
         init.Down();
@@ -60,7 +53,7 @@ public sealed class MapClick : Component
         if (click.Pressed) (pressedAt, mayClick) = (Controls.Pointer, surface.IsHovered);
         mayClick &= Vector2.Distance(pressedAt, Controls.Pointer) <= LongestClick;
         if (!click.Released || !mayClick) return;
-        if (IsLocked || !Destinations.ContainsKey(index)) Refused?.Invoke();
+        if (IsLocked || scene is null) Refused?.Invoke();
         else Finishe();
     }
 }

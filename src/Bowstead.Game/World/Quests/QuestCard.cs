@@ -73,7 +73,8 @@ public sealed class QuestCard : Component
         var start = Math.Clamp(Preferences.GetInt(Keys.CurrentQuestStartValue), Math.Min(counter, 0), counter);
         (startValue, currentValue, targetValue) = (start, counter, target);
         var progress = (long)counter - start;
-        numField?.Text = $"{progress} / {target}";
+        // Whatever is done past the target adds nothing, and "7 / 6" would read as a fault.
+        numField?.Text = $"{Math.Min(progress, target)} / {target}";
         prograessBar?.Fill = (progress / targetValue).Clamp01();
         return progress >= target;
     }

@@ -54,6 +54,15 @@ public sealed class SpeachBubble : Component
         Owner.DestroyAfter(seconds + ClosingSeconds);
     }
 
+    /// <summary>For the end of its dialog: the last line goes with the others, not after its own time.</summary>
+    public void CloseNow()
+    {
+        if (!IsAlive) return;
+        isDueToClose = true;
+        TurnOff();
+        Owner.DestroyAfter(ClosingSeconds);
+    }
+
     protected override void OnAfterFrame() => Place();
 
     private void Straighten()

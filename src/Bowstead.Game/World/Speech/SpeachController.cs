@@ -20,10 +20,10 @@ public sealed class SpeachController : Component
         shown = bubble;
     }
 
-    /// <summary>Only a dialog's last line goes by itself; the other speaker's would hang over them for good.</summary>
+    /// <summary>Bubbles leave with their dialog, so that none hangs over the HUD that comes back.</summary>
     public void DismissAll()
     {
-        leftBubble?.CloseAfter(0);
-        rightBubble?.CloseAfter(0);
+        leftBubble?.CloseNow();
+        rightBubble?.CloseNow();
     }
 }

@@ -79,6 +79,12 @@ public sealed class SpeachVidget : Component
         speachCtrl.PublishBubble(speaker, Localization.Text(line.code), left, _destroy: currentPrograess == prograessTarget - 1);
     }
 
+    /// <summary>Ends the dialog as its last line would, leaving out the lines still to come.</summary>
+    public void SkipDialog()
+    {
+        if (IsPlaying) EndDialog();
+    }
+
     public void EndDialog()
     {
         IsPlaying = tapZone.Active = false;

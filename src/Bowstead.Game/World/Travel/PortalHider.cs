@@ -11,7 +11,7 @@ public sealed class PortalHider : Component
 
     public void Open()
     {
-        Owner.Position = wires.pointForPortal.Position;
+        Owner.Position = PortalGround.Near(wires.pointForPortal.Position, wires.myHero.Position, Owner);
         Owner.GrowFromNothing(GrowSeconds);
     }
 

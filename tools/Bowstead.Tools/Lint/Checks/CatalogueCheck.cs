@@ -53,7 +53,7 @@ public sealed class CatalogueCheck : ICheck
             .. Enum.GetValues<RelicType>()
                 .Except(items.Where(item => item.itemType == ItemType.Relic).Select(item => item.relicType))
                 .Select(type => $"There is no relic of the type {type}"),
-            .. terms.Distinct().Where(term => TermTable.Of(Language.English).Find(term) is null)
+            .. terms.Distinct().Where(term => TermTable.Of(Language.Default).Find(term) is null)
                 .Select(term => $"'{term}' has no text"),
             .. LocationFacts.All.Where(place => place.Value.RefreshFlasks >= StationSettings.Shipped.ManaWell.Flasks)
                 .Select(place => $"A full mana well does not pay for refreshing {place.Key}"),

@@ -5,22 +5,20 @@ public sealed class LocationsCheck : ICheck
 {
     private const float Within = 0.3f;
 
-    /// <summary>The share of a full location's contents that each must have.</summary>
-    private static readonly Dictionary<string, float> Shares = new()
-    {
-        [SceneNames.Beach] = 0.5f,
-        [SceneNames.Darkwood] = 1,
-        [SceneNames.Cemetery] = 1,
-        [SceneNames.Desert] = 1,
-        [SceneNames.Swamp] = 1,
-    };
-
     public IEnumerable<string> Findings() => LocationList.Names.Select(LocationList.Named).SelectMany(location =>
-        Shortfalls(location).Concat(FaultsOnTheGround(location)).Select(finding => $"{location.Name}: {finding}"));
+        Shortfalls(location).Concat(FaultsOnTheGround(location)).Select(finding => $"{location.Name}: {finding}"))
+        .Concat(Misplaced());
+
+    /// <summary>A build index that is taken twice, or by another scene, would send a direct load elsewhere.</summary>
+    private static IEnumerable<string> Misplaced() =>
+        from place in LocationFacts.All
+        let stands = SceneList.All.Index().First(scene => scene.Item.Name == place.Key).Index
+        where place.Value.BuildIndex is { } wanted && wanted != stands
+        select $"{place.Key}: its build index is {place.Value.BuildIndex}, but it stands at {stands}";
 
     private static IEnumerable<string> Shortfalls(Location location)
     {
-        var share = Shares.GetValueOrDefault(location.Name);
+        var share = LocationFacts.All.GetValueOrDefault(location.Name)?.Fullness ?? 0;
         (string What, int Count, float Least)[] needs =
         [
             ("waypoints", location.Marks<WaypointMark>().Count(),

@@ -2,10 +2,20 @@ using System.Text.RegularExpressions;
 
 namespace Bowstead.Tools.Lint.Checks;
 
-/// <summary>Every term is in every language exactly once, with the same placeholders, in letters that the font has.</summary>
+/// <summary>
+/// Every term is in every language exactly once, with the same placeholders, in letters that the font has; and every folder of
+/// texts is a language.
+/// </summary>
 public sealed partial class TranslationsCheck : ICheck
 {
-    public IEnumerable<string> Findings() => Compare(Enum.GetValues<Language>().ToDictionary(language => language, TermTable.Of));
+    public IEnumerable<string> Findings() =>
+        Compare(Language.All.ToDictionary(language => language, TermTable.Of)).Concat(Undescribed());
+
+    /// <summary>A folder of texts without its description is no language, and would be left out without a word.</summary>
+    private static IEnumerable<string> Undescribed() =>
+        Assets.List("text", "*.yaml").Select(path => path.Split('/')[1]).Distinct()
+            .Except(Language.All.Select(language => language.Folder))
+            .Select(folder => $"text/{folder} has no {Language.DescriptionFile}");
 
     public static IEnumerable<string> Compare(Dictionary<Language, TermTable> tables)
     {

@@ -15,11 +15,14 @@ internal static class Armoury
         return Hilt(hilt) + blade.FadeTo(Dyes.Steel);
     }
 
-    /// <summary>A blade on one side and a pick on the other, as it fells trees and breaks rocks alike.</summary>
+    /// <summary>
+    /// A blade on one side and a pick on the other, as it fells trees and breaks rocks alike. It is larger than life, so that
+    /// it reads as an axe from above, beside the big head.
+    /// </summary>
     public static Shape WorkAxe() => Join(
-        Rod(Dyes.Wood, V(0, -0.08f, 0), V(0, 0.46f, 0), 0.022f),
-        AxeHead(Dyes.Iron, Dyes.Steel).Lift(0.37f),
-        Horn(Dyes.Iron, V(0, 0.37f, 0), V(0, 0.39f, -0.1f), V(0, 0.33f, -0.18f), 0.04f, sides: 4, segments: 2));
+        Rod(Dyes.Wood, V(0, -0.1f, 0), V(0, 0.58f, 0), 0.027f),
+        AxeHead(Dyes.Iron, Dyes.Steel).Scale(1.6f, 1.6f, 1.3f).Lift(0.47f),
+        Horn(Dyes.Iron, V(0, 0.47f, 0), V(0, 0.5f, -0.14f), V(0, 0.42f, -0.26f), 0.055f, sides: 4, segments: 2));
 
     public static Shape BattleAxe(Color metal, Color edge) => Join(
         Rod(Dyes.DarkLeather, V(0, -0.12f, 0), V(0, 0.56f, 0), 0.022f),

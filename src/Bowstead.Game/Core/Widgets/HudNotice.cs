@@ -1,0 +1,24 @@
+namespace Bowstead.Game.Core.Widgets;
+
+/// <summary>A line that tells the player why something did not happen, or will happen later, and fades by itself.</summary>
+public sealed class HudNotice : Component
+{
+    private const float ShownSeconds = 2.6f;
+    private const float FadeSeconds = 0.3f;
+
+    public UiGroup group;
+    public Label label;
+
+    /// <summary>The term last said; none once it has faded.</summary>
+    public string? Saying { get; private set; }
+
+    public void Say(string term)
+    {
+        Saying = label.Term = term;
+        group.StopTweens();
+        group.Alpha = 1;
+        group.FadeTo(0, FadeSeconds).Delayed(ShownSeconds).Then(() => Saying = null);
+    }
+
+    protected override void OnStart() => group.Alpha = 0;
+}

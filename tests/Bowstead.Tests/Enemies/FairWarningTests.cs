@@ -1,0 +1,149 @@
+namespace Bowstead.Tests.Enemies;
+
+/// <summary>Each boss's attacks against a person: warned in time, and escaped by a roll out of the marked ground.</summary>
+public sealed class FairWarningTests
+{
+    /// <summary>A person's reaction and the start of a roll.</summary>
+    private const float LeastLeadSeconds = 0.5f;
+
+    /// <summary>A person's reaction to what it has seen coming.</summary>
+    private const float ReactionSeconds = 0.3f;
+
+    /// <summary>Somewhat less than a roll carries the hero, so that the way chosen is clear of the marks by a margin.</summary>
+    private const float RollReach = 1.4f;
+
+    private const float HeroRadius = 0.15f;
+    private const float ShotsWatchedSeconds = 1;
+    private const float ShotRoom = 1.2f;
+    private const float SecondsAfterTheBlow = 1f;
+
+    private static readonly Key[][] Ways =
+        [[Key.W], [Key.W, Key.D], [Key.D], [Key.S, Key.D], [Key.S], [Key.S, Key.A], [Key.A], [Key.W, Key.A]];
+
+    public static TheoryData<string> Bosses => [.. EnemyTemplates.Bosses.Select(boss => boss.Data.codeName)];
+
+    /// <summary>At once, and as late as a person who was not expecting it.</summary>
+    public static TheoryData<string, float> BossesAndReactions()
+    {
+        var data = new TheoryData<string, float>();
+        foreach (var boss in EnemyTemplates.Bosses)
+        {
+            data.Add(boss.Data.codeName, 0);
+            data.Add(boss.Data.codeName, ReactionSeconds);
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Bosses))]
+    public void EachAttackMarksTheHerosGroundHalfASecondBeforeItLands(string boss) =>
+        Assert.All(AttacksOf(boss), attack =>
+        {
+            using var bout = new Bout();
+            bout.Call(boss, 0.5f, -4, attack);
+            Assert.True(bout.Until(() => IsMarked(bout.Wires.myHero.Position), 12), "Nothing marked the hero's ground.");
+            var marked = Time.Elapsed;
+            Assert.True(bout.Until(() => bout.HealthLost > 0, 12), "It never landed.");
+            Assert.InRange(Time.Elapsed - marked, LeastLeadSeconds, 10);
+        });
+
+    [Theory]
+    [MemberData(nameof(BossesAndReactions))]
+    public void ARollOutOfTheMarkedGroundEscapesEachAttack(string boss, float reaction) =>
+        Assert.All(AttacksOf(boss), attack =>
+        {
+            using var bout = new Bout();
+            var enemy = bout.Call(boss, 0.5f, -4, attack);
+            var hero = bout.Wires.myHero;
+            Assert.True(bout.Until(() => IsMarked(hero.Position), 12));
+            enemy.Tactics = new Tactics([enemy.Attack with { Farthest = 0 }]);
+            var dodged = new HashSet<DangerMark>();
+            for (var calm = 0f; calm < SecondsAfterTheBlow; calm += 1f / 60)
+            {
+                bout.Frames();
+                if (NewMarkOn(hero.Position, dodged) is not { } mark) continue;
+                calm = 0;
+                dodged.Add(mark);
+                bout.Seconds(reaction);
+                RollOut(bout, enemy, mark);
+            }
+
+            Assert.Equal(0, bout.HealthLost);
+        });
+
+    /// <summary>
+    /// Rolls along whichever of the keyboard's eight ways leaves the marks the farthest behind, and runs on while the
+    /// ground that was marked is still underfoot, as it is after the rolls have run out. A mark that moved after the hero
+    /// is not run from again.
+    /// </summary>
+    private static void RollOut(Bout bout, Fighter enemy, DangerMark mark)
+    {
+        var hero = bout.Wires.myHero.Position;
+        Matrix4x4.Invert(mark.Owner.ToWorld, out var toMarked);
+        var away = (hero - enemy.Position).Flat().Direction();
+        var way = Ways.MinBy(keys =>
+            Peril(hero, hero + Along(keys) * RollReach) + 0.1f * MathF.Abs(Vector3.Dot(Along(keys), away)))!;
+        foreach (var key in way) bout.Input.SetKey(key, true);
+        bout.Frames(2);
+        bout.Input.Tap(Key.Space);
+        bout.Seconds(0.35f);
+        bout.Until(() => !mark.Zone.Covers(Vector3.Transform(bout.Wires.myHero.Position, toMarked), HeroRadius), 1);
+        foreach (var key in way) bout.Input.SetKey(key, false);
+        bout.Frames(2);
+    }
+
+    private static Vector3 Along(Key[] keys)
+    {
+        var sum = Vector3.Zero;
+        foreach (var key in keys)
+            sum += key switch { Key.W => Vector3.UnitZ, Key.S => -Vector3.UnitZ, Key.D => Vector3.UnitX, _ => -Vector3.UnitX };
+        return sum.Direction();
+    }
+
+    /// <summary>The marks at the end of a roll, and the shots that can be seen flying at it.</summary>
+    private static float Peril(Vector3 from, Vector3 to)
+    {
+        var peril = 0f;
+        foreach (var mark in DangerMark.All)
+        {
+            if (mark.Covers(to, HeroRadius)) peril += 1;
+        }
+
+        foreach (var shot in Scene.All<FlyingShot>())
+        {
+            var (start, flight) = (shot.Position.Flat(), shot._rig.Velocity.Flat() * ShotsWatchedSeconds);
+            var nearest = Vector3.Dot(to.Flat() - start, flight) / MathF.Max(flight.LengthSquared(), 0.01f);
+            if ((start + flight * nearest.Clamp01()).DistanceTo(Vector3.Lerp(from, to, 0.5f).Flat()) < ShotRoom) peril += 1;
+        }
+
+        return peril;
+    }
+
+    /// <summary>A person rolls once out of each mark; one that follows the hero is not escaped by rolling again.</summary>
+    private static DangerMark? NewMarkOn(Vector3 point, HashSet<DangerMark> dodged)
+    {
+        foreach (var mark in DangerMark.All)
+        {
+            if (!dodged.Contains(mark) && mark.SecondsLeft > 0 && mark.Covers(point)) return mark;
+        }
+
+        return null;
+    }
+
+    private static bool IsMarked(Vector3 point)
+    {
+        foreach (var mark in DangerMark.All)
+        {
+            if (mark.SecondsLeft > -0.05f && mark.Covers(point)) return true;
+        }
+
+        return false;
+    }
+
+    private static List<string> AttacksOf(string boss)
+    {
+        using var bout = new Bout();
+        return [.. bout.Call(boss, 0, 20).Tactics.Attacks.Select(attack => attack.Name)];
+    }
+}
