@@ -151,7 +151,7 @@ public sealed class BuildingTests : IDisposable
         }
     }
 
-    public static TheoryData<string, float, float, float> PropsOfTheGreen => new()
+    public static TheoryData<string, float, float, float> PropsBesideThePlots => new()
     {
         { nameof(Timberwork.Woodpile), 14.6f, -4.4f, 20 },
         { nameof(Trees.Stump), 15.1f, -5.2f, 0 },
@@ -159,7 +159,7 @@ public sealed class BuildingTests : IDisposable
     };
 
     [Theory]
-    [MemberData(nameof(PropsOfTheGreen))]
+    [MemberData(nameof(PropsBesideThePlots))]
     public void APlacedBuildingsFootingNeverCoversAProp(string name, float x, float z, float yaw)
     {
         var prop = name switch { nameof(Trees.Stump) => Trees.Stump, nameof(Homestead.Haystack) => Homestead.Haystack, _ => Timberwork.Woodpile };
