@@ -18,7 +18,8 @@ internal abstract class PlantedFault
     }
 
     protected static bool IsReady(HeadlessGame game) =>
-        game.SecondsPlayed > SecondsBeforeHarm && VaskSaveLoad.Instance is not null && !Sole<VaskSceneManager>.Current!.IsTransitioning();
+        game.SecondsPlayed > SecondsBeforeHarm && VaskSaveLoad.Instance is not null
+        && Sole<VaskSceneManager>.Current?.IsTransitioning() != true;
 
     /// <summary>A stack of the bag, the equipment or a chest of storage.</summary>
     protected static VaskItemClass? AnOwnedStack(HeadlessGame game) =>
@@ -71,8 +72,8 @@ internal sealed class AtARestart(bool isLoss) : PlantedFault
     {
         if (text is null || Touched is not null) return text;
         var data = Json.Read<GameData>(text);
-        if (data.items.Find(stack => stack.location is Places.Inventory or Places.Equipment && stack.quantity > 0) is not { } stack)
-            return text;
+        var stack = data.items.Find(stack => stack.location is Places.Inventory or Places.Equipment && stack.quantity > 0);
+        if (stack is null) return text;
         Touched = stack.itemName;
         if (isLoss) data.items.Remove(stack);
         else stack.quantity++;

@@ -11,8 +11,8 @@ public static class MonkeyRun
     /// <param name="stepped">Runs after every frame, before the watchdog looks.</param>
     /// <returns>What went wrong, and where; none when nothing did.</returns>
     public static (string Finding, string Where)? Play(
-        int seed, double minutes, Tally tally, Stages? stages = null, Func<MemoryBacking, Func<EngineSetup, EngineSetup>?>? vary = null,
-        Action<HeadlessGame>? stepped = null)
+        int seed, double minutes, Tally tally, Stages? stages = null,
+        Func<MemoryBacking, Func<EngineSetup, EngineSetup>?>? vary = null, Action<HeadlessGame>? stepped = null)
     {
         var dice = new Dice(seed);
         var saves = DrawSaves(dice, stages, tally);

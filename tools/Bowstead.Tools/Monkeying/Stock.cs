@@ -17,7 +17,8 @@ internal sealed class Stock
     {
         var counts = new Dictionary<(string, string), long>();
         foreach (var stack in VaskInventory.Instance.GetItems()) Add(counts, stack.itemName, stack.location, stack.quantity);
-        foreach (var stack in Inventory.Instance.GetItems()) Add(counts, stack.itemName, OlderMark + stack.location, stack.quantity);
+        foreach (var stack in Inventory.Instance.GetItems())
+            Add(counts, stack.itemName, OlderMark + stack.location, stack.quantity);
         return new Stock(counts);
     }
 
@@ -26,7 +27,8 @@ internal sealed class Stock
     {
         var counts = new Dictionary<(string, string), long>();
         var stacks = text is null ? [] : Json.Read<GameData>(text).items;
-        foreach (var stack in stacks.Where(stack => IsKept(stack.location))) Add(counts, stack.itemName, stack.location, stack.quantity);
+        foreach (var stack in stacks.Where(stack => IsKept(stack.location)))
+            Add(counts, stack.itemName, stack.location, stack.quantity);
         return new Stock(counts);
     }
 
