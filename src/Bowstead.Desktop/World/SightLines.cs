@@ -12,6 +12,9 @@ internal sealed class SightLines
     /// <summary>A figure this tall, a boss above all, can stand over the whole of the subject.</summary>
     private const float LeastFadingFigure = 1.3f;
 
+    /// <summary>A figure stays plain enough to be fought through.</summary>
+    private const float FaintestFigure = 0.5f;
+
     /// <summary>The ground that the subject is about to step on.</summary>
     private static readonly Vector3[] AroundSubject =
     [
@@ -61,7 +64,7 @@ internal sealed class SightLines
         fading.Advance(hides, seconds);
         if (fading.Opacity < 1) fadedModels[model] = fading;
         else fadedModels.Remove(model);
-        return fading.Opacity;
+        return isFigure ? float.Lerp(FaintestFigure, 1, (fading.Opacity - Fading.FaintestOpacity) / (1 - Fading.FaintestOpacity)) : fading.Opacity;
     }
 
     public void Forget() => fadedModels.Clear();

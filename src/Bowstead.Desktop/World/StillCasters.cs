@@ -9,29 +9,39 @@ namespace Bowstead.Desktop.World;
 /// </summary>
 internal sealed class StillCasters
 {
-    /// <summary>A second at the usual rate, so that whatever is carried, pushed or built is not taken for still.</summary>
-    private const int FramesToBeStill = 60;
+    /// <summary>
+    /// Enough that what pauses between moves is not taken for still, since each time it moved again every kept shadow
+    /// would be drawn anew; few enough that Home's buildings are taken for still soon after the player arrives.
+    /// </summary>
+    private const int FramesToBeStill = 8;
 
     private static readonly ConditionalWeakTable<Mesh, object> SwayingMeshes = [];
     private static readonly ConditionalWeakTable<Mesh, object> SteadyMeshes = [];
+
+    /// <summary>
+    /// The kept shadows are drawn anew as soon as this many triangles have come to stand still outside them, as Home's
+    /// buildings do; an arrow in the ground waits until the shadows are drawn anew for some other reason.
+    /// </summary>
+    private const int TrianglesWorthRedrawing = 1000;
 
     private readonly Dictionary<ModelView, Pose> kept = [];
     private Dictionary<ModelView, Pose> poses = [];
     private Dictionary<ModelView, Pose> posesBefore = [];
     private int keptAsTheyWere;
+    private int trianglesOutside;
 
     /// <summary>What would go into the kept shadows if they were drawn this frame.</summary>
     public List<(ModelView Model, QueuedModel Queued)> Still { get; } = [];
 
-    /// <summary>Whether every model in the kept shadows was found as it was.</summary>
-    public bool KeptHold => keptAsTheyWere == kept.Count;
+    /// <summary>Whether every model in the kept shadows was found as it was, and few stand still outside them.</summary>
+    public bool KeptHold => keptAsTheyWere == kept.Count && trianglesOutside < TrianglesWorthRedrawing;
 
     public void BeginFrame()
     {
         (poses, posesBefore) = (posesBefore, poses);
         poses.Clear();
         Still.Clear();
-        keptAsTheyWere = 0;
+        keptAsTheyWere = trianglesOutside = 0;
     }
 
     /// <summary>Returns whether this caster's shadow is already kept, so that it needs no drawing this frame.</summary>
@@ -43,6 +53,7 @@ internal sealed class StillCasters
         poses[model] = pose with { Frames = frames };
         var isKept = kept.TryGetValue(model, out var inKept) && inKept.Equals(pose);
         if (isKept) keptAsTheyWere++;
+        else if (frames >= FramesToBeStill) trianglesOutside += model.Mesh.TriangleCount;
         if (isKept || frames >= FramesToBeStill) Still.Add((model, queued));
         return isKept;
     }
@@ -52,7 +63,7 @@ internal sealed class StillCasters
     {
         kept.Clear();
         foreach (var (model, _) in Still) kept[model] = poses[model] with { Frames = 0 };
-        keptAsTheyWere = kept.Count;
+        (keptAsTheyWere, trianglesOutside) = (kept.Count, 0);
     }
 
     public void Forget()
@@ -61,7 +72,7 @@ internal sealed class StillCasters
         poses.Clear();
         posesBefore.Clear();
         Still.Clear();
-        keptAsTheyWere = 0;
+        keptAsTheyWere = trianglesOutside = 0;
     }
 
     private static bool Sways(Mesh mesh)

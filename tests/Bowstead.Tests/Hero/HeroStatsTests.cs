@@ -76,7 +76,7 @@ public sealed class HeroStatsTests
         field.Wires.uiController.ShowScreen(ScreenNames.Stats);
         field.Wires.uiController.ShowScreen(ScreenNames.Stats);
         field.Seconds(0.5f);
-        Assert.Equal(["Shadow 2", "Attack Speed 1.5"], screen.linesWrapper.AllBelow<Label>().Select(line => line.Text));
+        Assert.Equal(["Shadow 2", "Attack speed rank 1.5"], screen.linesWrapper.AllBelow<Label>().Select(line => line.Text));
 
         field.Click(Assert.Single(screen.procs, perk => perk.Active).Get<PointerTarget>());
         Assert.EndsWith(" 10%", screen.procDetails.texts[0].Text);

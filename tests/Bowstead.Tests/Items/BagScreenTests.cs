@@ -40,7 +40,7 @@ public sealed class BagScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Ranger Quiver", "Ranger's Quiver|Rare Quiver|100|Durability|Attack Speed 1|Multishot 2")]
+    [InlineData("Ranger Quiver", "Ranger's Quiver|Rare Quiver|100|Durability|Attack speed rank 1|Multishot 2")]
     [InlineData("Apple", "Apple|Common Food|Instant Healing 12|Regeneration 2|Duration 4")]
     [InlineData("Wood", "Gathered in: Home, Beach|Wood|Resource")]
     [InlineData("Rope", "Made at: Spinning Wheel|Rope|Resource")]
@@ -61,6 +61,20 @@ public sealed class BagScreenTests : IDisposable
 
         game.Click(game.BagSlots[9].Rect);
         Assert.False(tooltip.bgRect.IsShown);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoTooltipIsLeftAfterADrag(bool toWear)
+    {
+        game.Put(Places.Inventory, "Iron Bow", "Ruby");
+        game.Open(ScreenNames.Inventory);
+        game.Click(game.BagSlots[0].Rect);
+        game.Drag(game.BagSlots[0], toWear ? game.WornSlots[EquipmentSlots.Bow].Rect : game.BagSlots[7].Rect);
+        game.Seconds(0.5f);
+
+        Assert.False(game.Wires.tooltipV.bgRect.IsShown);
     }
 
     [Fact]
