@@ -4,23 +4,26 @@ using Bowstead.Desktop.Windowing;
 namespace Bowstead.Desktop;
 
 /// <summary>Reads the devices, steps the engine and draws it, at the frame rate that the game asks for.</summary>
-internal sealed class FrameLoop(Engine engine, GameWindow window, Renderer renderer, SoundCard sound)
+internal sealed class FrameLoop(Engine engine, GameWindow window, Renderer renderer, SoundCard sound, TourOfScenes? tour)
 {
     private const int MinimizedFrameRate = 10;
 
     private readonly InputDevices devices = new(window, engine.Input);
     private readonly FramePacer pacer = new();
+    private readonly FrameCount shown = new();
     private Scene? shownScene;
 
     public void RunUntil(StopSignal stop)
     {
-        while (!stop.IsRaised && !window.CloseRequested && !engine.CloseAsked)
+        while (!stop.IsRaised && !window.CloseRequested && !engine.CloseAsked && tour?.IsOver != true)
         {
             var seconds = pacer.WaitForFrame(engine.Clock.TargetFrameRate);
             devices.Poll();
             if (window.IsMinimized) SleepWhileMinimized(stop);
             else PlayFrame(seconds);
         }
+
+        shown.Report(Scene.Current.Name);
     }
 
     private void PlayFrame(float seconds)
@@ -29,12 +32,15 @@ internal sealed class FrameLoop(Engine engine, GameWindow window, Renderer rende
         engine.Step(seconds);
         Log.Guard(static renderer => renderer.Draw(), renderer);
         window.Present();
+        shown.Shown();
+        tour?.Advance();
 
         if (shownScene == Scene.Current) return;
         Log.Info($"Showing {Scene.Current.Name}.");
         if (shownScene is null) HeadStart.PrepareOtherScenes();
         else Housekeeping.Tidy();
         shownScene = Scene.Current;
+        shown.Restart();
     }
 
     /// <summary>The game saves and stands still, so that nothing happens to a hero whom nobody is watching.</summary>

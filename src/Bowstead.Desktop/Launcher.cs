@@ -33,7 +33,8 @@ internal static class Launcher
             Log.Info($"Seed {engine.Setup.Seed}; drawing at {renderer.Quality} quality on {renderer.DeviceName}.");
             engine.Start();
             Log.Guard(() => window.SetIcon(icon.Result));
-            new FrameLoop(engine, window, renderer, sound).RunUntil(stop);
+            var tour = options.Tour > 0 ? new TourOfScenes(options.Tour) : null;
+            new FrameLoop(engine, window, renderer, sound, tour).RunUntil(stop);
             return 0;
         }
         catch (Exception failure) when (failure is StorageUnavailableException || BadDataBehind(failure) is not null)

@@ -20,6 +20,12 @@ internal sealed class PlayCommand : RootCommand
     private readonly Option<string?> scene = new("--scene") { Description = "With --dev: the first scene.", HelpName = "NAME" };
     private readonly Option<int?> seed = new("--seed") { Description = "With --dev: the seed of all chance.", HelpName = "N" };
 
+    private readonly Option<int> tour = new("--tour")
+    {
+        Description = "With --dev: change scene this many times, round all that are played, and end.",
+        HelpName = "N",
+    };
+
     /// <summary>The roaming settings folder; on macOS the runtime maps that to ~/.config, so take Application Support.</summary>
     private static Environment.SpecialFolder SettingsFolder => OperatingSystem.IsMacOS()
         ? Environment.SpecialFolder.LocalApplicationData
@@ -27,7 +33,7 @@ internal sealed class PlayCommand : RootCommand
 
     public PlayCommand() : base("Bowstead, an action role-playing game.")
     {
-        foreach (var option in (Option[])[dataFolder, size, fullscreen, development, scene, seed]) Add(option);
+        foreach (var option in (Option[])[dataFolder, size, fullscreen, development, scene, seed, tour]) Add(option);
         SetAction(Play);
     }
 
@@ -42,9 +48,9 @@ internal sealed class PlayCommand : RootCommand
     {
         var options = new LaunchOptions(
             given.GetRequiredValue(dataFolder), given.GetValue(size), given.GetValue(fullscreen),
-            given.GetValue(development), given.GetValue(scene), given.GetValue(seed));
-        if (options is { IsDevelopmentRun: false } and ({ Scene: not null } or { Seed: not null }))
-            return Complaint.Make("--scene and --seed need --dev.", Complaint.BadUsage);
+            given.GetValue(development), given.GetValue(scene), given.GetValue(seed), given.GetValue(tour));
+        if (options is { IsDevelopmentRun: false } and ({ Scene: not null } or { Seed: not null } or { Tour: not 0 }))
+            return Complaint.Make("--scene, --seed and --tour need --dev.", Complaint.BadUsage);
         return Launcher.Play(options);
     }
 }

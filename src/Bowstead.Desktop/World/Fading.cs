@@ -3,7 +3,7 @@ namespace Bowstead.Desktop.World;
 /// <summary>How far something that may stand in the way has thinned out.</summary>
 internal struct Fading()
 {
-    private const float FaintestOpacity = 0.25f;
+    public const float FaintestOpacity = 0.25f;
     private const float OpacityPerSecond = 3.5f;
 
     /// <summary>Keeps a crown from blinking as someone passes the gaps in it.</summary>

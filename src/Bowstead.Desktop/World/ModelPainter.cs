@@ -3,20 +3,32 @@ using Bowstead.Desktop.Gpu;
 namespace Bowstead.Desktop.World;
 
 /// <summary>Draws the queued models. Those that share a mesh share a call, however they are posed and tinted.</summary>
-internal sealed class ModelPainter(GraphicsDevice device, SurfaceShaders shaders) : IDisposable
+/// <param name="still">Where shadows are kept between frames: which models may throw theirs there.</param>
+internal sealed class ModelPainter(GraphicsDevice device, SurfaceShaders shaders, StillCasters? still) : IDisposable
 {
     private const int FramesKept = 1800;
 
     private readonly GpuCache<Mesh, VertexBuffer> buffers = new(mesh => new VertexBuffer(device, mesh.Vertices), FramesKept);
     private readonly UniformBlock block = new(device);
 
-    public ModelQueue Queue { get; } = new();
+    private readonly List<QueuedModel> keptCasters = [];
+
+    public ModelQueue Queue { get; } = new() { Still = still };
 
     public void DrawShadows()
     {
         buffers.EndFrame();
-        for (var next = 0; next < Queue.Casters.Count;)
-            next += DrawRun(shaders.Use(Surface.Model | Surface.Shadow), Queue.Casters, next);
+        DrawCasters(Queue.Casters);
+    }
+
+    /// <summary>Into the kept shadows, with the scenery's; any that only just came to stand still is drawn again later.</summary>
+    public void DrawKeptShadows()
+    {
+        if (Queue.Still is not { } still) return;
+        keptCasters.Clear();
+        foreach (var (_, queued) in still.Still) keptCasters.Add(queued);
+        DrawCasters(keptCasters);
+        still.Keep();
     }
 
     public void DrawSolid()
@@ -39,6 +51,7 @@ internal sealed class ModelPainter(GraphicsDevice device, SurfaceShaders shaders
     public void Forget()
     {
         Queue.Clear();
+        still?.Forget();
         buffers.Clear();
     }
 
@@ -46,6 +59,11 @@ internal sealed class ModelPainter(GraphicsDevice device, SurfaceShaders shaders
     {
         Forget();
         block.Dispose();
+    }
+
+    private void DrawCasters(List<QueuedModel> casters)
+    {
+        for (var next = 0; next < casters.Count;) next += DrawRun(shaders.Use(Surface.Model | Surface.Shadow), casters, next);
     }
 
     /// <summary>So that a ghost shows only its nearest skin.</summary>
@@ -70,7 +88,8 @@ internal sealed class ModelPainter(GraphicsDevice device, SurfaceShaders shaders
         block.Send();
         program.Set("rowsPerModel", leader.RowCount);
         buffers[leader.Mesh].Bind();
-        var triangles = (models == Queue.Casters ? leader.Mesh.ShadowTriangles : null) ?? leader.Mesh.TriangleCount;
+        var isShadow = models == Queue.Casters || models == keptCasters;
+        var triangles = (isShadow ? leader.Mesh.ShadowTriangles : null) ?? leader.Mesh.TriangleCount;
         device.Draw(0, triangles * 3, copies);
         return copies;
     }

@@ -15,9 +15,13 @@ internal sealed class ModelQueue
     public List<QueuedModel> Solid { get; } = [];
     public List<QueuedModel> SeeThrough { get; } = [];
 
+    /// <summary>Where the kept shadows take those of models that stand still, and what they hold; otherwise none.</summary>
+    public StillCasters? Still { get; init; }
+
     public void Gather(Lighting lighting, int layerMask, SightLines sightLines)
     {
         Clear();
+        Still?.BeginFrame();
         var (view, sun) = (lighting.View, lighting.Shadow.Frustum);
         foreach (var model in ModelView.All)
         {
@@ -25,6 +29,7 @@ internal sealed class ModelQueue
         }
 
         Casters.Sort(QueuedModel.AlikeTogether);
+        Still?.Still.Sort((a, b) => QueuedModel.AlikeTogether(a.Queued, b.Queued));
         Solid.Sort(QueuedModel.AlikeTogether);
         SeeThrough.Sort(QueuedModel.FarthestFirst);
     }
@@ -33,6 +38,7 @@ internal sealed class ModelQueue
     public void Hold(Mesh mesh)
     {
         Clear();
+        Still?.Still.Clear();
         AddMaterial(Plain, opacity: 1);
         AddPlace(Matrix4x4.Identity);
         Solid.Add(new QueuedModel(mesh, Shading.Lit, Surface.Model, 0, Rows.Count, 0));
@@ -79,7 +85,7 @@ internal sealed class ModelQueue
 
         var distance = model.Position.DistanceTo(view.Eye);
         var queued = new QueuedModel(model.Mesh, material.Shading, Surface.Model, firstRow, Rows.Count - firstRow, distance);
-        if (casts) Casters.Add(queued);
+        if (casts && Still?.IsKept(model, queued) != true) Casters.Add(queued);
         if (!isSeen) return;
         if (material.Dissolve > 0 || material.Fill < 1) queued = queued with { Surface = Surface.Model | Surface.Cut };
         (isLit && opacity >= 1 ? Solid : SeeThrough).Add(queued);

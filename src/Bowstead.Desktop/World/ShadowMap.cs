@@ -4,8 +4,8 @@ using Silk.NET.OpenGL;
 namespace Bowstead.Desktop.World;
 
 /// <summary>
-/// The depths that the sun sees. At fast quality the scenery's are drawn with room to spare and kept until the view
-/// leaves them, at the price that the shadows of trees do not sway.
+/// The depths that the sun sees. At fast quality the scenery's, and those of models that stand still, are drawn with room
+/// to spare and kept until the view leaves them or such a model moves, at the price that the shadows of trees do not sway.
 /// </summary>
 internal sealed class ShadowMap : IDisposable
 {
@@ -19,6 +19,7 @@ internal sealed class ShadowMap : IDisposable
 
     public ShadowMap(GraphicsDevice device, Quality quality)
     {
+        Still = quality == Quality.Fast ? new StillCasters() : null;
         this.device = device;
         var side = quality == Quality.Full ? FullSide : FastSide;
         map = RenderTarget.Depths(device, new PixelSize(side, side), TextureKind.ShadowMap);
@@ -26,6 +27,9 @@ internal sealed class ShadowMap : IDisposable
     }
 
     public ShadowFrame Frame { get; private set; }
+
+    /// <summary>The models whose shadows may be kept, where shadows are kept at all.</summary>
+    public StillCasters? Still { get; }
 
     /// <summary>Whether the next <see cref="Draw"/> will draw the scenery, which must then have been gathered for it.</summary>
     public bool NeedsScenery { get; private set; } = true;
@@ -48,6 +52,7 @@ internal sealed class ShadowMap : IDisposable
         {
             (kept ?? map).Clear(Color.Clear);
             scenery.DrawShadows();
+            models.DrawKeptShadows();
         }
 
         NeedsScenery = kept is null;

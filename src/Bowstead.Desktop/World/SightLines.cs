@@ -9,6 +9,12 @@ internal sealed class SightLines
     /// <summary>A lower model never hides the whole of anyone.</summary>
     private const float LeastFadingHeight = 1;
 
+    /// <summary>A figure this tall, a boss above all, can stand over the whole of the subject.</summary>
+    private const float LeastFadingFigure = 1.3f;
+
+    /// <summary>A figure stays plain enough to be fought through.</summary>
+    private const float FaintestFigure = 0.5f;
+
     /// <summary>The ground that the subject is about to step on.</summary>
     private static readonly Vector3[] AroundSubject =
     [
@@ -20,6 +26,7 @@ internal sealed class SightLines
     private readonly List<Vector3> watched = [];
 
     private readonly Dictionary<ModelView, Fading> fadedModels = [];
+    private SceneObject? subject;
     private Vector3 eye;
     private float now;
     private float seconds;
@@ -28,7 +35,8 @@ internal sealed class SightLines
     {
         (eye, seconds, now) = (camera.Position, MathF.Abs(realSeconds - now), realSeconds);
         watched.Clear();
-        if (camera.Subject is not { IsAlive: true } subject) return;
+        subject = camera.Subject is { IsAlive: true } alive ? alive : null;
+        if (subject is null) return;
         watched.Add(subject.Position.Raised(ChestHeight / 2));
         foreach (var offset in AroundSubject) watched.Add(subject.Position + offset);
         foreach (var model in ModelView.All)
@@ -41,18 +49,35 @@ internal sealed class SightLines
     public void Update(ScenerySpan span) =>
         span.Fading.Advance(Hides(span.Piece.Mesh, span.Piece.ToWorld, span.Extent, watched.Count), seconds);
 
-    /// <summary>A building or a tree to chop is something to walk up to, so it fades only if it hides the subject.</summary>
+    /// <summary>
+    /// A building or a tree to chop is something to walk up to, so it fades only if it hides the subject; so does a tall
+    /// figure, whose posed body only its box stands for.
+    /// </summary>
     public float OpacityOf(ModelView model, in Extent extent)
     {
-        if (model.Parts.Count > 0 || extent.Size.Y < LeastFadingHeight) return 1;
+        var isFigure = model.Parts.Count > 0;
+        if (extent.Size.Y < (isFigure ? LeastFadingFigure : LeastFadingHeight) || (isFigure && IsOfSubject(model))) return 1;
         var fading = fadedModels.GetValueOrDefault(model, new Fading());
-        fading.Advance(Hides(model.Mesh, model.Owner.ToWorld, extent, Math.Min(watched.Count, 1)), seconds);
+        var hides = isFigure
+            ? watched.Count > 0 && extent.IsCrossedBy(eye, watched[0])
+            : Hides(model.Mesh, model.Owner.ToWorld, extent, Math.Min(watched.Count, 1));
+        fading.Advance(hides, seconds);
         if (fading.Opacity < 1) fadedModels[model] = fading;
         else fadedModels.Remove(model);
-        return fading.Opacity;
+        return isFigure ? float.Lerp(FaintestFigure, 1, (fading.Opacity - Fading.FaintestOpacity) / (1 - Fading.FaintestOpacity)) : fading.Opacity;
     }
 
     public void Forget() => fadedModels.Clear();
+
+    private bool IsOfSubject(ModelView model)
+    {
+        for (var owner = model.Owner; owner is not null; owner = owner.Parent)
+        {
+            if (owner == subject) return true;
+        }
+
+        return false;
+    }
 
     private bool Hides(Mesh mesh, in Matrix4x4 toWorld, in Extent extent, int pointCount)
     {

@@ -23,7 +23,7 @@ internal sealed class WorldPainter : IDisposable
         shadowMap = new ShadowMap(device, quality);
         occlusion = quality == Quality.Full ? new Occlusion(device) : null;
         scenery = new SceneryPainter(device, shaders);
-        models = new ModelPainter(device, shaders);
+        models = new ModelPainter(device, shaders, shadowMap.Still);
     }
 
     private Lighting Lighting => shaders.Lighting;
@@ -38,6 +38,7 @@ internal sealed class WorldPainter : IDisposable
         Lighting.Lamps.Choose(view, focus, Time.Elapsed);
         sightLines.Aim(camera, Time.RealElapsed);
         models.Queue.Gather(Lighting, camera.LayerMask, sightLines);
+        if (shadowMap.Still is { KeptHold: false }) shadowMap.ForgetScenery();
         scenery.Gather(sightLines, shadowMap.NeedsScenery);
 
         DrawSolids(target, air.Fog);

@@ -20,6 +20,9 @@ public readonly struct PackedVertex(Vertex vertex)
         init => position = value;
     }
 
+    /// <summary>Whether the wind moves it.</summary>
+    public bool Sways => traits.Y != 0;
+
     public Vector3 Normal
     {
         get => new Vector3((sbyte)normal.X, (sbyte)normal.Y, (sbyte)normal.Z) / sbyte.MaxValue;

@@ -107,5 +107,34 @@ public sealed class WorldDrawingTests
         Assert.Equal(fades, sightLines.OpacityOf(tree, Crown.Extent.Moved(tree.Owner.ToWorld)) < 1);
     }
 
+    [Fact]
+    public void AStillModelsShadowIsKeptUntilItMovesButAJointedOrSwayingOnesNever()
+    {
+        using var game = new Sandbox(() => Tripod.Over(Vector3.Zero));
+        var hut = new SceneObject("Hut").Add(new ModelView(Crown));
+        var walker = new SceneObject("Walker");
+        walker.Add(new ModelView(Crown) { Parts = [walker] });
+        var bush = new SceneObject("Bush").Add(new ModelView(Shapes.Ball(Color.White, 0.6f).Sway().ToMesh()));
+        var still = new StillCasters();
+        ModelView[] models = [hut, walker.Get<ModelView>(), bush];
+
+        bool[] Frame()
+        {
+            still.BeginFrame();
+            return [.. models.Select(model => still.IsKept(model, default))];
+        }
+
+        for (var frame = 0; frame < 100; frame++) Assert.Equal([false, false, false], Frame());
+        Assert.Equal([hut], still.Still.Select(pair => pair.Model));
+
+        still.Keep();
+        Assert.Equal([true, false, false], Frame());
+        Assert.True(still.KeptHold);
+
+        hut.Owner.Position += Vector3.UnitX;
+        Assert.Equal([false, false, false], Frame());
+        Assert.False(still.KeptHold);
+    }
+
     private static Viewpoint View() => Viewpoint.Of(Camera.Main!, new PixelSize(1280, 720));
 }

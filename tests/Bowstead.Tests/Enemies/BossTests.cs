@@ -57,8 +57,8 @@ public sealed class BossTests : IDisposable
         (Ui.bossLootV!.border1, Ui.bossLootV.border2) = (border1, border2);
         Preferences.SetInt(Keys.Killed("Elgor"), killsBefore);
         Slay();
-        Assert.Equal(stacks, VaskInventory.Instance.At(Game.Core.Names.Places.BossLoot).Count);
-        Assert.Equal(Game.Core.Names.Places.BossLoot, Ui.lootV!.lootLocation);
+        Assert.Equal(stacks, VaskInventory.Instance.At(Game.Core.Names.Places.BossLoot("Elgor")).Count);
+        Assert.Equal(Game.Core.Names.Places.BossLoot("Elgor"), Ui.lootV!.lootLocation);
         Assert.True(Preferences.IsSet(Keys.BossLooted("Elgor")));
     }
 
@@ -76,7 +76,28 @@ public sealed class BossTests : IDisposable
         Assert.Equal(takesAll ? 0 : 1, Scene.All<LootSackHelper>().Count(sack => sack.Position.DistanceTo(hero) < 0.5f));
     }
 
-    private void Slay() => bout.Call("Elgor", 0, 8, thinks: false).Controller.TakeDamage(1e6f, 0);
+    [Fact]
+    public void WhatIsLeftOfARewardSurvivesARestartAndShowsOnlyInItsOwnWindow()
+    {
+        Slay();
+        bout.Seconds(1);
+        Ui.lootV!.Close();
+        var left = VaskInventory.Instance.At(Game.Core.Names.Places.BossLoot("Elgor")).Sum(stack => stack.quantity);
+        Assert.True(left > 0);
+
+        bout.Restart();
+        var place = Game.Core.Names.Places.BossLoot("Elgor");
+        Assert.Equal(left, VaskInventory.Instance.At(place).Sum(stack => stack.quantity));
+        var sack = Assert.Single(Scene.All<LootSackHelper>()).interactionSpot;
+        Assert.Equal(place, sack.nameOfLocation);
+        Assert.True(sack.Position.DistanceTo(new Vector3(10, 0, 0)) < 1);
+
+        Slay("Og'Marg");
+        Assert.Equal(Game.Core.Names.Places.BossLoot("Og'Marg"), Ui.lootV!.lootLocation);
+        Assert.Equal(left, VaskInventory.Instance.At(place).Sum(stack => stack.quantity));
+    }
+
+    private void Slay(string boss = "Elgor") => bout.Call(boss, 0, 8, thinks: false).Controller.TakeDamage(1e6f, 0);
 
     private void OpenAltarAt(float x)
     {

@@ -13,6 +13,8 @@ public sealed class FairWarningTests
     private const float RollReach = 1.4f;
 
     private const float HeroRadius = 0.15f;
+    private const float ShotsWatchedSeconds = 1;
+    private const float ShotRoom = 1.2f;
     private const float SecondsAfterTheBlow = 1f;
 
     private static readonly Key[][] Ways =
@@ -64,22 +66,29 @@ public sealed class FairWarningTests
                 calm = 0;
                 dodged.Add(mark);
                 bout.Seconds(reaction);
-                RollOut(bout, enemy);
+                RollOut(bout, enemy, mark);
             }
 
             Assert.Equal(0, bout.HealthLost);
         });
 
-    /// <summary>Rolls along whichever of the keyboard's eight ways leaves the marks the farthest behind.</summary>
-    private static void RollOut(Bout bout, Fighter enemy)
+    /// <summary>
+    /// Rolls along whichever of the keyboard's eight ways leaves the marks the farthest behind, and runs on while the
+    /// ground that was marked is still underfoot, as it is after the rolls have run out. A mark that moved after the hero
+    /// is not run from again.
+    /// </summary>
+    private static void RollOut(Bout bout, Fighter enemy, DangerMark mark)
     {
         var hero = bout.Wires.myHero.Position;
+        Matrix4x4.Invert(mark.Owner.ToWorld, out var toMarked);
         var away = (hero - enemy.Position).Flat().Direction();
-        var way = Ways.MinBy(keys => Peril(hero + Along(keys) * RollReach) + 0.1f * MathF.Abs(Vector3.Dot(Along(keys), away)))!;
+        var way = Ways.MinBy(keys =>
+            Peril(hero, hero + Along(keys) * RollReach) + 0.1f * MathF.Abs(Vector3.Dot(Along(keys), away)))!;
         foreach (var key in way) bout.Input.SetKey(key, true);
         bout.Frames(2);
         bout.Input.Tap(Key.Space);
         bout.Seconds(0.35f);
+        bout.Until(() => !mark.Zone.Covers(Vector3.Transform(bout.Wires.myHero.Position, toMarked), HeroRadius), 1);
         foreach (var key in way) bout.Input.SetKey(key, false);
         bout.Frames(2);
     }
@@ -92,12 +101,20 @@ public sealed class FairWarningTests
         return sum.Direction();
     }
 
-    private static float Peril(Vector3 point)
+    /// <summary>The marks at the end of a roll, and the shots that can be seen flying at it.</summary>
+    private static float Peril(Vector3 from, Vector3 to)
     {
         var peril = 0f;
         foreach (var mark in DangerMark.All)
         {
-            if (mark.Covers(point, HeroRadius)) peril += 1;
+            if (mark.Covers(to, HeroRadius)) peril += 1;
+        }
+
+        foreach (var shot in Scene.All<FlyingShot>())
+        {
+            var (start, flight) = (shot.Position.Flat(), shot._rig.Velocity.Flat() * ShotsWatchedSeconds);
+            var nearest = Vector3.Dot(to.Flat() - start, flight) / MathF.Max(flight.LengthSquared(), 0.01f);
+            if ((start + flight * nearest.Clamp01()).DistanceTo(Vector3.Lerp(from, to, 0.5f).Flat()) < ShotRoom) peril += 1;
         }
 
         return peril;

@@ -76,7 +76,7 @@ public sealed class HeroStatsTests
         field.Wires.uiController.ShowScreen(ScreenNames.Stats);
         field.Wires.uiController.ShowScreen(ScreenNames.Stats);
         field.Seconds(0.5f);
-        Assert.Equal(["Shadow 2", "Attack Speed 1.5"], screen.linesWrapper.AllBelow<Label>().Select(line => line.Text));
+        Assert.Equal(["Shadow 2", "Attack speed rank 1.5"], screen.linesWrapper.AllBelow<Label>().Select(line => line.Text));
 
         field.Click(Assert.Single(screen.procs, perk => perk.Active).Get<PointerTarget>());
         Assert.EndsWith(" 10%", screen.procDetails.texts[0].Text);
@@ -149,11 +149,13 @@ public sealed class HeroStatsTests
             stronger = field.Stats.currentDamage + SkillRow.All[0].Value + SkillRow.All[1].Value;
             var nodes = field.Wires.uiController.SkillTreeV!.allLockers;
             field.Tap(Key.K);
+            Assert.Equal(nodes[0].activeCol, nodes[0].pic.Color);
 
             // Not open yet; bought; bought already; bought; no points left.
             foreach (var index in new[] { 1, 0, 0, 1, 10 }) field.Click(nodes[index]);
             Assert.Equal([0, 1], nodes.Where(node => node.StoredState == NodeState.Unlocked).Select(node => node.index));
             Assert.Equal([2, 10, 19], nodes.Where(node => node.StoredState == NodeState.Available).Select(node => node.index));
+            Assert.DoesNotContain(nodes, node => node.pic.Color == node.activeCol);
             Assert.Equal((0, stronger), (Preferences.GetInt(Keys.SkillPointsLeft), field.Stats.currentDamage));
         }
 

@@ -17,6 +17,7 @@ public sealed class BagScreenTests : IDisposable
 
         foreach (var slot in game.BagSlots[..3]) game.DoubleClick(slot);
         Assert.Equal("14:Iron Bow*1", game.Contents(Places.Equipment));
+        Assert.Equal("Rings are dragged", game.Wires.notice!.Saying);
         Assert.Equal($"{bare + 21}", game.Screens.EquipmentV!.statsFields[0].Text);
 
         game.DoubleClick(game.WornSlots[EquipmentSlots.Bow]);
@@ -39,7 +40,7 @@ public sealed class BagScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Ranger Quiver", "Ranger's Quiver|Rare Quiver|100|Durability|Attack Speed 1|Multishot 2")]
+    [InlineData("Ranger Quiver", "Ranger's Quiver|Rare Quiver|100|Durability|Attack speed rank 1|Multishot 2")]
     [InlineData("Apple", "Apple|Common Food|Instant Healing 12|Regeneration 2|Duration 4")]
     [InlineData("Wood", "Gathered in: Home, Beach|Wood|Resource")]
     [InlineData("Rope", "Made at: Spinning Wheel|Rope|Resource")]
@@ -60,6 +61,20 @@ public sealed class BagScreenTests : IDisposable
 
         game.Click(game.BagSlots[9].Rect);
         Assert.False(tooltip.bgRect.IsShown);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoTooltipIsLeftAfterADrag(bool toWear)
+    {
+        game.Put(Places.Inventory, "Iron Bow", "Ruby");
+        game.Open(ScreenNames.Inventory);
+        game.Click(game.BagSlots[0].Rect);
+        game.Drag(game.BagSlots[0], toWear ? game.WornSlots[EquipmentSlots.Bow].Rect : game.BagSlots[7].Rect);
+        game.Seconds(0.5f);
+
+        Assert.False(game.Wires.tooltipV.bgRect.IsShown);
     }
 
     [Fact]
@@ -157,17 +172,32 @@ public sealed class BagScreenTests : IDisposable
     }
 
     [Fact]
+    public void ALootWindowTakesNothingFromTheBagButShufflesItsOwn()
+    {
+        game.Put(Places.Inventory, "Wood*5");
+        game.Put(Places.LootSack(3), "Ruby", "Topaz");
+        game.Screens.lootV!.Open(Places.LootSack(3));
+        game.Open(ScreenNames.Loot);
+        var slots = game.Screens.lootV.slotsM;
+
+        game.Drag(game.Screens.InventoryV!.slots[0], slots[5].Rect);
+        game.Drag(slots[1], slots[6].Rect);
+
+        Assert.Equal(("0:Wood*5", "0:Ruby*1, 6:Topaz*1"), (game.Contents(Places.Inventory), game.Contents(Places.LootSack(3))));
+    }
+
+    [Fact]
     public void TakeAllStacksUsesEverySlotAndLeavesWhatDoesNotFit()
     {
         game.Put(Places.Inventory, "Wood*5");
         game.Clutter(Places.Inventory, 17);
-        game.Put(Places.BossLoot, "Ruby", "Topaz", "Emerald", "Wood*3");
-        game.Screens.lootV!.Open(Places.BossLoot);
+        game.Put(Places.BossLoot("Elgor"), "Ruby", "Topaz", "Emerald", "Wood*3");
+        game.Screens.lootV!.Open(Places.BossLoot("Elgor"));
         game.Open(ScreenNames.Loot);
 
         game.Click("Take all");
 
-        Assert.Equal("2:Emerald*1", game.Contents(Places.BossLoot));
+        Assert.Equal("2:Emerald*1", game.Contents(Places.BossLoot("Elgor")));
         game.Restart();
         Assert.Equal("0:Wood*8, 18:Ruby*1, 19:Topaz*1", game.Contents(Places.Inventory));
     }

@@ -19,9 +19,9 @@ public sealed class RandomDragTests
     public void AtHome(int seed)
     {
         using var game = new HomeVisit();
-        foreach (var place in new[] { Places.BossLoot, Places.Woodbox0 }) game.Put(place, Stuff);
+        foreach (var place in new[] { Places.BossLoot("Elgor"), Places.Woodbox0 }) game.Put(place, Stuff);
         game.Screens.storageV!.Open(Places.Woodbox0);
-        game.Screens.lootV!.Open(Places.BossLoot);
+        game.Screens.lootV!.Open(Places.BossLoot("Elgor"));
 
         var placesUsed = Shuffle(game, seed, rounds: 24, screens:
         [

@@ -1,3 +1,5 @@
+using Bowstead.Tests.World;
+
 namespace Bowstead.Tests.Story;
 
 public class DialogTests
@@ -24,15 +26,13 @@ public class DialogTests
         Assert.Equal((Line("Arrival Excuse"), Line("Arrival Run")), Said);
         Assert.False(Preferences.IsSet(Keys.DialogFinished(0)));
 
+        // The last line leaves with its dialog, rather than hang over the HUD that comes back.
         game.Tap(Key.E);
         game.Seconds(1.1f);
-        Assert.Equal((null, Line("Arrival Run")), Said);
+        Assert.Equal((null, null), Said);
         Assert.True(Preferences.IsSet(Keys.DialogFinished(0)) && Speech.topTip!.Active);
         Assert.False(game.Screens.someScreenOpened || Speech.topRibbon.Active);
         Assert.Equal((4096, new Vector3(0, 4, -3)), (camera.LayerMask & 4096, camera.Owner.LocalPosition));
-
-        game.Seconds(4);
-        Assert.Equal((null, null), Said);
     }
 
     [Fact]
@@ -72,6 +72,29 @@ public class DialogTests
             game.Seconds(1.5f);
             return Scene.Find<DialogController>()!.groups.Single(card => card.Alpha > 0).Owner.Name;
         }
+    }
+
+    [Fact]
+    public void TheGirlRetellsTheFirstMeetingAndItsEndOrEscTakesEveryBubbleAwayWithoutARoll()
+    {
+        using var game = Roaming.In(SceneNames.Home);
+        var girl = Scene.All<InteractionSpot>().Single(spot => spot.typeOfSpot == InteractionTypes.Girl);
+        var hero = game.Wires.myHero;
+        game.Use(girl);
+        game.Seconds(1.5f);
+        Assert.Equal((true, SpeachVidget.GirlDialog), (Speech.IsPlaying, Speech.currentIndex));
+
+        for (var press = 0; press < 10 && Speech.IsPlaying; press++) game.Tap(Key.Space);
+        game.Seconds(0.5f);
+        Assert.Equal((false, (null, null), hero.rollMaxCharges), (Speech.IsPlaying, Said, hero.rollChargesLeft));
+
+        game.Use(girl);
+        game.Seconds(1.5f);
+        game.Tap(Key.Space);
+        game.Tap(Key.Escape);
+        game.Seconds(0.5f);
+        Assert.Equal((false, (null, null), null), (Speech.IsPlaying, Said, game.Screens.OpenScreen));
+        Assert.Equal(hero.rollMaxCharges, hero.rollChargesLeft);
     }
 
     private static string Line(string term) => Localization.Text(term);

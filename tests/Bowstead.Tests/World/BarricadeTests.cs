@@ -29,23 +29,20 @@ public sealed class BarricadeTests : IDisposable
     }
 
     [Fact]
-    public void APickLeavesTheBagOnlyWhenItIsUsedAndOtherThingsDoNoWork()
+    public void ItLendsItsOwnPickAndNeverTakesThePlayers()
     {
         Bag.Give("Stone Pick");
         Bag.Give("Copper Pick");
         Bag.Give("Wood", 3);
         Open();
-        Assert.Equal("-10", Screen.minusField.Text);
-
-        game.DragFromBag("Wood", Screen.slot);
-        Assert.Null(game.Button("Strike it"));
         game.DragFromBag("Copper Pick", Screen.slot);
-        Assert.Equal(("-25", 1), (Screen.minusField.Text, Bag.Count("Copper Pick")));
+        game.DragFromBag("Wood", Screen.slot);
+        Assert.Equal(("-10", 1, 3), (Screen.minusField.Text, Bag.Count("Copper Pick"), Bag.Count("Wood")));
 
         game.Click("Strike it");
-        Assert.Equal(Math.Max(0, durability - 25), Screen.currentDurability);
+        Assert.Equal(durability - 10, Screen.currentDurability);
         game.Restart();
-        Assert.Equal((1, 0, 3), (Bag.Count("Stone Pick"), Bag.Count("Copper Pick"), Bag.Count("Wood")));
+        Assert.Equal((1, 1, 3), (Bag.Count("Stone Pick"), Bag.Count("Copper Pick"), Bag.Count("Wood")));
     }
 
     private void Open()

@@ -75,6 +75,58 @@ public sealed class BuildingTests : IDisposable
     }
 
     [Fact]
+    public void WhatIsInTheWayIsRingedAndAGatheredSpotLeavesItsGroundFreeWhileTheHeroCarriesAtAWalk()
+    {
+        var spot = Scene.All<LootSpot>().First(candidate => candidate.isSmall);
+        var preview = Control.buildingPreviewObj;
+        var rings = preview.Owner.Parent!.FindBelow<InTheWayMarks>()!.rings;
+        game.StandAt(spot.Position - (game.Wires.pointForPortal.Position - game.Wires.myHero.Position));
+        Control.StartPlacing(Array.IndexOf(Control.buildingNames, BuildingNames.Anvil));
+        game.Seconds(0.2f);
+        Assert.False(preview.IsFree);
+        Assert.Contains(rings, ring => ring.ActiveInScene && ring.Position.Flat().DistanceTo(spot.Position.Flat()) < 0.3f);
+
+        Control.ClosePlacing();
+        game.Dig(spot);
+        game.Seconds(5);
+        game.StandAt(spot.Position - (game.Wires.pointForPortal.Position - game.Wires.myHero.Position));
+        Control.StartPlacing(Array.IndexOf(Control.buildingNames, BuildingNames.Anvil));
+        game.Seconds(0.2f);
+        Assert.True(preview.IsFree);
+        Assert.DoesNotContain(rings, ring => ring.ActiveInScene);
+
+        game.Input.SetKey(Key.S, true);
+        game.Seconds(0.6f);
+        var clip = game.Wires.myHero.animator.StateName;
+        game.Input.SetKey(Key.S, false);
+        Assert.EndsWith("Walk", clip);
+    }
+
+    [Fact]
+    public void ThePreviewSwingsRoundTheHeroWhenTheyTurnAboutRatherThanJumpingAcross()
+    {
+        game.StandAtAPlot();
+        Control.StartPlacing(0);
+        game.Walk(Key.W, 0.3f);
+        var (hero, preview) = (game.Wires.myHero, Control.buildingPreviewObj);
+        var widest = 0f;
+        var closest = float.MaxValue;
+        var before = preview.Position;
+        game.Input.SetKey(Key.S, true);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Frames();
+            widest = MathF.Max(widest, preview.Position.DistanceTo(before));
+            closest = MathF.Min(closest, preview.Position.Flat().DistanceTo(hero.Position.Flat()));
+            before = preview.Position;
+        }
+
+        game.Input.SetKey(Key.S, false);
+        Assert.InRange(widest, 0, 0.2f);
+        Assert.InRange(closest, 0.8f, 1);
+    }
+
+    [Fact]
     public void ADialogCallsPlacingOffAndGivesTheHeroItsSpeedBack()
     {
         Control.StartPlacing(0);

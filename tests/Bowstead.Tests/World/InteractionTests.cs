@@ -37,6 +37,22 @@ public sealed class InteractionTests : IDisposable
     }
 
     [Fact]
+    public void OnlyThePromptOfWhatTheButtonServesShowsItsKey()
+    {
+        var right = Drop("Right", x: 0.5f, "Stone");
+        var left = Drop("Left", x: -0.3f, "Wood");
+        Assert.Equal((false, true), (ShowsKey(right), ShowsKey(left)));
+
+        game.StandAt(Vector3.UnitX * 0.35f);
+        Assert.Equal((true, false), (ShowsKey(right), ShowsKey(left)));
+        game.Tap(Key.E);
+        Assert.Equal((2, 0), (Bag.Count("Stone"), Bag.Count("Wood")));
+
+        static bool ShowsKey(SceneObject sack) =>
+            sack.FindBelow<InteractionSpot>()!.wrapper.FindBelow<Label>()! is { Text: "E" } key && key.Owner.ActiveInScene;
+    }
+
+    [Fact]
     public void ASackOpensItsWindowWhenTheBagIsFullAndStaysUntilItsLastSlotIsEmpty()
     {
         Bag.Give("Bone Knife", VaskInventory.INVENTORY_SLOTS);
@@ -45,6 +61,8 @@ public sealed class InteractionTests : IDisposable
 
         game.Tap(Key.E);
         Assert.Equal((ScreenNames.Loot, true), (game.Screens.OpenScreen, sack.IsAlive));
+        game.Tap(Key.E);
+        Assert.Equal(("Bag full, rest stays", true), (game.Wires.notice!.Saying, sack.IsAlive));
 
         Bag.Take("Bone Knife");
         game.Click("Take all");

@@ -16,7 +16,7 @@ public sealed class BenchCommand : Command
     }
 
     /// <summary>In their order. The tour comes first, so that it meets every scene as cold as a player does.</summary>
-    private enum Trial { Tour, Views, Start, Fight, Walk }
+    private enum Trial { Tour, Views, Start, Window, Session, Fight, Walk }
 
     private int Run(ParseResult given)
     {
@@ -33,6 +33,8 @@ public sealed class BenchCommand : Command
         }
 
         if (wanted.Contains(Trial.Start)) ColdStart.Measure(results);
+        if (wanted.Contains(Trial.Window)) WindowWalk.Measure(results);
+        if (wanted.Contains(Trial.Session)) LongSession.Measure(results);
         if (wanted.Contains(Trial.Fight)) Brawl.Measure(results);
         if (wanted.Contains(Trial.Walk)) Stroll.Measure(results);
 

@@ -6,7 +6,8 @@ namespace Bowstead.Tools.Benchmarking;
 
 /// <summary>
 /// Looks for the view with the most triangles in each location, among its sights and its packs of enemies, and times
-/// the drawing there while the hero runs about. Each figure is the worst that any location gave.
+/// the drawing there while the hero runs about. Each figure is the worst that any location gave. Home is also timed where a
+/// saved game begins, before everything there is built for its busiest view.
 /// </summary>
 internal sealed class BusiestViews(Renderer renderer)
 {
@@ -16,9 +17,12 @@ internal sealed class BusiestViews(Renderer renderer)
     /// <summary>Triangles are counted as well in a small picture, and much sooner.</summary>
     private static readonly Vector2 Thumbnail = GameWindow.DefaultSize.AsVector / 8;
 
+    private View homeStart;
+
     public void Measure(Results results)
     {
         var views = LocationFacts.All.Keys.Append(SceneNames.Home).Distinct().Select(scene => Study(scene, results)).ToList();
+        results.Add("homeDrawMs", homeStart.DrawMs, target: 8 * homeStart.FillMs);
         var slowest = views.MaxBy(view => view.DrawMs / view.FillMs);
         results.Add("drawMs", slowest.DrawMs, target: 12 * slowest.FillMs);
         results.Add("fillMs", slowest.FillMs);
@@ -31,7 +35,7 @@ internal sealed class BusiestViews(Renderer renderer)
         using var player = new Veteran(scene);
         var game = player.Game;
         game.Run(1);
-        if (scene == SceneNames.Home) BuildEverything(game);
+        if (scene == SceneNames.Home) TimeHomeStart(game);
 
         game.Engine.ScreenSize = Thumbnail;
         var busiest = Standpoints(LocationList.Named(scene)).MaxBy(ground => TrianglesSeenFrom(game, ground));
@@ -47,6 +51,14 @@ internal sealed class BusiestViews(Renderer renderer)
 
     private static IEnumerable<Vector3> Standpoints(Location location) => location.Views.Values
         .Concat(location.Marks<SpawnerMark>().DistinctBy(mark => mark.Pack).Select(mark => mark.Position));
+
+    private void TimeHomeStart(HeadlessGame game)
+    {
+        game.Engine.ScreenSize = GameWindow.DefaultSize.AsVector;
+        homeStart = Time(game, WireManager.Wires.myHero.Owner.Position);
+        Results.Remark($"Home where a saved game begins: {homeStart}");
+        BuildEverything(game);
+    }
 
     private static void BuildEverything(HeadlessGame game)
     {

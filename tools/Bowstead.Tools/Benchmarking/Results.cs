@@ -6,13 +6,17 @@ namespace Bowstead.Tools.Benchmarking;
 /// <summary>The figures of a run, each beside the most that it is meant to be.</summary>
 internal sealed class Results
 {
-    private readonly List<(string Key, double Value, double Target)> figures = [];
+    private readonly List<(string Key, double Value, double Target, bool IsLeast)> figures = [];
 
     /// <summary>Whatever makes a figure untrue: an error in the game, or a trial that was not what it claims to be.</summary>
     public List<string> Findings { get; } = [];
 
     public void Add(string key, double value, double target = double.PositiveInfinity) =>
-        figures.Add((key, Math.Round(value, 3), Math.Round(target, 3)));
+        figures.Add((key, Math.Round(value, 3), Math.Round(target, 3), IsLeast: false));
+
+    /// <summary>For a figure that is meant to be at least its target, such as a frame rate.</summary>
+    public void AddAtLeast(string key, double value, double least) =>
+        figures.Add((key, Math.Round(value, 3), Math.Round(least, 3), IsLeast: true));
 
     public void Expect(bool holds, string otherwise)
     {
@@ -34,12 +38,16 @@ internal sealed class Results
     public void Print()
     {
         Findings.ForEach(Console.Error.WriteLine);
-        foreach (var (key, value, target) in figures)
+        foreach (var figure in figures)
         {
-            var verdict = double.IsFinite(target) ? Invariant($"{(value <= target ? "within" : "OVER")} {target}") : "";
-            Remark($"{key,-20}{value,12}  {verdict}");
+            var miss = figure.IsLeast ? "UNDER" : "OVER";
+            var verdict = double.IsFinite(figure.Target) ? Invariant($"{(Meets(figure) ? "within" : miss)} {figure.Target}") : "";
+            Remark($"{figure.Key,-20}{figure.Value,12}  {verdict}");
         }
 
-        Remark($"{figures.Count} figures, {figures.Count(figure => figure.Value > figure.Target)} over, {Findings.Count} findings");
+        Remark($"{figures.Count} figures, {figures.Count(figure => !Meets(figure))} missed, {Findings.Count} findings");
     }
+
+    private static bool Meets((string Key, double Value, double Target, bool IsLeast) figure) =>
+        figure.IsLeast ? figure.Value >= figure.Target : figure.Value <= figure.Target;
 }

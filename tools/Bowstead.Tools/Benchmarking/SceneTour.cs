@@ -4,12 +4,14 @@ using Bowstead.Desktop.Windowing;
 
 namespace Bowstead.Tools.Benchmarking;
 
-/// <summary>Travels round all the scenes in the window, with sound, and looks at some of each.</summary>
+/// <summary>
+/// Travels round all the scenes in the window, with sound, and looks at some of each. What memory this takes is measured on
+/// the executable instead, by <see cref="LongSession"/>, since the tool holds more than the game.
+/// </summary>
 internal sealed class SceneTour(GameWindow window, Renderer renderer)
 {
     private const int Changes = 50;
     private const int SightsPerVisit = 3;
-    private const double Megabyte = 1 << 20;
 
     private static readonly string[] Stops = [.. SceneList.Played];
 
@@ -23,22 +25,19 @@ internal sealed class SceneTour(GameWindow window, Renderer renderer)
         Frame(game);
         Linger(game);
 
-        var changes = new List<(string Scene, double Milliseconds, double Megabytes)>();
+        var changes = new List<(string Scene, double Milliseconds)>();
         for (var change = 0; change < Changes; change++)
         {
             var stop = Stops[change % Stops.Length];
             var milliseconds = TimeChange(game, stop);
             LookAround(game, stop, visit: change / Stops.Length);
-            changes.Add((stop, milliseconds, Environment.WorkingSet / Megabyte));
+            changes.Add((stop, milliseconds));
         }
 
         foreach (var visits in changes.GroupBy(change => change.Scene))
             Results.Remark($"{visits.Key} loads in {string.Join(", ", visits.Select(visit => (int)visit.Milliseconds))} ms.");
-        var laps = changes.Chunk(Stops.Length).Select(lap => (int)lap.Max(change => change.Megabytes));
-        Results.Remark($"Lap by lap, the process took at most {string.Join(", ", laps)} MB.");
         results.AddFailuresOf(game);
         results.Add("sceneLoadMs", changes.Max(change => change.Milliseconds), target: 500);
-        results.Add("peakMemoryMb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, target: 450);
     }
 
     /// <summary>A player spends the first seconds getting to the portal, while the game prepares the other scenes.</summary>

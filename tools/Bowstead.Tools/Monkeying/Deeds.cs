@@ -8,7 +8,8 @@ internal sealed class Deeds
 {
     private static readonly string[] Items = [.. ItemCatalogue.All.Select(preset => preset.itemName)];
     private static readonly string[] ObtainedKeys = [.. Items.Select(Keys.Obtained)];
-    private static readonly Dictionary<string, int> IndexOfItem = Items.Index().ToDictionary(each => each.Item, each => each.Index);
+    private static readonly Dictionary<string, int> IndexOfItem =
+        Items.Index().ToDictionary(each => each.Item, each => each.Index);
 
     private readonly int[] obtained;
     private readonly long progress;
@@ -34,15 +35,17 @@ internal sealed class Deeds
     /// <summary>The keys of a scene's progress: what it can be paid for, beside the quest chain and the merchants.</summary>
     public static string[] ProgressKeysHere() =>
     [
-        Keys.CurrentQuest, Keys.Reputation(NpcNames.Witch), Keys.Reputation(NpcNames.RingGoblin),
+        Keys.CurrentQuest, Keys.Reputation(NpcNames.Witch), Keys.Reputation(NpcNames.RingGoblin), Keys.UnlockedBuildingValue,
+        .. Watchdog.Purses,
         .. LocationList.Names.Select(Keys.Unlocked),
         .. Scene.All<BuildingControl>().SelectMany(control => control.buildingNames).Select(Keys.Finished),
         .. Scene.All<BarricadeHelper>().Select(barricade => Keys.BarricadeInvested(barricade.barricadeName)),
     ];
 
-    /// <summary>How many of an item the game has handed out since the earlier record.</summary>
-    public long ObtainedSince(Deeds earlier, string item) =>
-        IndexOfItem.TryGetValue(item, out var index) ? Math.Max(0L, (long)obtained[index] - earlier.obtained[index]) : 0;
+    /// <summary>How many of an item the game has handed out since the earlier record. A full counter cannot tell.</summary>
+    public long ObtainedSince(Deeds earlier, string item) => !IndexOfItem.TryGetValue(item, out var index) ? 0
+        : obtained[index] == int.MaxValue ? long.MaxValue
+        : Math.Max(0L, (long)obtained[index] - earlier.obtained[index]);
 
     /// <summary>Something was made, smelted, sold, bought, combined or rewarded: each of those hands out an item.</summary>
     public bool HasConvertedSince(Deeds earlier) => !obtained.AsSpan().SequenceEqual(earlier.obtained);

@@ -72,6 +72,8 @@ public sealed class Monkey
         }
 
         wayOut.Find();
+        game.Engine.Dispose(); // and what the player owns must all be on the disk
+        watchdog.Ended(isPlugPulled: false);
     }
 
     private Action Draw()

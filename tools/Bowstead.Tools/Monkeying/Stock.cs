@@ -17,7 +17,8 @@ internal sealed class Stock
     {
         var counts = new Dictionary<(string, string), long>();
         foreach (var stack in VaskInventory.Instance.GetItems()) Add(counts, stack.itemName, stack.location, stack.quantity);
-        foreach (var stack in Inventory.Instance.GetItems()) Add(counts, stack.itemName, OlderMark + stack.location, stack.quantity);
+        foreach (var stack in Inventory.Instance.GetItems())
+            Add(counts, stack.itemName, OlderMark + stack.location, stack.quantity);
         return new Stock(counts);
     }
 
@@ -26,12 +27,13 @@ internal sealed class Stock
     {
         var counts = new Dictionary<(string, string), long>();
         var stacks = text is null ? [] : Json.Read<GameData>(text).items;
-        foreach (var stack in stacks.Where(stack => IsKept(stack.location))) Add(counts, stack.itemName, stack.location, stack.quantity);
+        foreach (var stack in stacks.Where(stack => IsKept(stack.location)))
+            Add(counts, stack.itemName, stack.location, stack.quantity);
         return new Stock(counts);
     }
 
     /// <summary>The places that the item save keeps, and so must come back after a restart.</summary>
-    public static bool IsKept(string place) => VaskSaveLoad.saveableLocations.Contains(place);
+    public static bool IsKept(string place) => VaskSaveLoad.IsSaved(place);
 
     public Stock Where(Func<string, bool> isPlace) =>
         new(Counts.Where(entry => isPlace(entry.Key.Place)).ToDictionary());

@@ -4,7 +4,7 @@ namespace Bowstead.Tools.Monkeying;
 /// Counts every item in every place, every frame. A change must have a cause in what the player did; across a change of
 /// scene or a restart, what was there must come back; and the save must keep up with the counts.
 /// </summary>
-internal sealed class Stocktaker(IStorageBacking? backing)
+internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
 {
     private const double LongestUnsavedSeconds = 1;
     private const string Shelf = Stock.OlderMark + Places.RingContainer;
@@ -21,6 +21,9 @@ internal sealed class Stocktaker(IStorageBacking? backing)
     private (string? Text, int Fingerprint) saved;
     private double? savedLastAt;
     private double refusedAt = double.NegativeInfinity;
+
+    /// <summary>By item, what the player has put down where no save keeps it, such as in a loot window's slots.</summary>
+    private readonly Dictionary<string, (long Count, string Where)> putDown = [];
 
     private static List<VaskItemClass> Items => VaskInventory.Instance.GetItems();
 
@@ -41,7 +44,12 @@ internal sealed class Stocktaker(IStorageBacking? backing)
     {
         var stored = Stock.Parse(backing?.Read(SaveFiles.Items));
         if (!isPlugPulled && before is not null && did is not null && IsDiskWilling(now))
+        {
             Explain(before.Where(Stock.IsKept), stored, did, " on quitting", Returnable(before));
+            CheckPutDown(before.Where(Stock.IsKept), stored, " on quitting");
+        }
+
+        putDown.Clear();
         quit = new Quitting(stored, isPlugPulled);
     }
 
@@ -66,14 +74,19 @@ internal sealed class Stocktaker(IStorageBacking? backing)
         if (!isNewScene)
         {
             Explain(before!, stock, deeds, "");
+            FollowWhatIsPutDown(before!, stock);
             return;
         }
 
-        if (IsDiskWilling(now) && !ExpectsDamage) CompareWithStorage(stock);
+        if (quit is null) CheckPutDown(before!.Where(Stock.IsKept), stock.Where(Stock.IsKept), " with the last scene");
+        putDown.Clear();
+
+        if (backing is not null && IsDiskWilling(now) && !ExpectsDamage) CompareWithStorage(stock, backing);
         if (quit is null)
         {
             // The older container lives as long as the engine, and loot lying about stays behind in its scene.
-            static bool Carried(string place) => Stock.IsKept(place) || place.StartsWith(Stock.OlderMark, StringComparison.Ordinal);
+            static bool Carried(string place) =>
+                Stock.IsKept(place) || place.StartsWith(Stock.OlderMark, StringComparison.Ordinal);
             Explain(before!.Where(Carried), stock.Where(Carried), deeds, " on the way into this scene", Returnable(before!));
         }
         else if (!ExpectsDamage)
@@ -83,11 +96,41 @@ internal sealed class Stocktaker(IStorageBacking? backing)
         }
     }
 
-    private bool IsDiskWilling(double now) => backing is not MemoryBacking { RefusesWrites: true } && now - refusedAt > SecondsToCatchUp;
+    private static bool IsLoose(string place) => !Stock.IsKept(place) && !place.StartsWith(Stock.OlderMark, StringComparison.Ordinal);
+
+    /// <summary>Whatever no longer lies loose has been taken back, or used up for a cause that has been checked.</summary>
+    private void FollowWhatIsPutDown(Stock was, Stock stock)
+    {
+        var (keptBefore, keptAfter) = (was.Where(Stock.IsKept).ByItem(), stock.Where(Stock.IsKept).ByItem());
+        var (looseBefore, looseAfter) = (was.Where(IsLoose).ByItem(), stock.Where(IsLoose).ByItem());
+        foreach (var item in keptBefore.Keys.Union(looseAfter.Keys).Union(putDown.Keys).ToList())
+        {
+            var kept = keptAfter.GetValueOrDefault(item) - keptBefore.GetValueOrDefault(item);
+            var loose = looseAfter.GetValueOrDefault(item) - looseBefore.GetValueOrDefault(item);
+            var (owed, where) = putDown.GetValueOrDefault(item, (0, ""));
+            if (kept < 0 && loose > 0) (owed, where) = (owed + Math.Min(-kept, loose), stock.ChangesOf(item, was));
+            owed = Math.Min(owed, looseAfter.GetValueOrDefault(item));
+            if (owed > 0) putDown[item] = (owed, where);
+            else putDown.Remove(item);
+        }
+    }
+
+    /// <summary>What the player put down must have come back into the kept places when the loose ones went.</summary>
+    private void CheckPutDown(Stock keptBefore, Stock keptAfter, string when)
+    {
+        var (earlier, later) = (keptBefore.ByItem(), keptAfter.ByItem());
+        foreach (var (item, (owed, where)) in putDown)
+        {
+            if (later.GetValueOrDefault(item) - earlier.GetValueOrDefault(item) >= owed) continue;
+            throw new FindingException($"{owed} {item} that the player put where no save keeps it were lost{when} ({where}).");
+        }
+    }
+
+    private bool IsDiskWilling(double now) =>
+        backing is not MemoryBacking { RefusesWrites: true } && now - refusedAt > SecondsToCatchUp;
 
     /// <summary>On leaving, a station gives back what lies in its unsaved slot.</summary>
-    private static Dictionary<string, long> Returnable(Stock stock) =>
-        stock.Where(place => !Stock.IsKept(place) && !place.StartsWith(Stock.OlderMark, StringComparison.Ordinal)).ByItem();
+    private static Dictionary<string, long> Returnable(Stock stock) => stock.Where(IsLoose).ByItem();
 
     private void Explain(Stock was, Stock stock, Deeds deeds, string when, Dictionary<string, long>? returnable = null)
     {
@@ -96,12 +139,17 @@ internal sealed class Stocktaker(IStorageBacking? backing)
         {
             var change = later.GetValueOrDefault(item) - earlier.GetValueOrDefault(item);
             if (change == 0) continue;
-            var cause = change > 0 ? WhyMore(item, change, was, stock, deeds, returnable) : WhyFewer(item, was, stock, deeds);
-            if (cause is null)
+            var cause = change > 0
+                ? WhyMore(item, change, was, stock, deeds, returnable)
+                : WhyFewer(item, change, was, stock, deeds);
+            if (cause is not null)
             {
-                var what = change > 0 ? "made from nothing" : "lost";
-                throw new FindingException($"{Math.Abs(change)} {item} {what}{when}: {stock.ChangesOf(item, was)}.");
+                tally.Add("Counted items", cause);
+                continue;
             }
+
+            var what = change > 0 ? "made from nothing" : "lost";
+            throw new FindingException($"{Math.Abs(change)} {item} {what}{when}: {stock.ChangesOf(item, was)}.");
         }
     }
 
@@ -112,13 +160,13 @@ internal sealed class Stocktaker(IStorageBacking? backing)
         return IsRestocking(item, was, stock, deeds) ? "restocked" : null;
     }
 
-    private string? WhyFewer(string item, Stock was, Stock stock, Deeds deeds)
+    private string? WhyFewer(string item, long change, Stock was, Stock stock, Deeds deeds)
     {
-        if (deeds.HasConvertedSince(did!)) return "made into something";
+        if (deeds.HasConvertedSince(did!) && (deeds.Screen ?? did!.Screen) is not null) return "made into something";
         if (deeds.HasProgressedSince(did!)) return "paid";
         if (deeds.IsDeleting || did!.IsDeleting) return "thrown away";
         var preset = ItemCatalogue.Find(item);
-        if (preset?.itemType is ItemType.Food or ItemType.Potion or ItemType.Skill
+        if (preset?.itemType is ItemType.Food or ItemType.Potion or ItemType.Skill && change == -1
             && stock.ChangedOnlyIn(item, was, place => place == Places.Equipment)) return "used";
         if (Either(ScreenNames.Furnance) && preset?.itemTags.Any(tag => tag is ItemTag.Fuel or ItemTag.Ore) == true
             && stock.ChangedOnlyIn(item, was, place => place == Places.Furnace)) return "burnt";
@@ -147,11 +195,6 @@ internal sealed class Stocktaker(IStorageBacking? backing)
         }
     }
 
-    private void CompareWithStorage(Stock stock)
-    {
-        if (backing is not null) CompareWithStorage(stock, backing);
-    }
-
     private void CheckSave(double now)
     {
         var text = FileStore.ReadText(SaveFiles.Items);
@@ -163,8 +206,11 @@ internal sealed class Stocktaker(IStorageBacking? backing)
         if (now - savedLastAt <= LongestUnsavedSeconds) return;
 
         var (stored, kept) = (Stock.Parse(text), Stock.Take().Where(Stock.IsKept));
-        var change = string.Join("; ", kept.ByItem().Keys.Union(stored.ByItem().Keys)
-            .Select(item => kept.ChangesOf(item, stored)).Where(places => places.Length > 0));
+        var change = string.Join("; ",
+            from item in kept.ByItem().Keys.Union(stored.ByItem().Keys)
+            let places = kept.ChangesOf(item, stored)
+            where places.Length > 0
+            select $"{item} {places}");
         throw new FindingException($"A change of the items has not been saved for a second: {change}.");
 
         static List<VaskItemClass> Parse(string? text) => text is null ? [] : Json.Read<GameData>(text).items;

@@ -5,11 +5,13 @@ public sealed class Tally
 {
     private readonly SortedDictionary<string, SortedDictionary<string, int>> counts = new(StringComparer.Ordinal);
 
-    public void Add(string heading, string name)
+    public void Add(string heading, string name, int count = 1)
     {
         if (!counts.TryGetValue(heading, out var names)) counts[heading] = names = new(StringComparer.Ordinal);
-        names[name] = names.GetValueOrDefault(name) + 1;
+        names[name] = names.GetValueOrDefault(name) + count;
     }
+
+    public int Count(string heading, string name) => counts.GetValueOrDefault(heading)?.GetValueOrDefault(name) ?? 0;
 
     public IEnumerable<string> Lines() =>
         counts.Select(row => $"{row.Key}: {string.Join(", ", row.Value.Select(entry => $"{entry.Key} {entry.Value}"))}");

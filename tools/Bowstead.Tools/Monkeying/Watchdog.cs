@@ -10,7 +10,7 @@ public sealed class Watchdog(HeadlessGame game, Tally tally, IStorageBacking? ba
 
     internal static readonly string[] Purses = [Keys.Gems, Keys.Tickets, Keys.ManaFlasks, Keys.SkillPointsLeft];
 
-    private readonly Stocktaker stocktaker = new(backing);
+    private readonly Stocktaker stocktaker = new(backing, tally);
     private Scene? scene;
     private Location? location;
     private string? screen;

@@ -18,6 +18,7 @@ public sealed class EnemyShots : IAlbum
         new("enemies/attacks-of-bosses", studio => AttackSheet(studio, EnemyTemplates.Bosses)),
         .. EnemyTemplates.Bosses.Select(boss =>
             new Shot($"enemies/boss-{FileName(boss.Data.codeName)}", studio => Boss(studio, boss))),
+        new("enemies/boss-before-the-hero", BossBeforeTheHero),
         new("enemies/spells", Spells),
         new("enemies/ailments", Ailments),
         new("enemies/hazards", Hazards),
@@ -89,6 +90,21 @@ public sealed class EnemyShots : IAlbum
         studio.Capture();
         studio.Run(0.7f);
         studio.Capture("after");
+    }
+
+    /// <summary>The biggest boss between the camera and the hero, which shows through it.</summary>
+    private static void BossBeforeTheHero(Studio studio)
+    {
+        const string boss = "Dreadoroth";
+        var altar = OpenAtAltar(studio, boss);
+        var arena = altar.Position + new Vector3(0, 0, -3.2f);
+        altar.Owner.Destroy();
+        PutHero(arena + Vector3.UnitZ);
+        SparringGround.Wires.myHero.ForcedSwitchToArm();
+        studio.Run(1);
+        SparringGround.Call(boss, arena - Vector3.UnitZ * 0.6f).Controller.behaviourTree.Enabled = false;
+        studio.Run(2);
+        studio.Capture();
     }
 
     private static void AttackSheet(Studio studio, IEnumerable<EnemyTemplate> enemies)

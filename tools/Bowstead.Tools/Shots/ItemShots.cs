@@ -94,8 +94,8 @@ public sealed class ItemShots : IAlbum
 
     private static void Loot(Studio studio)
     {
-        Put(Places.BossLoot, ("Sun Seal", 1), ("Shroud Cloak", 1), ("Silver", 4), ("Coin", 50), ("Topaz", 1));
-        Screens.lootV!.Open(Places.BossLoot);
+        Put(Places.BossLoot("Elgor"), ("Sun Seal", 1), ("Shroud Cloak", 1), ("Silver", 4), ("Coin", 50), ("Topaz", 1));
+        Screens.lootV!.Open(Places.BossLoot("Elgor"));
         Show(studio, ScreenNames.Loot);
     }
 

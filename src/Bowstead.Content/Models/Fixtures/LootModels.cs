@@ -14,6 +14,9 @@ public static class LootModels
         Ring(Hex("#b0392f"), 0.055f, 0.018f, 6, 3).Lift(0.24f) +
         Cylinder(Brass, 0.04f, 0.015f, 6).Glow(0.4f).Move(0.17f, 0, -0.08f)).ToInkedMesh();
 
+    /// <summary>The sack as the interface shows it: over it in the world, and on the window that it opens.</summary>
+    public static readonly Sprite SackPicture = new ModelSprite("loot sack", () => Sack) { ViewAngles = BuildingModel.PictureAngles };
+
     public static readonly Mesh SapPot = (
         Lathe(Hex("#b8653d"), 8, (0.09f, 0), (0.17f, 0.12f), (0.12f, 0.26f), (0.15f, 0.3f)).Rough(0.005f) +
         Ring(Linen, 0.165f, 0.014f, 8, 3).Lift(0.14f) +

@@ -46,10 +46,11 @@ public static class Rocks
         .Jitter(0.05f, seed).FadeTo(Hex(tip)).Mottle(0.1f).FromAbove())
     { Radius = 0.48f, IsSolid = true, OnMap = Hex(tip) };
 
-    public static Prop Crystals(string color, float height, bool shines = false) => new(seed =>
+    /// <param name="glow">Kept low where crystal is also mined, so that the scenery is not taken for what is left to dig.</param>
+    public static Prop Crystals(string color, float height, bool shines = false, float glow = 0.7f) => new(seed =>
         (Shard(Hex(color).Shade(0.45f), height * 0.16f, height).TurnZ(6) + Clump(4, height * 0.14f, seed, i =>
             Shard(Hex(color).Shade(0.45f), height * 0.11f, height * Vary(seed, i, 0.4f, 0.75f), 4).TurnX(30)))
-        .FadeTo(Color.Mix(Hex(color), Color.White, 0.3f)).Mottle(0.2f).Glow(0.7f).FromAbove())
+        .FadeTo(Color.Mix(Hex(color), Color.White, 0.3f)).Mottle(0.2f).Glow(glow).FromAbove())
     { Radius = height * 0.3f, IsSolid = height > 0.5f, Light = shines ? new(V(0, height * 0.6f, 0), Hex(color), 3) : null };
 
     /// <summary>Jagged lines on the ground: dry cracks, or with a glow the fire beneath.</summary>

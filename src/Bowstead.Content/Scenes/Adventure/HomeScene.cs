@@ -31,7 +31,9 @@ public static class HomeScene
         foreach (var mark in location.Marks<GatheringMark>())
         {
             var parent = mark.Position.Length() < BesideTheStart ? supplies : root;
-            GatheringSpots.Add(parent, mark.Position, mark.Item, mark.IsBig).skipSave = true;
+            var spot = GatheringSpots.Add(parent, mark.Position, mark.Item, mark.IsBig);
+            spot.skipSave = true;
+            HomeBuildings.KeepClearAround(spot);
         }
     }
 }

@@ -16,6 +16,9 @@ internal static class DesertLayout
     private static readonly Prop Boulder = Rocks.Boulder("#b86a44", "#dc9c60");
     private static readonly Prop Ledge = Rocks.Crag("#c4703f", "#a8543a", "#e0a060", 0.62f, 0.5f);
     private static readonly Prop Cliff = Rocks.Crag("#c4703f", "#a04c36", "#e0a060", 0.85f, 1.15f);
+
+    /// <summary>The geode's walls: grey and unlit, unlike the glowing crystal that is mined among them.</summary>
+    private static readonly Prop DullCrystals = Rocks.Crystals("#7d8a9a", 0.9f, glow: 0.05f);
     private static readonly Prop Mesa = Rocks.Crag("#cc7a46", "#9c4834", "#dc9858", 1.5f, 1.6f);
     private static readonly Prop Obelisk = Masonry.Obelisk(Sandstone, "#38c4d0", glow: 0.6f);
     private static readonly Prop Ruin = Masonry.RuinedWall(Sandstone, "#f0d098");
@@ -104,7 +107,7 @@ internal static class DesertLayout
             .Gather(3, Obsidian);
         var glass = plan.Clearing(4, 33, 5).View("glass-field").Round(Glass, 4, -80, -45, -10, 30).Pack(2, Golem).Monument()
             .Gather(6, Obsidian);
-        var geode = plan.Clearing(12, 47, 4.6f).Round(Rocks.Crystals("#68d8f0", 0.9f), 3.9f, -60, -20, 25).Pack(2, Wizard)
+        var geode = plan.Clearing(12, 47, 4.6f).Round(DullCrystals, 3.9f, -60, -20, 25).Pack(2, Wizard)
             .Monument().Gather(5, Crystal);
         var pass = plan.Clearing(38, 30, 5).Pack(2, Golem, Jackal).Pack(1, Wizard).Monument().Gather(4, Cactus);
         var town = plan.Clearing(53, 6, 5.6f).View("buried-town", 0, 0.5f).Paved(2.4f, 0, 0.6f).Set(Ruin, -2.6f, 3, -25)

@@ -4,6 +4,7 @@ namespace Bowstead.Content.Scenes.Story;
 public static class ComicScene
 {
     private const float Border = 14;
+    private const float CaptionMargin = 28;
 
     /// <summary>The picture is this much wider than its frame, and drifts from side to side in it.</summary>
     private const float Drift = 48;
@@ -19,7 +20,7 @@ public static class ComicScene
         ("grudge", 3, 1), ("storm", 4, 1), ("asleep", 4, 2), ("late", 5, 2),
     ];
 
-    /// <summary>Each caption sits astride a corner of its panel.</summary>
+    /// <summary>Each caption sits in a corner of its panel, inside its frame.</summary>
     private static readonly (string Term, Vector2 Corner)[] Captions =
     [
         ("Comic Academy", Anchors.TopLeft),
@@ -62,20 +63,28 @@ public static class ComicScene
 
     private static Picture AddPicture(UiRect frame, string art)
     {
-        frame.Shadow();
-        frame.Block(Skin.Parchment).Stretched(-Border);
-        var window = frame.Block(Skin.Ink).Stretched(-4).Area("Window").Stretched(4);
+        var shadow = frame.Shadow();
+        var paper = frame.Block(Skin.Parchment).Stretched(-Border);
+        var ink = frame.Block(Skin.Ink).Stretched(-4);
+        var window = ink.Area("Window").Stretched(4);
         window.Add(new UiMask());
         var size = PanelSize * (1 + Drift / PanelSize.X);
-        return window.Image($"comic/{art}").Sized(size.X, size.Y).At(Anchors.Centre, Drift / 2)
+        var picture = window.Image($"comic/{art}").Sized(size.X, size.Y).At(Anchors.Centre, Drift / 2)
             .Nodding(new Vector2(-Drift, 0), seconds: 7);
+
+        // A panel's frame comes in with its picture, so that no empty frame slides into view before it.
+        var shadowAlpha = shadow.Color.A;
+        frame.Following(() => picture.Color.A, alpha =>
+            (paper.Color, ink.Color, shadow.Color) =
+            (Skin.Parchment.WithAlpha(alpha), Skin.Ink.WithAlpha(alpha), shadow.Color.WithAlpha(shadowAlpha * alpha)));
+        return picture;
     }
 
     private static UiGroup AddCaption(UiRect frame, int index)
     {
         var (term, corner) = Captions[index];
-        var outward = (corner - Anchors.Centre) * new Vector2(96, 72);
-        var caption = frame.Group(term).Sized(720, 200).At(corner, outward.X, outward.Y);
+        var inward = (Anchors.Centre - corner) * 2 * CaptionMargin;
+        var caption = frame.Group(term).Sized(720, 200).At(corner, inward.X, inward.Y);
         var paper = caption.Area("Paper").Sized(0).At(corner);
         paper.Shadow();
         paper.Image("story/caption");

@@ -16,7 +16,14 @@ internal static class PlacingControls
 
         var hint = root.Image("ui/pill").Sized(820, 64).CentredAt(Anchors.Top, y: -220)
             .Text("", TextStyle.Outlined with { Size = 30 });
-        hint.Following(() => preview.IsFree, isFree => hint.Term = isFree ? "Placing free" : "Placing blocked");
+        hint.Following(() => preview.IsFree ? "Placing free" : WhyBlocked(preview), term => hint.Term = term);
         return root;
+    }
+
+    /// <summary>The rings on the ground show what is in the way; this says what kind of thing it is.</summary>
+    private static string WhyBlocked(BuildObjects preview)
+    {
+        if (preview.Obstacles.Any(obstacle => obstacle.Owner.Tag == Tags.SwimSensor)) return "Placing in water";
+        return preview.Obstacles.Any(obstacle => obstacle.Owner.Tag == Tags.KeptClear) ? "Placing kept clear" : "Placing blocked";
     }
 }

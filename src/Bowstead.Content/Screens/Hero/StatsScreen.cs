@@ -8,7 +8,7 @@ internal static class StatsScreen
     private const float PerkStep = 66;
 
     private static readonly string[] Numbers =
-        [EffectNames.Damage, EffectNames.AttackSpeed, EffectNames.Health, EffectNames.Armor, "Move speed"];
+        [EffectNames.Damage, StatIcons.AttackSpeedTotal, EffectNames.Health, EffectNames.Armor, "Move speed"];
 
     private static readonly Template EffectLine = new("Effect", () =>
     {

@@ -27,7 +27,7 @@ internal static class HudButtons
     {
         var hero = scene.Wires.myHero;
         var roll = scene.Controls.RoundButton("icons/roll", 200).CentredAt(Anchors.BottomRight, -170, 200);
-        roll.WithKey(Key.Space, PadButton.South).Called("Key Roll").Target.Down += hero.VaskRoll;
+        roll.WithKey(Key.Space, PadButton.South).Called("Dodges left").Target.Down += hero.VaskRoll;
 
         // The hero's statistics bring it on screen once a bow is worn.
         var bow = scene.Controls.RoundButton("icons/bow", 150, hero.Arm).CentredAt(Anchors.BottomRight, y: OffScreen.Above.Y);
@@ -94,6 +94,9 @@ internal static class HudButtons
             num = button.Text("", TextStyle.Heading).Tinted(Skin.PaleGold).Aligned(Anchors.TopRight).Stretched(0, 2, 4, 0),
             canvasGr = group,
         });
+        // A skill's number is the casts that the flasks pay for, not the count in the bag, so it is marked with a flask.
+        button.Icon("icons/flask", 40).CentredAt(Anchors.TopLeft, 14, -12)
+            .ShownWhile(() => VaskInventory.Instance.FindByCoordinates(Places.Equipment, slot.slot)?.itemType == ItemType.Skill);
         button.OnClick(slot.Press).WithKey(QuickKeys[index].Key, QuickKeys[index].Pad);
         button.Called(() => VaskInventory.Instance.FindByCoordinates(Places.Equipment, slot.slot)?.itemName);
         group.Alpha = 0;

@@ -28,7 +28,7 @@ internal static class EquipmentScreen
     private static readonly (int Slot, string Kind)[] Quick =
         [.. Enumerable.Range(EquipmentSlots.FirstQuick, 3).Select(slot => (slot, "quick"))];
 
-    private static readonly string[] Numbers = [EffectNames.Damage, EffectNames.Health, EffectNames.AttackSpeed];
+    private static readonly string[] Numbers = [EffectNames.Damage, EffectNames.Health, StatIcons.AttackSpeedTotal];
 
     public static EquipmentVidgetNew Build(UiRect layer, WireControl wires)
     {

@@ -15,6 +15,9 @@ internal static class ItemTooltip
     /// <summary>The rules lay it out for a small screen; this is how much of that size a window needs.</summary>
     private const float Scale = 0.84f;
 
+    /// <summary>Of the screen's height, from the bottom.</summary>
+    private const float RowsHangFrom = 0.75f;
+
     private static readonly TextStyle Small = TextStyle.Note with { Size = 31 };
 
     private static readonly Template Row = new("Tooltip row", () =>
@@ -29,6 +32,10 @@ internal static class ItemTooltip
     {
         var root = layer.Area("Tooltip").Sized(0);
         root.Scale = new Vector3(Scale);
+
+        // A worn thing's tooltip is set level with this point, and its rows hang below it: high enough that they clear the
+        // headings, the bag's instructions and the numbers along the bottom of the item screens.
+        root.Anchor = new Vector2(0.5f, RowsHangFrom);
         var wrapper = root.Area("Wrapper").Sized(0);
         var background = wrapper.Area("Background").Sized(Width, HeightWithoutRows);
         var sheet = background.Area("Sheet");

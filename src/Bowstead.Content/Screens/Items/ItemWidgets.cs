@@ -24,10 +24,13 @@ public static class ItemWidgets
             parent.Window(titleTerm, SideWidth, WindowHeight, close: null).CentredAt(Anchors.Centre, SideCentre, -10);
 
         /// <summary>The head of a window beside the bag: the thing that is being used, and how to use it.</summary>
-        public Label Introduction(Sprite picture, Color light, string term)
+        public Label Introduction(Sprite picture, Color light, string term) => parent.Introduction(picture, light, term, out _);
+
+        /// <param name="shown">The thing's picture, for a window that serves more than one kind of thing.</param>
+        public Label Introduction(Sprite picture, Color light, string term, out Picture shown)
         {
             var head = parent.Inset().AcrossTop(IntroductionHeight, down: 8);
-            head.Spotlight(light, 230).CentredAt(Anchors.Left, 150).Icon(picture, 220);
+            shown = head.Spotlight(light, 230).CentredAt(Anchors.Left, 150).Icon(picture, 220);
             return head.Term(term).Aligned(Anchors.Left).Stretched(left: 300, top: 12, right: 24, bottom: 12);
         }
 

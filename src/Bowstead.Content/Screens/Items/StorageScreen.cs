@@ -4,6 +4,9 @@ internal static class StorageScreen
 {
     private const int Columns = 4;
     private static readonly string[] TabNames = ["I", "II", "III"];
+    private static readonly Sprite Chest = Sprite.Named("icons/chest");
+
+    private static Sprite Shed => BuildingModels.Of(BuildingNames.Storage).Picture;
 
     public static StorageVidget Build(UiRect layer, WireControl wires)
     {
@@ -15,7 +18,7 @@ internal static class StorageScreen
         var pages = TabNames.Select(name => hollow.Area($"Page {name}")).ToArray();
 
         var aside = body.Inset().Sized(314, hollow.Rect.Extent.Y).At(Anchors.TopLeft, y: -78);
-        aside.Spotlight(Skin.Gold, 300).Icon(BuildingModels.Of(BuildingNames.Storage).Picture, 300);
+        var picture = aside.Spotlight(Skin.Gold, 300).Icon(Shed, 300);
         body.Term("Storage hint").AcrossBottom(120, margin: 30);
 
         const int perTab = StorageVidget.SlotsPerTab;
@@ -29,6 +32,9 @@ internal static class StorageScreen
             passiveTabColor = Skin.TabOff,
         });
         foreach (var (index, tab) in tabs.Index()) tab.OnClick(() => storage.Refresh(index)).Caption.Text = TabNames[index];
+
+        // The same screen serves the storage shed and the chest in the hideout.
+        picture.Following(() => storage.currentLootplace, place => picture.Sprite = place == Places.HideoutChest ? Chest : Shed);
         return storage;
     }
 }

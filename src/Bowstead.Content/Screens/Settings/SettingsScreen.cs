@@ -85,7 +85,7 @@ public static class SettingsScreen
         (string Term, string Keys)[] bindings =
         [
             ("Key Move", "W A S D"), ("Key Quick slots", "1 2 3"),
-            ("Key Roll", "Space"), ("Key Bag", "I"),
+            ("Key Roll with pips", "Space"), ("Key Bag", "I"),
             ("Key Bow", "Q"), ("Key Map", "M"),
             ("Key Interact", "E"), ("Key Quests", "J"),
             ("Key Portal", "T"), ("Skill tree", "K"),

@@ -54,6 +54,9 @@ internal static class Guidance
     private static void AddDirector(GameplayScene scene)
     {
         var banner = scene.Adventure.Group("Tip").In(HudPlaces.Tips);
+
+        // It would hide the building being placed before the hero, whose own hint says what to do.
+        banner.ShownWhile(() => scene.Wires.acceptVidget is not { ActiveInScene: true });
         var bag = (UiRect)scene.Ui.inventoryButton!;
         scene.Onboarding = new SceneObject("Onboarding").Add(new OnboardingDirector
         {

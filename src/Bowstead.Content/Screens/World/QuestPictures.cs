@@ -30,6 +30,11 @@ internal static class QuestPictures
         _ => OfType(type),
     };
 
+    /// <summary>The building that makes an item, which a crafting quest shows rather than any one station.</summary>
+    public static Sprite? StationOf(string? item) =>
+        RecipeBook.Shipped.All.Where(made => made.Recipe.Makes.itemName == item).Select(made => made.Building)
+            .Select(building => BuildingModels.Of(building).Picture).FirstOrDefault();
+
     public static Sprite OfType(string type) => Sprite.Named(type switch
     {
         QuestTypes.Resource => "icons/hand",

@@ -6,6 +6,8 @@ internal sealed class HeroReactions(WireControl wires, Figure figure) : Componen
     private const float FlashSeconds = 0.25f;
     private const float NumberSeconds = 0.9f;
     private const float LevelNoticeSeconds = 2.2f;
+    private const float LevelNoticeHeight = 0.3f;
+    private const float LevelNoticeOutline = 0.16f;
 
     private static readonly Color LevelColor = Color.Hex("#ffb81f");
     private static readonly Vector3 Chest = new(0, 0.4f, 0);
@@ -73,10 +75,11 @@ internal sealed class HeroReactions(WireControl wires, Figure figure) : Componen
     {
         newLevel.Play();
         Sounds.QuestFinished.Play();
-        Announce(Localization.Format("Level reached", level), Skin.PaleGold, AboveTheBar, LevelNoticeSeconds);
+        var words = Announce(Localization.Format("Level reached", level), Skin.Gold, AboveTheBar, LevelNoticeSeconds);
+        (words.Height, words.Outline) = (LevelNoticeHeight, LevelNoticeOutline);
     }
 
-    private void Announce(string text, Color color, Vector3 offset, float seconds)
+    private WorldText Announce(string text, Color color, Vector3 offset, float seconds)
     {
         var notice = new SceneObject("Notice") { Position = Position + Chest + offset, Scale = Vector3.Zero };
         var words = notice.Add(new WorldText { Text = text, Color = color, Height = 0.22f });
@@ -84,5 +87,6 @@ internal sealed class HeroReactions(WireControl wires, Figure figure) : Componen
         notice.MoveBy(new Vector3(0, 0.2f, 0.2f), seconds).InGameTime();
         Tween.Over(words, seconds / 3, gone => words.Color = color.WithAlpha(1 - gone)).Delayed(seconds * 2 / 3).InGameTime()
             .Then(notice.Destroy);
+        return words;
     }
 }

@@ -9,6 +9,8 @@ public static class HomeBuildings
     private const float RoomAtTheStart = 0.6f;
     private const float RoomForAPerson = 0.6f;
     private const float RoomForASpot = 0.15f;
+    private const int MarkedObstacles = 4;
+    private const float MarkRadius = 0.45f;
 
     private static readonly string[] Inhabited = [MarkNames.Girl, MarkNames.Wisp, MarkNames.Witch, MarkNames.RingMerchant];
     private static readonly Color Free = Color.Hex("#a0ffd8d8");
@@ -62,6 +64,12 @@ public static class HomeBuildings
         // The wash keeps a dark building as plainly green or red as a pale one.
         var preview = pose.Add(new BuildObjects { wires = wires, mat = new Material(), colGood = Free, colBad = Blocked });
         pose.Add(new Readout<Color>(() => preview.mat.Tint, tint => preview.mat.Flash = tint.WithAlpha(0.35f)));
+        var marks = new SceneObject("In the way", holo);
+        marks.Add(new InTheWayMarks
+        {
+            preview = preview,
+            rings = [.. Enumerable.Range(0, MarkedObstacles).Select(_ => AddOutline(marks, MarkRadius, Blocked))],
+        });
         return preview;
     }
 
@@ -70,7 +78,6 @@ public static class HomeBuildings
     {
         Keep(Vector3.Zero, RoomAtTheStart, isShown: true);
         foreach (var place in Inhabited.SelectMany(location.Named)) Keep(place, RoomForAPerson, isShown: true);
-        foreach (var spot in location.Marks<GatheringMark>()) Keep(spot.Position, RoomForASpot, isShown: false);
 
         void Keep(Vector3 place, float radius, bool isShown)
         {
@@ -78,6 +85,13 @@ public static class HomeBuildings
             clearance.Add(Collider.Trigger(Hull.Sphere(radius), Vectors.Up * 0.2f));
             if (isShown) AddOutline(clearance, radius, Blocked);
         }
+    }
+
+    /// <summary>Goes with the spot once it has been gathered, so that it leaves no unseen bar on the lawn.</summary>
+    public static void KeepClearAround(LootSpot spot)
+    {
+        var clearance = new SceneObject("Kept clear", spot.Owner) { Tag = Tags.KeptClear, Layer = Layers.Sensors };
+        clearance.Add(Collider.Trigger(Hull.Sphere(RoomForASpot), Vectors.Up * 0.2f));
     }
 
     private static SceneObject AddOutline(SceneObject parent, float radius, Color color)

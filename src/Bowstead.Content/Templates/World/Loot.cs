@@ -15,7 +15,7 @@ public static class Loot
         model.ScaleTo(1, 0.45f).Eased(Ease.BackOut).InGameTime();
         root.AddEffect(Fx.Twinkle(Skin.PaleGold), Vectors.Up * 0.2f, scale: 0.7f);
 
-        var spot = root.AddSpot(InteractionTypes.LootSack, Sprite.Named("icons/bag"), reach: 0.6f, height: 0.75f);
+        var spot = root.AddSpot(InteractionTypes.LootSack, LootModels.SackPicture, reach: 0.6f, height: 0.75f);
         (spot.sys, spot.destroyDustSparks) = (Gains.ItemBurst, Gains.Dust);
         root.Add(new LootSackHelper { interactionSpot = spot });
     });

@@ -59,6 +59,7 @@ public static class Portals
         runes.Owner.Add(new SimpleRotator { rot = new Vector3(0, 30, 0) });
 
         var click = sign.Add(new PortalClick { wires = wires, Renders = [halo, runes] });
+        ServedKey.AddTo(sign, new Vector3(0.45f, -0.45f, -0.1f));
         var reach = foot.AddReach(0.95f);
         reach.Tag = Tags.KeptClear;
         return reach.Add(new InteractionTrigger { isPortal = true, PortalClickController = click });

@@ -37,6 +37,7 @@ public static class Spots
             var face = sign.AddChild("Icon", new Vector3(0, 0.07f, -0.015f));
             face.Add(new Billboard { Sprite = icon, Size = new Vector2(SignSide * 0.64f) });
 
+            ServedKey.AddTo(sign, new Vector3(SignSide * 0.42f, -SignSide * 0.42f, -0.03f));
             var zone = sign.Add(new InteractionZone { type = type, interactionSprite = icon, resObj = Gains.Marker });
             trigger.Add(new InteractionTrigger { interactionZone = zone });
             return zone;

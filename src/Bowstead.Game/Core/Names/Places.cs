@@ -15,11 +15,19 @@ public static class Places
     public const string Woodbox2 = "Woodbox2";
     public const string HideoutChest = "HideoutChest";
     public const string RingContainer = "RingContainer";
-    public const string BossLoot = "BossLoot_Generated";
+
+    /// <summary>Each boss's reward has a place of its own, so that what is left of one never shows in another's window.</summary>
+    public const string BossLootPrefix = "BossLoot_";
     public const string Trash = "Trash";
     public const string Garbage = "Garbage";
 
-    public static string LootSack(int number) => $"Lootsack_{number}";
+    public const string LootSackPrefix = "Lootsack_";
+
+    public static string LootSack(int number) => $"{LootSackPrefix}{number}";
+
+    public static bool IsLootSack(string? place) => place?.StartsWith(LootSackPrefix, StringComparison.Ordinal) ?? false;
+
+    public static string BossLoot(string boss) => BossLootPrefix + boss;
 
     public static string TestChest(int index) => $"Lootplace_{index}";
 

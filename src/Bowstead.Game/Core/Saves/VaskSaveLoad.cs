@@ -13,6 +13,10 @@ public sealed class VaskSaveLoad : Component
 
     public InventoryHelper inventoryHelper;
 
+    /// <summary>A boss's reward is the player's once the boss is dead, so what is left of it is kept as well.</summary>
+    public static bool IsSaved(string location) =>
+        saveableLocations.Contains(location) || location.StartsWith(Places.BossLootPrefix, StringComparison.Ordinal);
+
     public static VaskSaveLoad? Instance => Sole<VaskSaveLoad>.Current;
 
     public void Save()
@@ -70,7 +74,7 @@ public sealed class VaskSaveLoad : Component
         foreach (var item in VaskInventory.Instance.GetItems())
         {
             // An overdrawn stack would make the whole file count as damaged.
-            if (!saveableLocations.Contains(item.location) || item.quantity < 0) continue;
+            if (!IsSaved(item.location) || item.quantity < 0) continue;
             if (item.location == Places.Furnace && ++furnaceStacks > MostFurnaceStacks) continue;
             kept.Add(item);
         }

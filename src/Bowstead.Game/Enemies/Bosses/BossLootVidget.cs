@@ -77,8 +77,9 @@ public sealed class BossLootVidget : RewardScreen
 
     private static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 
-    private static void Grant(VaskItemPreset preset, int quantity) =>
-        VaskInventory.Instance.AddItemFromPreset(preset, quantity, Places.BossLoot);
+    private string Place => Places.BossLoot(currentName);
+
+    private void Grant(VaskItemPreset preset, int quantity) => VaskInventory.Instance.AddItemFromPreset(preset, quantity, Place);
 
     private void PrepareRoll()
     {
@@ -95,19 +96,21 @@ public sealed class BossLootVidget : RewardScreen
         if (isFirstKill) Grant(gemPresets[Chance.Whole(0, GemKinds)], 1);
         Sounds.SkillSound.Play();
         wires.uiController.CloseAll();
-        wires.uiController.lootV?.Open(Places.BossLoot, "M");
+        wires.uiController.lootV?.Open(Place, "M");
         wires.uiController.ShowScreen(ScreenNames.Loot);
         Preferences.SetFlag(Keys.BossLooted(currentName), true);
         ClearCells();
 
         // Game time stands still behind the loot window, so this comes when it has been closed.
-        After(SecondsUntilSack, DropLeftovers);
+        var place = Place;
+        After(SecondsUntilSack, () => DropLeftovers(place, wires.myHero.Position));
     }
 
-    private void DropLeftovers()
+    /// <summary>A sack for what is left of a boss's reward, unless nothing is.</summary>
+    public void DropLeftovers(string place, Vector3 where)
     {
-        if (VaskInventory.Instance.At(Places.BossLoot).Count == 0) return;
-        lootpack.Make(wires.myHero.Position.Flat()).Get<LootSackHelper>().Init(Places.BossLoot);
+        if (VaskInventory.Instance.At(place).Count == 0) return;
+        lootpack.Make(where.Flat()).Get<LootSackHelper>().Init(place);
     }
 
     /// <summary>What one boss pays. Each tier's quantities pair up with its presets.</summary>

@@ -22,8 +22,11 @@ public sealed class BossSummonHelper : Component
         Preferences.Add(Keys.TimesSummoned(mainName), 1);
     }
 
+    /// <summary>What was left of the reward waits where the altar stood.</summary>
     protected override void OnStart()
     {
-        if (Preferences.IsSet(Keys.BossLooted(mainName))) Owner.Active = false;
+        if (!Preferences.IsSet(Keys.BossLooted(mainName))) return;
+        Owner.Active = false;
+        WireManager.Wires?.uiController.bossLootV?.DropLeftovers(Places.BossLoot(mainName), Position);
     }
 }

@@ -88,14 +88,17 @@ public sealed class DragVidget : UiComponent
         else VaskInventory.Instance.DoStuff(fromDropping, whereDropping, SlotFrom, SlotToDrop);
     }
 
-    /// <summary>Of several targets in range, the last one tested wins.</summary>
+    /// <summary>
+    /// Of several targets in range, the last one tested wins. A loot window only gives: no save keeps what lies in it, so
+    /// whatever the player put there would be lost with it.
+    /// </summary>
     private void DetectOtherSlots()
     {
         SlotToDrop = NoTarget;
         Highlight(Screens.InventoryV?.slots);
         Frame(Screens.storageV?.slots);
         Highlight(Screens.EquipmentV?.slots);
-        Frame(Screens.lootV?.slotsM);
+        if (Screens.lootV is { } loot && fromDropping == loot.lootLocation) Frame(loot.slotsM);
         Frame(splitSlot, DropTargets.Split);
         Frame(deleteSlot, DropTargets.Delete);
         Frame(infoSlot, DropTargets.Info);

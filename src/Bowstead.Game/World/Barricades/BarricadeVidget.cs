@@ -45,6 +45,9 @@ public sealed class BarricadeVidget : Component
     /// <summary>What may be dropped in a barricade's place; the pick that breaks it is offered from the bag.</summary>
     public static bool Takes(VaskItemClass stack) => stack.itemName is ItemNames.Wood or ItemNames.Stone;
 
+    /// <summary>Where the barricade lends its own pick, the player's picks are neither offered nor used up.</summary>
+    private static bool IsLending => Scene.Current.Name is SceneNames.Darkwood or SceneNames.Beach;
+
     public void FormScreen(string location, int index, SceneObject currentBarricade)
     {
         slot.slotType = this.location = location;
@@ -56,8 +59,8 @@ public sealed class BarricadeVidget : Component
     public void FillSlot()
     {
         var picks = VaskInventory.Instance.GetItems().Where(stack => stack.location == Places.Inventory && IsPick(stack));
-        offered ??= picks.MinBy(stack => stack.indexInLocation);
-        isLent = offered is null && Scene.Current.Name is SceneNames.Darkwood or SceneNames.Beach;
+        if (!IsLending) offered ??= picks.MinBy(stack => stack.indexInLocation);
+        isLent = IsLending;
         Refresh();
     }
 
@@ -109,7 +112,7 @@ public sealed class BarricadeVidget : Component
 
     private void Offer(VaskItemClass? stack)
     {
-        (offered, isLent) = (stack, false);
+        (offered, isLent) = IsLending ? (null, true) : (stack, false);
         Refresh();
     }
 }

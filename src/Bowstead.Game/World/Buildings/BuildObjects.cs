@@ -7,6 +7,9 @@ public sealed class BuildObjects : Component
 {
     private const float ReachDown = 1f;
 
+    /// <summary>How quickly the preview turns after the hero, so that a turn swings it rather than throwing it about.</summary>
+    private const float FollowRate = 7f;
+
     public WireControl wires;
     public Material mat;
     public Color colGood;
@@ -17,8 +20,13 @@ public sealed class BuildObjects : Component
 
     private readonly HashSet<Collider> obstacles = [];
     private float settledAt;
+    private bool isPlaced;
+    private Quaternion shown = Quaternion.Identity;
 
     public bool IsFree => mat.Tint == colGood;
+
+    /// <summary>What keeps the spot from being free, for the player to be shown.</summary>
+    public IReadOnlyCollection<Collider> Obstacles => obstacles;
 
     protected override void OnSwitchedOn()
     {
@@ -26,13 +34,20 @@ public sealed class BuildObjects : Component
         // Refused until a physics step has had the chance to find what is in the way.
         mat.Tint = colBad;
         settledAt = Time.Elapsed + 2 * Time.PhysicsStep;
+        isPlaced = false;
     }
 
     protected override void OnFrame()
     {
-        var ground = Probe.Along(new Ray(wires.pointForPortal.Position, -Vectors.Up), ReachDown, Layers.GroundMask);
+        // It swings round the hero on the circle of the spot before them, and so never through them.
+        var turning = wires.myHero.rotatingObject;
+        var facing = Turn.Yaw(turning.Rotation.ToDegrees().Y);
+        shown = isPlaced ? Turn.Toward(shown, facing, 1 - MathF.Exp(-FollowRate * Time.Delta)) : facing;
+        var ahead = shown.Rotate(facing.Unrotate(wires.pointForPortal.Position - turning.Position));
+        var ground = Probe.Along(new Ray(turning.Position + ahead, -Vectors.Up), ReachDown, Layers.GroundMask);
         if (ground is { } hit) Owner.Position = hit.Point;
-        Owner.Rotation = Turn.Yaw(wires.myHero.rotatingObject.Rotation.ToDegrees().Y);
+        Owner.Rotation = shown;
+        isPlaced |= ground is not null;
         mat.Tint = ground is not null && obstacles.Count == 0 && Time.Elapsed >= settledAt ? colGood : colBad;
     }
 

@@ -10,6 +10,7 @@ public static class PortalGround
     public const float Room = 0.6f;
 
     private const float ProbeHeight = 0.35f;
+    private const float LeanBack = 0.4f;
     private const float ArrivalTolerance = 0.4f;
     private const int Headings = 16;
     private static readonly float[] Distances = [0.9f, 1.3f, 1.8f, 2.4f, 3.2f, 4.2f];
@@ -38,9 +39,13 @@ public static class PortalGround
     public static bool IsFree(Vector3 point, Vector3 hero, SceneObject? self = null)
     {
         if (WalkableArea.Current is { } ground && !ground.CanReach(hero, point, ArrivalTolerance)) return false;
+        // The rim leans back, away from the camera, and would cover what stands just behind it.
         var found = Engine.Current.Shared<List<Collider>>();
         Probe.Around(point.Flat().Raised(ProbeHeight), Room, Probe.AllLayers, found);
         var isFree = !found.Exists(collider => IsInTheWay(collider, self));
+        found.Clear();
+        Probe.Around(point.Flat().Raised(ProbeHeight) + Vector3.UnitZ * LeanBack, Room, Probe.AllLayers, found);
+        isFree &= !found.Exists(collider => IsInTheWay(collider, self));
         found.Clear();
         return isFree;
     }

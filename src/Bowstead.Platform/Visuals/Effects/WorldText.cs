@@ -3,8 +3,6 @@ namespace Bowstead.Platform.Visuals.Effects;
 /// <summary>One outlined line of text, centred on its object and facing the camera.</summary>
 public sealed class WorldText : WorldEffect
 {
-    private const float OutlineEms = 0.09f;
-
     private static readonly Color Ink = Color.Hex("#1a1422");
 
     public string Text { get; set; } = "";
@@ -14,9 +12,12 @@ public sealed class WorldText : WorldEffect
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>The dark rim round each letter, in ems. A wider one keeps pale words readable on sand and snow.</summary>
+    public float Outline { get; set; } = 0.09f;
+
     internal override void Draw(QuadBatch batch)
     {
-        Write(batch, Ink.WithAlpha(Color.A), OutlineEms);
+        Write(batch, Ink.WithAlpha(Color.A), Outline);
         Write(batch, Color, outline: 0);
     }
 

@@ -6,14 +6,15 @@ internal static class HeroChoreography
     /// <summary>The flag that says that the last shot was too recent for another draw.</summary>
     public const string Recovering = "Recovering";
 
-    // "MovingSpeed" is three times the body's speed.
+    // "MovingSpeed" is three times the body's speed. A hero slowed to carry a building walks, in step with the ground.
     private const float WalkingAbove = 1f;
-    private const float RunningAbove = 4f;
+    private const float RunningAbove = 6f;
+    private const float WalkRatePerMovingSpeed = 1 / 4.2f;
     private const float Fade = 0.12f;
     private const float QuickFade = 0.05f;
 
     /// <summary>A clip that goes on for as long as its conditions hold. Those of no two hold at once.</summary>
-    private sealed record Habit(ClipBuilder Clip, string? RateParameter, When[] Conditions)
+    private sealed record Habit(ClipBuilder Clip, string? RateParameter, When[] Conditions, float Rate = 1)
     {
         /// <summary>A habit that it never interrupts.</summary>
         public Habit? Spares { get; init; }
@@ -22,7 +23,7 @@ internal static class HeroChoreography
     public static void Choreograph(ChoreographyBuilder moves)
     {
         var habits = Habits();
-        foreach (var habit in habits) moves.State(habit.Clip, habit.RateParameter);
+        foreach (var habit in habits) moves.State(habit.Clip, habit.RateParameter, habit.Rate);
         foreach (var action in (ClipBuilder[])[HeroClips.Roll(), HeroClips.BackJump(), HeroClips.Kick(), HeroClips.ArrowRain()])
             AddAction(action, QuickFade);
         AddAction(HeroClips.StandUp(), 0);
@@ -66,8 +67,9 @@ internal static class HeroChoreography
         new(Gaits.Idle(prefix + "Idle", stance), null, [When.Below(Motions.MovingSpeed, WalkingAbove), .. conditions]),
         new(
             Gaits.Walk(prefix + "Walk", stance, 0.55f),
-            null,
-            [new When(Motions.MovingSpeed, WalkingAbove, RunningAbove), .. conditions]),
+            Motions.MovingSpeed,
+            [new When(Motions.MovingSpeed, WalkingAbove, RunningAbove), .. conditions],
+            WalkRatePerMovingSpeed),
         new(
             HeroClips.Run(prefix + "Run", stance, leftSwing),
             Motions.RunMultiplier,
