@@ -1,4 +1,3 @@
-using Bowstead.Content.Models.Buildings;
 using Bowstead.Content.Models.Props;
 using Bowstead.Content.Scenes.Landscape.Geometry;
 
@@ -162,7 +161,12 @@ public sealed class BuildingTests : IDisposable
     [MemberData(nameof(PropsBesideThePlots))]
     public void APlacedBuildingsFootingNeverCoversAProp(string name, float x, float z, float yaw)
     {
-        var prop = name switch { nameof(Trees.Stump) => Trees.Stump, nameof(Homestead.Haystack) => Homestead.Haystack, _ => Timberwork.Woodpile };
+        var prop = name switch
+        {
+            nameof(Trees.Stump) => Trees.Stump,
+            nameof(Homestead.Haystack) => Homestead.Haystack,
+            _ => Timberwork.Woodpile,
+        };
         var solid = prop.Solids[0].Placed(new Vector2(x, z), yaw, 1);
         var footing = BuildingModels.Of(BuildingNames.Altar).Still.Extent.Max.X;
         var (hero, preview) = (game.Wires.myHero, Control.buildingPreviewObj);
@@ -177,7 +181,8 @@ public sealed class BuildingTests : IDisposable
                 game.Seconds(0.1f);
                 var gap = solid.DistanceTo(preview.Position.FromAbove()) - footing;
                 if (preview.IsFree) free++;
-                Assert.False(preview.IsFree && gap < -0.03f, $"The altar at {preview.Position} would cover the {name} by {-gap:0.00}.");
+                Assert.False(preview.IsFree && gap < -0.03f,
+                    $"The altar at {preview.Position} would cover the {name} by {-gap:0.00}.");
                 Control.ClosePlacing();
             }
         }
