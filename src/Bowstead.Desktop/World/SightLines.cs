@@ -15,6 +15,9 @@ internal sealed class SightLines
     /// <summary>A figure stays plain enough to be fought through.</summary>
     private const float FaintestFigure = 0.5f;
 
+    /// <summary>How far a figure of ordinary size reaches past its joints.</summary>
+    private const float BodyPastJoints = 0.35f;
+
     /// <summary>The ground that the subject is about to step on.</summary>
     private static readonly Vector3[] AroundSubject =
     [
@@ -59,7 +62,7 @@ internal sealed class SightLines
         if (extent.Size.Y < (isFigure ? LeastFadingFigure : LeastFadingHeight) || (isFigure && IsOfSubject(model))) return 1;
         var fading = fadedModels.GetValueOrDefault(model, new Fading());
         var hides = isFigure
-            ? watched.Count > 0 && extent.IsCrossedBy(eye, watched[0])
+            ? watched.Count > 0 && StandsBeforeSubject(model) && BodyOf(model).IsCrossedBy(eye, watched[0])
             : Hides(model.Mesh, model.Owner.ToWorld, extent, Math.Min(watched.Count, 1));
         fading.Advance(hides, seconds);
         if (fading.Opacity < 1) fadedModels[model] = fading;
@@ -69,6 +72,22 @@ internal sealed class SightLines
     }
 
     public void Forget() => fadedModels.Clear();
+
+    private bool StandsBeforeSubject(ModelView figure) =>
+        figure.Position.DistanceTo(eye) < watched[0].DistanceTo(eye);
+
+    /// <summary>
+    /// Tighter than the box that culling uses, which must hold any pose: that one reaches over people who stand beside the
+    /// subject, and they would fade for nothing.
+    /// </summary>
+    private static Extent BodyOf(ModelView figure)
+    {
+        var first = figure.Parts[0].Position;
+        var body = new Extent(first, first);
+        for (var i = 1; i < figure.Parts.Count; i++) body = body.Including(figure.Parts[i].Position);
+        var margin = new Vector3(BodyPastJoints * figure.Parts[0].ToWorld.Y.Length());
+        return new Extent(body.Min - margin, body.Max + margin);
+    }
 
     private bool IsOfSubject(ModelView model)
     {

@@ -107,6 +107,25 @@ public sealed class WorldDrawingTests
         Assert.Equal(fades, sightLines.OpacityOf(tree, Crown.Extent.Moved(tree.Owner.ToWorld)) < 1);
     }
 
+    [Theory]
+    [InlineData(0, -1.5f, true)] // between the camera and the hero
+    [InlineData(0, 1.5f, false)] // behind the hero
+    [InlineData(1.6f, -0.5f, false)] // beside the hero
+    public void ATallFigureFadesOnlyWhileItStandsBeforeTheHero(float x, float z, bool fades)
+    {
+        using var game = new Sandbox(() => Tripod.Over(Vector3.Zero).Subject = new SceneObject("Hero"));
+        var feet = new SceneObject("Boss") { Position = new Vector3(x, 0, z) };
+        var head = new SceneObject("Head") { Position = new Vector3(x, 2, z) };
+        var figure = feet.Add(new ModelView(Crown) { Parts = [feet, head] });
+        var sightLines = new SightLines();
+
+        sightLines.Aim(Camera.Main!, realSeconds: 1);
+
+        // Culling's box must hold any pose, so it reaches over the hero from beside and behind.
+        var anyPose = new Extent(feet.Position - new Vector3(1.7f, 0, 1.7f), head.Position + new Vector3(1.7f));
+        Assert.Equal(fades, sightLines.OpacityOf(figure, anyPose) < 1);
+    }
+
     [Fact]
     public void AStillModelsShadowIsKeptUntilItMovesButAJointedOrSwayingOnesNever()
     {
