@@ -11,6 +11,9 @@ internal sealed class Brawl
     private const int Frames = 3600;
     private const float RingRadius = 3.5f;
 
+    // The hero shoots only at what is on the screen, so a few of the newest, out of view behind it, have not been roused yet.
+    private const float LeastShareRoused = 0.85f;
+
     private readonly HeadlessGame game;
     private readonly string[] kinds;
     private readonly Vector3 arena;
@@ -42,7 +45,8 @@ internal sealed class Brawl
         var fighting = Living.Count(enemy => enemy.Get<BehaviourTree>().Variable<bool>(TreeVariables.Aggro).Value);
         var flying = Scene.All<FlyingShot>().Count();
         Results.Remark($"The fight ended with {fighting} enemies roused and {flying} shots flying.");
-        results.Expect(fighting >= Enemies * 0.9 && flying >= Projectiles * 0.9, "The fight was smaller than it should be.");
+        results.Expect(fighting >= Enemies * LeastShareRoused && flying >= Projectiles *
+            0.9, "The fight was smaller than it should be.");
         results.AddFailuresOf(player.Game);
         results.Add("fightFrameMs", costs.MeanMs, target: 0.7);
         results.Add("fightFrameP99Ms", costs.P99Ms, target: 2);

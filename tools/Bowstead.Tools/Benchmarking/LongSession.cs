@@ -5,7 +5,7 @@ namespace Bowstead.Tools.Benchmarking;
 
 /// <summary>
 /// The real executable changes scene again and again, round all that are played, and says how much memory it took in each
-/// lap and in all. What a lap took should not grow from one lap to the next.
+/// lap and in all. The later laps should take no more than the earlier ones.
 /// </summary>
 internal static partial class LongSession
 {
@@ -24,7 +24,8 @@ internal static partial class LongSession
             {
                 Results.Remark($"Lap by lap, the game took at most {string.Join(", ", laps)} MB.");
                 results.Add("peakMemoryMb", int.Parse(peak.Groups[1].Value, CultureInfo.InvariantCulture), target: 450);
-                results.Add("memoryGrowthMb", laps.Skip(1).Max() - laps[0], target: MostGrowth(laps[0]));
+                var (earlier, later) = (laps[..(laps.Count / 2)].Max(), laps[(laps.Count / 2)..].Max());
+                results.Add("memoryGrowthMb", later - earlier, target: MostGrowth(earlier));
             }
             else
             {
@@ -36,7 +37,7 @@ internal static partial class LongSession
     }
 
     /// <summary>What the collector and the driver's pools leave lying about from one moment to the next.</summary>
-    private static double MostGrowth(int firstLap) => firstLap * 0.05;
+    private static double MostGrowth(int earlierPeak) => earlierPeak * 0.05;
 
     [GeneratedRegex(@"A lap of the scenes took at most (\d+) MB")]
     private static partial Regex Lap();

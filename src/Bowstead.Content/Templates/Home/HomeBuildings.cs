@@ -5,7 +5,6 @@ namespace Bowstead.Content.Templates.Home;
 /// <summary>All that building at Home takes: the buildings, waiting off the map, their preview, and the screens.</summary>
 public static class HomeBuildings
 {
-    private const float PreviewRadius = Structures.Radius + 0.05f;
     private const float RoomAtTheStart = 0.6f;
     private const float RoomForAPerson = 0.6f;
     private const float RoomForASpot = 0.15f;
@@ -16,7 +15,8 @@ public static class HomeBuildings
     private static readonly Color Free = Color.Hex("#a0ffd8d8");
     private static readonly Color Blocked = Color.Hex("#ff4a40c0");
 
-    private static readonly Mesh Outline = (Band(Color.White, 0.93f, 1, 3, 22).Around(12) + Disc(Color.White.WithAlpha(0.25f), 0.93f, 24))
+    private static readonly Mesh Outline =
+        (Band(Color.White, 0.93f, 1, 3, 22).Around(12) + Disc(Color.White.WithAlpha(0.25f), 0.93f, 24))
         .Lift(0.04f).ToMesh();
 
     /// <summary>A building's object stays the same wherever it is placed.</summary>
@@ -42,7 +42,8 @@ public static class HomeBuildings
             buildingsInTheScene = buildings,
             previewHolo = holo,
             buildingPreviewObj = preview,
-            previewBuildings = [.. names.Select(name => preview.Owner.AddModel(BuildingModels.Of(name).Still, material: preview.mat).Owner)],
+            previewBuildings =
+                [.. names.Select(name => preview.Owner.AddModel(BuildingModels.Of(name).Still, material: preview.mat).Owner)],
             campfireVFX = life[BuildingNames.Campfire],
             furnanceVFX = life[BuildingNames.Furnance],
             placeVFX = BuildingSite.Flourish,
@@ -58,7 +59,7 @@ public static class HomeBuildings
     private static BuildObjects AddPreview(SceneObject holo, WireControl wires)
     {
         var pose = new SceneObject("Preview", holo) { Layer = Layers.Sensors };
-        pose.Add(Collider.Trigger(Hull.Sphere(PreviewRadius), Vectors.Up * 0.2f));
+        pose.Add(Collider.Trigger(Hull.Sphere(Structures.Footing), Vectors.Up * 0.2f));
         AddOutline(pose, 0.8f, Color.White).Add(new SimpleRotator { rot = new Vector3(0, 25, 0) });
 
         // The wash keeps a dark building as plainly green or red as a pale one.
@@ -81,7 +82,8 @@ public static class HomeBuildings
 
         void Keep(Vector3 place, float radius, bool isShown)
         {
-            var clearance = new SceneObject("Kept clear", holo) { Tag = Tags.KeptClear, Layer = Layers.Sensors, Position = place };
+            var clearance =
+                new SceneObject("Kept clear", holo) { Tag = Tags.KeptClear, Layer = Layers.Sensors, Position = place };
             clearance.Add(Collider.Trigger(Hull.Sphere(radius), Vectors.Up * 0.2f));
             if (isShown) AddOutline(clearance, radius, Blocked);
         }
