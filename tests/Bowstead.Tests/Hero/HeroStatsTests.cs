@@ -140,7 +140,7 @@ public sealed class HeroStatsTests
     }
 
     [Fact]
-    public void BuyingANodeSpendsPointsOpensTheNextAndStrengthensTheHeroForGood()
+    public void BuyingANodeSpendsPointsOpensTheNextSaysWhenPointsAreShortAndStrengthensTheHeroForGood()
     {
         var storage = new MemoryBacking();
         int stronger;
@@ -153,6 +153,7 @@ public sealed class HeroStatsTests
 
             // Not open yet; bought; bought already; bought; no points left.
             foreach (var index in new[] { 1, 0, 0, 1, 10 }) field.Click(nodes[index]);
+            Assert.Equal("Not enough skill points", field.Wires.notice?.Saying);
             Assert.Equal([0, 1], nodes.Where(node => node.StoredState == NodeState.Unlocked).Select(node => node.index));
             Assert.Equal([2, 10, 19], nodes.Where(node => node.StoredState == NodeState.Available).Select(node => node.index));
             Assert.DoesNotContain(nodes, node => node.pic.Color == node.activeCol);

@@ -61,7 +61,7 @@ public sealed class WorldMapTests : IDisposable
     }
 
     [Fact]
-    public void TimersCountDownFromTheFirstEntryAndThenShowNothing()
+    public void TimersCountDownFromTheFirstEntryEvenAfterTheClockWasSetBackAndThenShowNothing()
     {
         var timers = Scene.Find<LocationTimers>()!;
         foreach (var scene in (string[])[SceneNames.Darkwood, SceneNames.Beach]) timers.OpenLocation(scene);
@@ -77,6 +77,14 @@ public sealed class WorldMapTests : IDisposable
         timers.OpenLocation(SceneNames.Darkwood);
         game.Seconds(0.05f);
         Assert.Equal("||", Labels());
+
+        // The clock set back a year: the entry counts from now rather than showing thousands of hours.
+        Preferences.SetStamp(Keys.FirstEntered(SceneNames.Desert), Time.Now.AddYears(1));
+        game.Clock.Skip(TimeSpan.FromSeconds(1));
+        game.Seconds(0.05f);
+        game.Clock.Skip(TimeSpan.FromSeconds(90));
+        game.Seconds(0.05f);
+        Assert.Matches(@"^\|\|6 ч 58 мин (29|30) с$", Labels());
 
         string Labels() => $"{timers.darkwoodTimer.Text}|{timers.shipwreckTimer.Text}|{timers.desertTimer.Text}";
     }

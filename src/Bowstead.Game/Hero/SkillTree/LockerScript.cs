@@ -29,7 +29,13 @@ public sealed class LockerScript : Component
 
     public void TryToUnlock()
     {
-        if (StoredState != NodeState.Available || Preferences.GetInt(Keys.SkillPointsLeft) < unlockCost) return;
+        if (StoredState != NodeState.Available) return;
+        if (Preferences.GetInt(Keys.SkillPointsLeft) < unlockCost)
+        {
+            questMap.wires.notice?.Say("Not enough skill points");
+            return;
+        }
+
         Preferences.Add(Keys.SkillPointsLeft, -unlockCost);
         SetUnlocked();
         questMap.LoadSkillTree();

@@ -37,8 +37,11 @@ public sealed class LocationTimers : Component
 
     private static string Countdown(string location, TimeSpan period)
     {
-        var left = period - (Time.Now - Preferences.GetStamp(Keys.FirstEntered(location)));
-        if (left is not { } time || time <= TimeSpan.Zero) return "";
+        // A first entry that lies ahead, because the clock was set back, counts from now like the other clocks.
+        var key = Keys.FirstEntered(location);
+        if (Preferences.GetStamp(key) is null) return "";
+        var time = period - new StampedClock(key).Elapsed;
+        if (time <= TimeSpan.Zero) return "";
 
         // Each language writes its own units.
         return period.Hours > 0
