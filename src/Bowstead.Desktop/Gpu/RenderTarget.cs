@@ -114,11 +114,11 @@ internal sealed class RenderTarget : IDisposable
 
     private void AttachBuffer(FramebufferAttachment place, InternalFormat format, int samples)
     {
-        const RenderbufferTarget kind = RenderbufferTarget.Renderbuffer;
+        const RenderbufferTarget Kind = RenderbufferTarget.Renderbuffer;
         var buffer = device.Gl.GenRenderbuffer();
-        device.Gl.BindRenderbuffer(kind, buffer);
-        device.Gl.RenderbufferStorageMultisample(kind, (uint)samples, format, (uint)Size.Width, (uint)Size.Height);
-        device.Gl.FramebufferRenderbuffer(Framebuffer, place, kind, buffer);
+        device.Gl.BindRenderbuffer(Kind, buffer);
+        device.Gl.RenderbufferStorageMultisample(Kind, (uint)samples, format, (uint)Size.Width, (uint)Size.Height);
+        device.Gl.FramebufferRenderbuffer(Framebuffer, place, Kind, buffer);
         buffers.Add(buffer);
         var bytes = 4L * Size.Area * Math.Max(samples, 1);
         bufferBytes += bytes;

@@ -21,7 +21,8 @@ public static class SvgRasteriser
     }
 
     /// <summary>Does the slow part of drawing it, on any thread.</summary>
-    internal static SKPicture Prepare(SvgSprite sprite) => Strokes.GetOrAdd(sprite, static unread => new(() => Read(unread))).Value;
+    internal static SKPicture Prepare(SvgSprite sprite) => Strokes.GetOrAdd(sprite, static unread => new(() => Read(unread)))
+        .Value;
 
     private static SKPicture Read(SvgSprite sprite)
     {

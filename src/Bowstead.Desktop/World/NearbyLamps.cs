@@ -36,7 +36,8 @@ internal sealed class NearbyLamps(Quality quality)
         {
             var reach = new Vector3(lamp.Range);
             var lit = new Extent(lamp.Position - reach, lamp.Position + reach);
-            if (lamp is { Strength: > 0, Range: > 0 } && view.Frustum.Sees(lit)) seen.Add((lamp, lamp.Position.DistanceTo(focus)));
+            if (lamp is { Strength: > 0, Range: > 0 } &&
+                view.Frustum.Sees(lit)) seen.Add((lamp, lamp.Position.DistanceTo(focus)));
         }
 
         seen.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));

@@ -40,10 +40,13 @@ internal sealed class SceneryChunk
         return buffer;
     }
 
-    /// <summary>Neighbours in a row follow each other, to merge into one stretch; near rows come first and hide the rest.</summary>
+    /// <summary>
+    /// Neighbours in a row follow each other, to merge into one stretch; near rows come first and hide the rest.
+    /// </summary>
     private static ScenerySpan[] LineUp(IEnumerable<ScenerySpan> spans)
     {
-        var lined = spans.OrderBy(span => (span.Piece.Shading, !span.Piece.CastsShadow, Row(span), span.Extent.Centre.X)).ToArray();
+        var lined = spans.OrderBy(span => (span.Piece.Shading, !span.Piece.CastsShadow, Row(span), span.Extent.Centre.X))
+            .ToArray();
         for (var i = 1; i < lined.Length; i++) lined[i].FirstVertex = lined[i - 1].FirstVertex + lined[i - 1].VertexCount;
         return lined;
 

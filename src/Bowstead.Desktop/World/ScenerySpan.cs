@@ -15,7 +15,9 @@ internal sealed class ScenerySpan(SceneryPiece piece, Extent extent, int[]? tria
     /// <summary>Its place in its chunk's buffer.</summary>
     public int FirstVertex { get; set; }
 
-    /// <summary>How many vertices, from the first, belong to faces that the sun sees: no others are needed for its shadow.</summary>
+    /// <summary>
+    /// How many vertices, from the first, belong to faces that the sun sees: no others are needed for its shadow.
+    /// </summary>
     public int SunwardVertices { get; private set; }
 
     /// <summary>Writes its vertices in world space.</summary>

@@ -64,7 +64,8 @@ internal sealed class SightLines
         fading.Advance(hides, seconds);
         if (fading.Opacity < 1) fadedModels[model] = fading;
         else fadedModels.Remove(model);
-        return isFigure ? float.Lerp(FaintestFigure, 1, (fading.Opacity - Fading.FaintestOpacity) / (1 - Fading.FaintestOpacity)) : fading.Opacity;
+        return isFigure ? float.Lerp(FaintestFigure, 1, (fading.Opacity - Fading.FaintestOpacity) / (1 - Fading.FaintestOpacity))
+            : fading.Opacity;
     }
 
     public void Forget() => fadedModels.Clear();

@@ -33,9 +33,9 @@ public sealed class SoundMixer : ISoundOutput
     /// <summary>Bends the peaks of a loud moment so that they never clip.</summary>
     private static float Limit(float sample)
     {
-        const float headroom = 1 - SoftLimit;
+        const float Headroom = 1 - SoftLimit;
         var excess = MathF.Abs(sample) - SoftLimit;
-        return excess <= 0 ? sample : MathF.CopySign(SoftLimit + headroom * MathF.Tanh(excess / headroom), sample);
+        return excess <= 0 ? sample : MathF.CopySign(SoftLimit + Headroom * MathF.Tanh(excess / Headroom), sample);
     }
 
     private MixerChannel ChannelOf(Voice voice)

@@ -10,7 +10,9 @@ public sealed class Dice(int seed)
 
     public float Between(float min, float max) => min + (max - min) * Fraction();
 
-    /// <summary>A whole number from <paramref name="min"/> up to, but never, <paramref name="bound"/>; min when they are equal.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to, but never, <paramref name="bound"/>; min when they are equal.
+    /// </summary>
     public int Whole(int min, int bound) => bound <= min ? min : (int)(min + (long)(Next() % (ulong)((long)bound - min)));
 
     public bool Passes(float probability) => Fraction() < probability;

@@ -19,7 +19,9 @@ public sealed class Scene(string name, int index)
     /// <summary>Asks for a scene, which replaces this one at the end of the frame in which the request is released.</summary>
     public static SceneRequest LoadHeld(string name) => Engine.Current.Scenes.Request(name);
 
-    /// <summary>The first such component in the scene or on a persistent object, active or not. It searches everything: keep the result.</summary>
+    /// <summary>
+    /// The first such component in the scene or on a persistent object, active or not. It searches everything: keep the result.
+    /// </summary>
     public static T? Find<T>() where T : class => All<T>().FirstOrDefault();
 
     /// <inheritdoc cref="Find{T}"/>

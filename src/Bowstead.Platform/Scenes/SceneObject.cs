@@ -1,6 +1,8 @@
 namespace Bowstead.Platform.Scenes;
 
-/// <summary>A named node of the current scene that carries components. Its place in space is in the other half of the class.</summary>
+/// <summary>
+/// A named node of the current scene that carries components. Its place in space is in the other half of the class.
+/// </summary>
 public partial class SceneObject
 {
     private readonly List<SceneObject> children = [];

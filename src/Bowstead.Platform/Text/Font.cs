@@ -48,7 +48,8 @@ public sealed class Font
     /// <summary>What to add to the advance of one character when another follows it. It is mostly nothing or less.</summary>
     public float Kern(char left, char right) => kerning.Between(GlyphOf(left).Number, GlyphOf(right).Number) / unitsPerEm;
 
-    private (int Number, float Advance) GlyphOf(char character) => glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs['?'];
+    private (int Number, float Advance) GlyphOf(char character) => glyphs.TryGetValue(character, out var glyph) ? glyph
+        : glyphs['?'];
 
     private IEnumerable<(char Character, int Glyph)> CharacterMap()
     {

@@ -23,7 +23,8 @@ internal sealed class FontFile(byte[] data)
     public int Follow(int table, int field) => table + Word(table + field);
 
     /// <summary>The places of the records that follow a count.</summary>
-    public IEnumerable<int> Records(int count, int size) => Enumerable.Range(0, Word(count)).Select(index => count + 2 + size * index);
+    public IEnumerable<int> Records(int count, int size) => Enumerable.Range(0, Word(count))
+        .Select(index => count + 2 + size * index);
 
     /// <summary>
     /// Of the records that follow a count, sorted by their first word, the last whose first word is at most the key.

@@ -22,7 +22,8 @@ internal sealed class Kerning
         var positioning = file.Table("GPOS");
         var (features, allLookups) = (file.Follow(positioning, 6), file.Follow(positioning, 8));
         var feature = features + file.Word(file.Records(features, 6).First(record => file.Tag(record) == "kern") + 4);
-        lookups = [.. file.Records(feature + 2, 2).Select(index => PairTables(file.Follow(allLookups, 2 + 2 * file.Word(index))))];
+        lookups =
+            [.. file.Records(feature + 2, 2).Select(index => PairTables(file.Follow(allLookups, 2 + 2 * file.Word(index))))];
     }
 
     /// <summary>What to add to the left glyph's advance, in the font's own units.</summary>
@@ -73,7 +74,8 @@ internal sealed class Kerning
     {
         if (file.Word(coverage) != ListFormat)
             return RangeOf(coverage, glyph) is { } range ? file.Word(range + 4) + glyph - file.Word(range) : null;
-        return file.Search(coverage + 2, 2, glyph) is { } record && file.Word(record) == glyph ? (record - coverage - 4) / 2 : null;
+        return file.Search(coverage + 2, 2, glyph) is { } record && file.Word(record) == glyph ? (record - coverage - 4) / 2
+            : null;
     }
 
     private int ClassIn(int classes, int glyph)

@@ -29,7 +29,9 @@ public sealed class FrameClock
         unsimulated += Delta;
     }
 
-    /// <summary>False as well once a step has paused the game, so that nothing more happens behind the screen it opened.</summary>
+    /// <summary>
+    /// False as well once a step has paused the game, so that nothing more happens behind the screen it opened.
+    /// </summary>
     internal bool TakePhysicsStep()
     {
         if (Scale == 0 || unsimulated < Time.PhysicsStep) return false;

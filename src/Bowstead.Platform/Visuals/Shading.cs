@@ -14,6 +14,8 @@ public enum Shading
     /// <summary>Ripples and glints, and foams where <see cref="Vertex.Along"/> nears 0.</summary>
     Water,
 
-    /// <summary>Unlit, and seen only as a bright band that <see cref="Material.Sweep"/> moves over <see cref="Vertex.Along"/>.</summary>
+    /// <summary>
+    /// Unlit, and seen only as a bright band that <see cref="Material.Sweep"/> moves over <see cref="Vertex.Along"/>.
+    /// </summary>
     Sweep,
 }

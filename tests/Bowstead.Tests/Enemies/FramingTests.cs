@@ -21,9 +21,11 @@ public sealed class FramingTests
             var boss = bout.Call("Dreadoroth", x, z, thinks: false);
             bout.Seconds(2.5f);
             var (low, high) = BandOfTheScreen(bout);
-            AssertWithin(hero.Position.Raised(-HeroFeet), hero.Position.Raised(HeroHead), low, high, $"the hero, boss at {x}, {z}");
+            AssertWithin(hero.Position.Raised(-HeroFeet), hero.Position.Raised(HeroHead), low, high,
+                $"the hero, boss at {x}, {z}");
             var bossFits = boss.Figure.Height < 2.5f && MathF.Abs(z) <= 4;
-            if (bossFits) AssertWithin(boss.Position, boss.Position.Raised(boss.Figure.Height), low, high, $"the boss at {x}, {z}");
+            if (bossFits) AssertWithin(boss.Position, boss.Position.Raised(boss.Figure.Height), low, high,
+                $"the boss at {x}, {z}");
             boss.Owner.Destroy();
             bout.Seconds(1.5f);
         }
@@ -33,10 +35,13 @@ public sealed class FramingTests
     {
         var camera = Camera.Main!;
         var (bottom, top) = (camera.ToScreen(feet).Y, camera.ToScreen(head).Y);
-        Assert.True(bottom >= low - PixelsSpare && top <= high + PixelsSpare, $"{who}: {bottom:0} to {top:0}, not in {low:0} to {high:0}");
+        Assert.True(bottom >= low - PixelsSpare && top <= high +
+            PixelsSpare, $"{who}: {bottom:0} to {top:0}, not in {low:0} to {high:0}");
     }
 
-    /// <summary>Below the lowest of the menus and the quest card, above the highest of the quick slots and the boss bar.</summary>
+    /// <summary>
+    /// Below the lowest of the menus and the quest card, above the highest of the quick slots and the boss bar.
+    /// </summary>
     private static (float Low, float High) BandOfTheScreen(Bout bout)
     {
         var ui = bout.Wires.uiController;

@@ -49,12 +49,12 @@ public sealed class RosterTests
     public void AHeroWhoRunsRoundItFromTheFirstSignEscapesEachAimedAttack(string name) =>
         Assert.All(AttacksOf(name).Except(["Ring", "Skyfall", "Cage", "Spores", "Blood", "Rain"]), attack =>
         {
-            const float humanDelay = 0.25f;
+            const float HumanDelay = 0.25f;
             using var bout = new Bout();
             var enemy = bout.Call(name, 0, 3, attack);
             bout.Until(() => enemy.Figure.Puppet.StateName == enemy.Attack.Clip, 10);
             enemy.Tactics = new Tactics([enemy.Attack with { Farthest = 0 }]);
-            bout.Seconds(humanDelay);
+            bout.Seconds(HumanDelay);
             Engine.Current.Input.SetKey(Key.D, true);
             bout.Seconds(2);
             Assert.Equal(0, bout.HealthLost);

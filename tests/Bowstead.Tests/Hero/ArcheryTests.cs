@@ -1,4 +1,3 @@
-using Bowstead.Content.Scenes.Development;
 using static Bowstead.Tests.Hero.PracticeField;
 
 namespace Bowstead.Tests.Hero;
@@ -12,10 +11,10 @@ public sealed class ArcheryTests
     [InlineData(12)]
     public void EveryArrowHitsAStandingEnemyAtEveryDistanceInView(float swiftfly)
     {
-        const float edgeOfTheView = 3.5f;
+        const float EdgeOfTheView = 3.5f;
         using var field = new PracticeField();
         field.Wear((EffectNames.Swiftfly, swiftfly));
-        for (var distance = 0.5f; distance <= edgeOfTheView; distance += 0.25f)
+        for (var distance = 0.5f; distance <= EdgeOfTheView; distance += 0.25f)
         {
             var place = Turn.Yaw(distance * 100 % 180 - 90).Rotate(Vector3.UnitZ) * distance;
             var dummy = field.Dummy(place.X, place.Z);

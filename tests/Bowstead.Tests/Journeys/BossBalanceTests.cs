@@ -32,7 +32,9 @@ public class BossBalanceTests
         Assert.All(rewards, item => Assert.True(Sight.CountOf(item) > 0 || Sight.IsWorn(item)));
     }
 
-    /// <summary>Each try is a new summon, with the food that the hero set out with, and the person's hands a little different.</summary>
+    /// <summary>
+    /// Each try is a new summon, with the food that the hero set out with, and the person's hands a little different.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Bosses))]
     public void ItFallsWithinThreeTriesToAPerson(string boss)

@@ -1,6 +1,8 @@
 namespace Bowstead.Tests.Support;
 
-/// <summary>A running engine for one test: it lets time pass, works the keys and the pointer, and fails on a logged error.</summary>
+/// <summary>
+/// A running engine for one test: it lets time pass, works the keys and the pointer, and fails on a logged error.
+/// </summary>
 public abstract class Fixture(HeadlessGame game, int fps = 60) : IDisposable
 {
     /// <summary>Long enough for a press to be seen, acted on and laid out.</summary>

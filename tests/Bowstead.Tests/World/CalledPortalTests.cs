@@ -44,12 +44,14 @@ public class CalledPortalTests
             var hero = game.Wires.myHero.Position;
             Assert.True(WalkableArea.Current.CanReach(hero, foot, within: 0.5f), $"Unreachable at {foot}, facing {thing}.");
             Assert.DoesNotContain(people, person => person.Flat().DistanceTo(foot) < RoomForAPerson);
-            Assert.DoesNotContain(buildings, building => building.Flat().DistanceTo(foot) < Structures.Radius + PortalGround.Room);
+            Assert.DoesNotContain(buildings, building => building.Flat()
+                .DistanceTo(foot) < Structures.Radius + PortalGround.Room);
             var near = new List<Collider>();
             Probe.Around(foot.Raised(0.35f), 0.5f, Probe.AllLayers, near);
             var inTheWay = near.Where(collider => collider.Owner.Tag is Tags.Enviroment or Tags.SwimSensor ||
                 collider.Owner.Tag == Tags.KeptClear && !IsPartOf(collider.Owner, hider.Owner));
-            Assert.True(!inTheWay.Any(), $"At {foot}, facing {thing}: {string.Join(", ", inTheWay.Select(c => c.Owner.Parent?.Name))}");
+            Assert.True(!inTheWay.Any(),
+                $"At {foot}, facing {thing}: {string.Join(", ", inTheWay.Select(c => c.Owner.Parent?.Name))}");
         }
     }
 

@@ -45,7 +45,8 @@ internal sealed class Brawl
         var fighting = Living.Count(enemy => enemy.Get<BehaviourTree>().Variable<bool>(TreeVariables.Aggro).Value);
         var flying = Scene.All<FlyingShot>().Count();
         Results.Remark($"The fight ended with {fighting} enemies roused and {flying} shots flying.");
-        results.Expect(fighting >= Enemies * LeastShareRoused && flying >= Projectiles * 0.9, "The fight was smaller than it should be.");
+        results.Expect(fighting >= Enemies * LeastShareRoused && flying >= Projectiles *
+            0.9, "The fight was smaller than it should be.");
         results.AddFailuresOf(player.Game);
         results.Add("fightFrameMs", costs.MeanMs, target: 0.7);
         results.Add("fightFrameP99Ms", costs.P99Ms, target: 2);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Bowstead.Desktop;
 using Bowstead.Desktop.Windowing;
 
@@ -46,7 +45,8 @@ internal sealed class SceneTour(GameWindow window, Renderer renderer)
         var (preparing, frames) = (HeadStart.PrepareOtherScenes(), new List<double>());
         while (!preparing.IsCompleted) frames.Add(FrameCosts.MillisecondsOf(() => Frame(game)));
         preparing.Wait();
-        Results.Remark($"The scenes were ready after {frames.Sum():F0} ms in Home, whose longest frame took {frames.Max():F0} ms.");
+        Results.Remark(
+            $"The scenes were ready after {frames.Sum():F0} ms in Home, whose longest frame took {frames.Max():F0} ms.");
     }
 
     /// <summary>The frame that builds the scene, and the next, in which a location reads its file and places the hero.</summary>

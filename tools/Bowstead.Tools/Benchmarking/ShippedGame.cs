@@ -27,7 +27,9 @@ internal sealed class ShippedGame : IDisposable
 
     private string LogPath => Path.Combine(Folder.FullName, "log.txt");
 
-    /// <summary>A folder with nothing in it but the saves of a player who is past the opening, whose game begins at Home.</summary>
+    /// <summary>
+    /// A folder with nothing in it but the saves of a player who is past the opening, whose game begins at Home.
+    /// </summary>
     public static DirectoryInfo NewFolder()
     {
         var folder = Directory.CreateTempSubdirectory("bowstead-bench");

@@ -2,7 +2,9 @@ using Bowstead.Tools.Piloting;
 
 namespace Bowstead.Tools.Benchmarking;
 
-/// <summary>The hero walks round and round by the keys in a Darkwood without enemies, and then in one four times as big.</summary>
+/// <summary>
+/// The hero walks round and round by the keys in a Darkwood without enemies, and then in one four times as big.
+/// </summary>
 internal sealed class Stroll
 {
     private const int Frames = 36_000;
@@ -22,7 +24,8 @@ internal sealed class Stroll
     {
         var usual = Walk(results, vary: null);
         var crowded = Walk(results, WithFourDarkwoods);
-        Results.Remark($"A walking frame takes {usual.MeanMs * 1000:F1} µs, and {crowded.MeanMs * 1000:F1} µs among four times as much.");
+        Results.Remark(
+            $"A walking frame takes {usual.MeanMs * 1000:F1} µs, and {crowded.MeanMs * 1000:F1} µs among four times as much.");
         results.Add("walkBytesPerFrame", usual.BytesPerFrame, target: 64);
         results.Add("scalingRatio", crowded.MeanMs / usual.MeanMs, target: 1.5);
     }

@@ -96,7 +96,8 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
         }
     }
 
-    private static bool IsLoose(string place) => !Stock.IsKept(place) && !place.StartsWith(Stock.OlderMark, StringComparison.Ordinal);
+    private static bool IsLoose(string place) => !Stock.IsKept(place) &&
+        !place.StartsWith(Stock.OlderMark, StringComparison.Ordinal);
 
     /// <summary>Whatever no longer lies loose has been taken back, or used up for a cause that has been checked.</summary>
     private void FollowWhatIsPutDown(Stock was, Stock stock)

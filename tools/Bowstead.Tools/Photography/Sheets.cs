@@ -26,9 +26,9 @@ public static class Sheets
     public static void Models(
         this Studio studio, IEnumerable<(string Name, Mesh Mesh)> models, string suffix = "", int columns = 6)
     {
-        const float turnedToCamera = 160;
+        const float TurnedToCamera = 160;
         studio.Stage(() => { });
-        var stand = new SceneObject("Model") { Rotation = Turn.Yaw(turnedToCamera) };
+        var stand = new SceneObject("Model") { Rotation = Turn.Yaw(TurnedToCamera) };
         var view = stand.Add(new ModelView(new Mesh([])));
         var sheet = new ContactSheet(studio, Square(columns), columns);
         foreach (var (name, mesh) in models)

@@ -12,14 +12,16 @@ internal static class Dodging
     /// <summary>A warning is only acted on this long after it could first be seen by the blow that it announces.</summary>
     private const float SecondsOfNotice = 1.2f;
 
-    private static readonly Vector2[] Ways = [.. Enumerable.Range(0, 8).Select(octant => Turn.Yaw(octant * 45).Rotate(Vector3.UnitZ).FromAbove())];
+    private static readonly Vector2[] Ways =
+        [.. Enumerable.Range(0, 8).Select(octant => Turn.Yaw(octant * 45).Rotate(Vector3.UnitZ).FromAbove())];
 
     /// <summary>None while standing still is safe.</summary>
     /// <param name="going">The way it is running already, which it keeps to unless another is plainly better.</param>
     /// <param name="shut">A way that the hero has just pressed along in vain.</param>
     public static Vector2? WayOut(Vector2 going, Vector2? shut)
     {
-        var shots = Scene.Roots.Select(root => root.Find<FlyingShot>()).Where(shot => shot is { IsAlive: true, _rig.Speed: > 0.5f }).ToList();
+        var shots = Scene.Roots.Select(root => root.Find<FlyingShot>())
+            .Where(shot => shot is { IsAlive: true, _rig.Speed: > 0.5f }).ToList();
         if (Peril(Vector2.Zero, shots!) == 0) return null;
         return Ways.MinBy(way => Peril(way, shots!) + Crowding(way) + Shutness(way, shut) - Vector2.Dot(way, going) * 0.2f);
     }
@@ -30,7 +32,8 @@ internal static class Dodging
     {
         foreach (var mark in DangerMark.All)
         {
-            if (mark.SecondsLeft - foresight is > 0.1f and < 0.45f && mark.Covers(After(way, mark.SecondsLeft * 0.8f), Margin / 2)) return true;
+            if (mark.SecondsLeft - foresight is > 0.1f and < 0.45f &&
+                mark.Covers(After(way, mark.SecondsLeft * 0.8f), Margin / 2)) return true;
         }
 
         return false;
@@ -48,7 +51,8 @@ internal static class Dodging
             var place = way == Vector2.Zero ? Sight.Feet : After(way, seconds);
             foreach (var mark in DangerMark.All)
             {
-                if (mark.SecondsLeft < SecondsOfNotice && mark.Covers(place, Margin)) peril += seconds >= mark.SecondsLeft ? 3 : 1;
+                if (mark.SecondsLeft < SecondsOfNotice && mark.Covers(place, Margin)) peril += seconds >= mark.SecondsLeft ? 3
+                    : 1;
             }
 
             peril += 3 * shots.Count(shot => Passes(shot, place, seconds));

@@ -5,7 +5,8 @@ public sealed class Errands(Pilot pilot)
 {
     private Hands Hands => pilot.Hands;
 
-    private static string Frontier => LocationFacts.All.Last(location => Sight.IsOpen(location.Key) && location.Value.Enemies.Length > 0).Key;
+    private static string Frontier =>
+        LocationFacts.All.Last(location => Sight.IsOpen(location.Key) && location.Value.Enemies.Length > 0).Key;
 
     /// <summary>One step toward a quest's goal.</summary>
     public void Advance(QuestPreset quest)

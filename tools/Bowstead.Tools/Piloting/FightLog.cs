@@ -1,6 +1,8 @@
 namespace Bowstead.Tools.Piloting;
 
-/// <summary>What the fights of each location have cost the hero: deaths, tries at each boss, and how fast packs can hurt it.</summary>
+/// <summary>
+/// What the fights of each location have cost the hero: deaths, tries at each boss, and how fast packs can hurt it.
+/// </summary>
 public sealed class FightLog(Hands hands)
 {
     /// <summary>Farther than any blow but a shot reaches.</summary>
@@ -24,7 +26,8 @@ public sealed class FightLog(Hands hands)
     {
         var stats = Sight.Wires.heroStats;
         var stage = Here();
-        if (!enemy.isBoss && stats.currentHp < healthSeen) stage.TakePackBlow(hands.Now, healthSeen - stats.currentHp, stats.maxHp, Near());
+        if (!enemy.isBoss && stats.currentHp < healthSeen) stage.TakePackBlow(hands.Now, healthSeen -
+            stats.currentHp, stats.maxHp, Near());
         healthSeen = stats.currentHp;
         if (enemy.isBoss && enemy.stats.currentHealth <= 0) stage.Slain(enemy.stats.enemyData.codeName);
     }
@@ -38,5 +41,6 @@ public sealed class FightLog(Hands hands)
     /// <summary>When the hero has died, before it gets up.</summary>
     public void Fell() => Here().Deaths++;
 
-    private StageRecord Here() => stages.TryGetValue(Sight.Here, out var stage) ? stage : stages[Sight.Here] = new StageRecord(Sight.Here);
+    private StageRecord Here() => stages.TryGetValue(Sight.Here, out var stage) ? stage
+        : stages[Sight.Here] = new StageRecord(Sight.Here);
 }

@@ -106,7 +106,8 @@ public sealed class Fighter(Pilot pilot)
     {
         var area = WalkableArea.Current!;
         if (area.Grid.IsClear(Sight.Feet.FromAbove(), enemy.Position.FromAbove())) return true;
-        return enemy.Get<BehaviourTree>().Variable<bool>(TreeVariables.Aggro).Value && area.CanReach(Sight.Feet, enemy.Position, within: 0.5f);
+        return enemy.Get<BehaviourTree>().Variable<bool>(TreeVariables.Aggro)
+            .Value && area.CanReach(Sight.Feet, enemy.Position, within: 0.5f);
     }
 
     private IEnumerable<SceneObject> Sacks() => Scene.Roots

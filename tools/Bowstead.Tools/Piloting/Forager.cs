@@ -18,7 +18,8 @@ public sealed class Forager(Pilot pilot)
     public void Gather(string item, string location)
     {
         SetOutFor(location);
-        var spots = Scene.All<LootSpot>().Where(spot => spot.presetToLoot.itemName == item && spot is { IsSpent: false, Owner.Active: true });
+        var spots = Scene.All<LootSpot>()
+            .Where(spot => spot.presetToLoot.itemName == item && spot is { IsSpent: false, Owner.Active: true });
         if (Nearest(spots.Where(spot => HasToolFor(spot.tool, spot.neededPower))) is not { } nearest)
         {
             pilot.Traveller.Refresh(location);
@@ -42,7 +43,8 @@ public sealed class Forager(Pilot pilot)
 
         var slot = Array.IndexOf(spawners, lair);
         pilot.Legs.TryWalk(lair.Position, () => IsSlain() || Sight.DistanceTo(lair.Position) < 2);
-        if (!IsSlain() && EnemyLibrary.activeEnemies.FirstOrDefault(enemy => enemy.Get<VaskEnemyController>().spwnr == lair) is { } strayed)
+        if (!IsSlain() &&
+            EnemyLibrary.activeEnemies.FirstOrDefault(enemy => enemy.Get<VaskEnemyController>().spwnr == lair) is { } strayed)
         {
             pilot.Fighter.Fight(strayed);
             pilot.Fighter.Loot();
@@ -80,12 +82,14 @@ public sealed class Forager(Pilot pilot)
     {
         pilot.Packer.MakeRoom();
         pilot.Packer.EatUntil(0.6f);
-        if (Sight.Here != SceneNames.Home && Sight.HealthShare < 0.4f && Packer.Provisions == 0) pilot.Traveller.GoTo(SceneNames.Home);
+        if (Sight.Here != SceneNames.Home && Sight.HealthShare < 0.4f &&
+            Packer.Provisions == 0) pilot.Traveller.GoTo(SceneNames.Home);
         pilot.Traveller.GoTo(location);
         pilot.Explorer.LookAround();
     }
 
     private T? Nearest<T>(IEnumerable<T> candidates) where T : Component => candidates
         .OrderBy(candidate => Sight.DistanceTo(candidate.Position))
-        .FirstOrDefault(candidate => !outOfReach.Contains(candidate) && WalkableArea.Current!.CanReach(Sight.Feet, candidate.Position, within: 0.9f));
+        .FirstOrDefault(candidate => !outOfReach.Contains(candidate) &&
+        WalkableArea.Current!.CanReach(Sight.Feet, candidate.Position, within: 0.9f));
 }

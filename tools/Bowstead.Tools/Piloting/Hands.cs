@@ -30,7 +30,8 @@ public sealed class Hands(HeadlessGame game)
         game.Step();
         if (game.Failures is [var first, ..]) throw new PilotStuckException($"The game logged: {first.Text}\n{first.StackTrace}");
         if (Now > Deadline) throw new PilotStuckException("It takes too long.");
-        if (Sole<WireControl>.Current?.uiController.OpenScreen != ScreenNames.Dead || Sole<VaskSceneManager>.Current!.IsTransitioning()) return;
+        if (Sole<WireControl>.Current?.uiController.OpenScreen != ScreenNames.Dead ||
+            Sole<VaskSceneManager>.Current!.IsTransitioning()) return;
         throw new HeroFellException();
     }
 
@@ -86,7 +87,8 @@ public sealed class Hands(HeadlessGame game)
 
     /// <summary>Clicks the button of that name that is shown under a screen's root.</summary>
     public void Click(Component screen, string name) =>
-        Click(screen.Owner.AllBelow<PointerTarget>().FirstOrDefault(target => target.Owner.Name == name && target.Owner.ActiveInScene)
+        Click(screen.Owner.AllBelow<PointerTarget>()
+            .FirstOrDefault(target => target.Owner.Name == name && target.Owner.ActiveInScene)
             ?? throw new PilotStuckException($"'{screen.Owner}' shows no button '{name}'."));
 
     public void ClickAt(Vector2 point)
@@ -142,7 +144,8 @@ public sealed class Hands(HeadlessGame game)
     }
 
     private static PointerTarget TargetOf(SceneObject button) =>
-        button.FindBelow<PointerTarget>() ?? button.FindAbove<PointerTarget>() ?? throw new PilotStuckException($"'{button}' is no button.");
+        button.FindBelow<PointerTarget>() ?? button.FindAbove<PointerTarget>()
+            ?? throw new PilotStuckException($"'{button}' is no button.");
 
     private void Hold(bool down)
     {

@@ -42,7 +42,8 @@ public sealed class Legs(Pilot pilot)
         var (lastPlace, lastHeadway, detours) = (Sight.Feet, Hands.Now, 0);
         while (!arrived())
         {
-            if (pilot.Fighter.DealWithThreats() || Sight.DistanceTo(lastPlace) > Headway) (lastPlace, lastHeadway) = (Sight.Feet, Hands.Now);
+            if (pilot.Fighter.DealWithThreats() || Sight.DistanceTo(lastPlace) > Headway) (lastPlace, lastHeadway) =
+                (Sight.Feet, Hands.Now);
             if (Hands.Now - lastHeadway > SecondsWithoutHeadway)
             {
                 if (++detours > MostDetours) break;

@@ -6,7 +6,8 @@ public sealed class Needs
     private const int Never = 1000;
     private const int ForFood = 12;
 
-    private static readonly Lazy<HashSet<string>[]> ByQuest = new(() => [.. QuestChain.All.Select(quest => Wants(quest).ToHashSet())]);
+    private static readonly Lazy<HashSet<string>[]> ByQuest =
+        new(() => [.. QuestChain.All.Select(quest => Wants(quest).ToHashSet())]);
 
     private readonly List<string> beingGathered = [];
 
@@ -23,7 +24,8 @@ public sealed class Needs
     public int QuestsUntilWanted(VaskItemClass stack)
     {
         if (IsSpokenFor(stack.itemName) || stack.itemName == ItemNames.Coin) return -1;
-        var next = Array.FindIndex(ByQuest.Value[Preferences.GetInt(Keys.CurrentQuest)..], wants => wants.Contains(stack.itemName));
+        var next =
+            Array.FindIndex(ByQuest.Value[Preferences.GetInt(Keys.CurrentQuest)..], wants => wants.Contains(stack.itemName));
         if (next >= 0 && !Sight.IsWorn(stack.itemName)) return next;
         return stack.itemType == ItemType.Food || stack.itemName == "Raw Meat" ? ForFood : Never;
     }

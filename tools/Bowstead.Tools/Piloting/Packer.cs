@@ -18,7 +18,8 @@ public sealed class Packer(Pilot pilot)
     {
         var stack = Sight.StackOf(item) ?? throw new PilotStuckException($"There is no {item} in the bag to wear.");
         pilot.Reader.Open(Key.I, ScreenNames.Inventory);
-        if (stack.itemType == ItemType.Relic && stack.relicType is not (RelicType.Gem or RelicType.Ring)) Hands.DoubleClick(BagSlot(stack));
+        if (stack.itemType == ItemType.Relic &&
+            stack.relicType is not (RelicType.Gem or RelicType.Ring)) Hands.DoubleClick(BagSlot(stack));
         else DragOn(stack, stack.itemType == ItemType.Relic ? EquipmentSlots.Of(stack.relicType) : EquipmentSlots.FirstQuick);
         pilot.Reader.Close();
     }
@@ -41,7 +42,9 @@ public sealed class Packer(Pilot pilot)
         pilot.Reader.Close();
     }
 
-    /// <summary>Throws away until so many slots are free. It uses the bag that is open beside another screen, if one is.</summary>
+    /// <summary>
+    /// Throws away until so many slots are free. It uses the bag that is open beside another screen, if one is.
+    /// </summary>
     public void MakeRoom(int slots = 2)
     {
         if (Sight.FreeSlots >= slots) return;
@@ -102,7 +105,8 @@ public sealed class Packer(Pilot pilot)
         var slot = slots.MinBy(candidate => WorthIn(candidate));
         return WorthIn(slot) < Worth(stack) ? slot : null;
 
-        float WorthIn(int candidate) => Sight.WornAt(candidate) is not { } worn ? -1 : worn.itemName == stack.itemName ? -2 : Worth(worn);
+        float WorthIn(int candidate) => Sight.WornAt(candidate) is not { } worn ? -1 : worn.itemName == stack.itemName ? -2
+            : Worth(worn);
     }
 
     private void DragOn(VaskItemClass stack, int slot) => Hands.Drag(BagSlot(stack), Sight.Screens.EquipmentV!.slots[slot].Rect);

@@ -28,7 +28,9 @@ public sealed class PersonsReflexes(Hands hands, Dice dice) : Reflexes(hands)
     /// <summary>It sees a warning fill, and so can time its roll for the moment that it expects its hands to move.</summary>
     public override float Foresight => (ShortestReaction + LongestReaction) / 2;
 
-    /// <summary>Called every frame of a fight with what it would do now; it acts only on what it saw at a glance, and later.</summary>
+    /// <summary>
+    /// Called every frame of a fight with what it would do now; it acts only on what it saw at a glance, and later.
+    /// </summary>
     public override void Steer(Vector2 way)
     {
         var now = Hands.Now;

@@ -13,14 +13,17 @@ public sealed class PlaythroughCommand : Command
     private const double FewestSecondsToFall = 5;
 
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-    private readonly Option<int?> untilQuest = new("--until-quest") { Description = "Stop once the quest of this index has begun." };
-    private readonly Option<DirectoryInfo> folder = new("--data-dir") { Description = "Where the saves go; in memory unless given." };
+    private readonly Option<int?> untilQuest =
+        new("--until-quest") { Description = "Stop once the quest of this index has begun." };
+    private readonly Option<DirectoryInfo> folder =
+        new("--data-dir") { Description = "Where the saves go; in memory unless given." };
     private readonly Option<bool> person = new("--person")
     {
         Description = "Fight with a person's hands: slower to react, a little off, and now and then late to roll.",
     };
 
-    public PlaythroughCommand() : base("playthrough", "The pilot plays a new game, and prints the minutes and deaths of each quest.")
+    public PlaythroughCommand()
+        : base("playthrough", "The pilot plays a new game, and prints the minutes and deaths of each quest.")
     {
         foreach (var option in (Option[])[seed, untilQuest, folder, person]) Add(option);
         SetAction(Run);
@@ -47,15 +50,17 @@ public sealed class PlaythroughCommand : Command
             findings.Add($"Stuck at quest {Preferences.GetInt(Keys.CurrentQuest)} in {Sight.Here}: {stuck}");
         }
 
-        findings.AddRange(reports.Where(report => report.Minutes > MostMinutes).Select(report => $"Quest {report.Index} takes too long."));
+        findings.AddRange(reports.Where(report => report.Minutes > MostMinutes)
+            .Select(report => $"Quest {report.Index} takes too long."));
         var stages = campaign.Pilot.Log.Stages.ToList();
         Console.WriteLine();
         Console.WriteLine(StageRecord.Heading);
         stages.ForEach(Console.WriteLine);
         if (given.GetValue(person)) findings.AddRange(stages.SelectMany(TooHardForAPerson));
         findings.ForEach(Console.Error.WriteLine);
+        var deaths = reports.Sum(report => report.Deaths);
         Console.WriteLine(FormattableString.Invariant(
-            $"{reports.Count} quests in {game.SecondsPlayed / 60:F0} game minutes, {reports.Sum(report => report.Deaths)} deaths, {findings.Count} findings"));
+            $"{reports.Count} quests in {game.SecondsPlayed / 60:F0} game minutes, {deaths} deaths, {findings.Count} findings"));
         return findings.Count == 0 ? 0 : 1;
     }
 
@@ -63,7 +68,9 @@ public sealed class PlaythroughCommand : Command
     {
         if (stage.Deaths > MostDeaths) yield return $"{stage.Location} costs {stage.Deaths} deaths.";
         if (stage.FastestFullBar < FewestSecondsToFall)
-            yield return FormattableString.Invariant($"A pack in {stage.Location} takes a full bar of health in {stage.FastestFullBar:F1} s.");
-        foreach (var (boss, tries, _) in stage.Bosses.Where(boss => boss.Tries > MostTries)) yield return $"{boss} takes {tries} tries.";
+            yield return FormattableString.Invariant(
+                $"A pack in {stage.Location} takes a full bar of health in {stage.FastestFullBar:F1} s.");
+        foreach (var (boss, tries, _) in stage.Bosses.Where(boss =>
+            boss.Tries > MostTries)) yield return $"{boss} takes {tries} tries.";
     }
 }

@@ -30,7 +30,8 @@ public sealed class Provider(Pilot pilot)
         using var kept = pilot.Needs.Reserve(cost.Keys);
         var atHome = LocationFacts.All[SceneNames.Home].Gathers;
         var order = cost.OrderBy(entry => atHome.Contains(entry.Key)).ToList();
-        while (order.Find(entry => Sight.CountOf(entry.Key) < entry.Value) is { Key: not null } missing) Obtain(missing.Key, missing.Value);
+        while (order.Find(entry => Sight.CountOf(entry.Key) < entry.Value) is { Key: not null } missing) Obtain(missing.Key,
+            missing.Value);
     }
 
     /// <summary>One step toward more of an item.</summary>
@@ -39,7 +40,8 @@ public sealed class Provider(Pilot pilot)
         if (WhereItGrows(item) is { } field) pilot.Forager.Gather(item, field);
         else if (Workshops.RecipeOf(item) is not null) pilot.Workshops.Make(item, missing);
         else if (WhoDrops(item) is var (kinds, location)) pilot.Forager.Hunt(kinds, location);
-        else if (BossRewardTable.All.Bosses.FirstOrDefault(boss => boss.Value.Certain.ContainsKey(item)).Key is { } boss) pilot.Forager.Slay(boss);
+        else if (BossRewardTable.All.Bosses.FirstOrDefault(boss => boss.Value.Certain.ContainsKey(item))
+            .Key is { } boss) pilot.Forager.Slay(boss);
         else throw new PilotStuckException($"There is no {item} to be had.");
     }
 
@@ -77,7 +79,8 @@ public sealed class Provider(Pilot pilot)
         return null;
     }
 
-    private static bool Drops(string enemy, string item) => EnemyTable.All.Enemies[enemy].Drops?.Any(drop => drop.Item.itemName == item) == true;
+    private static bool Drops(string enemy, string item) => EnemyTable.All.Enemies[enemy]
+        .Drops?.Any(drop => drop.Item.itemName == item) == true;
 
     private void Cook()
     {

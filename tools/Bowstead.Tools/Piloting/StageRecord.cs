@@ -3,7 +3,8 @@ namespace Bowstead.Tools.Piloting;
 /// <summary>The fights of one location.</summary>
 public sealed class StageRecord(string location)
 {
-    public const string Heading = "location         deaths  bosses: tries                                   fastest full bar (s), by whom";
+    public const string Heading =
+        "location         deaths  bosses: tries                                   fastest full bar (s), by whom";
 
     private readonly List<(double At, int Loss, int FullBar, string Foes)> packBlows = [];
     private readonly Dictionary<string, HashSet<SceneObject>> summoned = [];
@@ -13,7 +14,8 @@ public sealed class StageRecord(string location)
     public int Deaths { get; set; }
 
     /// <summary>Each boss fought here, with how many times it was fought, and whether it fell in the end.</summary>
-    public IEnumerable<(string Boss, int Tries, bool Fell)> Bosses => summoned.Select(boss => (boss.Key, boss.Value.Count, slain.Contains(boss.Key)));
+    public IEnumerable<(string Boss, int Tries, bool Fell)> Bosses =>
+        summoned.Select(boss => (boss.Key, boss.Value.Count, slain.Contains(boss.Key)));
 
     /// <summary>The least time in which packs here took as much health as the hero has in all; none if they never did.</summary>
     public double? FastestFullBar => FastestWindow()?.Seconds;

@@ -25,7 +25,8 @@ public sealed class Trainer(Pilot pilot)
         var view = node.FindAbove<UiMask>()!.Rect.ScreenBox;
         for (var drags = 0; drags < 10 && !view.Grown(-view.Size.Y / 5).Contains(node.ScreenBox.Centre); drags++)
         {
-            pilot.Hands.Drag(view.Centre, view.Centre + Vector2.Clamp(view.Centre - node.ScreenBox.Centre, -view.Size / 3, view.Size / 3));
+            pilot.Hands.Drag(view.Centre, view.Centre +
+                Vector2.Clamp(view.Centre - node.ScreenBox.Centre, -view.Size / 3, view.Size / 3));
         }
     }
 }

@@ -8,7 +8,8 @@ public sealed class Workshops(Pilot pilot)
     private Hands Hands => pilot.Hands;
 
     public static (string Building, Recipe Recipe)? RecipeOf(string item) =>
-        RecipeBook.Shipped.All.FirstOrDefault(entry => entry.Recipe.Makes.itemName == item) is { Recipe: not null } found ? found : null;
+        RecipeBook.Shipped.All.FirstOrDefault(entry => entry.Recipe.Makes.itemName == item) is { Recipe: not null } found ? found
+            : null;
 
     /// <summary>Gathers what it takes, and makes at least so many.</summary>
     public void Make(string item, int count)
@@ -62,11 +63,13 @@ public sealed class Workshops(Pilot pilot)
         foreach (var stack in Sight.At(place).ToList())
         {
             pilot.Packer.MakeRoom(1);
-            var onto = Sight.StackOf(stack.itemName) is { stackable: true } same ? same.indexInLocation : FirstFree(Places.Inventory);
+            var onto = Sight.StackOf(stack.itemName) is { stackable: true } same ? same.indexInLocation
+                : FirstFree(Places.Inventory);
             Hands.Drag(station.slots[stack.indexInLocation].Rect, Sight.Screens.InventoryV!.slots[onto].Rect);
         }
     }
 
     private static int FirstFree(string place) =>
-        Enumerable.Range(0, VaskInventory.INVENTORY_SLOTS).First(slot => Sight.At(place).All(stack => stack.indexInLocation != slot));
+        Enumerable.Range(0, VaskInventory.INVENTORY_SLOTS)
+            .First(slot => Sight.At(place).All(stack => stack.indexInLocation != slot));
 }

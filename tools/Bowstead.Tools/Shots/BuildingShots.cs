@@ -8,7 +8,8 @@ public sealed class BuildingShots : IAlbum
     public IEnumerable<Shot> Shots =>
     [
         new("buildings/models", studio => studio.Models(
-            [.. BuildingTable.All.Keys.Append(InteractionTypes.ManaWell).Select(name => (name, BuildingModels.Of(name).Still))], columns: 4)),
+            [.. BuildingTable.All.Keys.Append(InteractionTypes.ManaWell).Select(name => (name, BuildingModels.Of(name).Still))],
+                columns: 4)),
         new("buildings/menu", Menu),
         new("buildings/placing", Placing),
         new("buildings/lawn", Village),
@@ -22,7 +23,8 @@ public sealed class BuildingShots : IAlbum
         studio.Open(SceneNames.Home, () =>
         {
             Preferences.SetFlag(Keys.FirstLaunchTutorial);
-            Preferences.SetInt(Keys.CurrentQuest, Array.FindIndex(QuestChain.All, quest => quest.targetName == BuildingNames.Library));
+            Preferences.SetInt(Keys.CurrentQuest,
+                Array.FindIndex(QuestChain.All, quest => quest.targetName == BuildingNames.Library));
         });
         studio.Run(1.2f);
         Outing.StandAt(at);

@@ -55,11 +55,11 @@ public sealed class EnemyShots : IAlbum
 
     private static void LineUp(Studio studio)
     {
-        const int columns = 8;
+        const int Columns = 8;
         Open(studio);
         Ui.HpBarsWrapper.Alpha = 0;
         foreach (var (i, enemy) in EnemyTemplates.Common.Index())
-            Pose(enemy.Data.codeName, new Vector3((i % columns - 3.5f) * 1.35f, 0, 15 + i / columns * 1.7f));
+            Pose(enemy.Data.codeName, new Vector3((i % Columns - 3.5f) * 1.35f, 0, 15 + i / Columns * 1.7f));
         foreach (var (i, boss) in EnemyTemplates.Bosses.Index()) Pose(boss.Data.codeName, new Vector3((i - 4) * 1.9f, 0, 21));
         Tripod.At(new Vector3(0, 6.4f, 11), new Vector3(41, 0, 0));
         studio.Run(1);
@@ -95,14 +95,14 @@ public sealed class EnemyShots : IAlbum
     /// <summary>The biggest boss between the camera and the hero, which shows through it.</summary>
     private static void BossBeforeTheHero(Studio studio)
     {
-        const string boss = "Dreadoroth";
-        var altar = OpenAtAltar(studio, boss);
+        const string Boss = "Dreadoroth";
+        var altar = OpenAtAltar(studio, Boss);
         var arena = altar.Position + new Vector3(0, 0, -3.2f);
         altar.Owner.Destroy();
         PutHero(arena + Vector3.UnitZ);
         SparringGround.Wires.myHero.ForcedSwitchToArm();
         studio.Run(1);
-        SparringGround.Call(boss, arena - Vector3.UnitZ * 0.6f).Controller.behaviourTree.Enabled = false;
+        SparringGround.Call(Boss, arena - Vector3.UnitZ * 0.6f).Controller.behaviourTree.Enabled = false;
         studio.Run(2);
         studio.Capture();
     }
@@ -214,8 +214,8 @@ public sealed class EnemyShots : IAlbum
 
     private static void Summoning(Studio studio)
     {
-        const string boss = "Og'Marg";
-        OpenAtAltar(studio, boss);
+        const string Boss = "Og'Marg";
+        OpenAtAltar(studio, Boss);
         studio.Capture("altar");
         Scene.All<InteractionZone>().First(zone => zone.CloseToHero).Finishe();
         studio.Run(0.6f);
@@ -225,7 +225,7 @@ public sealed class EnemyShots : IAlbum
         studio.Capture("portal");
         studio.Run(0.8f);
         studio.Capture("arrival");
-        Scene.All<VaskEnemyController>().First(enemy => enemy.isBoss).TakeDamage(EnemyTable.All.Bosses[boss].Health, 0);
+        Scene.All<VaskEnemyController>().First(enemy => enemy.isBoss).TakeDamage(EnemyTable.All.Bosses[Boss].Health, 0);
         studio.Run(0.6f);
         studio.Capture("reward");
 

@@ -1,4 +1,3 @@
-using Bowstead.Content.Scenes.Landscape.Geometry;
 using Bowstead.Desktop;
 
 namespace Bowstead.Tools.Shots;

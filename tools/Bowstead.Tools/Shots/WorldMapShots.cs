@@ -19,7 +19,8 @@ public sealed class WorldMapShots : IAlbum
         {
             Preferences.SetInt(Keys.CurrentQuest, Array.FindIndex(QuestChain.All, quest => quest.targetName == SceneNames.Tower));
             Preferences.SetInt(Keys.ManaFlasks, 7);
-            foreach (var scene in (string[])[SceneNames.Darkwood, SceneNames.Desert, SceneNames.Swamp]) Preferences.SetFlag(Keys.Unlocked(scene));
+            foreach (var scene in (string[])[SceneNames.Darkwood, SceneNames.Desert,
+                SceneNames.Swamp]) Preferences.SetFlag(Keys.Unlocked(scene));
             Preferences.SetStamp(Keys.FirstEntered(SceneNames.Darkwood), Time.Now.AddMinutes(-20));
         });
         Bag.Give("Tower Sigil", 1);

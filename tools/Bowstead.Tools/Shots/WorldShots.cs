@@ -1,5 +1,3 @@
-using Bowstead.Content.Models.Fixtures;
-
 namespace Bowstead.Tools.Shots;
 
 /// <summary>The things of the world, and the screens that they open.</summary>
@@ -72,7 +70,8 @@ public sealed class WorldShots : IAlbum
 
     private static void Digging(Studio studio)
     {
-        Use(studio, SceneNames.Home, () => Outing.StandAt(Scene.All<LootSpot>().First(spot => spot.isSmall).Position + Vector3.UnitX * 0.45f));
+        Use(studio, SceneNames.Home, () =>
+            Outing.StandAt(Scene.All<LootSpot>().First(spot => spot.isSmall).Position + Vector3.UnitX * 0.45f));
         studio.Engine.Input.Tap(Key.E);
         studio.Run(0.5f);
         studio.Capture("by-hand");
@@ -97,7 +96,8 @@ public sealed class WorldShots : IAlbum
             Preferences.SetInt(Keys.CurrentQuest, index);
             WireManager.Wires.uiController.ShowScreen(ScreenNames.Quests);
             studio.Run(0.3f);
-            studio.Capture(QuestChain.All.ElementAtOrDefault(index)?.questType.ToLowerInvariant().Replace(' ', '-') ?? "complete");
+            studio.Capture(QuestChain.All.ElementAtOrDefault(index)?.questType.ToLowerInvariant()
+                .Replace(' ', '-') ?? "complete");
         }
 
         Preferences.SetInt(Keys.CurrentQuest, 0);

@@ -14,15 +14,19 @@ internal static class Crafts
     public static BuildingModel Workbench()
     {
         const float Top = 0.42f;
-        var table = Many(3, i => Block(CutWood.Shade(Vary(1, i, 0.88f, 1.02f)), 1, 0.06f, 0.16f, 0.012f).Move(0, Top - 0.06f, i * 0.165f - 0.26f)) +
+        var table =
+            Many(3, i => Block(CutWood.Shade(Vary(1, i, 0.88f, 1.02f)), 1, 0.06f, 0.16f, 0.012f)
+                .Move(0, Top - 0.06f, i * 0.165f - 0.26f)) +
             Block(Bark, 0.07f, Top - 0.05f, 0.07f).Row(2, V(0, 0, 0.36f)).Move(0.42f, 0, -0.1f).Paired() +
             Block(Timber, 0.86f, 0.03f, 0.36f, 0).Move(0, 0.15f, -0.1f);
         var saw = Extrude(Steel.Shade(1.35f), 0.012f, (0, 0), (0.32f, 0.03f), (0.32f, 0.08f), (0, 0.12f)) +
             Ring(Hex("#c8503c"), 0.045f, 0.018f, 6).TurnX(90).Move(-0.04f, 0.06f, 0);
-        var mallet = Rod(Timber, V(0, 0.03f, -0.16f), V(0, 0.04f, 0), 0.014f) + Rod(Bark, V(-0.06f, 0.045f, 0), V(0.06f, 0.045f, 0), 0.045f);
+        var mallet = Rod(Timber, V(0, 0.03f, -0.16f), V(0, 0.04f, 0), 0.014f) +
+            Rod(Bark, V(-0.06f, 0.045f, 0), V(0.06f, 0.045f, 0), 0.045f);
         var plan = Block(Hex("#4a86c8"), 0.26f, 0.008f, 0.2f, 0) + Band(Linen, 0.05f, 0.062f, 8).Lift(0.011f) +
             Rod(Linen, V(0.14f, 0.02f, -0.1f), V(0.14f, 0.02f, 0.1f), 0.02f);
-        var vice = Block(Iron.Shade(1.5f), 0.12f, 0.1f, 0.04f).Row(2, V(0, 0, 0.09f)) + Block(CutWood, 0.3f, 0.05f, 0.045f, 0).Lift(0.07f);
+        var vice = Block(Iron.Shade(1.5f), 0.12f, 0.1f, 0.04f).Row(2, V(0, 0, 0.09f)) + Block(CutWood, 0.3f, 0.05f, 0.045f, 0)
+            .Lift(0.07f);
         var things = saw.TurnX(90).TurnY(12).Move(-0.36f, 0.012f, -0.3f) + plan.TurnY(-10).Move(-0.2f, 0, 0) +
             mallet.TurnY(35).Move(0.14f, 0, -0.06f) + vice.TurnY(80).Move(0.4f, 0, -0.16f);
         var awning = Many(7, i => Sheet(i % 2 == 0 ? Awning : Linen, 1, 3, (across, down) =>
@@ -46,16 +50,22 @@ internal static class Crafts
     public static BuildingModel Grindstone()
     {
         var axle = V(0, 0.5f, 0);
-        var trestle = (Rod(Bark, V(0.26f, 0.03f, 0), V(0, 0.53f, 0), 0.04f, sides: 4).Paired() + Box(Timber, 0.42f, 0.05f, 0.05f).Lift(0.2f))
+        var trestle =
+            (Rod(Bark, V(0.26f, 0.03f, 0), V(0, 0.53f, 0), 0.04f, sides: 4).Paired() + Box(Timber, 0.42f, 0.05f, 0.05f)
+                .Lift(0.2f))
             .Row(2, V(0, 0, 0.34f));
         var trough = Block(Timber, 0.7f, 0.17f, 0.25f, 0.015f) + Block(Hex("#58b8e0"), 0.62f, 0.175f, 0.18f, 0).Glow(0.2f);
         var stone = Lathe(Hex("#d8cdb8"), 12, (0.3f, -0.075f), (0.34f, -0.05f), (0.34f, 0.05f), (0.3f, 0.075f)).Mottle(0.12f) +
             Cylinder(Iron, 0.08f, 0.18f, 6).Lift(-0.09f) + Cylinder(Iron, 0.022f, 0.56f, 5).Lift(-0.3f) +
-            Rod(Iron, V(0, -0.29f, 0), V(0.15f, -0.29f, 0), 0.018f) + Rod(Hex("#c8503c"), V(0.15f, -0.29f, 0), V(0.15f, -0.42f, 0), 0.028f);
-        var sword = Extrude(Steel.Shade(1.45f), 0.02f, (-0.035f, 0.5f), (-0.035f, 0.07f), (0, 0), (0.035f, 0.07f), (0.035f, 0.5f)) +
-            Box(Brass, 0.18f, 0.03f, 0.04f).Lift(0.5f) + Cylinder(Bark, 0.018f, 0.13f, 5).Lift(0.5f) + Ball(Brass, 0.03f, 5).Lift(0.64f);
+            Rod(Iron, V(0, -0.29f, 0), V(0.15f, -0.29f, 0), 0.018f) +
+                Rod(Hex("#c8503c"), V(0.15f, -0.29f, 0), V(0.15f, -0.42f, 0), 0.028f);
+        var sword =
+            Extrude(Steel.Shade(1.45f), 0.02f, (-0.035f, 0.5f), (-0.035f, 0.07f), (0, 0), (0.035f, 0.07f), (0.035f, 0.5f)) +
+            Box(Brass, 0.18f, 0.03f, 0.04f).Lift(0.5f) + Cylinder(Bark, 0.018f, 0.13f, 5).Lift(0.5f) + Ball(Brass, 0.03f, 5)
+                .Lift(0.64f);
         var armoury = Timberwork.Cask().Scale(0.75f) + sword.TurnZ(12).Lift(0.15f) + sword.Turn(10, 50, -14).Lift(0.08f);
-        return new(Cobbles() + trestle, trough + armoury.Move(-0.36f, 0.04f, 0.38f) + sword.Turn(90, 70, 0).Move(0.02f, 0.07f, -0.52f))
+        return new(Cobbles() + trestle, trough + armoury.Move(-0.36f, 0.04f, 0.38f) + sword.Turn(90, 70, 0)
+            .Move(0.02f, 0.07f, -0.52f))
         {
             Mover = new(stone.TurnX(90), axle, Spin: V(0, 0, -110)),
             Life = foot => foot.AddEffect(Fx.Embers(Candlelight), axle + V(0.28f, 0.1f, 0), scale: 0.6f),
@@ -75,7 +85,8 @@ internal static class Crafts
             Ring(Yarns[0], 0.078f, 0.014f, 6).Lift(0.56f) + Cylinder(Yarns[1], 0.055f, 0.12f, 7).Lift(0.14f);
         var thread = Rod(Linen, V(-0.34f, 0.54f, hub.Z), hub + V(-0.16f, 0.29f, 0), 0.006f, sides: 3) +
             Rod(Linen, V(-0.34f, 0.46f, hub.Z), hub.Raised(-0.33f), 0.006f, sides: 3);
-        var basket = Lathe(Hex("#d0a458"), 8, (0.11f, 0), (0.17f, 0.13f)).Mottle(0.12f) + Clump(3, 0.09f, 1, i => Ball(Yarns[i], 0.075f, 6).Lift(0.16f));
+        var basket = Lathe(Hex("#d0a458"), 8, (0.11f, 0), (0.17f, 0.13f))
+            .Mottle(0.12f) + Clump(3, 0.09f, 1, i => Ball(Yarns[i], 0.075f, 6).Lift(0.16f));
         var completion = Join(
             distaff.Move(-0.34f, 0.3f, hub.Z),
             thread,

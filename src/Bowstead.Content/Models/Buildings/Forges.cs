@@ -14,9 +14,12 @@ internal static class Forges
     public static BuildingModel Anvil()
     {
         var hearth = V(0.27f, 0, 0.3f);
-        var face = Extrude(Steel.Shade(0.62f), 0.19f, (-0.17f, 0), (0.17f, 0), (0.16f, 0.04f), (0.07f, 0.08f), (0.08f, 0.14f), (0.23f, 0.19f),
+        var face =
+            Extrude(Steel.Shade(0.62f), 0.19f, (-0.17f, 0), (0.17f, 0), (0.16f, 0.04f), (0.07f, 0.08f), (0.08f, 0.14f),
+                (0.23f, 0.19f),
             (0.23f, 0.26f), (-0.18f, 0.26f), (-0.18f, 0.17f), (-0.08f, 0.14f), (-0.07f, 0.08f), (-0.16f, 0.04f));
-        var anvil = (face + Spike(Steel.Shade(0.8f), V(-0.17f, 0.205f, 0), V(-0.42f, 0.25f, 0), 0.065f, 6)).Topped(Steel.Shade(1.2f), 0.9f);
+        var anvil = (face + Spike(Steel.Shade(0.8f), V(-0.17f, 0.205f, 0), V(-0.42f, 0.25f, 0), 0.065f, 6))
+            .Topped(Steel.Shade(1.2f), 0.9f);
         var hammer = Rod(CutWood, V(0, 0.03f, 0), V(0, 0.36f, 0), 0.018f) + Box(Steel, 0.17f, 0.09f, 0.09f).Lift(0.05f);
         var smithy = Join(
             Timberwork.Post(0.23f, 0.24f, 2),
@@ -42,9 +45,11 @@ internal static class Forges
     {
         const float Mouth = -0.42f;
         var dome = Drum(Brick, 0.43f, 3, narrowing: 0.06f).Lift(0.33f) + Lathe(Soot, 10, (0.36f, 0.3f), (0.22f, 0.66f));
-        var chimney = Drum(Brick.Shade(0.92f), 0.22f, 4, narrowing: 0.012f).Lift(0.66f) + Ring(Granite, 0.16f, 0.045f, 8).Lift(1.12f) +
+        var chimney = Drum(Brick.Shade(0.92f), 0.22f, 4, narrowing: 0.012f).Lift(0.66f) + Ring(Granite, 0.16f, 0.045f, 8)
+            .Lift(1.12f) +
             Disc(Ember, 0.13f, 8).Glow(0.7f).Lift(1.11f);
-        var mouth = Masonry.Arched(Cobble, 0.46f, 0.5f, 0.16f) + Masonry.Arched(Hex("#ffe07a"), 0.3f, 0.38f, 0.17f).FadeTo(Hex("#d8341c")).Glow();
+        var mouth = Masonry.Arched(Cobble, 0.46f, 0.5f, 0.16f) + Masonry.Arched(Hex("#ffe07a"), 0.3f, 0.38f, 0.17f)
+            .FadeTo(Hex("#d8341c")).Glow();
         var bellows = Egg(Hex("#8a5234"), 0.1f, 0.07f, 0.16f, 6) + Egg(Timber, 0.11f, 0.015f, 0.19f, 6).TurnX(-14).Lift(0.07f) +
             Rod(Timber, V(0, 0.1f, 0.15f), V(0, 0.17f, 0.3f), 0.018f);
         var ingots = Ingot(Hex("#e8884c")).Row(2, V(0, 0, 0.085f)) + Ingot(Brass).TurnY(90).Lift(0.05f);
@@ -69,11 +74,16 @@ internal static class Forges
     public static BuildingModel Campfire()
     {
         const float SpitHeight = 0.5f;
-        var fork = Rod(Bark, V(0, 0, 0), V(0, 0.46f, 0), 0.026f) + Spike(Bark, V(0, 0.44f, 0), V(0, 0.62f, 0.08f), 0.024f).Around(2);
-        var roast = Egg(Hex("#b4582c"), 0.15f, 0.085f, 0.1f, 7).Mottle(0.1f) + Rod(Ivory, V(0.1f, 0.02f, 0), V(0.23f, 0.07f, 0), 0.02f, 0.028f).Paired();
-        var spit = Rod(CutWood, V(-0.52f, 0, 0), V(0.52f, 0, 0), 0.014f) + Rod(CutWood, V(0.52f, 0, 0), V(0.52f, 0.11f, 0), 0.014f) + roast;
-        var pot = Lathe(Iron.Shade(1.4f), 8, (0.08f, 0), (0.13f, 0.07f), (0.11f, 0.17f)) + Disc(Hex("#f0a03c"), 0.095f, 8).Lift(0.172f);
-        var seat = Rod(Bark, V(-0.3f, 0.1f, 0), V(0.3f, 0.1f, 0), 0.095f, sides: 7).Paint(CutWood, face => MathF.Abs(face.Normal.X) > 0.9f);
+        var fork = Rod(Bark, V(0, 0, 0), V(0, 0.46f, 0), 0.026f) + Spike(Bark, V(0, 0.44f, 0), V(0, 0.62f, 0.08f), 0.024f)
+            .Around(2);
+        var roast = Egg(Hex("#b4582c"), 0.15f, 0.085f, 0.1f, 7)
+            .Mottle(0.1f) + Rod(Ivory, V(0.1f, 0.02f, 0), V(0.23f, 0.07f, 0), 0.02f, 0.028f).Paired();
+        var spit = Rod(CutWood, V(-0.52f, 0, 0), V(0.52f, 0, 0), 0.014f) +
+            Rod(CutWood, V(0.52f, 0, 0), V(0.52f, 0.11f, 0), 0.014f) + roast;
+        var pot = Lathe(Iron.Shade(1.4f), 8, (0.08f, 0), (0.13f, 0.07f), (0.11f, 0.17f)) + Disc(Hex("#f0a03c"), 0.095f, 8)
+            .Lift(0.172f);
+        var seat = Rod(Bark, V(-0.3f, 0.1f, 0), V(0.3f, 0.1f, 0), 0.095f, sides: 7)
+            .Paint(CutWood, face => MathF.Abs(face.Normal.X) > 0.9f);
         var completion = Join(
             Many(10, i => Lump(Granite.Shade(1.15f), 0.09f, 0, i).Move(0, 0.06f, 0.3f).TurnY(i * 36)).Mottle(),
             Coals(0.24f).Lift(0.04f),

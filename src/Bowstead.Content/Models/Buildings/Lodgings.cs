@@ -14,8 +14,11 @@ internal static class Lodgings
     public static BuildingModel Storage()
     {
         const float Eaves = 0.56f;
-        var boards = Many(5, i => Block(Timber.Shade(Vary(2, i, 0.85f, 1.15f)), 0.135f, Eaves, 0.03f, 0).Move((i - 2) * 0.14f, 0, 0.34f)).Around(4);
-        var doors = Block(Hex("#3f8a80"), 0.42f, 0.44f, 0.03f, 0) + Box(Linen, 0.56f, 0.035f, 0.04f, 0).TurnZ(46).Lift(0.22f).Paired() +
+        var boards =
+            Many(5, i => Block(Timber.Shade(Vary(2, i, 0.85f, 1.15f)), 0.135f, Eaves, 0.03f, 0).Move((i - 2) * 0.14f, 0, 0.34f))
+                .Around(4);
+        var doors = Block(Hex("#3f8a80"), 0.42f, 0.44f, 0.03f, 0) + Box(Linen, 0.56f, 0.035f, 0.04f, 0).TurnZ(46).Lift(0.22f)
+            .Paired() +
             Block(Linen, 0.035f, 0.44f, 0.045f, 0).Move(0.21f, 0, 0).Paired() + Box(Linen, 0.46f, 0.035f, 0.045f, 0).Lift(0.44f);
         var shed = Join(
             boards.DarkBase(),
@@ -24,7 +27,8 @@ internal static class Lodgings
             Roof(Hex("#c85a44"), 0.47f, 0.35f, 0.84f).Lift(Eaves - 0.06f),
             doors.Move(0, 0.04f, -0.36f),
             Cylinder(Iron, 0.012f, 0.26f, 4).Lift(0.86f));
-        var vane = Rod(Brass, V(-0.14f, 0, 0), V(0.12f, 0, 0), 0.012f, sides: 4) + Spike(Brass, V(0.1f, 0, 0), V(0.2f, 0, 0), 0.04f, 4) +
+        var vane = Rod(Brass, V(-0.14f, 0, 0), V(0.12f, 0, 0), 0.012f, sides: 4) +
+            Spike(Brass, V(0.1f, 0, 0), V(0.2f, 0, 0), 0.04f, 4) +
             Extrude(Brass, 0.012f, (-0.08f, 0), (-0.2f, 0.06f), (-0.2f, -0.06f));
         var goods = Join(
             Timberwork.Crate(0.25f).TurnY(12).Move(0.42f, 0.04f, -0.42f),
@@ -39,11 +43,14 @@ internal static class Lodgings
     {
         const float Eaves = 0.6f;
         var chimney = V(0.24f, 0, 0.2f);
-        var footing = Masonry.Bricks(Cobble, 0.84f, 1, 0.1f, 2).Move(0, 0, 0.37f).Around(4) + Block(Timber, 0.7f, 0.08f, 0.7f, 0) +
+        var footing = Masonry.Bricks(Cobble, 0.84f, 1, 0.1f, 2).Move(0, 0, 0.37f)
+            .Around(4) + Block(Timber, 0.7f, 0.08f, 0.7f, 0) +
             Block(Bark, 0.07f, Eaves, 0.07f).Move(0.37f, 0, 0.37f).Around(4);
         var flowerBox = Block(Bark, 0.26f, 0.06f, 0.08f) +
             Many(4, i => Lump(Hex(i % 2 == 0 ? "#f490b8" : "#6cb53e"), 0.04f, 0, i).Move(i * 0.06f - 0.09f, 0.08f, 0));
-        var windows = Many(3, side => (Window(0.16f, 0.2f).Lift(0.08f) + flowerBox.Move(0, 0, -0.04f)).Move(0, 0.22f, -0.38f).TurnY(90 + side * 90));
+        var windows =
+            Many(3, side => (Window(0.16f, 0.2f).Lift(0.08f) + flowerBox.Move(0, 0, -0.04f)).Move(0, 0.22f, -0.38f)
+                .TurnY(90 + side * 90));
         var completion = Join(
             Block(Plaster, 0.74f, Eaves, 0.74f, 0),
             Gable(Plaster, 0.4f, 0.42f, 0.74f).Lift(Eaves),
@@ -53,7 +60,8 @@ internal static class Lodgings
             Window(0.12f, 0.15f).Move(0, 0.68f, -0.37f).Around(2),
             windows,
             Block(Cobble, 0.36f, 0.06f, 0.16f).Move(0, 0, -0.53f),
-            (Block(Granite, 0.16f, 0.5f, 0.16f) + Block(Granite.Shade(0.8f), 0.2f, 0.05f, 0.2f).Lift(0.46f)).Mottle().Move(chimney.Raised(0.66f)),
+            (Block(Granite, 0.16f, 0.5f, 0.16f) + Block(Granite.Shade(0.8f), 0.2f, 0.05f, 0.2f).Lift(0.46f)).Mottle()
+                .Move(chimney.Raised(0.66f)),
             Block(Hollow, 0.1f, 0.01f, 0.1f, 0).Move(chimney.Raised(1.17f)),
             Timberwork.Lantern(Firelight).Scale(0.55f).Move(0.26f, 0.34f, -0.46f));
         return new(TroddenEarth() + footing, completion)
@@ -65,16 +73,19 @@ internal static class Lodgings
     public static BuildingModel Postbox()
     {
         const float Shelf = 0.48f;
-        var post = Drum(Cobble, 0.2f, 1) + Timberwork.Post(0.065f, Shelf, 1) + Rod(Bark, V(0, 0.25f, 0), V(0.18f, Shelf, 0), 0.022f).Paired();
+        var post = Drum(Cobble, 0.2f, 1) + Timberwork.Post(0.065f, Shelf, 1) +
+            Rod(Bark, V(0, 0.25f, 0), V(0.18f, Shelf, 0), 0.022f).Paired();
         var box = Join(
             Block(PostRed, 0.42f, 0.3f, 0.38f, 0.02f),
             Gable(PostRed, 0.21f, 0.17f, 0.38f).Lift(0.3f),
             Roof(Hex("#4a78b8"), 0.28f, 0.22f, 0.44f, rows: 2).Lift(0.27f),
             (Box(Brass, 0.28f, 0.07f, 0.02f) + Box(Hollow, 0.22f, 0.025f, 0.03f, 0)).Move(0, 0.22f, -0.19f).Around(2),
             Letter().TurnX(-50).Move(0.02f, 0.19f, -0.24f),
-            (Cylinder(Brass, 0.012f, 0.5f, 4) + Extrude(Hex("#ffd24a"), 0.012f, (0, 0.36f), (0.2f, 0.43f), (0, 0.5f)).Sway(0.02f)).Move(0.3f, 0.1f, 0));
+            (Cylinder(Brass, 0.012f, 0.5f, 4) + Extrude(Hex("#ffd24a"), 0.012f, (0, 0.36f), (0.2f, 0.43f), (0, 0.5f)).Sway(0.02f))
+                .Move(0.3f, 0.1f, 0));
         var dove = Egg(Color.White, 0.055f, 0.055f, 0.085f, 6) + Ball(Color.White, 0.04f, 6).Move(0, 0.06f, -0.06f) +
-            Spike(Firelight, V(0, 0.06f, -0.09f), V(0, 0.05f, -0.135f), 0.014f, 4) + Spike(Cobble, V(0, 0, 0.04f), V(0, 0.05f, 0.17f), 0.04f, 4);
+            Spike(Firelight, V(0, 0.06f, -0.09f), V(0, 0.05f, -0.135f), 0.014f, 4) +
+                Spike(Cobble, V(0, 0, 0.04f), V(0, 0.05f, 0.17f), 0.04f, 4);
         var completion = Join(
             box.Lift(Shelf),
             dove.TurnY(40).Move(0, Shelf + 0.6f, -0.1f),

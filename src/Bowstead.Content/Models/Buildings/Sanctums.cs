@@ -16,9 +16,11 @@ internal static class Sanctums
     public static BuildingModel Library()
     {
         const float Eaves = 0.74f;
-        var roof = Many(4, tier => Lathe(Slate.Shade(0.9f + tier * 0.07f), 10, (0.52f - tier * 0.125f, 0), (0.33f - tier * 0.11f, 0.2f))
+        var roof =
+            Many(4, tier => Lathe(Slate.Shade(0.9f + tier * 0.07f), 10, (0.52f - tier * 0.125f, 0), (0.33f - tier * 0.11f, 0.2f))
             .TurnY(tier * 18).Lift(tier * 0.16f)).Mottle(0.07f).Bend(0.08f, 0);
-        var shelves = Block(Bark, 0.34f, 0.46f, 0.1f, 0.01f) + Many(8, i => Block(Bindings[(i + i / 4) % 4], 0.06f, Vary(1, i, 0.13f, 0.17f), 0.1f, 0)
+        var shelves = Block(Bark, 0.34f, 0.46f, 0.1f, 0.01f) +
+            Many(8, i => Block(Bindings[(i + i / 4) % 4], 0.06f, Vary(1, i, 0.13f, 0.17f), 0.1f, 0)
             .Move((i % 4 - 1.5f) * 0.07f, 0.05f + i / 4 * 0.2f, -0.025f));
         var tower = Join(
             Lathe(Hex("#f2e4c4"), 10, (0.39f, 0.2f), (0.38f, Eaves)).Mottle(0.03f),
@@ -29,8 +31,10 @@ internal static class Sanctums
             Many(3, i => Window(0.13f, 0.22f).Move(0, 0.36f, -0.37f).TurnY(i == 0 ? 58 : i * 116 + 6)),
             shelves.Move(0, 0.04f, -0.47f).TurnY(-58),
             shelves.Move(0, 0.04f, -0.47f).TurnY(180),
-            Many(3, i => Block(Bindings[i + 1], 0.17f, 0.05f, 0.13f, 0.008f).TurnY(i * 35).Move(-0.34f, 0.05f + i * 0.05f, -0.48f)));
-        var openBook = (Box(Bindings[1], 0.11f, 0.012f, 0.16f, 0) + Box(Color.White, 0.095f, 0.02f, 0.14f, 0).Glow(0.4f).Lift(0.014f))
+            Many(3, i => Block(Bindings[i + 1], 0.17f, 0.05f, 0.13f, 0.008f).TurnY(i * 35)
+                .Move(-0.34f, 0.05f + i * 0.05f, -0.48f)));
+        var openBook =
+            (Box(Bindings[1], 0.11f, 0.012f, 0.16f, 0) + Box(Color.White, 0.095f, 0.02f, 0.14f, 0).Glow(0.4f).Lift(0.014f))
             .Move(0.055f, 0, 0).TurnZ(18).Paired();
         return new(Cobbles() + Drum(Cobble, 0.42f, 2) + Cylinder(Timber, 0.36f, 0.1f, 10), tower)
         {
@@ -44,7 +48,8 @@ internal static class Sanctums
         var stone = Hex("#8d88a8");
         var steps = Lathe(stone.Shade(0.9f), 8, (0.7f, 0), (0.67f, 0.07f)) + Lathe(stone, 8, (0.52f, 0.07f), (0.49f, 0.15f)) +
             Lathe(stone.Shade(0.85f), 6, (0.24f, 0.15f), (0.15f, 0.26f), (0.15f, 0.34f));
-        var fang = Horn(stone.Shade(1.15f), V(0, 0.05f, 0.5f), V(0, 0.6f, 0.66f), V(0, 0.98f, 0.32f), 0.1f, 0.015f, 5, 5).Rough(0.008f) +
+        var fang = Horn(stone.Shade(1.15f), V(0, 0.05f, 0.5f), V(0, 0.6f, 0.66f), V(0, 0.98f, 0.32f), 0.1f, 0.015f, 5, 5)
+            .Rough(0.008f) +
             Ring(Brass, 0.085f, 0.02f, 5).Move(0, 0.36f, 0.555f);
         var completion = Join(
             Lathe(stone.Shade(1.2f), 8, (0.15f, 0.34f), (0.3f, 0.44f), (0.3f, 0.48f)),
@@ -54,7 +59,8 @@ internal static class Sanctums
             Many(4, i => Graveyard.Candle(0.1f + i % 2 * 0.04f).Move(0, 0.07f, 0.58f).TurnY(i * 90)));
         return new(steps.Mottle(), completion)
         {
-            Mover = new(Gem(Amethyst) + Gem(Amethyst).Scale(0.3f).Move(0, -0.08f, 0.22f).Around(3), V(0, 0.8f, 0), Spin: V(0, 55, 0)),
+            Mover = new(Gem(Amethyst) + Gem(Amethyst).Scale(0.3f).Move(0, -0.08f, 0.22f)
+                .Around(3), V(0, 0.8f, 0), Spin: V(0, 55, 0)),
             Life = foot =>
             {
                 foot.AddEffect(Fx.Aura(Amethyst), V(0, 0.45f, 0), scale: 0.8f);
@@ -88,5 +94,6 @@ internal static class Sanctums
     }
 
     private static Shape Gem(Color color) =>
-        Lathe(color.Shade(0.7f), 5, (0, -0.19f), (0.12f, 0), (0, 0.22f)).FadeTo(Color.Mix(color, Color.White, 0.7f)).Mottle(0.12f).Glow(0.8f);
+        Lathe(color.Shade(0.7f), 5, (0, -0.19f), (0.12f, 0), (0, 0.22f)).FadeTo(Color.Mix(color, Color.White, 0.7f)).Mottle(0.12f)
+            .Glow(0.8f);
 }

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Bowstead.Content.Models.Props;
 using static Bowstead.Content.Models.Kit.Shapes;
 using static Bowstead.Content.Models.Props.Stuff;
 

@@ -35,25 +35,30 @@ internal static class MapModels
 
     /// <summary>Sails toward +x.</summary>
     public static readonly Mesh Ship = Join(
-        Extrude(Bark, 0.26f, (-0.3f, -0.05f), (0.28f, -0.05f), (0.48f, 0.16f), (-0.18f, 0.12f), (-0.2f, 0.22f), (-0.4f, 0.24f)).Topped(CutWood),
+        Extrude(Bark, 0.26f, (-0.3f, -0.05f), (0.28f, -0.05f), (0.48f, 0.16f), (-0.18f, 0.12f), (-0.2f, 0.22f), (-0.4f, 0.24f))
+            .Topped(CutWood),
         Many(2, i => (Cylinder(Bark, 0.012f, 0.8f, 4) + Sail()).Scale(1 - i * 0.25f).Move(i * 0.3f - 0.08f, 0, 0)),
         Extrude(Hex("#e2574c"), 0.01f, (0, 0), (0.16f, 0.04f), (0, 0.08f)).Sway(0.03f).Move(-0.08f, 0.74f, 0)).ToMesh();
 
     /// <summary>Flies toward +x.</summary>
     public static readonly Mesh Gull = (Egg(Color.White, 0.06f, 0.02f, 0.02f, 5) +
         (Polygon(Color.White, V(-0.03f, 0, 0), V(-0.02f, 0.05f, 0.09f), V(0.03f, 0.05f, 0.09f), V(0.03f, 0, 0)) +
-         Polygon(Granite, V(-0.02f, 0.05f, 0.09f), V(-0.03f, 0.03f, 0.19f), V(0.03f, 0.05f, 0.09f))).TwoSided().TurnY(90).Paired().TurnY(-90))
+         Polygon(Granite, V(-0.02f, 0.05f, 0.09f), V(-0.03f, 0.03f, 0.19f), V(0.03f, 0.05f, 0.09f))).TwoSided().TurnY(90).Paired()
+             .TurnY(-90))
         .Sway(0.04f).Glow(0.3f).ToMesh();
 
     public static readonly Prop Cloud = new(seed => Many(5, i =>
-        Lump(Hex("#dce6f8"), 0.42f - MathF.Abs(i - 2) * 0.1f, 1, seed + i, 0.08f).Move((i - 2) * 0.36f, 0, Vary(seed, i, -0.18f, 0.18f)))
+        Lump(Hex("#dce6f8"), 0.42f - MathF.Abs(i - 2) * 0.1f, 1, seed + i, 0.08f)
+            .Move((i - 2) * 0.36f, 0, Vary(seed, i, -0.18f, 0.18f)))
         .Warp(point => point with { Y = MathF.Max(point.Y, -0.08f) * 0.85f }).FadeTo(Color.White).Glow(0.35f));
 
     private static Shape Sail() =>
-        Sheet(Linen, 2, 3, (across, up) => V(0.02f + 0.09f * float.SinPi(up), 0.24f + up * 0.46f, (across - 0.5f) * (0.46f - up * 0.12f))).TurnY(40);
+        Sheet(Linen, 2, 3, (across, up) =>
+            V(0.02f + 0.09f * float.SinPi(up), 0.24f + up * 0.46f, (across - 0.5f) * (0.46f - up * 0.12f))).TurnY(40);
 
     private static Shape Turret(float radius, float height) => Join(
-        Lathe(KeepStone, 8, (radius * 1.1f, 0), (radius, height * 0.5f), (radius * 0.95f, height * 0.88f), (radius * 1.2f, height)).Mottle().DarkBase(),
+        Lathe(KeepStone, 8, (radius * 1.1f, 0), (radius, height * 0.5f), (radius * 0.95f, height * 0.88f),
+            (radius * 1.2f, height)).Mottle().DarkBase(),
         Cone(Hex("#6a48b0"), radius * 1.35f, radius * 1.7f, 8).Mottle().Lift(height),
         Shard(Hex("#a8e0ff"), radius * 0.14f, radius * 0.5f).Glow().Lift(height + radius * 1.6f),
         Many(2, floor => Masonry.Arched(Hex("#ffd27a"), radius * 0.3f, radius * 0.5f, 0.05f).Glow()

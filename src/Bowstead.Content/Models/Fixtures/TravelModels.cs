@@ -12,19 +12,23 @@ public static class TravelModels
     private static readonly Color Flag = Hex("#b4a48e");
 
     public static readonly Mesh PortalRim =
-        (Ring(Color.White, PortalRadius, 0.035f, 16, 4) + Shard(Color.White, 0.035f, 0.13f, 4).TurnX(90).Move(0, 0, PortalRadius + 0.04f).Around(8))
+        (Ring(Color.White, PortalRadius, 0.035f, 16, 4) + Shard(Color.White, 0.035f, 0.13f, 4).TurnX(90)
+            .Move(0, 0, PortalRadius + 0.04f).Around(8))
         .TurnX(-90).Glow().ToMesh();
 
     public static readonly Mesh PortalDepth =
         Disc(Color.White, PortalRadius, 16).EachCorner(corner => corner with { Color = Hex("#555570") }).TurnX(-90).ToMesh();
 
     public static readonly Mesh PortalSwirl = Sheet(Color.White, 1, 8, SwirlPoint).Around(4)
-        .EachCorner(corner => corner with { Color = Color.White.WithAlpha(0.75f - corner.Position.Length()) }).TurnX(-90).ToMesh();
+        .EachCorner(corner => corner with { Color = Color.White.WithAlpha(0.75f - corner.Position.Length()) }).TurnX(-90)
+        .ToMesh();
 
-    public static readonly Mesh PortalHalo = Band(Color.White.WithAlpha(0.45f), PortalRadius + 0.07f, PortalRadius + 0.13f, 20).TurnX(-90).ToMesh();
+    public static readonly Mesh PortalHalo = Band(Color.White.WithAlpha(0.45f), PortalRadius + 0.07f, PortalRadius + 0.13f, 20)
+        .TurnX(-90).ToMesh();
 
     public static readonly Mesh PortalRunes =
-        (Band(Color.White, 0.62f, 0.65f, 24) + Band(Color.White, 0.5f, 0.57f, 3, 26).Around(8)).Recolor(color => color.WithAlpha(0.6f)).ToMesh();
+        (Band(Color.White, 0.62f, 0.65f, 24) + Band(Color.White, 0.5f, 0.57f, 3, 26).Around(8))
+            .Recolor(color => color.WithAlpha(0.6f)).ToMesh();
 
     /// <summary>The arch that a standing portal hangs in.</summary>
     public static readonly Mesh PortalStones = Join(

@@ -67,7 +67,8 @@ public static class Badlands
     {
         var top = Spine(index * 0.44f - 1.5f);
         var spread = 0.25f + top.Y * 0.8f;
-        var rib = Horn(Hex("#dcc49c"), top, top + V(0.1f, 0.2f, spread * 1.25f), V(top.X + 0.3f, -0.1f, spread), 0.1f, 0.06f, 5, 6)
+        var rib =
+            Horn(Hex("#dcc49c"), top, top + V(0.1f, 0.2f, spread * 1.25f), V(top.X + 0.3f, -0.1f, spread), 0.1f, 0.06f, 5, 6)
             .FadeTo(Hex("#fff6e0"));
         return rib + rib.Scale(1, 1, -1);
     }

@@ -40,18 +40,21 @@ public sealed class AdventureScene
         saver.isSavingThisLocation = true;
         saver.isWithinEdges = location.Contains;
 
-        var spawners = location.Marks<SpawnerMark>().Select(mark => Spawners.Add(mark.Position, mark.Enemies, root, location.Name != GentleLocation));
+        var spawners = location.Marks<SpawnerMark>()
+            .Select(mark => Spawners.Add(mark.Position, mark.Enemies, root, location.Name != GentleLocation));
         saver.allSpawners = Spawners.List(scene.Services, spawners);
 
         // The few big spots that are no monuments stand behind barricades, and are remembered like the small ones.
-        var spots = location.Marks<GatheringMark>().Select(mark => GatheringSpots.Add(root, mark.Position, mark.Item, mark.IsBig).Owner);
+        var spots = location.Marks<GatheringMark>()
+            .Select(mark => GatheringSpots.Add(root, mark.Position, mark.Item, mark.IsBig).Owner);
         saver.smallResHelper = scene.Services.Add(new SmallResHelper { wires = scene.Wires, allSmallLoot = [.. spots] });
 
         saver.monumentControl = scene.Wires.monuments;
         var kinds = new MonumentKinds(facts).All();
         foreach (var mark in location.Marks<MonumentMark>())
         {
-            var site = new SceneObject("Site", scene.Wires.monuments.Owner) { Position = mark.Position, Layer = Layers.Monuments };
+            var site =
+                new SceneObject("Site", scene.Wires.monuments.Owner) { Position = mark.Position, Layer = Layers.Monuments };
             site.Add(Collider.Trigger(Hull.Sphere(0.1f)));
             site.Add(new Monument { monumentVars = kinds });
         }
@@ -59,7 +62,8 @@ public sealed class AdventureScene
 
     private void AddWaypointsAndAltars()
     {
-        foreach (var (index, mark) in location.Marks<WaypointMark>().Index()) Waypoints.Add(root.AddChild("Waypoint", mark.Position), index);
+        foreach (var (index, mark) in location.Marks<WaypointMark>()
+            .Index()) Waypoints.Add(root.AddChild("Waypoint", mark.Position), index);
         WaypointScreen.Add(scene, location, facts).summonHelpers =
             [.. location.Marks<AltarMark>().Select(mark => BossAltars.Add(mark.Boss, mark.Position, mark.SpawnPoint))];
     }
@@ -77,13 +81,15 @@ public sealed class AdventureScene
 
     private void AddFixtures()
     {
-        foreach (var at in location.Named(MarkNames.Portal)) Portals.AddStanding(root.AddChild("Portal", at), scene.Wires, Portals.Blue);
+        foreach (var at in location.Named(MarkNames.Portal)) Portals.AddStanding(root.AddChild("Portal", at), scene.Wires,
+            Portals.Blue);
         foreach (var at in location.Named(MarkNames.SpecialPortal))
         {
             Portals.AddStanding(root.AddChild("Portal", at), scene.Wires, Portals.Magenta).isSpecialPortal = true;
         }
 
-        foreach (var (index, at) in location.Named(MarkNames.SapPot).Index()) Loot.AddSapPot(root.AddChild("Sap pot", at), $"Sap_{index}");
+        foreach (var (index, at) in location.Named(MarkNames.SapPot)
+            .Index()) Loot.AddSapPot(root.AddChild("Sap pot", at), $"Sap_{index}");
         foreach (var at in location.Named(MarkNames.WreckChest))
         {
             var zone = Loot.AddFreeChest(root.AddChild("Wreck's chest", at), MarkNames.WreckChest, facts.Wreck, rolls: 1);

@@ -26,7 +26,8 @@ internal static class OlderMenuBench
         });
         menu.FightWrapper.Add(new AdventuresPopup());
         menu.HeroModel = menu.HeroWrapper.Icon(Figures.Portrait("Hero"), 520).CentredAt(Anchors.Centre, 300, 260).Rect;
-        menu.SkeletonModel = menu.SkeletonWrapper.Icon(Figures.Portrait("SkeletonWeak"), 520).CentredAt(Anchors.Centre, -300, 260).Rect;
+        menu.SkeletonModel = menu.SkeletonWrapper.Icon(Figures.Portrait("SkeletonWeak"), 520).CentredAt(Anchors.Centre, -300, 260)
+            .Rect;
         menu.ShopBtn = stage.RoundButton("icons/gem", 140, menu.ShopSwitch).At(Anchors.Bottom, -100, 30).Symbol;
         menu.FightBtn = stage.RoundButton("icons/sword", 140, menu.FightSwitch).At(Anchors.Bottom, 100, 30).Symbol;
         stage.CloseButton(workshop.Gameplay.Ui.CloseAll).At(Anchors.TopRight, -30, -30);

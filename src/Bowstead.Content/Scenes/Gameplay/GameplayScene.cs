@@ -32,7 +32,9 @@ public sealed class GameplayScene
     public WireControl Wires { get; }
     public UIController Ui { get; }
 
-    /// <summary>Carries the components that have no place in the world. They start in the order in which they were added.</summary>
+    /// <summary>
+    /// Carries the components that have no place in the world. They start in the order in which they were added.
+    /// </summary>
     public SceneObject Services { get; }
 
     public UiCanvas Canvas { get; }

@@ -6,7 +6,8 @@ internal static class WorldFeatures
     public static void AddTo(GameplayScene scene)
     {
         var wires = scene.Wires;
-        wires.monuments = new SceneObject("Monument sites").Add(new MonumentsControl { wires = wires, monumentsWrapper = new("Monuments") });
+        wires.monuments = new SceneObject("Monument sites")
+            .Add(new MonumentsControl { wires = wires, monumentsWrapper = new("Monuments") });
         InteractButton.AddTo(scene);
         QuestScreen.AddTo(scene);
         MapScreens.AddTo(scene);

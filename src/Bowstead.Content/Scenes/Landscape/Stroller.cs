@@ -23,5 +23,6 @@ internal sealed class Stroller(float range, int seed) : Component
         Owner.Rotation = Turn.Toward(Owner.Rotation, pose, Time.Delta * TurnRate);
     }
 
-    private Vector3 Stop(int index) => home + new Vector3(Noise.Cell(index, 0, 0, seed), 0, Noise.Cell(index, 1, 0, seed)) * range;
+    private Vector3 Stop(int index) => home + new Vector3(Noise.Cell(index, 0, 0, seed), 0, Noise.Cell(index, 1, 0, seed)) *
+        range;
 }

@@ -160,7 +160,8 @@ internal static class DarkwoodLayout
             .Gather(3, Copper);
         var pyre = plan.Clearing(2, 80, 6.3f).View("burnt-glade", 0, 1.4f).Altar("Fire Eater").Worn(3.4f, 0, 0.8f)
             .Round(Charred, 5.6f, -75, -45, -18, 20, 48, 80).Round(Embers, 2.3f, -70, -10, 55, 130, 215)
-            .Round(Cinders, 2.3f, -70, -10, 55, 130, 215).Round(Cinders, 3.1f, -110, -40, 30, 90, 175).Strew(0.9f, Embers, Cinders);
+            .Round(Cinders, 2.3f, -70, -10, 55, 130, 215).Round(Cinders, 3.1f, -110, -40, 30, 90, 175)
+            .Strew(0.9f, Embers, Cinders);
         plan.Pond(20, 62, 2.8f);
 
         plan.Path(camp, yard, 1);

@@ -112,7 +112,9 @@ internal static class HomeLayout
         return plan;
     }
 
-    /// <summary>Laid out like a village green, with lanes between the plots, so that it looks lived in while it is bare.</summary>
+    /// <summary>
+    /// Laid out like a village green, with lanes between the plots, so that it looks lived in while it is bare.
+    /// </summary>
     private static void AddLawn(LandPlan plan)
     {
         const int Plots = 12, PerRow = 4, PlotOnTheRoad = 0;

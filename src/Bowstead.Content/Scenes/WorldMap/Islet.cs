@@ -42,14 +42,16 @@ internal sealed class Islet(string scene, Vector3 centre, IsletColors colors, fl
     public Islet Set(Prop prop, float x, float z, float scale, float yaw = 0, float rise = 0)
     {
         var mesh = prop.Meshes[pieces.Count % prop.Meshes.Count];
-        if (prop.Light is { } light) Halo(light.Color, V(x, rise, z) + Turn.Yaw(yaw).Rotate(light.At) * scale, light.Range * scale * 0.5f);
+        if (prop.Light is { } light) Halo(light.Color, V(x, rise, z) + Turn.Yaw(yaw)
+            .Rotate(light.At) * scale, light.Range * scale * 0.5f);
         return Set(mesh, x, z, scale, yaw, rise);
     }
 
     public Islet Set(Mesh mesh, float x, float z, float scale = 1, float yaw = 0, float rise = 0)
     {
         var turned = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw));
-        pieces.Add(new(mesh, turned * Matrix4x4.CreateTranslation(Top + V(x, rise, z)), CastsShadow: mesh.Extent.Max.Y * scale > 0.25f));
+        pieces.Add(new(mesh, turned * Matrix4x4.CreateTranslation(Top + V(x, rise, z)), CastsShadow: mesh.Extent.Max.Y *
+            scale > 0.25f));
         taken.Add((new(x, z), MathF.Min(mesh.Extent.Max.X, mesh.Extent.Max.Z) * scale * 0.8f));
         return this;
     }
@@ -78,14 +80,16 @@ internal sealed class Islet(string scene, Vector3 centre, IsletColors colors, fl
         {
             var heading = Vector2.UnitY.Turned(Vary(batch, i, 0, 360));
             var at = heading * Shore(heading) * Inland * 0.92f * MathF.Sqrt(Vary(batch + 1, i, 0, 1));
-            if (taken.TrueForAll(other => Vector2.Distance(other.At, at) > other.Radius + 0.06f)) Set(props[i % props.Length], at.X, at.Y, scale, i * 70);
+            if (taken.TrueForAll(other => Vector2.Distance(other.At, at) > other.Radius + 0.06f)) Set(props[i % props.Length],
+                at.X, at.Y, scale, i * 70);
         }
 
         return this;
     }
 
     public Islet Pool(float x, float z, float size, string water, float glow = 0.3f) =>
-        Set((Patch(colors.Shore, 1.18f, 0.012f) + Patch(Hex(water), 1, 0.02f).Mottle(0.04f).Glow(glow)).Scale(size, 1, size * 0.8f).ToMesh(), x, z);
+        Set((Patch(colors.Shore, 1.18f, 0.012f) + Patch(Hex(water), 1, 0.02f).Mottle(0.04f).Glow(glow))
+            .Scale(size, 1, size * 0.8f).ToMesh(), x, z);
 
     /// <summary>A path from the portal to a place.</summary>
     public Islet Trail(float x, float z)
@@ -101,7 +105,8 @@ internal sealed class Islet(string scene, Vector3 centre, IsletColors colors, fl
         return this;
     }
 
-    public Islet Effect(ParticleStyle[] styles, float x, float y, float z, float scale) => With(top => top.AddEffect(styles, V(x, y, z), scale));
+    public Islet Effect(ParticleStyle[] styles, float x, float y, float z, float scale) =>
+        With(top => top.AddEffect(styles, V(x, y, z), scale));
 
     /// <summary>Anything else that moves, added to an object at the plateau's middle.</summary>
     public Islet With(Action<SceneObject> add)
@@ -111,7 +116,8 @@ internal sealed class Islet(string scene, Vector3 centre, IsletColors colors, fl
     }
 
     private static Shape Patch(Color color, float size, float lift) =>
-        Disc(color, size, 12).Warp(point => point * (1 + 0.12f * Noise.Rolling(point.FromAbove().Direction(), 0.6f, 1))).Lift(lift);
+        Disc(color, size, 12).Warp(point => point * (1 + 0.12f * Noise.Rolling(point.FromAbove().Direction(), 0.6f, 1)))
+            .Lift(lift);
 
     private void Halo(Color color, Vector3 at, float size) => With(top => top.AddGlow(color.WithAlpha(0.3f), size, at));
 
@@ -122,10 +128,13 @@ internal sealed class Islet(string scene, Vector3 centre, IsletColors colors, fl
         var beach = Lathe(colors.Shore, Sides, (1.35f, -0.5f), (1, 0), (0.9f, 0.07f)).FromAbove();
         var cliff = Lathe(colors.Cliff, Sides, (0.92f, 0), (0.86f, height * 0.45f), (0.89f, height * 0.8f))
             .Jitter(0.02f, seed).Mottle(0.12f).DarkBase();
-        var lip = Lathe(colors.Ground.Shade(0.82f), Sides, (0.905f, height * 0.74f), (0.9f, height * 0.9f), (Inland, height - 0.002f))
+        var lip =
+            Lathe(colors.Ground.Shade(0.82f), Sides, (0.905f, height * 0.74f), (0.9f, height * 0.9f), (Inland, height - 0.002f))
             .Where(face => face.Normal.Y < 0.999f);
-        var plateau = Many(5, ring => Band(colors.Ground, Inland * ring / 5, Inland * (ring + 1) / 5, Sides)).TurnY(180f / Sides).Lift(height)
-            .EachCorner(corner => corner with { Color = corner.Color.Shade(1 + 0.12f * Noise.Rolling(corner.Position.FromAbove(), 0.3f, seed)) });
+        var plateau = Many(5, ring => Band(colors.Ground, Inland * ring / 5, Inland * (ring + 1) / 5, Sides)).TurnY(180f / Sides)
+            .Lift(height)
+            .EachCorner(corner =>
+            corner with { Color = corner.Color.Shade(1 + 0.12f * Noise.Rolling(corner.Position.FromAbove(), 0.3f, seed)) });
         return Join(beach.Mottle(0.03f), cliff, lip.Mottle(), plateau.Mottle(0.02f))
             .Warp(point => (point.FromAbove() * Shore(point.FromAbove().Direction())).AtHeight(point.Y));
     }

@@ -1,7 +1,8 @@
 namespace Bowstead.Content.Scenes.WorldMap;
 
 /// <summary>An island's paints, and the light that the whole map takes on while it is in the middle.</summary>
-internal sealed class IsletColors(string ground, string trail, string cliff, string shore, string shallows, string sun, string haze)
+internal sealed class IsletColors(string ground, string trail, string cliff, string shore, string shallows, string sun,
+    string haze)
 {
     public Color Ground { get; } = Color.Hex(ground);
     public Color Trail { get; } = Color.Hex(trail);

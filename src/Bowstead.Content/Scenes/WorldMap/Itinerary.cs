@@ -14,7 +14,8 @@ public static class Itinerary
 
     /// <summary>The farthest location that the chain has led to so far.</summary>
     public static string Frontier => QuestChain.All.Take(Preferences.GetInt(Keys.CurrentQuest) + 1)
-        .LastOrDefault(quest => quest is { questType: QuestTypes.VisitLocation, targetName: not SceneNames.Home })?.targetName ?? SceneNames.Beach;
+        .LastOrDefault(quest => quest is { questType: QuestTypes.VisitLocation, targetName: not SceneNames.Home })?.targetName
+        ?? SceneNames.Beach;
 
     private static string? FirstWith(Func<LocationFacts, bool> has)
     {

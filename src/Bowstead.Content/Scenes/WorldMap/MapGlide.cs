@@ -39,12 +39,14 @@ public sealed class MapGlide(Dragger picker) : Component
         if (Controls.WasPressed(Key.Left)) Goal--;
         if (Controls.WasPressed(Key.Right)) Goal++;
         var goalX = Goal * Archipelago.Spacing;
-        CameraX = MathF.Abs(goalX - CameraX) < CloseEnough ? goalX : float.Lerp(goalX, CameraX, MathF.Exp(-GlideRate * Time.RealDelta));
+        CameraX = MathF.Abs(goalX - CameraX) < CloseEnough ? goalX
+            : float.Lerp(goalX, CameraX, MathF.Exp(-GlideRate * Time.RealDelta));
     }
 
     private void Settle()
     {
         var dragged = (CameraX - picker.StartMapPos.X) / Archipelago.Spacing;
-        if (MathF.Abs(dragged) > Nudge) Goal = (int)MathF.Round(CameraX / Archipelago.Spacing + MathF.Sign(dragged) * (0.5f - Nudge));
+        if (MathF.Abs(dragged) > Nudge) Goal =
+            (int)MathF.Round(CameraX / Archipelago.Spacing + MathF.Sign(dragged) * (0.5f - Nudge));
     }
 }

@@ -3,7 +3,8 @@ namespace Bowstead.Content.Scenes.WorldMap;
 /// <summary>On the camera: the sun and the haze take on the mood of the island that it looks at.</summary>
 internal sealed class MapLight : Component
 {
-    private static readonly Atmosphere Daylight = new() { FogStart = 11, FogEnd = 27, Clouds = 0.15f, Wind = 0.6f, Bounce = Color.Hex("#5c88a0") };
+    private static readonly Atmosphere Daylight =
+        new() { FogStart = 11, FogEnd = 27, Clouds = 0.15f, Wind = 0.6f, Bounce = Color.Hex("#5c88a0") };
 
     private float litFor = float.NaN;
 
@@ -17,6 +18,7 @@ internal sealed class MapLight : Component
         litFor = along;
 
         var (west, east) = (islets[(int)along].Colors, islets[(int)MathF.Ceiling(along)].Colors);
-        Scene.Current.Atmosphere = Daylight with { Sun = Color.Mix(west.Sun, east.Sun, along % 1), Fog = Color.Mix(west.Haze, east.Haze, along % 1) };
+        Scene.Current.Atmosphere =
+            Daylight with { Sun = Color.Mix(west.Sun, east.Sun, along % 1), Fog = Color.Mix(west.Haze, east.Haze, along % 1) };
     }
 }

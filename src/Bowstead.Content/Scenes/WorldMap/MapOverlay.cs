@@ -6,21 +6,27 @@ internal static class MapOverlay
     /// <summary>Makes up for the scales that the picker gives a ribbon, so that its text is never too small to read.</summary>
     private const float RibbonScale = 0.6f;
 
-    /// <summary>Above the travel panel, with room for a chosen location's grown ribbon, so that its name is never under it.</summary>
+    /// <summary>
+    /// Above the travel panel, with room for a chosen location's grown ribbon, so that its name is never under it.
+    /// </summary>
     private const float RibbonFloor = TravelPanel.Top + 70;
 
     public static void Build(UiCanvas canvas, Dragger picker, MapGlide glide, Islet pinned, Action travelled)
     {
         var overTheSea = canvas.Area("Over the sea");
-        picker.ribbons = [.. Archipelago.Islets.Select((islet, index) => AddRibbon(overTheSea, islet, () => picker.IsOpen(index)))];
+        picker.ribbons =
+            [.. Archipelago.Islets.Select((islet, index) => AddRibbon(overTheSea, islet, () => picker.IsOpen(index)))];
         AddPin(overTheSea, pinned);
 
         var last = Archipelago.Islets.Count - 1;
-        canvas.RoundButton("icons/arrow-left", 120, () => glide.Goal--).CentredAt(Anchors.Bottom, -560, 130).WithKey(Key.A, PadButton.Left)
+        canvas.RoundButton("icons/arrow-left", 120, () => glide.Goal--).CentredAt(Anchors.Bottom, -560, 130)
+            .WithKey(Key.A, PadButton.Left)
             .ShownWhile(() => glide.Goal > 0);
-        canvas.RoundButton("icons/arrow-right", 120, () => glide.Goal++).CentredAt(Anchors.Bottom, 560, 130).WithKey(Key.D, PadButton.Right)
+        canvas.RoundButton("icons/arrow-right", 120, () => glide.Goal++).CentredAt(Anchors.Bottom, 560, 130)
+            .WithKey(Key.D, PadButton.Right)
             .ShownWhile(() => glide.Goal < last);
-        canvas.RoundButton("icons/home", 110, () => VaskSceneManager.Instance.LoadScene(SceneNames.Home)).CentredAt(Anchors.TopLeft, 90, -84)
+        canvas.RoundButton("icons/home", 110, () => VaskSceneManager.Instance.LoadScene(SceneNames.Home))
+            .CentredAt(Anchors.TopLeft, 90, -84)
             .WithKey(Key.Escape, PadButton.Start);
         AddFlasks(canvas);
         TravelPanel.Build(canvas, picker, travelled);

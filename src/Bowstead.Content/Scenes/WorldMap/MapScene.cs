@@ -55,7 +55,8 @@ public sealed class MapScene
         var timers = AddTimers();
         var entrances = Islets.Select((islet, index) => AddEntrance(islet, index, timers, glide)).ToArray();
         AddTrail();
-        MapOverlay.Build(canvas, picker, glide, IsletOf(asked ?? SceneNames.Home), travelled: () => entrances[picker.currentIndex].Finishe());
+        MapOverlay.Build(canvas, picker, glide, IsletOf(asked ?? SceneNames.Home), travelled: () => entrances[picker.currentIndex]
+            .Finishe());
         root.Add(new NewSoundActivator());
     }
 
@@ -85,7 +86,8 @@ public sealed class MapScene
     private MapClick AddEntrance(Islet islet, int index, LocationTimers timers, MapGlide glide)
     {
         var target = root.AddChild($"{islet.Scene} entrance", islet.Top);
-        target.Add(Collider.Trigger(new Hull(new Vector3(islet.Radius * 0.5f, 0, islet.Radius * 0.45f), Radius: islet.Radius * 0.4f)));
+        target.Add(Collider.Trigger(new Hull(new Vector3(islet.Radius * 0.5f, 0, islet.Radius * 0.45f), Radius: islet.Radius *
+            0.4f)));
         var click = new MapClick
         {
             index = index,
@@ -113,13 +115,19 @@ public sealed class MapScene
         });
 
         WorldText Over(string scene) =>
-            root.AddChild("Timer", IsletOf(scene).PortalPlace.Raised(0.95f)).Add(new WorldText { Height = 0.2f, Color = Skin.Parchment });
+            root.AddChild("Timer", IsletOf(scene).PortalPlace.Raised(0.95f))
+                .Add(new WorldText { Height = 0.2f, Color = Skin.Parchment });
     }
 
     private void AddTrail()
     {
         var between = Vector3.Lerp(IsletOf(SceneNames.Home).PortalPlace, IsletOf(SceneNames.Beach).PortalPlace, 0.5f);
         var trail = root.AddChild("Trail", between.Raised(0.2f));
-        trail.Add(new TuttorialMapDots { dots = trail.Add(new WorldText { Height = 0.36f, Color = Skin.PaleGold }), targetInt = 14 });
+        trail.Add(new TuttorialMapDots
+        {
+            dots = trail.Add(new WorldText { Height = 0.36f, Color = Skin.PaleGold }),
+            targetInt =
+            14
+        });
     }
 }

@@ -19,7 +19,8 @@ internal static class Seascape
     private static readonly Prop[] Native =
     [
         Trees.Broadleaf("#3f8a34", "#a4d84c"), Trees.Palm, Trees.Pine("#17503f", "#3f9a70"), Trees.Dead("#4a3c50"),
-        Trees.Cypress("#27404c", "#4c7470"), Badlands.Saguaro, Trees.Mangrove("#3c6c3c", "#a4c050", "#d8a0f4"), Trees.Pine("#3c6468", "#d8ecf0"),
+        Trees.Cypress("#27404c", "#4c7470"), Badlands.Saguaro, Trees.Mangrove("#3c6c3c", "#a4c050", "#d8a0f4"),
+            Trees.Pine("#3c6468", "#d8ecf0"),
         Rocks.Fangs("#2c2438", "#6c5480", 2),
     ];
 
@@ -50,7 +51,8 @@ internal static class Seascape
     }
 
     /// <summary>Models spread along the map that drift east, each at its own height and depth.</summary>
-    private static void AddFleet(SceneObject root, int count, Func<int, Mesh> mesh, float speed, (float Min, float Max) heights, (float Min, float Max) depths)
+    private static void AddFleet(SceneObject root, int count, Func<int, Mesh> mesh, float speed, (float Min, float Max) heights,
+        (float Min, float Max) depths)
     {
         for (var i = 0; i < count; i++)
         {
@@ -66,7 +68,8 @@ internal static class Seascape
         var near = Archipelago.Islets[Math.Clamp(index, 0, Archipelago.Islets.Count - 1)].Colors;
         var at = new Vector3(Archipelago.Islets[0].Top.X + (index + 0.6f) * Archipelago.Spacing, 0, Vary(5, index, 6.2f, 8.5f));
         var peak = Rocks.Crag(near.Cliff.ToHex(), near.Cliff.Shade(1.15f).ToHex(), near.Ground.ToHex(), 1, 1.6f);
-        var skerry = new Islet("", at, near, radius: Vary(6, index, 0.75f, 1.2f), height: 0.2f).Offshore(peak, index % 2 == 0 ? 1.4f : -1.4f, -0.3f, 0.16f);
+        var skerry = new Islet("", at, near, radius: Vary(6, index, 0.75f, 1.2f), height: 0.2f)
+            .Offshore(peak, index % 2 == 0 ? 1.4f : -1.4f, -0.3f, 0.16f);
         if (index % 3 == 0) skerry.Set(peak, -0.15f, 0.15f, Vary(7, index, 0.35f, 0.5f)).Set(peak, 0.35f, 0, 0.24f);
         else skerry.Set(Rocks.Boulder(near.Cliff.ToHex(), near.Ground.ToHex()), 0.1f, 0, Vary(7, index, 0.5f, 0.9f));
         return skerry.Fringe(3 + Math.Abs(index) % 3, -110, 100, 0.36f, Native[Math.Clamp(index, 0, Native.Length - 1)]);
@@ -79,7 +82,8 @@ internal static class Seascape
         var vertices = new List<Vertex>();
         foreach (var (near, far) in grid.Zip(grid.Skip(1)))
         {
-            for (var i = 1; i < columns.Length; i++) vertices.AddRange([near[i - 1], far[i - 1], far[i], near[i - 1], far[i], near[i]]);
+            for (var i =
+                1; i < columns.Length; i++) vertices.AddRange([near[i - 1], far[i - 1], far[i], near[i - 1], far[i], near[i]]);
         }
 
         return new Mesh([.. vertices]);

@@ -21,7 +21,8 @@ internal static class TravelPanel
 
         var travel = AtTheRight(panel.Button("Travel", Skin.Green));
         travel.Rect.Add(Sounds.Travel.Source());
-        travel.OnClick(travel.Rect.Add(new EnterLocationButton { dragger = picker, sceneNames = Scenes }).EnterLocation).OnClick(travelled);
+        travel.OnClick(travel.Rect.Add(new EnterLocationButton { dragger = picker, sceneNames = Scenes }).EnterLocation)
+            .OnClick(travelled);
         picker.TravelBtn = travel.Rect;
         picker.UnlockBtn = AddUnlock(panel, picker);
         AddDescription(panel.Area("About").Stretched(left: 36, top: 20, right: 400, bottom: 20), picker);
@@ -33,7 +34,8 @@ internal static class TravelPanel
         return button.Sized(350, 112).CentredAt(Anchors.Right, -205, 4).WithKey(Key.E, PadButton.South);
     }
 
-    private static KeyValuePair<string, int> PriceOf(string scene) => LocationFacts.All[MapScene.OpensWith(scene)].Unlock.FirstOrDefault();
+    private static KeyValuePair<string, int> PriceOf(string scene) => LocationFacts.All[MapScene.OpensWith(scene)]
+        .Unlock.FirstOrDefault();
 
     private static UiRect AddUnlock(UiRect panel, Dragger picker)
     {
@@ -68,7 +70,8 @@ internal static class TravelPanel
             about.Term = $"About {scene}";
             need.Text = isOpen ? "" : Requirement(scene);
             var gathers = isOpen ? LocationFacts.All.GetValueOrDefault(scene)?.Gathers ?? [] : [];
-            foreach (var (i, icon) in icons.Index()) icon.Sprite = i < gathers.Length ? ItemCatalogue.IconOf(gathers[i]) : Skin.Empty;
+            foreach (var (i, icon) in icons.Index()) icon.Sprite = i < gathers.Length ? ItemCatalogue.IconOf(gathers[i])
+                : Skin.Empty;
         }));
     }
 

@@ -61,7 +61,8 @@ internal static class HudButtons
     {
         const float Down = -372;
         var portal = scene.Menus.RoundButton("icons/portal", MenuSide, () => scene.Wires.portalHider?.Open());
-        scene.Ui.ringButton = portal.CentredAt(Anchors.TopRight, -90, Down).WithKey(Key.T, PadButton.Down).Called("Key Portal").Rect;
+        scene.Ui.ringButton = portal.CentredAt(Anchors.TopRight, -90, Down).WithKey(Key.T, PadButton.Down).Called("Key Portal")
+            .Rect;
 
         // The hider hangs what it shows a fixed way below this holder.
         var holder = scene.Menus.Area("Build").Sized(0)

@@ -63,7 +63,8 @@ internal sealed class CardStrip
         var track = card.Area("Progress").Sized(fullBarWidth, CardLayout.BarHeight).CentredAt(Anchors.Centre, y: -223);
         track.Scale = new Vector3(250 / fullBarWidth, 0.5f, 1);
         var bar = track.Block(Skin.Gold).Sized(0, CardLayout.BarHeight).At(Anchors.Left);
-        card.Following(() => bar.Rect.Size.X > 0 ? "Crafted" : Bag.HasRoom ? "Cannot make" : "Bag is full", why => excuse.Term = why);
+        card.Following(() => bar.Rect.Size.X > 0 ? "Crafted" : Bag.HasRoom ? "Cannot make"
+            : "Bag is full", why => excuse.Term = why);
         return (picture, name, bar.Rect, card.Button("Make", Skin.Green).Sized(260, 88));
     }
 

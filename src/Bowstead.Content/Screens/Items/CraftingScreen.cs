@@ -67,10 +67,12 @@ internal static class CraftingScreen
         var (term, value, color) = item switch
         {
             { effects: [var first, ..] } => (first.EffectName, first.Value.ToText(), first.TextColor),
-            { itemType: ItemType.Food } => (EffectNames.Health, $"+{item.healInstant + item.healTick * item.healDuration}", Skin.Green),
+            { itemType: ItemType.Food } =>
+                (EffectNames.Health, $"+{item.healInstant + item.healTick * item.healDuration}", Skin.Green),
             _ => (item.itemType.ToString(), "", Skin.Muted),
         };
-        var line = tile.Text("", TextStyle.Body with { Size = 28, Color = color }).Sized(290, 60).CentredAt(Anchors.Centre, y: -34);
+        var line = tile.Text("", TextStyle.Body with { Size = 28, Color = color }).Sized(290, 60)
+            .CentredAt(Anchors.Centre, y: -34);
         line.Following(() => Localization.Language, _ => line.Text = $"{Localization.Text(term)} {value}".TrimEnd());
     }
 }

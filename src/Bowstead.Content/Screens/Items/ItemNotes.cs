@@ -20,7 +20,8 @@ public static class ItemNotes
         $"<color=#8fd0ff>{Localization.Format("Flasks per use", skill.manacost)}</color>";
 
     private static string Sources(VaskItemPreset item) =>
-        Listed("Found in", LocationFacts.All.Where(place => place.Value.Gathers.Contains(item.itemName)).Select(place => place.Key))
+        Listed("Found in", LocationFacts.All.Where(place => place.Value.Gathers.Contains(item.itemName))
+            .Select(place => place.Key))
         ?? Listed("Made at", RecipeBook.Shipped.All.Where(made => made.Recipe.Makes == item).Select(made => made.Building))
         ?? Listed("Dropped by", EnemyTable.All.Enemies.Where(enemy => Drops(enemy.Value, item)).Select(enemy => enemy.Key))
         ?? "";

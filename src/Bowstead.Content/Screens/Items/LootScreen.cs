@@ -21,7 +21,8 @@ internal static class LootScreen
             lootAll = takeAll.At(Anchors.Centre).Rect,
         });
         takeAll.OnClick(loot.TakeAll);
-        picture.Following(() => loot.lootLocation, place => picture.Sprite = Places.IsLootSack(place) ? LootModels.SackPicture : Chest);
+        picture.Following(() => loot.lootLocation, place => picture.Sprite = Places.IsLootSack(place) ? LootModels.SackPicture
+            : Chest);
         return loot;
     }
 }

@@ -21,11 +21,11 @@ internal static class StorageScreen
         var picture = aside.Spotlight(Skin.Gold, 300).Icon(Shed, 300);
         body.Term("Storage hint").AcrossBottom(120, margin: 30);
 
-        const int perTab = StorageVidget.SlotsPerTab;
+        const int PerTab = StorageVidget.SlotsPerTab;
         var storage = root.Add(new StorageVidget
         {
             wires = wires,
-            slots = [.. pages.SelectMany((page, tab) => page.SlotGrid(wires, "", perTab, Columns, firstIndex: tab * perTab))],
+            slots = [.. pages.SelectMany((page, tab) => page.SlotGrid(wires, "", PerTab, Columns, firstIndex: tab * PerTab))],
             tabs = pages,
             tabBtns = [.. tabs.Select(tab => tab.Face)],
             activeTabColor = Skin.TabOn,

@@ -3,7 +3,8 @@ namespace Bowstead.Content.Screens.Kit;
 /// <summary>Ties widgets to the state of the game while they are on screen.</summary>
 public static class Readouts
 {
-    public static Chip Showing(this Chip chip, Func<int> amount) => chip.Following(amount, value => chip.Amount.Text = $"{value}");
+    public static Chip Showing(this Chip chip, Func<int> amount) =>
+        chip.Following(amount, value => chip.Amount.Text = $"{value}");
 
     public static Button GreyUnless(this Button button, Func<bool> canBeHad)
     {

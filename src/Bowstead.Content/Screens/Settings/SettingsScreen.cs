@@ -63,7 +63,8 @@ public static class SettingsScreen
     private static void StickSettings(IWidget section, SettingsTabController settings)
     {
         var mode = Row(section, 0, "icons/joystick", "Stick follows");
-        settings.joystickModeToggleIndicator = Switch(mode, () => settings.isJoystickAlternativeMode, settings.ToggleJoystickMode);
+        settings.joystickModeToggleIndicator =
+            Switch(mode, () => settings.isJoystickAlternativeMode, settings.ToggleJoystickMode);
         Row(section, 1, "icons/pointer", "Stick follow speed", controlWidth: 350)
             .Slider(280, SettingsTabController.SlowestFollow, SettingsTabController.FastestFollow,
                 () => settings.centerFollowSpeed, settings.SetCenterFollowSpeed)

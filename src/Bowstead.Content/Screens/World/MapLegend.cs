@@ -49,7 +49,8 @@ internal static class MapLegend
     }
 
     private static Func<bool> Drawn(MapViget map, Sprite sign) => () =>
-        map.listOfVoprosiks.Any(marker => marker.Get<Picture>() is { Enabled: true } picture && picture.Sprite?.Name == sign.Name);
+        map.listOfVoprosiks.Any(marker => marker.Get<Picture>() is { Enabled: true } picture &&
+            picture.Sprite?.Name == sign.Name);
 
     private static IEnumerable<(Sprite Sign, string Term)> FixedSigns(Location location, LocationFacts facts)
     {

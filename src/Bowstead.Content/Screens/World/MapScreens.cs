@@ -102,7 +102,8 @@ internal static class MapScreens
     {
         foreach (var (building, name) in buildings.buildingsInTheScene.Zip(buildings.buildingNames))
         {
-            chart.Follow(BuildingModels.Of(name).Picture, building, () => building.Position != BuildingControl.OffTheMap, side: 60)
+            chart.Follow(BuildingModels.Of(name)
+                .Picture, building, () => building.Position != BuildingControl.OffTheMap, side: 60)
                 .Named(name).Called(name);
         }
 

@@ -55,7 +55,8 @@ internal static class QuestScreen
         var text = tab.Area("Text").Stretched(left: TextLeft, top: 0, right: 0, bottom: 0);
         var kind = text.Icon(QuestPictures.OfType(type), 56).At(Anchors.TopLeft, y: -4);
         if (type == QuestTypes.Craft)
-            kind.Following(() => chain.Current?.targetName, target => kind.Sprite = QuestPictures.StationOf(target) ?? kind.Sprite);
+            kind.Following(() => chain.Current?.targetName, target => kind.Sprite = QuestPictures.StationOf(target)
+                ?? kind.Sprite);
         text.Term($"Task {type}", TextStyle.Heading).Aligned(Anchors.Left).Sized(680, 56).At(Anchors.TopLeft, 70, -4);
         text.Parchment().Stretched(left: 0, top: 214, right: 0, bottom: 146).Icon("icons/info", 84).At(Anchors.Left, 30);
         var finish = text.MainButton("Claim reward", () => chain.FinishQuest(true)).Colored(Skin.Grey);

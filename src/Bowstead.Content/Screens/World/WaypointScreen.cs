@@ -16,7 +16,8 @@ internal static class WaypointScreen
         var column = body.Area("Journeys").DownRight(680);
         var card = column.Card().AcrossBottom(250);
         card.Icon("icons/refresh", 84).At(Anchors.TopLeft, 22, -28);
-        card.Term("Refresh explained", TextStyle.Note).Aligned(Anchors.Left).Stretched(left: 124, top: 12, right: 16, bottom: 118);
+        card.Term("Refresh explained", TextStyle.Note).Aligned(Anchors.Left)
+            .Stretched(left: 124, top: 12, right: 16, bottom: 118);
         var refresh = card.Group("Refresh").AcrossBottom(92, up: 20, margin: 20);
         var view = screen.Add(new WaypointVidget
         {
@@ -63,7 +64,8 @@ internal static class WaypointScreen
     }
 
     private static string StateOf(WaypointVidget view, Color color) =>
-        color == view.currentLocationColor ? "Waypoint here" : color == view.lockedLocationColor ? "Waypoint unknown" : "Waypoint open";
+        color == view.currentLocationColor ? "Waypoint here" : color == view.lockedLocationColor ? "Waypoint unknown"
+            : "Waypoint open";
 
     /// <summary>The flask is the label's child, so it hides with a price of nothing.</summary>
     private static Label Priced(Button button)

@@ -59,18 +59,18 @@ public static class AbilityTemplates
 
     public static Template Hands(Color glow)
     {
-        const float graspSeconds = HandsController.SecondsUntilFade - HandsController.SecondsUntilGrasp;
+        const float GraspSeconds = HandsController.SecondsUntilFade - HandsController.SecondsUntilGrasp;
         var mesh = ShotModels.Hands(glow, HandsRadius).ToMesh();
         var mist = Fx.Bubbles(glow, HandsRadius * 0.8f);
         return Template.Of("Hands", root =>
         {
-            root.WarnOfPatch(HandsRadius, HandsController.SecondsUntilGrasp, graspSeconds);
+            root.WarnOfPatch(HandsRadius, HandsController.SecondsUntilGrasp, GraspSeconds);
             var hands = root.AddModel(mesh);
             hands.Owner.Scale = new Vector3(1, 0.25f, 1);
             hands.Owner.ScaleTo(1f, 0.25f).Delayed(HandsController.SecondsUntilGrasp - 0.1f).Eased(Ease.BackOut).InGameTime();
             hands.Owner.TurnBy(new Vector3(0, 50, 0), HandsController.SecondsUntilFade).InGameTime();
             var zone = AddZone(root, HandsRadius, mist);
-            zone.duration = graspSeconds;
+            zone.duration = GraspSeconds;
             root.Add(new HandsController { handsMat = hands.Material, damageArea = zone });
         });
     }

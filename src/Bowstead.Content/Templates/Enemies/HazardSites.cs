@@ -24,9 +24,9 @@ public static class HazardSites
 
     public static SceneObject FlyNest(Vector3 ground, int damage) => Site("Fly nest", ground, Nest, 7, (site, hero) =>
     {
-        const float buzzSeconds = 0.7f;
-        HazardTemplates.WarnAt(hero, DangerZone.Circle(0.5f), buzzSeconds * 2);
-        site.JoltScale(0.25f, buzzSeconds).InGameTime()
+        const float BuzzSeconds = 0.7f;
+        HazardTemplates.WarnAt(hero, DangerZone.Circle(0.5f), BuzzSeconds * 2);
+        site.JoltScale(0.25f, BuzzSeconds).InGameTime()
             .Then(() => HazardTemplates.LooseFlies(site.Position.Raised(0.6f), hero, damage));
     });
 

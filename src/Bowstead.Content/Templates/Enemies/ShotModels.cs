@@ -51,16 +51,16 @@ internal static class ShotModels
 
     public static Shape BloodTree()
     {
-        const float height = 1.7f;
+        const float Height = 1.7f;
         var bright = Color.Hex("#ff3a4e");
-        var trunk = Lathe(Blood, 7, (0.34f, 0), (0.17f, 0.25f), (0.13f, 0.8f), (0.06f, 1.3f), (0, height));
+        var trunk = Lathe(Blood, 7, (0.34f, 0), (0.17f, 0.25f), (0.13f, 0.8f), (0.06f, 1.3f), (0, Height));
         var branches = Many(9, i =>
         {
             var (from, reach) = (0.45f + i * 0.09f, 0.85f - i * 0.055f);
             return Horn(Blood, V(0, from, 0), V(0, from, reach), V(0, from + 0.55f, reach), 0.07f, 0.005f).TurnY(i * 137);
         });
         var thorns = Horn(Blood, V(0, -0.05f, 0.6f), V(0, 0.25f, 0.9f), V(0, 0.55f, 0.7f), 0.09f, 0.005f).Around(8);
-        return (trunk + branches + thorns).Jitter(0.015f).FadeTo(bright).Glow(0.35f).Along(point => (point.Y / height).Clamp01());
+        return (trunk + branches + thorns).Jitter(0.015f).FadeTo(bright).Glow(0.35f).Along(point => (point.Y / Height).Clamp01());
     }
 
     public static Shape Hands(Color glow, float radius) => Many(7, i =>

@@ -3,7 +3,8 @@ namespace Bowstead.Content.Templates.Home;
 /// <summary>Shows a building in its scaffolding until it has been paid for.</summary>
 internal sealed class BuildingSite(string finishedKey, SceneObject unfinished, SceneObject finished) : Component
 {
-    public static readonly Template Flourish = Fx.Once("Built", [.. Fx.Dust(), .. Fx.Ring(Skin.PaleGold, 2.2f), .. Fx.Stars(Skin.PaleGold)]);
+    public static readonly Template Flourish =
+        Fx.Once("Built", [.. Fx.Dust(), .. Fx.Ring(Skin.PaleGold, 2.2f), .. Fx.Stars(Skin.PaleGold)]);
 
     protected override void OnStart() => Show();
 

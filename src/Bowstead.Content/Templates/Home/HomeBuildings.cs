@@ -16,7 +16,8 @@ public static class HomeBuildings
     private static readonly Color Free = Color.Hex("#a0ffd8d8");
     private static readonly Color Blocked = Color.Hex("#ff4a40c0");
 
-    private static readonly Mesh Outline = (Band(Color.White, 0.93f, 1, 3, 22).Around(12) + Disc(Color.White.WithAlpha(0.25f), 0.93f, 24))
+    private static readonly Mesh Outline =
+        (Band(Color.White, 0.93f, 1, 3, 22).Around(12) + Disc(Color.White.WithAlpha(0.25f), 0.93f, 24))
         .Lift(0.04f).ToMesh();
 
     /// <summary>A building's object stays the same wherever it is placed.</summary>
@@ -42,7 +43,8 @@ public static class HomeBuildings
             buildingsInTheScene = buildings,
             previewHolo = holo,
             buildingPreviewObj = preview,
-            previewBuildings = [.. names.Select(name => preview.Owner.AddModel(BuildingModels.Of(name).Still, material: preview.mat).Owner)],
+            previewBuildings =
+                [.. names.Select(name => preview.Owner.AddModel(BuildingModels.Of(name).Still, material: preview.mat).Owner)],
             campfireVFX = life[BuildingNames.Campfire],
             furnanceVFX = life[BuildingNames.Furnance],
             placeVFX = BuildingSite.Flourish,
@@ -81,7 +83,8 @@ public static class HomeBuildings
 
         void Keep(Vector3 place, float radius, bool isShown)
         {
-            var clearance = new SceneObject("Kept clear", holo) { Tag = Tags.KeptClear, Layer = Layers.Sensors, Position = place };
+            var clearance =
+                new SceneObject("Kept clear", holo) { Tag = Tags.KeptClear, Layer = Layers.Sensors, Position = place };
             clearance.Add(Collider.Trigger(Hull.Sphere(radius), Vectors.Up * 0.2f));
             if (isShown) AddOutline(clearance, radius, Blocked);
         }

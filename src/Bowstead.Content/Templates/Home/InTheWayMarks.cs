@@ -1,6 +1,8 @@
 namespace Bowstead.Content.Templates.Home;
 
-/// <summary>Rings on the ground under whatever keeps the building's preview red, so that the player sees what to move from.</summary>
+/// <summary>
+/// Rings on the ground under whatever keeps the building's preview red, so that the player sees what to move from.
+/// </summary>
 public sealed class InTheWayMarks : Component
 {
     /// <summary>A long edge is marked where it meets the preview, not at its middle.</summary>

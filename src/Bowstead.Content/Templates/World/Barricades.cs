@@ -11,7 +11,8 @@ public static class Barricades
         holder.AddModel(MonumentModels.Barricade(width));
         holder.AddObstacle(Hull.Box(width + 1, 1.4f, Depth), height: 0.7f);
         holder.Add(new BarricadeHelper { barricadeName = name, barricadeBaseDurability = durability });
-        var zone = holder.AddZone(InteractionTypes.Barricade, ItemCatalogue.IconOf("Stone Pick"), reach: 1 + width / 4, height: 1.2f);
+        var zone =
+            holder.AddZone(InteractionTypes.Barricade, ItemCatalogue.IconOf("Stone Pick"), reach: 1 + width / 4, height: 1.2f);
         (zone.nameForLootplace, zone.index) = (name, "0");
     }
 }

@@ -19,7 +19,12 @@ public static class Fixing
 
         /// <param name="height">Of the hull's middle.</param>
         public Collider AddObstacle(Hull hull, float height) =>
-            new SceneObject("Obstacle", parent) { Tag = Tags.Enviroment, Layer = 0 }.Add(Collider.Solid(hull, Vectors.Up * height));
+            new SceneObject("Obstacle", parent)
+            {
+                Tag = Tags.Enviroment,
+                Layer =
+                0
+            }.Add(Collider.Solid(hull, Vectors.Up * height));
 
         /// <summary>A child with a trigger that notices the hero and blocks nobody's sight.</summary>
         public SceneObject AddReach(float radius)

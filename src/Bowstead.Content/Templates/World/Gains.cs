@@ -13,6 +13,7 @@ public static class Gains
         speed = 0.45f,
         picture = root.Add(new Billboard { Size = new Vector2(0.36f) }),
         text = root.AddChild("Count", new Vector3(0.3f, 0, 0)).Add(new WorldText()),
-        text2 = root.AddChild("Refusal").Add(new WorldText { Text = Localization.Text("Need a better tool"), Height = 0.2f, Color = Skin.Red }),
+        text2 = root.AddChild("Refusal")
+            .Add(new WorldText { Text = Localization.Text("Need a better tool"), Height = 0.2f, Color = Skin.Red }),
     }));
 }

@@ -68,7 +68,8 @@ public sealed class MonumentKinds(LocationFacts facts)
         stone.AddModel(MonumentModels.SacrificeStone);
         stone.AddObstacle(0.3f);
         var zone = stone.AddZone(InteractionTypes.Sacrifice, Sprite.Named("map/sacrifice"), reach: 0.7f, height: 1.2f);
-        zone.Owner.AddChild("Warning", Vectors.Up * 0.5f).Add(new WorldText { Text = Localization.Text("Sacrifice warning"), Height = 0.16f });
+        zone.Owner.AddChild("Warning", Vectors.Up * 0.5f)
+            .Add(new WorldText { Text = Localization.Text("Sacrifice warning"), Height = 0.16f });
 
         var prize = root.AddChild("Prize", new Vector3(0.65f, 0, 0));
         var caged = prize.AddChild("Caged");
@@ -78,7 +79,8 @@ public sealed class MonumentKinds(LocationFacts facts)
         {
             caged.Destroy();
             Gains.Dust.Make(prize.Position);
-            Template.Of("Offering", chest => Loot.AddFreeChest(chest, $"Offering_{zone.monument!.numInList}", facts.Chest, rolls: 4)).Make(prize);
+            Template.Of("Offering", chest =>
+                Loot.AddFreeChest(chest, $"Offering_{zone.monument!.numInList}", facts.Chest, rolls: 4)).Make(prize);
         }));
         return new MonumentHelper { sacrifice = true, intZ = zone };
     }

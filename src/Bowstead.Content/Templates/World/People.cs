@@ -2,7 +2,9 @@ namespace Bowstead.Content.Templates.World;
 
 public static class People
 {
-    /// <summary>Someone who stands facing the camera, and can be spoken to. Their figure and their interaction share a name.</summary>
+    /// <summary>
+    /// Someone who stands facing the camera, and can be spoken to. Their figure and their interaction share a name.
+    /// </summary>
     public static Figure Add(SceneObject holder, string name)
     {
         var figure = Figures.Build(name, holder);

@@ -41,7 +41,9 @@ public static class Portals
         (look.LocalRotation, look.Scale) = (LeaningBack, new Vector3(1, 1.2f, 1));
         look.AddModel(TravelModels.PortalRim, material: new Material { Tint = color });
         look.AddModel(TravelModels.PortalDepth, material: new Material { Shading = Shading.Unlit, Tint = color });
-        var swirl = look.AddModel(TravelModels.PortalSwirl, -Vector3.UnitZ * 0.02f, new Material { Shading = Shading.Additive, Tint = color });
+        var swirl =
+            look.AddModel(TravelModels.PortalSwirl, -Vector3.UnitZ *
+                0.02f, new Material { Shading = Shading.Additive, Tint = color });
         swirl.Owner.Add(new SimpleRotationScript { Rot = 140 });
         look.AddEffect(Fx.Vortex(color));
         look.AddGlow(color.WithAlpha(0.2f), 1.5f).Owner.Add(new OffsetToCamera { Offset = 0.4f });

@@ -13,7 +13,8 @@ public static class Waypoints
         crystal.Add(new FloatingObject { delta = 0.08f, time = 1.4f });
         crystal.Add(new Lamp { Color = Portals.Blue, Range = 2.2f, Strength = 0.4f });
 
-        var spot = holder.AddSpot(InteractionTypes.Waypoint, Sprite.Named("map/waypoint"), reach: 0.9f, height: 1.45f, $"{index}");
+        var spot =
+            holder.AddSpot(InteractionTypes.Waypoint, Sprite.Named("map/waypoint"), reach: 0.9f, height: 1.45f, $"{index}");
         spot.Owner.Parent!.Add(new WaypointActivator
         {
             spot = spot,

@@ -57,7 +57,8 @@ public sealed class Smelting
     }
 
     /// <summary>Enough ore and some fuel, and yet no smelt: the metal would have nowhere to go.</summary>
-    public bool LacksRoomForMetal => ActiveJob() is { } job && job.Ore.quantity >= job.OreEach && Stacks.Any(IsFuel) && WorkableJob() is null;
+    public bool LacksRoomForMetal => ActiveJob() is { } job && job.Ore.quantity >= job.OreEach && Stacks.Any(IsFuel) &&
+        WorkableJob() is null;
 
     public static TimeSpan Remaining(Job job) => TimeSpan.FromSeconds(job.Recipe.smeltSeconds - SmeltClock.ElapsedSeconds);
 

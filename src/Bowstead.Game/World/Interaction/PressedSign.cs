@@ -1,6 +1,8 @@
 namespace Bowstead.Game.World.Interaction;
 
-/// <summary>A sign in the world that can be pressed while the hero is near: it sinks under the press and acts as it ends.</summary>
+/// <summary>
+/// A sign in the world that can be pressed while the hero is near: it sinks under the press and acts as it ends.
+/// </summary>
 public abstract class PressedSign : Component
 {
     protected const float RestingScale = 0.9f;

@@ -18,7 +18,7 @@ public sealed class QuestButtonVidget : Component
     public Label questText;
     public Label questTextFullSize;
 
-    private Language writtenIn;
+    private Language writtenIn = Language.Default;
 
     public void FormVidget(float _xSize, int mode, string _str, float _prograess, bool typeIn)
     {

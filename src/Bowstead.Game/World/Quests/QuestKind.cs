@@ -36,6 +36,7 @@ internal sealed record QuestKind(string Verb, Func<string, string>? CounterKey, 
         if (!HasNumber) return $"{verb} {noun}";
 
         // A target's name has only its plain form, which not every language can put after a number.
-        return Noun is null ? Localization.Format("Counted task", verb, quest.targetNum, noun) : $"{verb} {quest.targetNum} {noun}";
+        return Noun is null ? Localization.Format("Counted task", verb, quest.targetNum, noun)
+            : $"{verb} {quest.targetNum} {noun}";
     }
 }

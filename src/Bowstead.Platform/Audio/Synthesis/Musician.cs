@@ -21,7 +21,8 @@ public sealed record Musician(
             foreach (var together in line.Notes.GroupBy(note => note.Start + bar).Where(notes => notes.Key < chords.Bars))
                 foreach (var (index, note) in together.Index())
                 {
-                    var key = note.ChordTone is { } tone ? chords.KeyOf(tone, together.Key, Note.KeyOf(Lowest), !Inverts) : note.Key;
+                    var key = note.ChordTone is { } tone ? chords.KeyOf(tone, together.Key, Note.KeyOf(Lowest), !Inverts)
+                        : note.Key;
                     yield return note with
                     {
                         Start = firstBar + together.Key + index * Strum / barSeconds,

@@ -20,12 +20,14 @@ public sealed record Phrase(int Bars, IReadOnlyList<Note> Notes)
                 var length = 1f / steps.Length;
                 if (step == "-")
                 {
-                    for (var i = firstSounding; i < notes.Count; i++) notes[i] = notes[i] with { Length = notes[i].Length + length };
+                    for (var i = firstSounding; i < notes.Count; i++) notes[i] =
+                        notes[i] with { Length = notes[i].Length + length };
                     continue;
                 }
 
                 firstSounding = notes.Count;
-                if (step != ".") notes.AddRange(step.Split('+').Select(name => Named(name, new Note(bar + index * length, length))));
+                if (step != ".") notes.AddRange(step.Split('+')
+                    .Select(name => Named(name, new Note(bar + index * length, length))));
             }
 
         return new Phrase(bars.Length, notes);

@@ -78,7 +78,8 @@ public sealed class LayoutInspection : IInspection
         return new Box(Vector2.Min(one, other), Vector2.Max(one, other));
     }
 
-    private static bool Meet(Box one, Box other) => !new Box(Vector2.Max(one.Low, other.Low), Vector2.Min(one.High, other.High)).IsEmpty;
+    private static bool Meet(Box one, Box other) => !new Box(Vector2.Max(one.Low, other.Low), Vector2.Min(one.High, other.High))
+        .IsEmpty;
 
     private static string Describe(Label label) => $"'{label.Text.ReplaceLineEndings(" ")}' in '{label.Rect}'";
 

@@ -30,7 +30,8 @@ internal sealed class MapPainter(Terrain terrain, IReadOnlyList<Placement> place
         var wild = WildOf(terrain.Biome);
         Write($"<svg xmlns='http://www.w3.org/2000/svg' width='{Pixels}' height='{Pixels}' viewBox='0 0 {span} {span}'>");
         Write($"<rect width='{span}' height='{span}' fill='{wild.ToHex()}'/>");
-        Write($"<g transform='translate({-corner.X} {corner.Y + span}) scale(1 -1)' fill-rule='evenodd' stroke-linejoin='round'>");
+        Write(
+            $"<g transform='translate({-corner.X} {corner.Y + span}) scale(1 -1)' fill-rule='evenodd' stroke-linejoin='round'>");
         Region(terrain.Walk, 5, Color.Mix(wild, colors.Wild, 0.3f));
         Region(terrain.Walk, 2.2f, Color.Mix(wild, colors.Wild, 0.65f));
         if (!terrain.Biome.IsFlooded) Waters(colors);

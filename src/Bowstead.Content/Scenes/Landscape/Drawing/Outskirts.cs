@@ -1,4 +1,3 @@
-using Bowstead.Content.Scenes.Landscape.Geometry;
 using Bowstead.Content.Scenes.Landscape.Planning;
 using static Bowstead.Content.Models.Kit.Shapes;
 

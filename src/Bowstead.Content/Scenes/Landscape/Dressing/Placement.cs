@@ -13,7 +13,8 @@ internal readonly record struct Placement(Prop Prop, Mesh Mesh, Vector3 Position
     public bool IsOutside { get; init; }
 
     public Matrix4x4 ToWorld =>
-        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(Yaw)) * Matrix4x4.CreateTranslation(Position);
+        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(Yaw)) *
+            Matrix4x4.CreateTranslation(Position);
 
     public float Height => Mesh.Extent.Max.Y * Scale.Y;
 

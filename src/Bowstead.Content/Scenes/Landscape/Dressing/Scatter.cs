@@ -20,7 +20,9 @@ public sealed record Scatter(Func<Terrain, Vector2, bool> Zone, float Spacing, p
     /// <summary>May hide open ground, and is trusted to fade when someone is behind it. Marks are still kept in view.</summary>
     public bool MayLoom { get; init; }
 
-    /// <summary>Trees that stand alone in the midst of a clearing, so that it has some height wherever the camera looks.</summary>
+    /// <summary>
+    /// Trees that stand alone in the midst of a clearing, so that it has some height wherever the camera looks.
+    /// </summary>
     public static Scatter LoneTrees(Prop[] trees, Prop[] skirt, float apart) =>
         Groups(trees, skirt, apart) with { MayLoom = true, Size = 0.85f };
 

@@ -109,7 +109,8 @@ internal sealed class Surveyor(LandPlan plan, Terrain terrain)
         }
         return bestScore > float.MinValue
             ? best
-            : throw new InvalidOperationException($"{plan.Name}: the site at {site.Centre} has no room of {room} left for a mark.");
+            : throw new InvalidOperationException(
+                $"{plan.Name}: the site at {site.Centre} has no room of {room} left for a mark.");
     }
 
     private Vector2 PointIn(Site site)
