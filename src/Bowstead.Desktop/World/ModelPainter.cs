@@ -4,7 +4,10 @@ namespace Bowstead.Desktop.World;
 
 /// <summary>Draws the queued models. Those that share a mesh share a call, however they are posed and tinted.</summary>
 /// <param name="still">Where shadows are kept between frames: which models may throw theirs there.</param>
-/// <param name="quality">At fast quality, what is drawn into the shadows every frame throws them from a stand-in.</param>
+/// <param name="quality">
+/// At fast quality, what is drawn into the world's shadows every frame throws them from a stand-in; a picture of one mesh,
+/// drawn once and kept, has them whole.
+/// </param>
 internal sealed class ModelPainter(GraphicsDevice device, SurfaceShaders shaders, StillCasters? still, Quality quality)
     : IDisposable
 {
@@ -101,7 +104,7 @@ internal sealed class ModelPainter(GraphicsDevice device, SurfaceShaders shaders
     /// <summary>Binds what the models are drawn with in this pass, and returns how many triangles to draw.</summary>
     private int BindMesh(Mesh mesh, List<QueuedModel> models)
     {
-        if (models == Queue.Casters && standIns?[mesh] is { } standIn)
+        if (models == Queue.Casters && !Queue.HoldsOne && standIns?[mesh] is { } standIn)
         {
             standIn.Bind();
             return standIn.TriangleCount;
