@@ -1,3 +1,4 @@
+using Bowstead.Content.Models.Props;
 using Bowstead.Tools.Lint.Checks;
 using Bowstead.Tools.Photography;
 
@@ -93,6 +94,24 @@ public class LocationTests
             var seen = camera.Position - look * (camera.Position.Y / look.Y);
             Assert.Contains(ground, tile =>
                 (seen - tile.Min) is { X: >= 0, Z: >= 0 } inside && inside.X <= tile.Size.X && inside.Z <= tile.Size.Z);
+        }
+    }
+
+    /// <summary>Hedges are lined with bushes, on which a hero walked half into the leaves before stopping.</summary>
+    [Fact]
+    public void ABushIsSolidAsFarAsItsLeavesReach()
+    {
+        const float AnkleHigh = 0.15f, Tolerance = 0.06f;
+        var bush = Plants.Bush("#2f8f4c", "#8fd658");
+        foreach (var mesh in bush.Meshes)
+        {
+            var leaves = 0f;
+            foreach (var corner in mesh.Vertices)
+            {
+                if (corner.Position.Y > AnkleHigh) leaves = MathF.Max(leaves, corner.Position.Flat().Length());
+            }
+
+            Assert.InRange(bush.Solids.Single().Reach, leaves - Tolerance, leaves + Tolerance);
         }
     }
 

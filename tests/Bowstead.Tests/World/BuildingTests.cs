@@ -1,3 +1,6 @@
+using Bowstead.Content.Models.Props;
+using Bowstead.Content.Scenes.Landscape.Geometry;
+
 namespace Bowstead.Tests.World;
 
 public sealed class BuildingTests : IDisposable
@@ -124,6 +127,67 @@ public sealed class BuildingTests : IDisposable
         game.Input.SetKey(Key.S, false);
         Assert.InRange(widest, 0, 0.2f);
         Assert.InRange(closest, 0.8f, 1);
+    }
+
+    [Fact]
+    public void TheHeroWalksOnAnAltarsStepsButNotIntoItsFangs()
+    {
+        const float HeroRadius = 0.2f, KneeHigh = 0.4f;
+        var (model, fangs) = (BuildingModels.Of(BuildingNames.Altar).Still, 0f);
+        foreach (var corner in model.Vertices)
+        {
+            if (corner.Position.Y > KneeHigh) fangs = MathF.Max(fangs, corner.Position.Flat().Length());
+        }
+
+        var altar = game.PlaceOnPlot(BuildingNames.Altar).Position;
+        foreach (var (key, from) in (ReadOnlySpan<(Key, Vector3)>)[(Key.D, -Vector3.UnitX), (Key.A, Vector3.UnitX),
+            (Key.W, -Vector3.UnitZ), (Key.S, Vector3.UnitZ)])
+        {
+            game.StandAt(altar + from * 1.5f);
+            game.Walk(key, 1.2f);
+            var reached = game.Wires.myHero.Position.Flat().DistanceTo(altar.Flat());
+            Assert.InRange(reached, fangs + HeroRadius - 0.01f, model.Extent.Max.X + HeroRadius);
+        }
+    }
+
+    public static TheoryData<string, float, float, float> PropsBesideThePlots => new()
+    {
+        { nameof(Timberwork.Woodpile), 14.6f, -4.4f, 20 },
+        { nameof(Trees.Stump), 15.1f, -5.2f, 0 },
+        { nameof(Homestead.Haystack), 11.6f, -2.7f, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(PropsBesideThePlots))]
+    public void APlacedBuildingsFootingNeverCoversAProp(string name, float x, float z, float yaw)
+    {
+        var prop = name switch
+        {
+            nameof(Trees.Stump) => Trees.Stump,
+            nameof(Homestead.Haystack) => Homestead.Haystack,
+            _ => Timberwork.Woodpile,
+        };
+        var solid = prop.Solids[0].Placed(new Vector2(x, z), yaw, 1);
+        var footing = BuildingModels.Of(BuildingNames.Altar).Still.Extent.Max.X;
+        var (hero, preview) = (game.Wires.myHero, Control.buildingPreviewObj);
+        var free = 0;
+        for (var turn = 0; turn < 360; turn += 30)
+        {
+            for (var distance = 0.6f; distance < 1.4f; distance += 0.1f)
+            {
+                var spot = solid.Centre + Vector2.UnitY.Turned(turn) * (solid.Reach + distance);
+                game.StandAt(spot.AtHeight() - (game.Wires.pointForPortal.Position - hero.Position));
+                Control.StartPlacing(Array.IndexOf(Control.buildingNames, BuildingNames.Altar));
+                game.Seconds(0.1f);
+                var gap = solid.DistanceTo(preview.Position.FromAbove()) - footing;
+                if (preview.IsFree) free++;
+                Assert.False(preview.IsFree && gap < -0.03f,
+                    $"The altar at {preview.Position} would cover the {name} by {-gap:0.00}.");
+                Control.ClosePlacing();
+            }
+        }
+
+        Assert.NotEqual(0, free);
     }
 
     [Fact]

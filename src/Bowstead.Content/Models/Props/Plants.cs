@@ -53,6 +53,9 @@ public static class Plants
             V(0.032f, 0.02f, 0))
             .TurnY(Vary(seed, i, 0, 360))).Mottle(0.1f));
 
+    /// <summary>How far a bush's outer leaves reach, on the whole: solid to there, as it looks.</summary>
+    public const float BushLeaves = 0.46f;
+
     public static Prop Bush(string dark, string light, string? blossom = null) => new(seed =>
     {
         var leaves = Lump(Hex(dark), 0.3f, 1, seed).Scale(1, 0.85f, 1).Lift(0.18f) +
@@ -61,7 +64,7 @@ public static class Plants
             Cone(Hex(blossom), 0.055f, 0.03f, 5).Lift(0.29f).TurnX(Vary(seed, i, 15, 70)).Lift(0.18f).Glow(0.2f));
         return (leaves.FadeTo(Hex(light)).Mottle() + blossoms).FromAbove().Sway(0.02f);
     })
-    { Radius = 0.38f, Footprint = [Area.Circle(0, 0, 0.3f)] };
+    { Radius = 0.38f, Footprint = [Area.Circle(0, 0, BushLeaves)] };
 
     /// <summary>A squat cactus in flower.</summary>
     public static Prop Succulent(string skin, string flower) => new(seed => Clump(seed, 0.18f, seed, i =>

@@ -5,7 +5,6 @@ namespace Bowstead.Content.Templates.Home;
 /// <summary>All that building at Home takes: the buildings, waiting off the map, their preview, and the screens.</summary>
 public static class HomeBuildings
 {
-    private const float PreviewRadius = Structures.Radius + 0.05f;
     private const float RoomAtTheStart = 0.6f;
     private const float RoomForAPerson = 0.6f;
     private const float RoomForASpot = 0.15f;
@@ -60,7 +59,7 @@ public static class HomeBuildings
     private static BuildObjects AddPreview(SceneObject holo, WireControl wires)
     {
         var pose = new SceneObject("Preview", holo) { Layer = Layers.Sensors };
-        pose.Add(Collider.Trigger(Hull.Sphere(PreviewRadius), Vectors.Up * 0.2f));
+        pose.Add(Collider.Trigger(Hull.Sphere(Structures.Footing), Vectors.Up * 0.2f));
         AddOutline(pose, 0.8f, Color.White).Add(new SimpleRotator { rot = new Vector3(0, 25, 0) });
 
         // The wash keeps a dark building as plainly green or red as a pale one.

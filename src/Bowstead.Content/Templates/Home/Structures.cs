@@ -3,8 +3,15 @@ namespace Bowstead.Content.Templates.Home;
 /// <summary>Turns a building's model into something solid that can be used.</summary>
 public static class Structures
 {
-    /// <summary>Less than the distance at which the preview stands before the hero, by more than the hero's own radius.</summary>
-    public const float Radius = 0.55f;
+    /// <summary>
+    /// The walls, the fangs of the altar and the work that stands on the floor: as far as any of them reaches. It is less than
+    /// the distance at which the preview stands before the hero by more than the rolling hero's radius, so a building is
+    /// never put down on them.
+    /// </summary>
+    public const float Radius = 0.62f;
+
+    /// <summary>The trodden ground and the paving round the walls, which may be walked on but not built over.</summary>
+    public const float Footing = 0.74f;
 
     private const float Reach = 0.85f;
 

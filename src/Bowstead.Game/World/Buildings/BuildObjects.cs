@@ -53,7 +53,8 @@ public sealed class BuildObjects : Component
 
     protected override void OnContactBegin(Collider other)
     {
-        var isInTheWay = other.Owner.Tag is Tags.Enviroment or Tags.SwimSensor or Tags.KeptClear or Tags.Player;
+        // The hero stands on the edge of the footing, which is ground, and the walls stop short of them.
+        var isInTheWay = other.Owner.Tag is Tags.Enviroment or Tags.SwimSensor or Tags.KeptClear;
         if (isInTheWay && (moved is null || other.Owner.Parent != moved)) obstacles.Add(other);
     }
 

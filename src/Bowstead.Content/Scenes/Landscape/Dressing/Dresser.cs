@@ -99,7 +99,11 @@ internal sealed class Dresser(LandPlan plan, Terrain terrain)
         foreach (var (point, heading) in Steps(loop.Legs(), 0.2f))
         {
             var (prop, scale) = (dice.Pick(plan.Biome.Rim), dice.Between(0.7f, 1.3f));
-            var at = point - heading.Left() * prop.Radius * scale * dice.Between(prop.IsSolid ? 0.8f : 0.6f, 1.05f);
+            var outward = prop.Radius * scale * dice.Between(prop.IsSolid ? 0.8f : 0.6f, 1.05f);
+
+            // A hedge stands back far enough that what of it is solid ends where the edge does, and never juts out of it.
+            if (!prop.IsSolid && prop.Footprint.Length > 0) outward = MathF.Max(outward, prop.Footprint[0].Reach * scale);
+            var at = point - heading.Left() * outward;
             var isLandsEdge = terrain.Land[point] > -0.3f && terrain.Water[at] > 0.4f;
             if (isLandsEdge && terrain.Taken[at] > MathF.Min(prop.Radius * scale * 0.6f, 0.25f)) TryPutBelowSight(prop, at,
                 scale);
