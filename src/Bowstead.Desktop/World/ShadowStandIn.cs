@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Bowstead.Desktop.Gpu;
 
 namespace Bowstead.Desktop.World;
@@ -17,17 +16,9 @@ internal sealed class ShadowStandIn : IDisposable
 
     public ShadowStandIn(GraphicsDevice device, Mesh mesh)
     {
-        var vertices = mesh.Vertices[..(3 * (mesh.ShadowTriangles ?? mesh.TriangleCount))];
-        var kept = new List<PackedVertex>(vertices.Length);
-        for (var corner = 0; corner < vertices.Length; corner += 3)
-        {
-            var (a, b, c) = (vertices[corner].Position, vertices[corner + 1].Position, vertices[corner + 2].Position);
-            if (Vector3.Cross(b - a, c - a).Length() / 2 < LeastArea) continue;
-            kept.AddRange(vertices.Slice(corner, 3));
-        }
-
-        buffer = new VertexBuffer(device, CollectionsMarshal.AsSpan(kept));
-        TriangleCount = kept.Count / 3;
+        var corners = LargerFaces(mesh);
+        buffer = new VertexBuffer(device, corners);
+        TriangleCount = corners.Length / 3;
     }
 
     public int TriangleCount { get; }
@@ -35,4 +26,18 @@ internal sealed class ShadowStandIn : IDisposable
     public void Bind() => buffer.Bind();
 
     public void Dispose() => buffer.Dispose();
+
+    /// <summary>The corners of the faces that throw the mesh's shadow and are not too small to matter.</summary>
+    public static PackedVertex[] LargerFaces(Mesh mesh)
+    {
+        var vertices = mesh.Vertices[..(3 * (mesh.ShadowTriangles ?? mesh.TriangleCount))];
+        var kept = new List<PackedVertex>(vertices.Length);
+        for (var corner = 0; corner < vertices.Length; corner += 3)
+        {
+            var (a, b, c) = (vertices[corner].Position, vertices[corner + 1].Position, vertices[corner + 2].Position);
+            if (Vector3.Cross(b - a, c - a).Length() / 2 >= LeastArea) kept.AddRange(vertices.Slice(corner, 3));
+        }
+
+        return [.. kept];
+    }
 }
