@@ -4,12 +4,20 @@ namespace Bowstead.Desktop.World;
 
 /// <summary>Draws the queued models. Those that share a mesh share a call, however they are posed and tinted.</summary>
 /// <param name="still">Where shadows are kept between frames: which models may throw theirs there.</param>
-internal sealed class ModelPainter(GraphicsDevice device, SurfaceShaders shaders, StillCasters? still) : IDisposable
+/// <param name="quality">
+/// At fast quality, what is drawn into the world's shadows every frame throws them from a stand-in; a picture of one mesh,
+/// drawn once and kept, has them whole.
+/// </param>
+internal sealed class ModelPainter(GraphicsDevice device, SurfaceShaders shaders, StillCasters? still, Quality quality)
+    : IDisposable
 {
     private const int FramesKept = 1800;
 
     private readonly GpuCache<Mesh, VertexBuffer> buffers = new(mesh => new VertexBuffer(device, mesh.Vertices), FramesKept);
     private readonly UniformBlock block = new(device);
+
+    private readonly GpuCache<Mesh, ShadowStandIn>? standIns =
+        quality == Quality.Fast ? new(mesh => new ShadowStandIn(device, mesh), FramesKept) : null;
 
     private readonly List<QueuedModel> keptCasters = [];
 
@@ -18,6 +26,7 @@ internal sealed class ModelPainter(GraphicsDevice device, SurfaceShaders shaders
     public void DrawShadows()
     {
         buffers.EndFrame();
+        standIns?.EndFrame();
         DrawCasters(Queue.Casters);
     }
 
@@ -53,6 +62,7 @@ internal sealed class ModelPainter(GraphicsDevice device, SurfaceShaders shaders
         Queue.Clear();
         still?.Forget();
         buffers.Clear();
+        standIns?.Clear();
     }
 
     public void Dispose()
@@ -87,10 +97,21 @@ internal sealed class ModelPainter(GraphicsDevice device, SurfaceShaders shaders
 
         block.Send();
         program.Set("rowsPerModel", leader.RowCount);
-        buffers[leader.Mesh].Bind();
-        var isShadow = models == Queue.Casters || models == keptCasters;
-        var triangles = (isShadow ? leader.Mesh.ShadowTriangles : null) ?? leader.Mesh.TriangleCount;
-        device.Draw(0, triangles * 3, copies);
+        device.Draw(0, BindMesh(leader.Mesh, models) * 3, copies);
         return copies;
+    }
+
+    /// <summary>Binds what the models are drawn with in this pass, and returns how many triangles to draw.</summary>
+    private int BindMesh(Mesh mesh, List<QueuedModel> models)
+    {
+        if (models == Queue.Casters && !Queue.HoldsOne && standIns?[mesh] is { } standIn)
+        {
+            standIn.Bind();
+            return standIn.TriangleCount;
+        }
+
+        buffers[mesh].Bind();
+        var isShadow = models == Queue.Casters || models == keptCasters;
+        return (isShadow ? mesh.ShadowTriangles : null) ?? mesh.TriangleCount;
     }
 }

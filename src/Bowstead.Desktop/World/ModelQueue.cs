@@ -18,9 +18,13 @@ internal sealed class ModelQueue
     /// <summary>Where the kept shadows take those of models that stand still, and what they hold; otherwise none.</summary>
     public StillCasters? Still { get; init; }
 
+    /// <summary>Whether this is a picture of one mesh, drawn once and kept, rather than a frame of the world.</summary>
+    public bool HoldsOne { get; private set; }
+
     public void Gather(Lighting lighting, int layerMask, SightLines sightLines)
     {
         Clear();
+        HoldsOne = false;
         Still?.BeginFrame();
         var (view, sun) = (lighting.View, lighting.Shadow.Frustum);
         foreach (var model in ModelView.All)
@@ -38,6 +42,7 @@ internal sealed class ModelQueue
     public void Hold(Mesh mesh)
     {
         Clear();
+        HoldsOne = true;
         Still?.Still.Clear();
         AddMaterial(Plain, opacity: 1);
         AddPlace(Matrix4x4.Identity);

@@ -23,7 +23,7 @@ internal sealed class WorldPainter : IDisposable
         shadowMap = new ShadowMap(device, quality);
         occlusion = quality == Quality.Full ? new Occlusion(device) : null;
         scenery = new SceneryPainter(device, shaders);
-        models = new ModelPainter(device, shaders, shadowMap.Still);
+        models = new ModelPainter(device, shaders, shadowMap.Still, quality);
     }
 
     private Lighting Lighting => shaders.Lighting;

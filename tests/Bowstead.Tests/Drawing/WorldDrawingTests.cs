@@ -155,5 +155,19 @@ public sealed class WorldDrawingTests
         Assert.False(still.KeptHold);
     }
 
+    [Fact]
+    public void AShadowStandInKeepsOnlyTheLargerFacesOfThoseThatThrowTheShadow()
+    {
+        Vector3[] large = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY];
+        Vector3[] tiny = [Vector3.Zero, Vector3.UnitX * 0.01f, Vector3.UnitY * 0.01f];
+        Vector3[] line = [Vector3.UnitZ, Vector3.UnitZ + Vector3.UnitY, Vector3.UnitZ + Vector3.UnitX];
+        var mesh = new Mesh([.. tiny.Concat(large).Concat(line).Select(at => new Vertex(at, Vector3.UnitZ, Color.White))])
+        {
+            ShadowTriangles = 2,
+        };
+
+        Assert.Equal(large, ShadowStandIn.LargerFaces(mesh).Select(corner => corner.Position));
+    }
+
     private static Viewpoint View() => Viewpoint.Of(Camera.Main!, new PixelSize(1280, 720));
 }
