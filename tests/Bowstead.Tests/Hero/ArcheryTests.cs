@@ -68,6 +68,30 @@ public sealed class ArcheryTests
         Assert.All(unseen, dummy => Assert.Equal(0, Wounds(dummy)));
     }
 
+    [Fact]
+    public void TheHeroHoldsFireAtAnEnemyHiddenUnderAWidgetTooBigToSlideAway()
+    {
+        using var field = new PracticeField();
+        field.Engine.ScreenSize = UiCanvas.ReferenceSize;
+        var cover = new UiRect("Cover", field.Wires.uiController.ControlsWrapper.Rect)
+        {
+            AnchorLow = new Vector2(0.52f, 0),
+            AnchorHigh = Vector2.One,
+            Size = Vector2.Zero,
+        };
+        cover.Add(new Picture());
+        var dummy = field.Dummy(5, 0.5f);
+        field.Archer.ForcedSwitchToArm();
+        field.Seconds(3);
+        var middle = Camera.Main!.ToScreen(dummy.Position.Raised(0.5f));
+        Assert.True(middle.X < UiCanvas.ReferenceSize.X && HudCover.Current!.Covers(middle), $"the dummy at {middle} is not hidden");
+        Assert.Equal(0, Wounds(dummy));
+
+        cover.Active = false;
+        field.Seconds(2);
+        Assert.True(Wounds(dummy) > 0);
+    }
+
     [Theory]
     [InlineData(nameof(Perk.Crit), 10, 0)]
     [InlineData(nameof(Perk.Multishot), 14, 0)]

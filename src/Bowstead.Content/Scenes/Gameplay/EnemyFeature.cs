@@ -10,6 +10,6 @@ internal static class EnemyFeature
         scene.Wires.miniMapIcon = EnemyMarkers.MiniMapIcon;
         scene.Wires.numberPrefab = EnemyMarkers.DamageNumber;
         scene.Services.Add(new BossFraming(scene.Wires.camControl.MainCam.Owner));
-        scene.Services.Add(new ClearView(scene.Wires.camControl.MainCam.Owner, scene.Canvas));
+        scene.Services.Add(new ClearView(scene.Wires.camControl.MainCam.Owner));
     }
 }

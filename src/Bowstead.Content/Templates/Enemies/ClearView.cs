@@ -1,101 +1,169 @@
 namespace Bowstead.Content.Templates.Enemies;
 
 /// <summary>
-/// Slides the camera north or south, as little as it can, so that the hero and what it fights stand in the clear middle
-/// of the screen: below the menus and the quest card, above the quick slots and the boss's name and bar.
+/// Slides the camera over the ground, as little as it can, so that the hero and what it fights stand in the clear part of
+/// the screen: inside its edges and under none of the HUD's widgets.
 /// </summary>
-internal sealed class ClearView(SceneObject camera, UiCanvas canvas) : Component
+internal sealed class ClearView(SceneObject camera) : Component
 {
-    /// <summary>Canvas units, from the top: the menus, their key hints and the quest card.</summary>
-    private const float ClearOfTheTop = 180;
-
-    /// <summary>From the foot: the quick slots with their key hints.</summary>
-    private const float ClearOfTheFoot = 175;
-
-    /// <summary>From the foot while a boss is near: its name and bar as well.</summary>
-    private const float ClearOfTheBossBar = 335;
-
     private const float HeroHead = 0.85f;
     private const float HeroFeet = -0.27f;
+    private const float HeroHalfWidth = 0.3f;
+
+    /// <summary>Metres, each way, that the camera may slide.</summary>
     private const float Farthest = 4;
+
     private const float Quickness = 8;
 
-    private readonly List<(Vector3 Feet, Vector3 Head)> subjects = [];
-    private float applied;
+    /// <summary>Pixels kept between a subject and the edge of the screen or a widget.</summary>
+    private const float Spare = 4;
 
-    /// <summary>The band of the screen that nothing of the fight should leave, in pixels from the foot.</summary>
-    private (float Low, float High) Band(bool bossIsNear)
-    {
-        var (pixels, height) = (canvas.PixelsPerUnit, Engine.Current.ScreenSize.Y);
-        return ((bossIsNear ? ClearOfTheBossBar : ClearOfTheFoot) * pixels, height - ClearOfTheTop * pixels);
-    }
+    private readonly List<Box> subjects = [];
+    private readonly List<Box> forbidden = [];
+    private readonly List<float> acrossCandidates = [];
+    private readonly List<float> upCandidates = [];
+    private Vector2 applied;
 
     protected override void OnAfterFrame()
     {
         if (Time.Scale == 0 || Camera.Main is not { } view || view.Owner != camera) return;
-        var (low, high) = Band(GatherSubjects());
-        var wanted = IsInDialog ? 0 : Math.Clamp(applied + Shift(view, low, high), -Farthest, Farthest);
-        var share = (Time.Delta * Quickness).Clamp01();
-        var step = (wanted - applied) * share;
-        camera.LocalPosition += Vector3.UnitZ * step;
+        var wanted = IsInDialog || HudCover.Current is not { } cover ? Vector2.Zero : Wanted(view, cover.Boxes);
+        var step = (wanted - applied) * (Time.Delta * Quickness).Clamp01();
+        camera.LocalPosition += new Vector3(step.X, 0, step.Y);
         applied += step;
     }
 
     private static bool IsInDialog => WireManager.Wires.cameraTargetHelper.Find<CameraTarget>()?.externalControl == true;
 
-    /// <summary>The hero first; then the enemy that it shoots at, and any boss near.</summary>
-    private bool GatherSubjects()
+    /// <summary>
+    /// The slide, in metres east and north, that frees the most of the fight with the least slide. The hero comes first,
+    /// then the enemy it shoots at (or, armed, the closest on the screen, which a widget may hide), then any boss near.
+    /// Whom it cannot all free, the last are given up first, and the camera hides as little of them as the rest allow.
+    /// </summary>
+    private Vector2 Wanted(Camera view, IReadOnlyList<Box> widgets)
     {
-        subjects.Clear();
         var hero = WireManager.Wires.myHero;
-        subjects.Add((hero.Position.Raised(HeroFeet), hero.Position.Raised(HeroHead)));
-        if (hero.currentTarget is { IsAlive: true } target && hero.m_Attack) Add(target);
+        var east = PixelsPerMetre(view, hero.Position, Vector3.UnitX).X;
+        var north = PixelsPerMetre(view, hero.Position, Vector3.UnitZ).Y;
+        if (east <= 0 || north <= 0) return applied;
 
-        var bossIsNear = false;
-        foreach (var boss in BossPresence.All)
-        {
-            if (!boss.IsNearHero) continue;
-            bossIsNear = true;
-            if (boss.Find<Fighter>() is not null) Add(boss.Owner);
-        }
-
-        return bossIsNear;
+        GatherSubjects(view, hero);
+        for (var count = subjects.Count; count > 0; count--)
+            if (Freest(count, widgets, east, north) is { } shift) return applied - shift / new Vector2(east, north);
+        return Vector2.Zero;
     }
 
-    private void Add(SceneObject enemy)
-    {
-        var height = enemy.Find<Fighter>()?.Figure.Height ?? 1;
-        if (subjects.Exists(subject => subject.Feet == enemy.Position)) return;
-        subjects.Add((enemy.Position, enemy.Position.Raised(height)));
-    }
+    private static Vector2 PixelsPerMetre(Camera view, Vector3 at, Vector3 way) => view.ToScreen(at + way) - view.ToScreen(at);
 
     /// <summary>
-    /// How much farther north the camera should go from where it is: as little as keeps every head below the band and
-    /// all feet above it, and back toward no shift at all. Whom it cannot all fit, the hero comes first, and the camera
-    /// leans as far toward the rest as the hero allows.
+    /// The on-screen shift, in pixels, that leaves the first <paramref name="count"/> subjects inside the screen and under
+    /// no widget, within the slide allowed, and of those the one that hides least of the rest, and then slides least;
+    /// null if there is none. The best shift lies at zero slide or on an edge of what each widget forbids, so only those
+    /// are tried.
     /// </summary>
-    private float Shift(Camera view, float low, float high)
+    private Vector2? Freest(int count, IReadOnlyList<Box> widgets, float east, float north)
     {
-        (float Least, float Most)? fits = null;
-        float? lean = null;
-        foreach (var (feet, head) in subjects)
+        var screen = new Box(Vector2.Zero, Engine.Current.ScreenSize).Grown(-Spare);
+        var home = applied * new Vector2(east, north);
+        var reach = new Box(home - new Vector2(east, north) * Farthest, home + new Vector2(east, north) * Farthest);
+        for (var i = 0; i < count; i++)
+            reach = reach.Intersect(new Box(screen.Low - subjects[i].Low, screen.High - subjects[i].High));
+        if (reach.IsEmpty) return null;
+
+        forbidden.Clear();
+        var kept = 0;
+        for (var i = 0; i < subjects.Count; i++)
         {
-            var least = head.Z - Across(view, head, high);
-            var most = feet.Z - Across(view, feet, low);
-            if (fits is not var (a, b)) fits = least <= most ? (least, most) : ((least + most) / 2, (least + most) / 2);
-            else if (MathF.Max(a, least) <= MathF.Min(b, most)) fits = (MathF.Max(a, least), MathF.Min(b, most));
-            else lean ??= least > b ? b : a;
+            foreach (var widget in widgets)
+            {
+                var box = new Box(widget.Low - subjects[i].High, widget.High - subjects[i].Low).Grown(Spare);
+                if (!box.Intersect(reach).IsEmpty) forbidden.Add(box);
+            }
+
+            if (i == count - 1) kept = forbidden.Count;
         }
 
-        var (lo, hi) = fits!.Value;
-        return lean ?? Math.Clamp(-applied, lo, hi);
+        Candidates(acrossCandidates, home.X, reach.Low.X, reach.High.X, static box => (box.Low.X, box.High.X));
+        Candidates(upCandidates, home.Y, reach.Low.Y, reach.High.Y, static box => (box.Low.Y, box.High.Y));
+        (Vector2 Shift, float Hidden, float Slide)? best = null;
+        foreach (var x in acrossCandidates)
+            foreach (var y in upCandidates)
+            {
+                var shift = new Vector2(x, y);
+                if (IsForbidden(shift, kept)) continue;
+                var (hidden, slide) = (Hidden(shift, count, widgets, screen), Slide(shift, home, east, north));
+                if (best is not { } found || hidden < found.Hidden || (hidden == found.Hidden && slide < found.Slide))
+                    best = (shift, hidden, slide);
+            }
+
+        return best?.Shift;
     }
 
-    /// <summary>Where, north and south, a point at that height would have to be to show at that height of the screen.</summary>
-    private static float Across(Camera view, Vector3 point, float screenY)
+    private bool IsForbidden(Vector2 shift, int kept)
     {
-        var ray = view.RayThrough(new Vector2(view.ToScreen(point).X, screenY));
-        if (MathF.Abs(ray.Direction.Y) < 1e-4f) return point.Z;
-        return (ray.Origin + ray.Direction * ((point.Y - ray.Origin.Y) / ray.Direction.Y)).Z;
+        for (var i = 0; i < kept; i++)
+            if (Inside(forbidden[i], shift)) return true;
+        return false;
+    }
+
+    /// <summary>How much of the subjects given up would be hidden, under widgets or off the screen, in whole pixels.</summary>
+    private float Hidden(Vector2 shift, int count, IReadOnlyList<Box> widgets, Box screen)
+    {
+        var hidden = 0f;
+        for (var i = count; i < subjects.Count; i++)
+        {
+            var body = new Box(subjects[i].Low + shift, subjects[i].High + shift);
+            hidden += Area(body) - Area(body.Intersect(screen));
+            foreach (var widget in widgets) hidden += Area(body.Intersect(widget));
+        }
+
+        return MathF.Round(hidden);
+    }
+
+    private static float Area(Box box) => box.IsEmpty ? 0 : box.Size.X * box.Size.Y;
+
+    private void Candidates(List<float> into, float home, float low, float high, Func<Box, (float, float)> edges)
+    {
+        into.Clear();
+        into.AddRange([Math.Clamp(home, low, high), low, high]);
+        foreach (var box in forbidden)
+        {
+            var (from, to) = edges(box);
+            if (from >= low && from <= high) into.Add(from);
+            if (to >= low && to <= high) into.Add(to);
+        }
+    }
+
+    /// <summary>How far the camera would stand from where it rests, squared, in metres.</summary>
+    private static float Slide(Vector2 shift, Vector2 home, float east, float north) =>
+        ((home - shift) / new Vector2(east, north)).LengthSquared();
+
+    private static bool Inside(Box box, Vector2 point) =>
+        point.X > box.Low.X && point.X < box.High.X && point.Y > box.Low.Y && point.Y < box.High.Y;
+
+    private void GatherSubjects(Camera view, MyHero hero)
+    {
+        subjects.Clear();
+        subjects.Add(Outline(view, hero.Position.Raised(HeroFeet), HeroHead - HeroFeet, HeroHalfWidth));
+        if (hero.currentTarget is { IsAlive: true } target && hero.m_Attack) Add(view, target);
+        else if (hero.armed && hero.ClosestEnemyOnScreen() is { } hidden) Add(view, hidden);
+        foreach (var boss in BossPresence.All)
+            if (boss.IsNearHero && boss.Find<Fighter>() is not null) Add(view, boss.Owner);
+    }
+
+    private void Add(Camera view, SceneObject enemy)
+    {
+        var figure = enemy.Find<Fighter>()?.Figure;
+        var outline = Outline(view, enemy.Position, figure?.Height ?? 1, figure?.Radius ?? HeroHalfWidth);
+        if (!subjects.Contains(outline)) subjects.Add(outline);
+    }
+
+    /// <summary>The screen box of an upright body: its feet, its head and its width.</summary>
+    private static Box Outline(Camera view, Vector3 feet, float height, float halfWidth)
+    {
+        var (low, high) = (view.ToScreen(feet), view.ToScreen(feet.Raised(height)));
+        var half = (view.ToScreen(feet + Vector3.UnitX * halfWidth) - low).X;
+        return new Box(new Vector2(MathF.Min(low.X, high.X) - half, MathF.Min(low.Y, high.Y)),
+            new Vector2(MathF.Max(low.X, high.X) + half, MathF.Max(low.Y, high.Y)));
     }
 }

@@ -64,13 +64,18 @@ public sealed partial class MyHero
         return nearby.Count > 0;
     }
 
-    private SceneObject? GetClosestEnemy()
+    private SceneObject? GetClosestEnemy() => Closest(static enemy => IsOnScreen(enemy, out var middle) && !IsCovered(middle));
+
+    /// <summary>The closest enemy near enough to fight that shows inside the screen, whether the HUD hides it or not.</summary>
+    public SceneObject? ClosestEnemyOnScreen() => Closest(static enemy => IsOnScreen(enemy, out _));
+
+    private SceneObject? Closest(Predicate<SceneObject> counts)
     {
         SceneObject? closest = null;
         var least = float.MaxValue;
         foreach (var enemy in listOfActivatedEnemies)
         {
-            if (!enemy.IsAlive || !IsInView(enemy)) continue;
+            if (!enemy.IsAlive || !counts(enemy)) continue;
             var distance = Vector3.DistanceSquared(enemy.Position, Position);
             if (distance < least) (closest, least) = (enemy, distance);
         }
@@ -79,11 +84,16 @@ public sealed partial class MyHero
     }
 
     /// <summary>The player sees it, so that no fight is won or lost off the screen.</summary>
-    private static bool IsInView(SceneObject enemy)
+    private static bool IsOnScreen(SceneObject enemy, out Vector2 middle)
     {
+        middle = default;
         if (Camera.Main is not { } camera) return true;
-        var share = camera.ToScreen(enemy.Position.Raised(EyeHeight)) / Engine.Current.ScreenSize;
+        middle = camera.ToScreen(enemy.Position.Raised(EyeHeight));
+        var share = middle / Engine.Current.ScreenSize;
         var depth = Vector2.Min(share, Vector2.One - share);
         return MathF.Min(depth.X, depth.Y) > InViewMargin;
     }
+
+    /// <summary>Nor is it hidden under the HUD, where the player could not see what the hero shoots at.</summary>
+    private static bool IsCovered(Vector2 middle) => Camera.Main is not null && HudCover.Current?.Covers(middle) == true;
 }

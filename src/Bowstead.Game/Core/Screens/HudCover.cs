@@ -1,0 +1,59 @@
+namespace Bowstead.Game.Core.Screens;
+
+/// <summary>
+/// The screen boxes that the HUD's widgets paint over, so that the fight can be kept, and aimed, where the player sees it.
+/// </summary>
+public sealed class HudCover(IReadOnlyList<UiRect> layers, IReadOnlyList<UiRect> passedOver) : Listed<HudCover>
+{
+    /// <summary>A rectangle at least this share of the screen both ways is a frame for widgets, not one itself.</summary>
+    private const float FrameShare = 0.5f;
+
+    private readonly List<Box> boxes = [];
+    private int gatheredOn = -1;
+
+    /// <summary>The cover of the scene's HUD, if it has one.</summary>
+    public static HudCover? Current
+    {
+        get
+        {
+            foreach (var cover in All) return cover;
+            return null;
+        }
+    }
+
+    /// <summary>This frame's boxes, in pixels.</summary>
+    public IReadOnlyList<Box> Boxes
+    {
+        get
+        {
+            if (gatheredOn == Time.Frame) return boxes;
+            gatheredOn = Time.Frame;
+            boxes.Clear();
+            foreach (var layer in layers) GatherWithin(layer);
+            return boxes;
+        }
+    }
+
+    public bool Covers(Vector2 point)
+    {
+        foreach (var box in Boxes)
+            if (box.Contains(point)) return true;
+        return false;
+    }
+
+    private void GatherWithin(UiRect frame)
+    {
+        foreach (var child in frame.Children)
+        {
+            if (child is not UiRect { Active: true } widget || passedOver.Contains(widget)) continue;
+            if (IsFrame(widget)) GatherWithin(widget);
+            else if (widget.InkedBox() is { } box) boxes.Add(box);
+        }
+    }
+
+    private static bool IsFrame(UiRect rect)
+    {
+        var share = rect.ScreenBox.Size / Vector2.Max(Engine.Current.ScreenSize, Vector2.One);
+        return rect.ScreenBox.IsEmpty || MathF.Min(share.X, share.Y) >= FrameShare;
+    }
+}

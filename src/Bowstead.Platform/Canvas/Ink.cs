@@ -1,0 +1,23 @@
+namespace Bowstead.Platform.Canvas;
+
+/// <summary>Where on the screen a widget leaves paint: what the world behind it is hidden by.</summary>
+public static class Ink
+{
+    /// <summary>The smallest screen box around every shown part of the widget that draws something; null if none does.</summary>
+    public static Box? InkedBox(this UiRect widget)
+    {
+        if (!widget.ActiveInScene || Placement.Of(widget).IsInvisible) return null;
+        Box? inked = null;
+        Gather(widget, ref inked);
+        return inked;
+    }
+
+    private static void Gather(UiRect rect, ref Box? inked)
+    {
+        if (rect.Visual is { Enabled: true, Alpha: > 0 } && rect.IsShown)
+            inked = inked is { } box ? new Box(Vector2.Min(box.Low, rect.ScreenBox.Low), Vector2.Max(box.High, rect.ScreenBox.High))
+                : rect.ScreenBox;
+        foreach (var child in rect.Children)
+            if (child is UiRect { Active: true } inner && !(inner.Group is { Alpha: <= 0 })) Gather(inner, ref inked);
+    }
+}
