@@ -15,8 +15,13 @@ internal sealed class ClearView(SceneObject camera) : Component
 
     private const float Quickness = 8;
 
-    /// <summary>Pixels kept between a subject and the edge of the screen or a widget.</summary>
+    /// <summary>Pixels kept between a subject and a widget.</summary>
     private const float Spare = 4;
+
+    /// <summary>The share of the screen, each way, kept between a subject and its edge.</summary>
+    private const float EdgeShare = 0.05f;
+
+    private const float OffTheScreenWeight = 2;
 
     private readonly List<Box> subjects = [];
     private readonly List<Box> forbidden = [];
@@ -63,7 +68,8 @@ internal sealed class ClearView(SceneObject camera) : Component
     /// </summary>
     private Vector2? Freest(int count, IReadOnlyList<Box> widgets, float east, float north)
     {
-        var screen = new Box(Vector2.Zero, Engine.Current.ScreenSize).Grown(-Spare);
+        var size = Engine.Current.ScreenSize;
+        var screen = new Box(size * EdgeShare, size * (1 - EdgeShare));
         var home = applied * new Vector2(east, north);
         var reach = new Box(home - new Vector2(east, north) * Farthest, home + new Vector2(east, north) * Farthest);
         for (var i = 0; i < count; i++)
@@ -106,15 +112,20 @@ internal sealed class ClearView(SceneObject camera) : Component
         return false;
     }
 
-    /// <summary>How much of the subjects given up would be hidden, under widgets or off the screen, in whole pixels.</summary>
+    /// <summary>
+    /// How much of the subjects given up would be hidden, in whole pixels. Off the screen counts twice: under a widget
+    /// something of it still shows between the buttons.
+    /// </summary>
     private float Hidden(Vector2 shift, int count, IReadOnlyList<Box> widgets, Box screen)
     {
         var hidden = 0f;
         for (var i = count; i < subjects.Count; i++)
         {
             var body = new Box(subjects[i].Low + shift, subjects[i].High + shift);
-            hidden += Area(body) - Area(body.Intersect(screen));
-            foreach (var widget in widgets) hidden += Area(body.Intersect(widget));
+            var shown = Area(body.Intersect(screen));
+            var covered = 0f;
+            foreach (var widget in widgets) covered += Area(body.Intersect(widget));
+            hidden += OffTheScreenWeight * (Area(body) - shown) + MathF.Min(covered, shown);
         }
 
         return MathF.Round(hidden);
