@@ -1,10 +1,13 @@
 namespace Bowstead.Tests.Enemies;
 
-/// <summary>Each boss's attacks against a person: warned in time, and escaped by a roll out of the marked ground.</summary>
+/// <summary>Each enemy's attacks against a person: warned in time, and escaped by a roll out of the marked ground.</summary>
 public sealed class FairWarningTests
 {
     /// <summary>A person's reaction and the start of a roll.</summary>
-    private const float LeastLeadSeconds = 0.5f;
+    private const float LeastLeadSeconds = 0.6f;
+
+    /// <summary>A shot's lane settles sooner, as the shot still has its flight to make.</summary>
+    private const float SettledSeconds = 0.38f;
 
     /// <summary>A person's reaction to what it has seen coming.</summary>
     private const float ReactionSeconds = 0.3f;
@@ -20,13 +23,13 @@ public sealed class FairWarningTests
     private static readonly Key[][] Ways =
         [[Key.W], [Key.W, Key.D], [Key.D], [Key.S, Key.D], [Key.S], [Key.S, Key.A], [Key.A], [Key.W, Key.A]];
 
-    public static TheoryData<string> Bosses => [.. EnemyTemplates.Bosses.Select(boss => boss.Data.codeName)];
+    public static TheoryData<string> Foes => [.. EnemyTemplates.All.Select(foe => foe.Data.codeName)];
 
     /// <summary>At once, and as late as a person who was not expecting it.</summary>
-    public static TheoryData<string, float> BossesAndReactions()
+    public static TheoryData<string, float> FoesAndReactions()
     {
         var data = new TheoryData<string, float>();
-        foreach (var boss in EnemyTemplates.Bosses)
+        foreach (var boss in EnemyTemplates.All)
         {
             data.Add(boss.Data.codeName, 0);
             data.Add(boss.Data.codeName, ReactionSeconds);
@@ -35,9 +38,15 @@ public sealed class FairWarningTests
         return data;
     }
 
+    /// <summary>A warning that follows a hero who walks lies still for a person's reaction and a roll's start.</summary>
     [Theory]
-    [MemberData(nameof(Bosses))]
-    public void EachAttackMarksTheHerosGroundHalfASecondBeforeItLands(string boss) =>
+    [MemberData(nameof(Foes))]
+    public void EachWarningSettlesInTimeToRollOutOfIt(string foe) =>
+        Assert.All(AttacksOf(foe), attack => Assert.InRange(SettledLead(foe, attack), SettledSeconds, 10));
+
+    [Theory]
+    [MemberData(nameof(Foes))]
+    public void EachAttackMarksTheHerosGroundInTimeToDodge(string boss) =>
         Assert.All(AttacksOf(boss), attack =>
         {
             using var bout = new Bout();
@@ -49,7 +58,7 @@ public sealed class FairWarningTests
         });
 
     [Theory]
-    [MemberData(nameof(BossesAndReactions))]
+    [MemberData(nameof(FoesAndReactions))]
     public void ARollOutOfTheMarkedGroundEscapesEachAttack(string boss, float reaction) =>
         Assert.All(AttacksOf(boss), attack =>
         {
@@ -71,6 +80,46 @@ public sealed class FairWarningTests
 
             Assert.Equal(0, bout.HealthLost);
         });
+
+    /// <summary>
+    /// From when the warning stops following a hero who walks across the enemy's front while it shows, to when the blow
+    /// lands.
+    /// </summary>
+    private static float SettledLead(string foe, string attack)
+    {
+        using var bout = new Bout();
+        bout.Call(foe, 0.5f, -4, attack);
+        var still = new Dictionary<DangerMark, (Matrix4x4 Pose, float Since)>();
+        var lead = float.NaN;
+        bout.Until(() =>
+        {
+            var warned = false;
+            foreach (var mark in DangerMark.All)
+            {
+                var pose = mark.Owner.ToWorld;
+                if (still.TryGetValue(mark, out var was))
+                {
+                    if (mark.SecondsLeft <= 0) return !float.IsNaN(lead = Time.Elapsed - was.Since);
+                    if (!Alike(pose, was.Pose)) still[mark] = (pose, Time.Elapsed);
+                    warned = true;
+                }
+                else if (mark.SecondsLeft > LeastLeadSeconds)
+                {
+                    still[mark] = (pose, Time.Elapsed);
+                    warned = true;
+                }
+            }
+
+            bout.Input.SetKey(Key.D, warned);
+            return false;
+        }, 12);
+        bout.Input.SetKey(Key.D, false);
+        return lead;
+    }
+
+    private static bool Alike(Matrix4x4 one, Matrix4x4 other) =>
+        one.Translation.DistanceTo(other.Translation) < 0.002f && MathF.Abs(one.M13 - other.M13) < 0.002f &&
+        MathF.Abs(one.M11 - other.M11) < 0.002f;
 
     /// <summary>
     /// Rolls along whichever of the keyboard's eight ways leaves the marks the farthest behind, and runs on while the
