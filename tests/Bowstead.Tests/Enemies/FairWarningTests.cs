@@ -6,8 +6,11 @@ public sealed class FairWarningTests
     /// <summary>A person's reaction and the start of a roll.</summary>
     private const float LeastLeadSeconds = 0.6f;
 
+    /// <summary>Somewhat less than that, for a blow that lands as its warning fills.</summary>
+    private const float SettledSeconds = 0.58f;
+
     /// <summary>A shot's lane settles sooner, as the shot still has its flight to make.</summary>
-    private const float SettledSeconds = 0.38f;
+    private const float SettledShotSeconds = 0.38f;
 
     /// <summary>A person's reaction to what it has seen coming.</summary>
     private const float ReactionSeconds = 0.3f;
@@ -42,7 +45,8 @@ public sealed class FairWarningTests
     [Theory]
     [MemberData(nameof(Foes))]
     public void EachWarningSettlesInTimeToRollOutOfIt(string foe) =>
-        Assert.All(AttacksOf(foe), attack => Assert.InRange(SettledLead(foe, attack), SettledSeconds, 10));
+        Assert.All(AttacksOf(foe), attack =>
+            Assert.InRange(SettledLead(foe, attack), FliesAfterItsMark(foe, attack) ? SettledShotSeconds : SettledSeconds, 10));
 
     [Theory]
     [MemberData(nameof(Foes))]
@@ -115,6 +119,21 @@ public sealed class FairWarningTests
         }, 12);
         bout.Input.SetKey(Key.D, false);
         return lead;
+    }
+
+    /// <summary>Whether a hero who stands still is hurt other than as the warning under it fills: later, or by what flew in.</summary>
+    private static bool FliesAfterItsMark(string foe, string attack)
+    {
+        using var bout = new Bout();
+        bout.Call(foe, 0.5f, -4, attack);
+        var hero = bout.Wires.myHero;
+        DangerMark? mark = null;
+        Assert.True(bout.Until(() => (mark = NewMarkOn(hero.Position, [])) is not null, 12));
+        Assert.True(bout.Until(() => mark!.SecondsLeft <= 0, 12));
+        var filled = Time.Elapsed;
+        if (bout.HealthLost > 0) return true;
+        Assert.True(bout.Until(() => bout.HealthLost > 0, 12));
+        return Time.Elapsed - filled > 0.1f;
     }
 
     private static bool Alike(Matrix4x4 one, Matrix4x4 other) =>
