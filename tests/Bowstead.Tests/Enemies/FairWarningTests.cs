@@ -85,6 +85,26 @@ public sealed class FairWarningTests
             Assert.Equal(0, bout.HealthLost);
         });
 
+    [Fact]
+    public void ARingsFireballsStayMarkedUntilTheyAreGone()
+    {
+        using var bout = new Bout();
+        bout.Call("Maelthor", 0.5f, -4, "Ring");
+        Assert.True(bout.Until(() => Scene.All<FireballFly>().Count() >= VaskLichAI.OrbsInRing, 12));
+        var flights = 0;
+        bout.Until(() =>
+        {
+            foreach (var ball in Scene.All<FireballFly>())
+            {
+                flights++;
+                Assert.True(IsStillMarked(ball.Position), "A fireball flew off its mark.");
+            }
+
+            return !Scene.All<FireballFly>().Any();
+        }, 12);
+        Assert.True(flights > VaskLichAI.OrbsInRing * 10, "The fireballs did not fly.");
+    }
+
     /// <summary>
     /// From when the warning stops following a hero who walks across the enemy's front while it shows, to when the blow
     /// lands.
@@ -197,6 +217,16 @@ public sealed class FairWarningTests
         }
 
         return null;
+    }
+
+    private static bool IsStillMarked(Vector3 point)
+    {
+        foreach (var mark in DangerMark.All)
+        {
+            if (mark.Owner.Active && mark.Covers(point, HeroRadius)) return true;
+        }
+
+        return false;
     }
 
     private static bool IsMarked(Vector3 point)
