@@ -85,6 +85,27 @@ public sealed class FairWarningTests
             Assert.Equal(0, bout.HealthLost);
         });
 
+    /// <summary>
+    /// The widest fan, rolled out of sideways from its middle at the distance it is thrown from, as late as a person who saw
+    /// it settle.
+    /// </summary>
+    [Theory]
+    [InlineData("SandGolem")]
+    [InlineData("Dreadoroth")]
+    public void ASidewaysRollFromTheMiddleOfARockFanEscapesIt(string golem)
+    {
+        using var bout = new Bout();
+        var enemy = bout.Call(golem, 0, -3.2f, "Volley");
+        var hero = bout.Wires.myHero;
+        Assert.True(bout.Until(() => NewMarkOn(hero.Position, []) is not null, 12));
+        var mark = NewMarkOn(hero.Position, [])!;
+        enemy.Tactics = new Tactics([enemy.Attack with { Farthest = 0 }]);
+        bout.Seconds(mark.SecondsLeft - SettledSeconds + ReactionSeconds);
+        RollOut(bout, enemy, mark, [Key.D]);
+        bout.Seconds(SecondsAfterTheBlow);
+        Assert.Equal(0, bout.HealthLost);
+    }
+
     [Fact]
     public void ARingsFireballsStayMarkedUntilTheyAreGone()
     {
@@ -165,12 +186,12 @@ public sealed class FairWarningTests
     /// ground that was marked is still underfoot, as it is after the rolls have run out. A mark that moved after the hero
     /// is not run from again.
     /// </summary>
-    private static void RollOut(Bout bout, Fighter enemy, DangerMark mark)
+    private static void RollOut(Bout bout, Fighter enemy, DangerMark mark, Key[]? sideways = null)
     {
         var hero = bout.Wires.myHero.Position;
         Matrix4x4.Invert(mark.Owner.ToWorld, out var toMarked);
         var away = (hero - enemy.Position).Flat().Direction();
-        var way = Ways.MinBy(keys =>
+        var way = sideways ?? Ways.MinBy(keys =>
             Peril(hero, hero + Along(keys) * RollReach) + 0.1f * MathF.Abs(Vector3.Dot(Along(keys), away)))!;
         foreach (var key in way) bout.Input.SetKey(key, true);
         bout.Frames(2);
