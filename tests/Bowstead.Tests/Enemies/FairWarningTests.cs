@@ -162,7 +162,9 @@ public sealed class FairWarningTests
         return lead;
     }
 
-    /// <summary>Whether a hero who stands still is hurt other than as the warning under it fills: later, or by what flew in.</summary>
+    /// <summary>
+    /// Whether a hero who stands still is hurt other than as the warning under it fills: later, or by what flew in.
+    /// </summary>
     private static bool FliesAfterItsMark(string foe, string attack)
     {
         using var bout = new Bout();

@@ -6,7 +6,9 @@ public sealed class AcademyScene
     private const float South = 180;
     private const float CeremonyReach = 1.45f;
 
-    /// <summary>Metres up to the middle of the portal, and the share of the screen from the foot that the tip may cover.</summary>
+    /// <summary>
+    /// Metres up to the middle of the portal, and the share of the screen from the foot that the tip may cover.
+    /// </summary>
     private const float PortalHeight = 1.2f, LowShare = 0.35f;
 
     /// <summary>Beside the avenue to the hall.</summary>

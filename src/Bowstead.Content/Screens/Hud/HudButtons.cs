@@ -103,7 +103,9 @@ internal static class HudButtons
         group.Alpha = 0;
     }
 
-    /// <summary>Names what the slot holds; for a skill it also says what its number, or the "x" of an unpaid cast, means.</summary>
+    /// <summary>
+    /// Names what the slot holds; for a skill it also says what its number, or the "x" of an unpaid cast, means.
+    /// </summary>
     private static string? HoverText(VaskItemClass? item)
     {
         if (item is null) return null;

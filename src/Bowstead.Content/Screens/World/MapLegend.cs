@@ -33,7 +33,9 @@ internal static class MapLegend
             icons.Icon(ItemCatalogue.IconOf(item), 66).InRow(index, gathers.Length, gap: 4).Called(item);
     }
 
-    /// <summary>The items of the big gathering spots that the map draws, or, where there are none, all that is gathered.</summary>
+    /// <summary>
+    /// The items of the big gathering spots that the map draws, or, where there are none, all that is gathered.
+    /// </summary>
     public static string[] Gathered(LocationFacts facts)
     {
         var drawn = facts.Monuments.Keys.Where(kind => !Monuments.Contains(Slug(kind))).ToArray();

@@ -9,7 +9,9 @@ public static class ShotTemplates
     private const float OrbRadius = 0.13f;
     private const float PatchRadius = 0.7f;
 
-    /// <summary>A fireball's path is marked this far ahead of it for as long as it flies, as a ring's are long after the cast.</summary>
+    /// <summary>
+    /// A fireball's path is marked this far ahead of it for as long as it flies, as a ring's are long after the cast.
+    /// </summary>
     private const float FireballPathLength = 1.6f;
 
     private const float FireballPathWidth = 0.45f;
