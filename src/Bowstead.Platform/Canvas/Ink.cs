@@ -15,8 +15,11 @@ public static class Ink
     private static void Gather(UiRect rect, ref Box? inked)
     {
         if (rect.Visual is { Enabled: true, Alpha: > 0 } && rect.IsShown)
-            inked = inked is { } box ? new Box(Vector2.Min(box.Low, rect.ScreenBox.Low), Vector2.Max(box.High, rect.ScreenBox.High))
-                : rect.ScreenBox;
+        {
+            var screen = rect.ScreenBox;
+            inked = inked is { } box ? new Box(Vector2.Min(box.Low, screen.Low), Vector2.Max(box.High, screen.High)) : screen;
+        }
+
         foreach (var child in rect.Children)
             if (child is UiRect { Active: true } inner && !(inner.Group is { Alpha: <= 0 })) Gather(inner, ref inked);
     }

@@ -1,6 +1,8 @@
 namespace Bowstead.Tests.Enemies;
 
-/// <summary>The fight stays in the clear part of the screen, under none of the HUD's widgets, whatever the screen's shape.</summary>
+/// <summary>
+/// The fight stays in the clear part of the screen, under none of the HUD's widgets, whatever the screen's shape.
+/// </summary>
 public sealed class FramingTests
 {
     private const float HeroFeet = 0.27f;

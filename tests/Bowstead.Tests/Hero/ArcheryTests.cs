@@ -84,7 +84,8 @@ public sealed class ArcheryTests
         field.Archer.ForcedSwitchToArm();
         field.Seconds(3);
         var middle = Camera.Main!.ToScreen(dummy.Position.Raised(0.5f));
-        Assert.True(middle.X < UiCanvas.ReferenceSize.X && HudCover.Current!.Covers(middle), $"the dummy at {middle} is not hidden");
+        var hidden = middle.X < UiCanvas.ReferenceSize.X && HudCover.Current!.Covers(middle);
+        Assert.True(hidden, $"the dummy at {middle} is not hidden");
         Assert.Equal(0, Wounds(dummy));
 
         cover.Active = false;
