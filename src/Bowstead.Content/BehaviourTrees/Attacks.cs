@@ -12,10 +12,20 @@ internal sealed class Attacks(float bodyRadius)
     private const float ShotLane = 4.6f;
     private const float SpellRange = 4.2f;
     private const float LeapRange = 3.4f;
-    private const float MeleeTracking = 0.35f;
+    /// <summary>
+    /// A blow stops following the hero early enough that its warning lies still for a person's reaction and a roll's start:
+    /// a short swing of 0.7 s settles 0.6 s before it lands.
+    /// </summary>
+    private const float MeleeTracking = 0.15f;
 
     /// <summary>A beam settles on its ground early enough that a hero who walks off it is not burnt.</summary>
-    private const float BeamTracking = 0.6f;
+    private const float BeamTracking = 0.25f;
+
+    /// <summary>
+    /// A volley's fan is wider than one roll clears from its middle, so it settles long enough before the rocks fly for a
+    /// roll and a few steps more.
+    /// </summary>
+    private const float VolleyTracking = 0.05f;
 
     /// <summary>How far a swing or a bite reaches from the middle of the body.</summary>
     public float Reach => 0.75f + 1.4f * bodyRadius;
@@ -39,7 +49,11 @@ internal sealed class Attacks(float bodyRadius)
     public Attack QuickShot => Shot with { Name = nameof(QuickShot), Flag = TreeVariables.FastAttack, Tracking = 0.35f };
     public Attack Burst => Aimed(nameof(Burst), Motions.Attack, Fan(VaskLichAI.BurstDegrees));
     public Attack Spray => Aimed(nameof(Spray), Motions.Attack, Fan(VaskForestDemonAI.SprayDegrees)) with { Tracking = 0.3f };
-    public Attack Volley => Aimed(nameof(Volley), Motions.Ability1, Fan(RockGolemAI.FanDegrees)) with { Farthest = 3.2f };
+    public Attack Volley => Aimed(nameof(Volley), Motions.Ability1, Fan(RockGolemAI.FanDegrees)) with
+    {
+        Farthest = 3.2f,
+        Tracking = VolleyTracking,
+    };
     public Attack Avalanche => Volley with { Name = nameof(Avalanche), Clip = Motions.Ability2 };
 
     public Attack Ring => Aimed(nameof(Ring), Motions.Ability1, DangerZone.Star(ShotLane, 0.25f, VaskLichAI.OrbsInRing));

@@ -1,10 +1,16 @@
 namespace Bowstead.Tests.Enemies;
 
-/// <summary>Each boss's attacks against a person: warned in time, and escaped by a roll out of the marked ground.</summary>
+/// <summary>Each enemy's attacks against a person: warned in time, and escaped by a roll out of the marked ground.</summary>
 public sealed class FairWarningTests
 {
     /// <summary>A person's reaction and the start of a roll.</summary>
-    private const float LeastLeadSeconds = 0.5f;
+    private const float LeastLeadSeconds = 0.6f;
+
+    /// <summary>Somewhat less than that, for a blow that lands as its warning fills.</summary>
+    private const float SettledSeconds = 0.58f;
+
+    /// <summary>A shot's lane settles sooner, as the shot still has its flight to make.</summary>
+    private const float SettledShotSeconds = 0.38f;
 
     /// <summary>A person's reaction to what it has seen coming.</summary>
     private const float ReactionSeconds = 0.3f;
@@ -20,13 +26,13 @@ public sealed class FairWarningTests
     private static readonly Key[][] Ways =
         [[Key.W], [Key.W, Key.D], [Key.D], [Key.S, Key.D], [Key.S], [Key.S, Key.A], [Key.A], [Key.W, Key.A]];
 
-    public static TheoryData<string> Bosses => [.. EnemyTemplates.Bosses.Select(boss => boss.Data.codeName)];
+    public static TheoryData<string> Foes => [.. EnemyTemplates.All.Select(foe => foe.Data.codeName)];
 
     /// <summary>At once, and as late as a person who was not expecting it.</summary>
-    public static TheoryData<string, float> BossesAndReactions()
+    public static TheoryData<string, float> FoesAndReactions()
     {
         var data = new TheoryData<string, float>();
-        foreach (var boss in EnemyTemplates.Bosses)
+        foreach (var boss in EnemyTemplates.All)
         {
             data.Add(boss.Data.codeName, 0);
             data.Add(boss.Data.codeName, ReactionSeconds);
@@ -35,9 +41,16 @@ public sealed class FairWarningTests
         return data;
     }
 
+    /// <summary>A warning that follows a hero who walks lies still for a person's reaction and a roll's start.</summary>
     [Theory]
-    [MemberData(nameof(Bosses))]
-    public void EachAttackMarksTheHerosGroundHalfASecondBeforeItLands(string boss) =>
+    [MemberData(nameof(Foes))]
+    public void EachWarningSettlesInTimeToRollOutOfIt(string foe) =>
+        Assert.All(AttacksOf(foe), attack =>
+            Assert.InRange(SettledLead(foe, attack), FliesAfterItsMark(foe, attack) ? SettledShotSeconds : SettledSeconds, 10));
+
+    [Theory]
+    [MemberData(nameof(Foes))]
+    public void EachAttackMarksTheHerosGroundInTimeToDodge(string boss) =>
         Assert.All(AttacksOf(boss), attack =>
         {
             using var bout = new Bout();
@@ -49,7 +62,7 @@ public sealed class FairWarningTests
         });
 
     [Theory]
-    [MemberData(nameof(BossesAndReactions))]
+    [MemberData(nameof(FoesAndReactions))]
     public void ARollOutOfTheMarkedGroundEscapesEachAttack(string boss, float reaction) =>
         Assert.All(AttacksOf(boss), attack =>
         {
@@ -73,16 +86,114 @@ public sealed class FairWarningTests
         });
 
     /// <summary>
+    /// The widest fan, rolled out of sideways from its middle at the distance it is thrown from, as late as a person who saw
+    /// it settle.
+    /// </summary>
+    [Theory]
+    [InlineData("SandGolem")]
+    [InlineData("Dreadoroth")]
+    public void ASidewaysRollFromTheMiddleOfARockFanEscapesIt(string golem)
+    {
+        using var bout = new Bout();
+        var enemy = bout.Call(golem, 0, -3.2f, "Volley");
+        var hero = bout.Wires.myHero;
+        Assert.True(bout.Until(() => NewMarkOn(hero.Position, []) is not null, 12));
+        var mark = NewMarkOn(hero.Position, [])!;
+        enemy.Tactics = new Tactics([enemy.Attack with { Farthest = 0 }]);
+        bout.Seconds(mark.SecondsLeft - SettledSeconds + ReactionSeconds);
+        RollOut(bout, enemy, mark, [Key.D]);
+        bout.Seconds(SecondsAfterTheBlow);
+        Assert.Equal(0, bout.HealthLost);
+    }
+
+    [Fact]
+    public void ARingsFireballsStayMarkedUntilTheyAreGone()
+    {
+        using var bout = new Bout();
+        bout.Call("Maelthor", 0.5f, -4, "Ring");
+        Assert.True(bout.Until(() => Scene.All<FireballFly>().Count() >= VaskLichAI.OrbsInRing, 12));
+        var flights = 0;
+        bout.Until(() =>
+        {
+            foreach (var ball in Scene.All<FireballFly>())
+            {
+                flights++;
+                Assert.True(IsStillMarked(ball.Position), "A fireball flew off its mark.");
+            }
+
+            return !Scene.All<FireballFly>().Any();
+        }, 12);
+        Assert.True(flights > VaskLichAI.OrbsInRing * 10, "The fireballs did not fly.");
+    }
+
+    /// <summary>
+    /// From when the warning stops following a hero who walks across the enemy's front while it shows, to when the blow
+    /// lands.
+    /// </summary>
+    private static float SettledLead(string foe, string attack)
+    {
+        using var bout = new Bout();
+        bout.Call(foe, 0.5f, -4, attack);
+        var still = new Dictionary<DangerMark, (Matrix4x4 Pose, float Since)>();
+        var lead = float.NaN;
+        bout.Until(() =>
+        {
+            var warned = false;
+            foreach (var mark in DangerMark.All)
+            {
+                var pose = mark.Owner.ToWorld;
+                if (still.TryGetValue(mark, out var was))
+                {
+                    if (mark.SecondsLeft <= 0) return !float.IsNaN(lead = Time.Elapsed - was.Since);
+                    if (!Alike(pose, was.Pose)) still[mark] = (pose, Time.Elapsed);
+                    warned = true;
+                }
+                else if (mark.SecondsLeft > LeastLeadSeconds)
+                {
+                    still[mark] = (pose, Time.Elapsed);
+                    warned = true;
+                }
+            }
+
+            bout.Input.SetKey(Key.D, warned);
+            return false;
+        }, 12);
+        bout.Input.SetKey(Key.D, false);
+        return lead;
+    }
+
+    /// <summary>
+    /// Whether a hero who stands still is hurt other than as the warning under it fills: later, or by what flew in.
+    /// </summary>
+    private static bool FliesAfterItsMark(string foe, string attack)
+    {
+        using var bout = new Bout();
+        bout.Call(foe, 0.5f, -4, attack);
+        var hero = bout.Wires.myHero;
+        DangerMark? mark = null;
+        Assert.True(bout.Until(() => (mark = NewMarkOn(hero.Position, [])) is not null, 12));
+        Assert.True(bout.Until(() => mark!.SecondsLeft <= 0, 12));
+        var filled = Time.Elapsed;
+        if (bout.HealthLost > 0) return true;
+        Assert.True(bout.Until(() => bout.HealthLost > 0, 12));
+        return Time.Elapsed - filled > 0.1f;
+    }
+
+    private static bool Alike(Matrix4x4 one, Matrix4x4 other) =>
+        one.Translation.DistanceTo(other.Translation) < 0.002f && MathF.Abs(one.M13 - other.M13) < 0.002f &&
+        MathF.Abs(one.M11 - other.M11) < 0.002f;
+
+    /// <summary>
     /// Rolls along whichever of the keyboard's eight ways leaves the marks the farthest behind, and runs on while the
     /// ground that was marked is still underfoot, as it is after the rolls have run out. A mark that moved after the hero
     /// is not run from again.
     /// </summary>
-    private static void RollOut(Bout bout, Fighter enemy, DangerMark mark)
+    private static void RollOut(Bout bout, Fighter enemy, DangerMark mark, Key[]? sideways = null)
     {
         var hero = bout.Wires.myHero.Position;
         Matrix4x4.Invert(mark.Owner.ToWorld, out var toMarked);
         var away = (hero - enemy.Position).Flat().Direction();
-        var way = Ways.MinBy(keys =>
+        var way = sideways ?? Ways.MinBy(keys =>
             Peril(hero, hero + Along(keys) * RollReach) + 0.1f * MathF.Abs(Vector3.Dot(Along(keys), away)))!;
         foreach (var key in way) bout.Input.SetKey(key, true);
         bout.Frames(2);
@@ -129,6 +240,16 @@ public sealed class FairWarningTests
         }
 
         return null;
+    }
+
+    private static bool IsStillMarked(Vector3 point)
+    {
+        foreach (var mark in DangerMark.All)
+        {
+            if (mark.Owner.Active && mark.Covers(point, HeroRadius)) return true;
+        }
+
+        return false;
     }
 
     private static bool IsMarked(Vector3 point)

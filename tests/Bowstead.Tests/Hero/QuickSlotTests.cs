@@ -41,6 +41,22 @@ public sealed class QuickSlotTests
         Assert.Equal(2, VaskInventory.Instance.At(Places.Equipment).Count);
     }
 
+    // The number counts the casts that the flasks pay for, which no bag shows, so pointing at it says so.
+    [Theory]
+    [InlineData(12, "4", "Arrow Rain: the number is the casts that your flasks pay for")]
+    [InlineData(2, "x", "Arrow Rain: x means too few flasks, as a cast takes 3")]
+    public void PointingAtASkillsSlotSaysWhatItsMarkMeans(int flasks, string mark, string said)
+    {
+        using var field = Unarmed(flasks);
+        field.Quick(SkillNames.ArrowRain, 4);
+        var button = Scene.All<ActiveAbilityButton>().First();
+        field.Input.MovePointer(((UiRect)button.Owner).ScreenBox.Centre);
+        field.Seconds(0.1f);
+
+        var plate = Scene.Find<Nameplate>()!.Owner.FindBelow<Label>()!;
+        Assert.Equal((mark, true, said), (button.num.Text, plate.Rect.IsShown, plate.Text));
+    }
+
     [Theory]
     [InlineData(5, 0)]
     [InlineData(6, 1)]

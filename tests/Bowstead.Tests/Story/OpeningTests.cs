@@ -53,6 +53,27 @@ public class OpeningTests
     }
 
     [Theory]
+    [InlineData(0, -1.2f)]
+    [InlineData(0.8f, 2.8f)]
+    public void TheTipAndTheStickLeaveTheOpenedPortalInView(float east, float north)
+    {
+        using var game = new HeadlessGame(scene: SceneNames.HeroAcademy);
+        var (pilot, academy) = (new Pilot(game), Scene.Find<AcademyCinematic>()!);
+        game.Run(0.5f);
+        pilot.Reader.HearOut();
+        pilot.Legs.TryWalk(academy.target2.Position, () => academy.speachV.IsPlaying);
+        game.Run(30);
+        pilot.Reader.HearOut();
+        var portal = academy.portalTransform.Position;
+        pilot.Legs.TryWalkTo(portal + new Vector3(east, 0, north), within: 0.5f);
+        game.Run(2);
+
+        var covers = new[] { academy.topTip.Rect.ParentRect!, Scene.Find<JoystickController>()!.center };
+        var seen = new[] { 0.4f, 1.2f, 2 }.Select(up => Camera.Main!.ToScreen(portal + Vectors.Up * up)).ToArray();
+        Assert.DoesNotContain(seen, point => covers.Any(cover => cover.ScreenBox.Contains(point)));
+    }
+
+    [Theory]
     [InlineData(1, 1f)]
     [InlineData(2, 0.2f)]
     public void HammeringThroughTheOpeningLeadsHomeAndTheGameGoesOn(int seed, float blowsPerFrame)

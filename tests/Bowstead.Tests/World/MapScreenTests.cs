@@ -22,13 +22,30 @@ public sealed class MapScreenTests
     {
         using var game = Roaming.In(SceneNames.Home);
         var sign = Map.Owner.Tree().Single(node => node.Name == BuildingNames.Anvil && node.Find<Picture>() is not null);
+        var explained = Map.Owner.Tree().Single(node => node.Name == "Legend buildings" && node.Find<Label>() is null);
         game.Tap(Key.M);
-        Assert.False(sign.ActiveInScene);
+        game.Seconds(0.1f);
+        Assert.Equal((false, false), (sign.ActiveInScene, explained.ActiveInScene));
 
         game.Tap(Key.Escape);
         game.PlaceOnPlot(BuildingNames.Anvil);
         game.Tap(Key.M);
-        Assert.True(sign.ActiveInScene);
+        game.Seconds(0.1f);
+        Assert.Equal((true, true), (sign.ActiveInScene, explained.ActiveInScene));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Darkwood, "Copper Ore", "Wood", "Sap")]
+    [InlineData(SceneNames.Swamp, "Moss", "Wood")]
+    [InlineData(SceneNames.Beach, "Wood", "Stone")]
+    [InlineData(SceneNames.Home, "Wood", "Stone", "Grass", "Apple")]
+    public void WhatIsGatheredHereIsWhatTheMapsGatheringSpotsShow(string scene, params string[] drawn)
+    {
+        using var game = Roaming.In(scene);
+        var listed = Map.Owner.Tree().Single(node => node.Name == "Resources").Tree()
+            .Select(node => node.Find<Picture>()?.Sprite?.Name).OfType<string>().ToHashSet();
+
+        Assert.Equal(drawn.Select(item => ItemCatalogue.IconOf(item).Name).ToHashSet(), listed);
     }
 
     private static MapViget Map => WireManager.Wires.uiController.MapV!;

@@ -129,6 +129,20 @@ public class QuestTests
         }
     }
 
+    // Their verb is also the name of an item's effect, which reads as a bare noun before a number.
+    [Theory]
+    [InlineData("Russian", QuestTypes.UseRoll, 4, "Сделайте кувырок 4 раза")]
+    [InlineData("Russian", QuestTypes.UseBackjump, 2, "Отпрыгните назад 2 раза")]
+    [InlineData("Portuguese", QuestTypes.UseRoll, 4, "Faça 4 rolamentos")]
+    [InlineData("Indonesian", QuestTypes.UseBackjump, 2, "Lompat mundur 2 kali")]
+    public void TheDodgeTasksAreWordedAsTasks(string language, string type, int count, string text)
+    {
+        using var game = Roaming.In(SceneNames.Home);
+        Localization.Language = Language.Named(language)!;
+        Begin(Quest(type, "", count));
+        Assert.Equal(text, HudText);
+    }
+
     private static QuestCard Card => Chain.cards[Chain.currentTypeIndex];
 
     private static QuestPreset Quest(string type, string target, int count = 1) =>

@@ -39,6 +39,8 @@ public sealed class StoryShots : IAlbum
         WalkNorth(studio, from: 9, until: () => Wires.uiController.speachV!.IsPlaying);
         PlayDialog(studio, "ceremony");
         studio.Capture("portal");
+        studio.Run(3);
+        studio.Capture("portal-settled");
     }
 
     private static void Waking(Studio studio)

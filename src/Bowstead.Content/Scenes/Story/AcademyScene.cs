@@ -6,6 +6,11 @@ public sealed class AcademyScene
     private const float South = 180;
     private const float CeremonyReach = 1.45f;
 
+    /// <summary>
+    /// Metres up to the middle of the portal, and the share of the screen from the foot that the tip may cover.
+    /// </summary>
+    private const float PortalHeight = 1.2f, LowShare = 0.35f;
+
     /// <summary>Beside the avenue to the hall.</summary>
     private static readonly Vector3 GuardPost = new(-0.95f, 0, 9.2f);
 
@@ -32,13 +37,14 @@ public sealed class AcademyScene
         scene.Wires.questPoint.PointAt(master.AddChild("Goal", Vectors.Up));
 
         var portal = root.AddChild("Portal", At(MarkNames.Portal));
+        var opening = portal.AddChild("Opening");
         var director = scene.Services.Add(new AcademyCinematic
         {
             speachV = Speech,
             uiController = scene.Ui,
             target2 = master,
-            topTip = AddTip(),
-            portalTransform = portal.AddChild("Opening"),
+            topTip = AddTip(opening),
+            portalTransform = opening,
             portalInteraction = portal.AddChild("Way"),
         });
         Portals.AddLook(director.portalTransform, Portals.Blue).Scale *= 0.8f;
@@ -78,9 +84,22 @@ public sealed class AcademyScene
             .CentredAt(Anchors.TopRight, -90, -72).WithKey(Key.Escape, PadButton.Start);
     }
 
-    private Label AddTip()
+    /// <summary>
+    /// The tip stands at the foot of the screen, and moves to the top, which the stripped HUD leaves empty, while the open
+    /// portal is down there: so the hero who has come round behind the portal still sees it.
+    /// </summary>
+    /// <summary>Whether the open portal shows in the part of the screen that the tip at the foot would cover.</summary>
+    private bool PortalIsLow(SceneObject opening)
     {
-        var banner = scene.Controls.Area("Tip").In(HudPlaces.Tips).At(Anchors.Bottom, y: 60);
+        if (opening.Scale.X <= 0 || Camera.Main is not { } camera) return false;
+        var screen = scene.Canvas.ScreenBox;
+        return camera.ToScreen(opening.Position + Vectors.Up * PortalHeight).Y < screen.Low.Y + screen.Size.Y * LowShare;
+    }
+
+    private Label AddTip(SceneObject opening)
+    {
+        var banner = scene.Controls.Area("Tip").In(HudPlaces.Tips);
+        banner.Following(() => PortalIsLow(opening), low => banner.At(low ? Anchors.Top : Anchors.Bottom, y: low ? -48 : 60));
         Speech.topTip = banner;
         banner.Shadow();
         return banner.Image("ui/panel").Term("Tip Walk", TextStyle.Body with { Size = 34 }).Stretched(28, 10, 28, 12);

@@ -99,8 +99,20 @@ internal static class HudButtons
         button.Icon("icons/flask", 40).CentredAt(Anchors.TopLeft, 14, -12)
             .ShownWhile(() => VaskInventory.Instance.FindByCoordinates(Places.Equipment, slot.slot)?.itemType == ItemType.Skill);
         button.OnClick(slot.Press).WithKey(QuickKeys[index].Key, QuickKeys[index].Pad);
-        button.Called(() => VaskInventory.Instance.FindByCoordinates(Places.Equipment, slot.slot)?.itemName);
+        button.Saying(() => HoverText(VaskInventory.Instance.FindByCoordinates(Places.Equipment, slot.slot)));
         group.Alpha = 0;
+    }
+
+    /// <summary>
+    /// Names what the slot holds; for a skill it also says what its number, or the "x" of an unpaid cast, means.
+    /// </summary>
+    private static string? HoverText(VaskItemClass? item)
+    {
+        if (item is null) return null;
+        var name = Localization.Text(item.itemName);
+        if (item.itemType != ItemType.Skill) return name;
+        var paid = item.manacost > 0 && Preferences.GetInt(Keys.ManaFlasks) >= item.manacost;
+        return Localization.Format(paid ? "Quick skill casts" : "Quick skill unpaid", name, item.manacost);
     }
 
     private static NewButtonMark Mark(Button button, string what) => Badge(button).Add(new NewButtonMark { what = what });

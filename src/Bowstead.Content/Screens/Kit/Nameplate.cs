@@ -13,7 +13,7 @@ public sealed class Nameplate : UiComponent
     private readonly Picture plate;
     private readonly Label label;
     private PointerTarget? target;
-    private Func<string?> term = () => null;
+    private Func<string?> words = () => null;
     private bool isDismissed;
 
     private Nameplate(UiRect root)
@@ -29,9 +29,10 @@ public sealed class Nameplate : UiComponent
         root.Add(new Nameplate(root));
     }
 
-    public void Notice(PointerTarget changed, Func<string?> itsTerm)
+    /// <param name="itsWords">The text to show, in the current language; with none, nothing shows.</param>
+    public void Notice(PointerTarget changed, Func<string?> itsWords)
     {
-        if (changed.IsHovered && changed != target) (target, term, isDismissed) = (changed, itsTerm, false);
+        if (changed.IsHovered && changed != target) (target, words, isDismissed) = (changed, itsWords, false);
         if (changed != target) return;
         isDismissed |= changed.IsPressed;
         if (!changed.IsHovered) target = null;
@@ -39,8 +40,9 @@ public sealed class Nameplate : UiComponent
 
     protected override void OnAfterFrame()
     {
-        label.Term = target is { Rect.IsShown: true } && !isDismissed && !Controls.PointerHeld ? term() : null;
-        plate.Rect.Active = label.Term is not null;
+        var text = target is { Rect.IsShown: true } && !isDismissed && !Controls.PointerHeld ? words() : null;
+        plate.Rect.Active = text is not null;
+        label.Text = text ?? "";
         if (!plate.Rect.Active) return;
 
         var box = target!.Rect.ScreenBox;

@@ -3,6 +3,7 @@ namespace Bowstead.Content.Screens.World;
 /// <summary>
 /// Explains the signs that one location's map draws, and lists what is gathered there. A monument's sign is explained only
 /// while the map shows it: until then it is a question mark, and a kind that was not rolled here is never drawn at all.
+/// Where the map draws big gathering spots, the list holds just their items, so that it names nothing the map leaves out.
 /// </summary>
 internal static class MapLegend
 {
@@ -12,23 +13,36 @@ internal static class MapLegend
     /// <summary>The kinds of monument that have a sign of their own. The others show their resource.</summary>
     private static readonly string[] Monuments = ["chest", "cursed-chest", "gold", "well", "den", "sacrifice"];
 
-    public static void Fill(Picture card, Location location, IEnumerable<(Sprite Sign, string Term)> landmarks, MapViget map)
+    public static void Fill(Picture card, Location location, IEnumerable<(Sprite Sign, string Term, Func<bool> Shown)> landmarks,
+        MapViget map)
     {
         var facts = LocationFacts.All.GetValueOrDefault(location.Name) ?? new LocationFacts();
         var rows = FixedSigns(location, facts).Select(sign => (sign.Sign, sign.Term, Shown: (Func<bool>)(() => true)))
             .Concat(MonumentSigns(facts).Select(sign => (sign.Sign, sign.Term, Shown: Drawn(map, sign.Sign))))
-            .Concat(landmarks.Select(sign => (sign.Sign, sign.Term, Shown: (Func<bool>)(() => true))))
+            .Concat(landmarks)
             .Select(row => (Line: Line(card, row.Sign, row.Term), row.Shown))
             .ToArray();
         card.Following(() => string.Concat(rows.Select(row => row.Shown() ? '1' : '0')), _ => Arrange(rows));
 
-        if (facts.Gathers.Length == 0) return;
+        var gathers = Gathered(facts);
+        if (gathers.Length == 0) return;
         var gathered = card.Inset().AcrossBottom(GatheredHeight, up: 20, margin: 16);
         gathered.Term("Gathered here", TextStyle.Heading with { Size = 28 }).AcrossTop(44, down: 10, margin: 10);
         var icons = gathered.Area("Resources").AcrossBottom(100);
-        foreach (var (index, item) in facts.Gathers.Index())
-            icons.Icon(ItemCatalogue.IconOf(item), 66).InRow(index, facts.Gathers.Length, gap: 4).Called(item);
+        foreach (var (index, item) in gathers.Index())
+            icons.Icon(ItemCatalogue.IconOf(item), 66).InRow(index, gathers.Length, gap: 4).Called(item);
     }
+
+    /// <summary>
+    /// The items of the big gathering spots that the map draws, or, where there are none, all that is gathered.
+    /// </summary>
+    public static string[] Gathered(LocationFacts facts)
+    {
+        var drawn = facts.Monuments.Keys.Where(kind => !Monuments.Contains(Slug(kind))).ToArray();
+        return drawn.Length > 0 ? drawn : facts.Gathers;
+    }
+
+    private static string Slug(string kind) => kind.ToLowerInvariant().Replace(' ', '-');
 
     private static UiRect Line(Picture card, Sprite sign, string term)
     {
@@ -65,7 +79,7 @@ internal static class MapLegend
         yield return Sign("question");
         foreach (var kind in facts.Monuments.Keys)
         {
-            var name = kind.ToLowerInvariant().Replace(' ', '-');
+            var name = Slug(kind);
             yield return Monuments.Contains(name) ? Sign(name) : (ItemCatalogue.IconOf(kind), kind);
         }
     }

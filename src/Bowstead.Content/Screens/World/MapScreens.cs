@@ -13,6 +13,9 @@ internal static class MapScreens
         return root;
     });
 
+    /// <summary>One condition for every sign that is always explained, so that a sign drawn twice is explained once.</summary>
+    private static readonly Func<bool> Always = () => true;
+
     private static readonly Template BossName = new("Boss name", () =>
         new UiRect("Boss name").Sized(280, 36).Text("", TextStyle.Outlined with { Size = 26 }).Rect.Parent!);
 
@@ -64,12 +67,12 @@ internal static class MapScreens
         var chart = new Chart(window.Body, location.Map);
         foreach (var waypoint in location.Marks<WaypointMark>()) chart.Mark(Sprite.Named("map/waypoint"), waypoint.Position);
 
-        var landmarks = new List<(Sprite, string)>();
+        var landmarks = new List<(Sprite, string, Func<bool>)>();
         foreach (var mark in location.Marks<NamedMark>())
         {
             if (LandmarkOf(mark.Name) is not { } landmark) continue;
             chart.Mark(landmark.Sign, mark.Position, side: 46).Called(landmark.Term);
-            landmarks.Add(landmark);
+            landmarks.Add((landmark.Sign, landmark.Term, Always));
         }
 
         if (buildings is not null) landmarks.Add(MarkBuildings(chart, buildings));
@@ -98,17 +101,20 @@ internal static class MapScreens
         return map;
     }
 
-    private static (Sprite, string) MarkBuildings(Chart chart, BuildingControl buildings)
+    /// <summary>Draws each building once it is placed; their sign is explained only from the first one on.</summary>
+    private static (Sprite, string, Func<bool>) MarkBuildings(Chart chart, BuildingControl buildings)
     {
         foreach (var (building, name) in buildings.buildingsInTheScene.Zip(buildings.buildingNames))
         {
             chart.Follow(BuildingModels.Of(name)
-                .Picture, building, () => building.Position != BuildingControl.OffTheMap, side: 60)
+                .Picture, building, () => Placed(building), side: 60)
                 .Named(name).Called(name);
         }
 
-        return (Sprite.Named("icons/home"), "Legend buildings");
+        return (Sprite.Named("icons/home"), "Legend buildings", () => buildings.buildingsInTheScene.Any(Placed));
     }
+
+    private static bool Placed(SceneObject building) => building.Position != BuildingControl.OffTheMap;
 
     private static Template Marker(string sprite, float side) =>
         new(sprite, () => new UiRect(sprite).Sized(side).Add(new Picture { Sprite = Sprite.Named(sprite) }).Rect);

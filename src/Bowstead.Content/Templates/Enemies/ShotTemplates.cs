@@ -9,6 +9,14 @@ public static class ShotTemplates
     private const float OrbRadius = 0.13f;
     private const float PatchRadius = 0.7f;
 
+    /// <summary>
+    /// A fireball's path is marked this far ahead of it for as long as it flies, as a ring's are long after the cast.
+    /// </summary>
+    private const float FireballPathLength = 1.6f;
+
+    private const float FireballPathWidth = 0.45f;
+    private const float LongestFlightSeconds = 10;
+
     private static readonly Color Shade = Color.Hex("#10081870");
     private static readonly Template GroundShadow = Template.Of("Shadow", root => root.Add(Shadow(0.55f)));
 
@@ -45,6 +53,8 @@ public static class ShotTemplates
         return Template.Of("Fireball", root =>
         {
             var body = AddOrb(root, mesh, wake, color, fizzle);
+            DangerMark.Under(root)
+                .Show(DangerZone.Lane(FireballPathLength, FireballPathWidth), 0.1f, lastsSeconds: LongestFlightSeconds);
             root.Add(new FireballFly { _rig = body, impact = impact, gravity = 1.1f, ifSkipUp = true, isExploding = explodes });
         });
     }

@@ -7,6 +7,9 @@ public abstract class PromptedSpot : Component
     private const float SecondsBetweenPops = 0.1f;
     private const float DustSeconds = 3f;
 
+    /// <summary>Canvas units kept between a prompt and the hero's bar, which the prompt's tail would reach into.</summary>
+    private const float BarClearance = 24;
+
     public UiRect canvas;
     public UiRect wrapper;
     public UiGroup canvasGroup;
@@ -57,7 +60,23 @@ public abstract class PromptedSpot : Component
     {
         if (wires.uiController.someScreenOpened != previouslyOpened) SwitchOpened(!previouslyOpened);
         if (canvasGroup.Alpha == 0 || !wrapper.Active) return;
-        wrapper.Offset = canvas.ScreenToLocal(wires.camControl.MainCam.ToScreen(Position + popravka));
+        wrapper.Offset = ClearOfHeroBar(canvas.ScreenToLocal(wires.camControl.MainCam.ToScreen(Position + popravka)));
+    }
+
+    /// <summary>A prompt that would cover the hero's own bar stands over it instead, so health stays readable.</summary>
+    private Vector2 ClearOfHeroBar(Vector2 at)
+    {
+        if (wires.hpBarVidget is not { } bar || bar.group.Alpha == 0) return at;
+        var barBox = LocalBox(bar.bg.Rect.ScreenBox).Grown(BarClearance);
+        var size = LocalBox(wrapper.ScreenBox).Size;
+        var overlap = Box.Around(at, size).Intersect(barBox).Size;
+        return overlap.X <= 0 || overlap.Y <= 0 ? at : at with { Y = barBox.High.Y + size.Y / 2 };
+    }
+
+    private Box LocalBox(Box onScreen)
+    {
+        var (a, b) = (canvas.ScreenToLocal(onScreen.Low), canvas.ScreenToLocal(onScreen.High));
+        return new Box(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     protected void RaiseDust() => destroyDustSparks?.Make(Position + popravka / 5).DestroyAfter(DustSeconds);

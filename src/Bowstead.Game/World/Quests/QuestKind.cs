@@ -14,8 +14,8 @@ internal sealed record QuestKind(string Verb, Func<string, string>? CounterKey, 
         [QuestTypes.SummonBoss] = new("Summon", Keys.TimesSummoned),
         [QuestTypes.SpendCoins] = new("Spend", _ => Keys.TotallySpendCoins, "coins"),
         [QuestTypes.RefreshLocation] = new("Refresh", _ => Keys.TotallyRefreshedLocations, "locations"),
-        [QuestTypes.UseRoll] = new("Roll", _ => Keys.TotallyRolls, "times"),
-        [QuestTypes.UseBackjump] = new("Backjump", _ => Keys.TotallyBackjumps, "times"),
+        [QuestTypes.UseRoll] = new("Roll", _ => Keys.TotallyRolls, "times") { Wording = "Roll task" },
+        [QuestTypes.UseBackjump] = new("Backjump", _ => Keys.TotallyBackjumps, "times") { Wording = "Backjump task" },
         [QuestTypes.Shoot] = new("Shoot", _ => Keys.TotallyArrows, "arrows"),
         [QuestTypes.Craft] = new("Craft", Keys.Crafted) { HasBar = false },
         [QuestTypes.Build] = new("Build", null) { HasBar = false, HasNumber = false },
@@ -26,6 +26,9 @@ internal sealed record QuestKind(string Verb, Func<string, string>? CounterKey, 
     public bool HasBar { get; private init; } = true;
     public bool HasNumber { get; private init; } = true;
 
+    /// <summary>A whole task of its own, filled with the number, where the verb is a term that others share.</summary>
+    public string? Wording { get; private init; }
+
     public static QuestKind Of(string type) => ByType[type];
 
     public int? Counter(string target) => CounterKey is null ? null : Preferences.GetInt(CounterKey(target));
@@ -33,6 +36,7 @@ internal sealed record QuestKind(string Verb, Func<string, string>? CounterKey, 
     public string Task(QuestPreset quest)
     {
         var (verb, noun) = (Localization.Text(Verb), Localization.Text(Noun ?? quest.targetName));
+        if (Wording is not null) return Localization.Format(Wording, quest.targetNum);
         if (!HasNumber) return $"{verb} {noun}";
 
         // A target's name has only its plain form, which not every language can put after a number.
