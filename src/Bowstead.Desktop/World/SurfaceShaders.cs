@@ -8,6 +8,7 @@ internal sealed class SurfaceShaders(GraphicsDevice device, Quality quality) : I
 {
     private readonly Dictionary<Surface, ShaderProgram> programs = [];
     private readonly HashSet<Surface> upToDate = [];
+    private readonly GuardBand guardBand = new(quality == Quality.Fast && device.IsSoftware ? GuardBand.LargestView(device.Gl) : 0);
 
     public Lighting Lighting { get; } = new(quality);
 
@@ -18,10 +19,20 @@ internal sealed class SurfaceShaders(GraphicsDevice device, Quality quality) : I
     {
         if (!programs.TryGetValue(surface, out var program)) programs[surface] = program = Compile(surface);
         program.Use();
-        if (upToDate.Add(surface)) Lighting.Apply(program, fromTheSun: (surface & Surface.Shadow) != 0);
+        var fromTheSun = (surface & Surface.Shadow) != 0;
+        if (upToDate.Add(surface))
+        {
+            Lighting.Apply(program, fromTheSun);
+            if (!fromTheSun) program.Set("toClip", guardBand.Shrunk(Lighting.View.ToClip, Lighting.TargetSize));
+        }
+
+        if (!fromTheSun) guardBand.Widen(device.Gl, Lighting.TargetSize);
         device.Switch(EnableCap.CullFace, (surface & Surface.Unlit) == 0);
         return program;
     }
+
+    /// <summary>Call once the world is drawn, before anything else is drawn over it.</summary>
+    public void EndWorld() => GuardBand.Narrow(device.Gl, Lighting.TargetSize);
 
     /// <summary>For what is drawn over the solid world.</summary>
     public ShaderProgram UseBlended(Shading shading, Surface surface = Surface.Lit)

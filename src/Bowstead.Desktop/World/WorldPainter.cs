@@ -48,10 +48,15 @@ internal sealed class WorldPainter : IDisposable
         scenery.DrawWater();
         scenery.DrawSeeThrough();
         models.DrawSeeThrough();
+        shaders.EndWorld();
     }
 
     /// <summary>Comes last, so that sparks and arcs show through what has faded.</summary>
-    public void DrawFadedScenery() => scenery.DrawFaded();
+    public void DrawFadedScenery()
+    {
+        scenery.DrawFaded();
+        shaders.EndWorld();
+    }
 
     /// <summary>Draws one mesh on a clear background.</summary>
     public void DrawAlone(Mesh mesh, in Viewpoint view, Atmosphere air, RenderTarget target)
@@ -63,6 +68,7 @@ internal sealed class WorldPainter : IDisposable
         scenery.Clear();
         models.Queue.Hold(mesh);
         DrawSolids(target, Color.Clear);
+        shaders.EndWorld();
         shadowMap.ForgetScenery();
     }
 

@@ -169,5 +169,35 @@ public sealed class WorldDrawingTests
         Assert.Equal(large, ShadowStandIn.LargerFaces(mesh).Select(corner => corner.Position));
     }
 
+    [Theory]
+    [InlineData(1280, 720, true)]
+    [InlineData(1281, 720, false)] // its centre falls between pixels
+    [InlineData(1280, 5000, false)] // wider than the device takes
+    public void TheGuardBandPutsEveryCornerOnTheSamePixel(int width, int height, bool widens)
+    {
+        using var game = new Sandbox(() => Tripod.Over(Vector3.Zero));
+        var size = new PixelSize(width, height);
+        var band = new GuardBand(largestView: 16384);
+        var toClip = View().ToClip;
+
+        var (x, y, view) = band.View(size);
+
+        Assert.Equal(widens, view != size);
+        foreach (var point in (Vector3[])[new(2, 0.5f, 1.5f), new(-7.3f, 0, 4.1f), new(0.01f, 3, -2)])
+        {
+            var clip = Vector4.Transform(point, toClip);
+            var shrunk = Vector4.Transform(point, band.Shrunk(toClip, size));
+            var plain = OnWindow(clip, Vector2.Zero, size);
+            Assert.Equal(plain, OnWindow(shrunk, new Vector2(x, y), view));
+        }
+    }
+
+    /// <summary>Where OpenGL puts a corner within a view: half the view's size across from its centre, per unit.</summary>
+    private static Vector2 OnWindow(Vector4 clip, Vector2 corner, PixelSize view)
+    {
+        var half = view.AsVector / 2;
+        return new Vector2(clip.X, clip.Y) / clip.W * half + (corner + half);
+    }
+
     private static Viewpoint View() => Viewpoint.Of(Camera.Main!, new PixelSize(1280, 720));
 }
