@@ -24,7 +24,9 @@ internal sealed class GuardBand
         return Math.Min(largest[0], largest[1]);
     }
 
-    /// <summary>Whether it applies to a target of this size: one that fits the widest view and centres it on a whole pixel.</summary>
+    /// <summary>
+    /// Whether it applies to a target of this size: one that fits the widest view and centres it on a whole pixel.
+    /// </summary>
     public bool Fits(PixelSize size) =>
         size.Width % 2 == 0 && size.Height % 2 == 0 && Math.Max(size.Width, size.Height) * Widening <= largestView;
 

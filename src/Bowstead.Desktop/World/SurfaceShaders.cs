@@ -8,7 +8,8 @@ internal sealed class SurfaceShaders(GraphicsDevice device, Quality quality) : I
 {
     private readonly Dictionary<Surface, ShaderProgram> programs = [];
     private readonly HashSet<Surface> upToDate = [];
-    private readonly GuardBand guardBand = new(quality == Quality.Fast && device.IsSoftware ? GuardBand.LargestView(device.Gl) : 0);
+    private readonly GuardBand guardBand =
+        new(quality == Quality.Fast && device.IsSoftware ? GuardBand.LargestView(device.Gl) : 0);
 
     public Lighting Lighting { get; } = new(quality);
 
