@@ -20,7 +20,9 @@ public static class Ink
             inked = inked is { } box ? new Box(Vector2.Min(box.Low, screen.Low), Vector2.Max(box.High, screen.High)) : screen;
         }
 
-        foreach (var child in rect.Children)
-            if (child is UiRect { Active: true } inner && !(inner.Group is { Alpha: <= 0 })) Gather(inner, ref inked);
+        // Indexed, for a loop over the interface would make an enumerator for every widget in every frame.
+        var children = rect.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i] is UiRect { Active: true } inner && !(inner.Group is { Alpha: <= 0 })) Gather(inner, ref inked);
     }
 }

@@ -80,8 +80,10 @@ internal sealed class ClearView(SceneObject camera) : Component
         var kept = 0;
         for (var i = 0; i < subjects.Count; i++)
         {
-            foreach (var widget in widgets)
+            // Indexed, for a loop over the interface would make an enumerator every frame.
+            for (var w = 0; w < widgets.Count; w++)
             {
+                var widget = widgets[w];
                 var box = new Box(widget.Low - subjects[i].High, widget.High - subjects[i].Low).Grown(Spare);
                 if (!box.Intersect(reach).IsEmpty) forbidden.Add(box);
             }
@@ -124,7 +126,7 @@ internal sealed class ClearView(SceneObject camera) : Component
             var body = new Box(subjects[i].Low + shift, subjects[i].High + shift);
             var shown = Area(body.Intersect(screen));
             var covered = 0f;
-            foreach (var widget in widgets) covered += Area(body.Intersect(widget));
+            for (var w = 0; w < widgets.Count; w++) covered += Area(body.Intersect(widgets[w]));
             hidden += OffTheScreenWeight * (Area(body) - shown) + MathF.Min(covered, shown);
         }
 
@@ -136,7 +138,9 @@ internal sealed class ClearView(SceneObject camera) : Component
     private void Candidates(List<float> into, float home, float low, float high, Func<Box, (float, float)> edges)
     {
         into.Clear();
-        into.AddRange([Math.Clamp(home, low, high), low, high]);
+        into.Add(Math.Clamp(home, low, high));
+        into.Add(low);
+        into.Add(high);
         foreach (var box in forbidden)
         {
             var (from, to) = edges(box);

@@ -29,26 +29,36 @@ public sealed class HudCover(IReadOnlyList<UiRect> layers, IReadOnlyList<UiRect>
             if (gatheredOn == Time.Frame) return boxes;
             gatheredOn = Time.Frame;
             boxes.Clear();
-            foreach (var layer in layers) GatherWithin(layer);
+            // Indexed throughout, for a loop over an interface would make an enumerator every frame.
+            for (var i = 0; i < layers.Count; i++) GatherWithin(layers[i]);
             return boxes;
         }
     }
 
     public bool Covers(Vector2 point)
     {
-        foreach (var box in Boxes)
-            if (box.Contains(point)) return true;
+        var boxes = Boxes;
+        for (var i = 0; i < boxes.Count; i++)
+            if (boxes[i].Contains(point)) return true;
         return false;
     }
 
     private void GatherWithin(UiRect frame)
     {
-        foreach (var child in frame.Children)
+        var children = frame.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child is not UiRect { Active: true } widget || passedOver.Contains(widget)) continue;
+            if (children[i] is not UiRect { Active: true } widget || IsPassedOver(widget)) continue;
             if (IsFrame(widget)) GatherWithin(widget);
             else if (widget.InkedBox() is { } box) boxes.Add(box);
         }
+    }
+
+    private bool IsPassedOver(UiRect widget)
+    {
+        for (var i = 0; i < passedOver.Count; i++)
+            if (passedOver[i] == widget) return true;
+        return false;
     }
 
     private static bool IsFrame(UiRect rect)
