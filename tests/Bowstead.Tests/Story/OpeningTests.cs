@@ -39,11 +39,7 @@ public class OpeningTests
     public void TheAcademysPortalStaysShutUntilTheCeremonyIsOver()
     {
         using var game = new HeadlessGame(scene: SceneNames.HeroAcademy);
-        var (pilot, academy) = (new Pilot(game), Scene.Find<AcademyCinematic>()!);
-        game.Run(0.5f);
-        pilot.Reader.HearOut();
-        pilot.Legs.TryWalk(academy.target2.Position, () => academy.speachV.IsPlaying);
-        game.Run(30);
+        var (pilot, academy) = WalkUpToTheCeremony(game);
         Assert.Equal((false, Vector3.Zero), (academy.portalInteraction.Active, academy.portalTransform.Scale));
 
         pilot.Reader.HearOut();
@@ -52,17 +48,24 @@ public class OpeningTests
         Assert.Equal(("Use the portal", true), (academy.topTip.Term, academy.topTip.Owner.ActiveInScene));
     }
 
+    /// <summary>Hears out the arrival and walks up to the dais, where the ceremony then plays to its last line.</summary>
+    private static (Pilot Pilot, AcademyCinematic Academy) WalkUpToTheCeremony(HeadlessGame game)
+    {
+        var (pilot, academy) = (new Pilot(game), Scene.Find<AcademyCinematic>()!);
+        game.Run(0.5f);
+        pilot.Reader.HearOut();
+        pilot.Legs.TryWalk(academy.target2.Position, () => academy.speachV.IsPlaying);
+        game.Run(30);
+        return (pilot, academy);
+    }
+
     [Theory]
     [InlineData(0, -1.2f)]
     [InlineData(0.8f, 2.8f)]
     public void TheTipAndTheStickLeaveTheOpenedPortalInView(float east, float north)
     {
         using var game = new HeadlessGame(scene: SceneNames.HeroAcademy);
-        var (pilot, academy) = (new Pilot(game), Scene.Find<AcademyCinematic>()!);
-        game.Run(0.5f);
-        pilot.Reader.HearOut();
-        pilot.Legs.TryWalk(academy.target2.Position, () => academy.speachV.IsPlaying);
-        game.Run(30);
+        var (pilot, academy) = WalkUpToTheCeremony(game);
         pilot.Reader.HearOut();
         var portal = academy.portalTransform.Position;
         pilot.Legs.TryWalkTo(portal + new Vector3(east, 0, north), within: 0.5f);
