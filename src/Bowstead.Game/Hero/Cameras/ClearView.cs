@@ -1,10 +1,10 @@
-namespace Bowstead.Content.Templates.Enemies;
+namespace Bowstead.Game.Hero.Cameras;
 
 /// <summary>
 /// Slides the camera over the ground, as little as it can, so that the hero and what it fights stand in the clear part of
 /// the screen: inside its edges and under none of the HUD's widgets.
 /// </summary>
-internal sealed class ClearView(SceneObject camera) : Component
+public sealed class ClearView : Component
 {
     private const float HeroHead = 0.85f;
     private const float HeroFeet = -0.27f;
@@ -23,6 +23,16 @@ internal sealed class ClearView(SceneObject camera) : Component
 
     private const float OffTheScreenWeight = 2;
 
+    /// <summary>What slides: the camera's own object, under the rig that follows the hero.</summary>
+    public SceneObject camera;
+
+    /// <summary>An enemy's height and the half width of its body, where they are known.</summary>
+    public Func<SceneObject, Vector2?> bodyOf = static _ => null;
+
+    /// <summary>Adds the bosses near the hero, whom the camera keeps clear as well.</summary>
+    public Action<List<SceneObject>> addNearBosses = static _ => { };
+
+    private readonly List<SceneObject> bosses = [];
     private readonly List<Box> subjects = [];
     private readonly List<Box> forbidden = [];
     private readonly List<float> acrossCandidates = [];
@@ -162,14 +172,15 @@ internal sealed class ClearView(SceneObject camera) : Component
         subjects.Add(Outline(view, hero.Position.Raised(HeroFeet), HeroHead - HeroFeet, HeroHalfWidth));
         if (hero.currentTarget is { IsAlive: true } target && hero.m_Attack) Add(view, target);
         else if (hero.armed && hero.ClosestEnemyOnScreen() is { } hidden) Add(view, hidden);
-        foreach (var boss in BossPresence.All)
-            if (boss.IsNearHero && boss.Find<Fighter>() is not null) Add(view, boss.Owner);
+        bosses.Clear();
+        addNearBosses(bosses);
+        foreach (var boss in bosses) Add(view, boss);
     }
 
     private void Add(Camera view, SceneObject enemy)
     {
-        var figure = enemy.Find<Fighter>()?.Figure;
-        var outline = Outline(view, enemy.Position, figure?.Height ?? 1, figure?.Radius ?? HeroHalfWidth);
+        var body = bodyOf(enemy) ?? new Vector2(1, HeroHalfWidth);
+        var outline = Outline(view, enemy.Position, body.X, body.Y);
         if (!subjects.Contains(outline)) subjects.Add(outline);
     }
 
