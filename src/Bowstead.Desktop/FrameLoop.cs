@@ -11,6 +11,7 @@ internal sealed class FrameLoop(Engine engine, GameWindow window, Renderer rende
     private readonly InputDevices devices = new(window, engine.Input);
     private readonly FramePacer pacer = new();
     private readonly FrameCount shown = new();
+    private Scene? drawnScene;
     private Scene? shownScene;
 
     public void RunUntil(StopSignal stop)
@@ -30,16 +31,27 @@ internal sealed class FrameLoop(Engine engine, GameWindow window, Renderer rende
     {
         engine.ScreenSize = window.Size.AsVector;
         engine.Step(seconds);
-        Log.Guard(static renderer => renderer.Draw(), renderer);
+        Log.Guard(static renderer => renderer.Prepare(), renderer);
+
+        // A software renderer's other threads filled in the last frame while this one was stepped and prepared.
+        if (renderer.FillsInBehind) ShowDrawn();
+        Log.Guard(static renderer => renderer.Submit(), renderer);
+        drawnScene = Scene.Current;
+        if (!renderer.FillsInBehind) ShowDrawn();
+        tour?.Advance();
+    }
+
+    private void ShowDrawn()
+    {
+        if (drawnScene is null) return;
         window.Present();
         shown.Shown();
-        tour?.Advance();
 
-        if (shownScene == Scene.Current) return;
-        Log.Info($"Showing {Scene.Current.Name}.");
+        if (shownScene == drawnScene) return;
+        Log.Info($"Showing {drawnScene.Name}.");
         if (shownScene is null) HeadStart.PrepareOtherScenes();
         else Housekeeping.Tidy();
-        shownScene = Scene.Current;
+        shownScene = drawnScene;
         shown.Restart();
     }
 

@@ -21,6 +21,9 @@ public sealed class Renderer : IDisposable
     private RenderTarget? window;
     private Scene? drawnScene;
 
+    /// <summary>Where the prepared frame sees the world from; none if no camera is on.</summary>
+    private Viewpoint? view;
+
     /// <param name="quality">Unless it is given, the best that the machine draws quickly.</param>
     public Renderer(Quality? quality = null)
     {
@@ -48,14 +51,55 @@ public sealed class Renderer : IDisposable
 
     private static PixelSize ScreenSize => new((int)Engine.Current.ScreenSize.X, (int)Engine.Current.ScreenSize.Y);
 
+    /// <summary>
+    /// Whether other threads go on filling in a frame's pixels once <see cref="Submit()"/> has returned, as a software
+    /// renderer's do: the next frame can then be prepared before this one is shown.
+    /// </summary>
+    public bool FillsInBehind => device.IsSoftware;
+
     /// <summary>Draws into the window, which has the engine's screen size.</summary>
-    public void Draw() => Draw(WindowTarget());
+    public void Draw()
+    {
+        Prepare();
+        Submit();
+    }
+
+    /// <summary>
+    /// Works out what the next frame shows, at the engine's screen size, without drawing anything, so that it can be done
+    /// while the last frame is still being filled in.
+    /// </summary>
+    public void Prepare()
+    {
+        device.ResetCounters();
+        if (drawnScene != Scene.Current)
+        {
+            drawnScene = Scene.Current;
+            world.Forget();
+            pictures.Forget();
+        }
+
+        pictures.BeginFrame();
+        canvas.Prepare(Engine.Current.Ui.Draw());
+        view = null;
+        if (Camera.Main is not { IsOn: true } camera) return;
+        view = Viewpoint.Of(camera, ScreenSize);
+        effects.Prepare(camera, ScreenSize);
+        world.Gather(camera, view.Value, ScreenSize, markGlow: finisher is not null);
+    }
+
+    /// <summary>Draws the prepared frame into the window, and hands the last of it over to be filled in.</summary>
+    public void Submit()
+    {
+        Submit(WindowTarget());
+        device.HandOver();
+    }
 
     /// <summary>Draws off the screen, at the engine's screen size.</summary>
     public Bitmap Capture()
     {
         using var target = RenderTarget.Colors(device, ScreenSize, withDepth: true);
-        Draw(target);
+        Prepare();
+        Submit(target);
         return target.Read();
     }
 
@@ -78,31 +122,19 @@ public sealed class Renderer : IDisposable
 
     private RenderTarget WindowTarget() => window?.Size == ScreenSize ? window : window = RenderTarget.Window(device, ScreenSize);
 
-    private void Draw(RenderTarget target)
+    private void Submit(RenderTarget target)
     {
-        device.ResetCounters();
-        if (drawnScene != Scene.Current)
-        {
-            drawnScene = Scene.Current;
-            world.Forget();
-            pictures.Forget();
-        }
-
-        pictures.BeginFrame();
-        canvas.Prepare(Engine.Current.Ui.Draw());
-        if (Camera.Main is { IsOn: true } camera) DrawWorld(camera, target);
+        if (view is { } seen) DrawWorld(seen, target);
         else target.Clear(NoWorld);
         canvas.Draw(target.Size);
     }
 
-    private void DrawWorld(Camera camera, RenderTarget target)
+    private void DrawWorld(in Viewpoint seen, RenderTarget target)
     {
-        var view = Viewpoint.Of(camera, target.Size);
-        effects.Prepare(camera, target.Size);
-        world.DrawScene(camera, view, finisher?.Begin(target.Size) ?? target, markGlow: finisher is not null);
-        effects.DrawEffects(view);
+        world.DrawScene(finisher?.Begin(target.Size) ?? target);
+        effects.DrawEffects(seen);
         world.DrawFadedScenery();
         finisher?.Finish(target);
-        effects.DrawLetters(view);
+        effects.DrawLetters(seen);
     }
 }

@@ -83,8 +83,16 @@ internal sealed class GraphicsDevice
         DrawCalls++;
         Triangles += corners / 3;
 
-        // A software renderer does its vertices on this thread, and its other threads fill nothing in until told to.
-        if (!IsSoftware || Triangles - trianglesHandedOver < TrianglesPerHandOver) return;
+        if (Triangles - trianglesHandedOver >= TrianglesPerHandOver) HandOver();
+    }
+
+    /// <summary>
+    /// A software renderer does its vertices on this thread, and its other threads fill nothing in until they are handed
+    /// what has been drawn so far.
+    /// </summary>
+    public void HandOver()
+    {
+        if (!IsSoftware) return;
         trianglesHandedOver = Triangles;
         Gl.Flush();
     }

@@ -28,20 +28,28 @@ internal sealed class WorldPainter : IDisposable
 
     private Lighting Lighting => shaders.Lighting;
 
-    public void DrawScene(Camera camera, in Viewpoint view, RenderTarget target, bool markGlow)
+    /// <summary>
+    /// Works out what a picture of the scene holds, without drawing anything, so that it can be done while the graphics
+    /// card is still busy with the last picture. <see cref="DrawScene"/> draws it.
+    /// </summary>
+    public void Gather(Camera camera, in Viewpoint view, PixelSize targetSize, bool markGlow)
     {
         var air = Scene.Current.Atmosphere;
         var focus = camera.Subject is { IsAlive: true } subject ? subject.Position : PointLookedAt(view);
         if (scenery.Choose(camera.LayerMask)) shadowMap.ForgetScenery();
-        Begin(view, SunlitBox.Around(view, focus.Y - GroundBelowSubject, air.SunDirection), air, target, markGlow);
+        Begin(view, SunlitBox.Around(view, focus.Y - GroundBelowSubject, air.SunDirection), air, targetSize, markGlow);
         Lighting.Seconds = Time.Elapsed;
         Lighting.Lamps.Choose(view, focus, Time.Elapsed);
         sightLines.Aim(camera, Time.RealElapsed);
         models.Queue.Gather(Lighting, camera.LayerMask, sightLines);
         if (shadowMap.Still is { KeptHold: false }) shadowMap.ForgetScenery();
         scenery.Gather(sightLines, shadowMap.NeedsScenery);
+    }
 
-        DrawSolids(target, air.Fog);
+    /// <summary>Draws what <see cref="Gather"/> found.</summary>
+    public void DrawScene(RenderTarget target)
+    {
+        DrawSolids(target, Lighting.Atmosphere.Fog);
         occlusion?.Shade(target, Lighting);
         device.Blend(true);
         device.Depth(test: true, write: false);
@@ -62,7 +70,7 @@ internal sealed class WorldPainter : IDisposable
     public void DrawAlone(Mesh mesh, in Viewpoint view, Atmosphere air, RenderTarget target)
     {
         shadowMap.ForgetScenery();
-        Begin(view, SunlitBox.Around(mesh.Extent, air.SunDirection), air, target, markGlow: false);
+        Begin(view, SunlitBox.Around(mesh.Extent, air.SunDirection), air, target.Size, markGlow: false);
         Lighting.Seconds = 0;
         Lighting.Lamps.Clear();
         scenery.Clear();
@@ -96,13 +104,13 @@ internal sealed class WorldPainter : IDisposable
         return (view.Eye + ahead * (ahead.Y < 0 ? MathF.Min(view.Eye.Y / -ahead.Y, view.Far) : 0)).Flat();
     }
 
-    private void Begin(in Viewpoint view, in SunlitBox sunlit, Atmosphere air, RenderTarget target, bool markGlow)
+    private void Begin(in Viewpoint view, in SunlitBox sunlit, Atmosphere air, PixelSize targetSize, bool markGlow)
     {
         shadowMap.Cover(sunlit);
         Lighting.View = view;
         Lighting.Shadow = shadowMap.Frame;
         Lighting.Atmosphere = air;
-        Lighting.TargetSize = target.Size;
+        Lighting.TargetSize = targetSize;
         Lighting.MarksGlow = markGlow;
         shaders.BeginPicture();
     }
