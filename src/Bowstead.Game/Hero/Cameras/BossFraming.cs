@@ -1,9 +1,9 @@
-namespace Bowstead.Content.Templates.Enemies;
+namespace Bowstead.Game.Hero.Cameras;
 
 /// <summary>
 /// Draws the camera back while a boss is near: from the usual height, one that stands north of the hero has no head.
 /// </summary>
-internal sealed class BossFraming(SceneObject camera) : Component
+public sealed class BossFraming(SceneObject camera) : Component
 {
     private const float SecondsToDrawBack = 1.2f;
 

@@ -1,7 +1,7 @@
-namespace Bowstead.Content.Templates.Enemies;
+namespace Bowstead.Game.Enemies.Bosses;
 
 /// <summary>Marks a living boss, or the portal that one is about to come through.</summary>
-internal sealed class BossPresence : Listed<BossPresence>
+public sealed class BossPresence : Listed<BossPresence>
 {
     private const float NearDistance = 9;
 
