@@ -65,8 +65,8 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Works out what the next frame shows, at the engine's screen size, without drawing anything, so that it can be done
-    /// while the last frame is still being filled in.
+    /// Works out what the next frame shows, at the engine's screen size, without drawing into the window, so that it can be
+    /// done while the last frame is still being filled in there.
     /// </summary>
     public void Prepare()
     {
