@@ -6,6 +6,7 @@ using Bowstead.Content.Scenes;
 using Bowstead.Content.Scenes.Locations;
 using Bowstead.Desktop.Pictures;
 using Bowstead.Game.Core.Names;
+using Bowstead.Game.World.Interaction;
 
 namespace Bowstead.Desktop;
 
@@ -13,6 +14,10 @@ namespace Bowstead.Desktop;
 public static class HeadStart
 {
     private static readonly PixelSize IconSize = new(128, 128);
+
+    /// <summary>Who stands at Home, besides the things that grow there.</summary>
+    private static readonly string[] HomeFigures =
+        [Figures.Hero, InteractionTypes.Girl, InteractionTypes.Wisp, InteractionTypes.Witch, InteractionTypes.RingGoblin];
 
     /// <summary>The runtime notes which methods a start needs, and the next time compiles them ahead in the background.</summary>
     public static void CompileAhead(string dataFolder)
@@ -27,9 +32,16 @@ public static class HeadStart
     public static void PrepareHome()
     {
         Task.Run(() => SvgRasteriser.Prepare((SvgSprite)LocationList.Named(SceneNames.Home).Map.Picture));
-        Task.Run(() => Figures.Find(Figures.Hero));
-        Task.Run(() => BuildingTable.All.Keys.Select(BuildingModels.Of).ToList());
+        foreach (var figure in HomeFigures) Task.Run(() => Figures.Find(figure));
+        Task.Run(() => Parallel.ForEach(BuildingTable.All.Keys.Append(InteractionTypes.ManaWell), MakeBuilding));
         Task.Run(() => Rehearsal.Play(SceneNames.Home));
+    }
+
+    /// <summary>All that Home's buildings show, as they stand finished or not, and as the builder's preview.</summary>
+    private static void MakeBuilding(string name)
+    {
+        var model = BuildingModels.Of(name);
+        _ = (model.Still, model.Finished, model.Unfinished);
     }
 
     /// <summary>Keeps one core busy for a few seconds, so it is for when the first frame is out.</summary>

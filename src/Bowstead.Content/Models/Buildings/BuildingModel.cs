@@ -2,21 +2,35 @@ using Bowstead.Content.Models.Props;
 
 namespace Bowstead.Content.Models.Buildings;
 
-/// <summary>How one building looks. Its front is toward -z, but it is placed facing any way, so it has no dull side.</summary>
-/// <param name="footing">What stands as soon as it is placed.</param>
-/// <param name="completion">What finishing it adds.</param>
-public sealed class BuildingModel(Shape footing, Shape completion)
+/// <summary>
+/// How one building looks. Its front is toward -z, but it is placed facing any way, so it has no dull side. Its meshes are
+/// made once, on whichever thread first asks for them, while any other that asks meanwhile waits.
+/// </summary>
+public sealed class BuildingModel
 {
     private const float LeastShadingArea = 0.002f;
 
     public static readonly Vector3 PictureAngles = new(26, -24, 0);
 
-    public Mesh Finished => field ??= Lightened(footing + completion);
+    private readonly Lazy<Mesh> finished;
+    private readonly Lazy<Mesh> unfinished;
+    private readonly Lazy<Mesh> still;
 
-    public Mesh Unfinished => field ??= Lightened(footing + Carpentry.Scaffold());
+    /// <param name="footing">What stands as soon as it is placed.</param>
+    /// <param name="completion">What finishing it adds.</param>
+    public BuildingModel(Shape footing, Shape completion)
+    {
+        finished = new(() => Lightened(footing + completion));
+        unfinished = new(() => Lightened(footing + Carpentry.Scaffold()));
+        still = new(() => (footing + completion + (Mover?.Shape.Move(Mover.At) ?? Shape.Empty)).ToMesh());
+    }
+
+    public Mesh Finished => finished.Value;
+
+    public Mesh Unfinished => unfinished.Value;
 
     /// <summary>Finished, with its moving part at rest.</summary>
-    public Mesh Still => field ??= (footing + completion + (Mover?.Shape.Move(Mover.At) ?? Shape.Empty)).ToMesh();
+    public Mesh Still => still.Value;
 
     public Sprite Picture => field ??= new ModelSprite("building", () => Still) { ViewAngles = PictureAngles };
 
