@@ -37,6 +37,7 @@ public sealed class ClearView : Component
     private readonly List<Box> forbidden = [];
     private readonly List<float> acrossCandidates = [];
     private readonly List<float> upCandidates = [];
+    private readonly List<(float Low, float High)> forbiddenUp = [];
     private Vector2 applied;
 
     protected override void OnAfterFrame()
@@ -105,22 +106,39 @@ public sealed class ClearView : Component
         Candidates(upCandidates, home.Y, reach.Low.Y, reach.High.Y, static box => (box.Low.Y, box.High.Y));
         (Vector2 Shift, float Hidden, float Slide)? best = null;
         foreach (var x in acrossCandidates)
+        {
+            ForbiddenAcross(x, kept);
             foreach (var y in upCandidates)
             {
+                if (IsForbiddenUp(y)) continue;
                 var shift = new Vector2(x, y);
-                if (IsForbidden(shift, kept)) continue;
                 var (hidden, slide) = (Hidden(shift, count, widgets, screen), Slide(shift, home, east, north));
                 if (best is not { } found || hidden < found.Hidden || (hidden == found.Hidden && slide < found.Slide))
                     best = (shift, hidden, slide);
             }
+        }
 
         return best?.Shift;
     }
 
-    private bool IsForbidden(Vector2 shift, int kept)
+    /// <summary>
+    /// Keeps the heights that the kept boxes forbid at this shift across, so that each candidate up is tried against only
+    /// those: a box that misses the column misses every point in it.
+    /// </summary>
+    private void ForbiddenAcross(float x, int kept)
     {
+        forbiddenUp.Clear();
         for (var i = 0; i < kept; i++)
-            if (Inside(forbidden[i], shift)) return true;
+        {
+            var box = forbidden[i];
+            if (x > box.Low.X && x < box.High.X) forbiddenUp.Add((box.Low.Y, box.High.Y));
+        }
+    }
+
+    private bool IsForbiddenUp(float y)
+    {
+        foreach (var (low, high) in forbiddenUp)
+            if (y > low && y < high) return true;
         return false;
     }
 
@@ -162,9 +180,6 @@ public sealed class ClearView : Component
     /// <summary>How far the camera would stand from where it rests, squared, in metres.</summary>
     private static float Slide(Vector2 shift, Vector2 home, float east, float north) =>
         ((home - shift) / new Vector2(east, north)).LengthSquared();
-
-    private static bool Inside(Box box, Vector2 point) =>
-        point.X > box.Low.X && point.X < box.High.X && point.Y > box.Low.Y && point.Y < box.High.Y;
 
     private void GatherSubjects(Camera view, MyHero hero)
     {
