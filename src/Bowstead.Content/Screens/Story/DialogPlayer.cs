@@ -32,6 +32,9 @@ internal static class DialogPlayer
             }),
         });
         tapZone.Continues(player.DialogClick);
+
+        // The ribbons slide away for a second after the last line: keys mashed through the lines end there, not in a dodge.
+        top.Continues(() => { });
         tapZone.SkipCue(player.SkipDialog).At(Anchors.TopRight, -30, -22);
     }
 }
