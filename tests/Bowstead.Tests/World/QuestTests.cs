@@ -73,6 +73,22 @@ public class QuestTests
         Assert.Equal((ScreenNames.Quests, "0 / 2"), (game.Screens.OpenScreen, Card.numField!.Text));
     }
 
+    [Theory]
+    [InlineData(0, "You got Bone ×3.")]
+    [InlineData(VaskInventory.INVENTORY_SLOTS, "You got Bone ×3. Your bag is full: it waits for the first slot that comes free.")]
+    public void ClaimingARewardSaysWhatCameAndWhereItWaitsInAFullBag(int knives, string said)
+    {
+        using var game = Roaming.In(SceneNames.Home);
+        Bag.Give("Bone Knife", knives);
+        Begin(Quest(QuestTypes.Resource, "Wood", count: 0));
+        game.Tap(Key.J);
+        game.Click("Claim reward");
+
+        Assert.Equal(said, game.Wires.notice!.label.Text);
+        Bag.Take("Bone Knife", knives);
+        Assert.Equal(3, Bag.Count(Reward));
+    }
+
     [Fact]
     public void TheHudFollowsItemsThatWereNotGathered()
     {
