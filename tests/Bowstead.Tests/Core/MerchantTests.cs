@@ -65,14 +65,16 @@ public sealed class MerchantTests : IDisposable
     }
 
     [Fact]
-    public void TheWitchsErrandShowsAtOnceNeedsMoreThanAskedAndComesBackInTheNextPeriod()
+    public void TheWitchsErrandShowsAtOnceSaysWhenTakenNeedsMoreThanAskedAndComesBackInTheNextPeriod()
     {
         var errand = MerchantTable.Shipped.Errands[NpcNames.Witch];
         Bag.Give(errand.Target, errand.Num);
         Visit(NpcNames.Witch, "Errands");
         Assert.Equal($"Bring {errand.Num} {errand.Target}", Scene.Find<TakeQuestTab>()!.questField.Text);
+        Assert.True(game.Shows("On offer"));
         game.Click("Accept");
         Assert.Null(game.Button("Complete"));
+        Assert.True(game.Shows("Offer taken"));
 
         Bag.Give(errand.Target);
         Visit(NpcNames.Witch, "Errands");
@@ -81,6 +83,7 @@ public sealed class MerchantTests : IDisposable
         Assert.Equal(("", "FINISHED"),
             (Preferences.GetString("Active_Witch_QuestType"), Preferences.GetString("Active_Witch_QuestRewarded")));
         Assert.Null(game.Button("Accept"));
+        Assert.True(game.Shows("Offer done"));
 
         game.Seconds(22);
         game.Click("Accept");

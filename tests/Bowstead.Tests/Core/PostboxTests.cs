@@ -101,7 +101,8 @@ public sealed class PostboxTests : IDisposable
         Open("Letters");
         game.Click("Take");
         Scene.Find<LetterGemAdder>()!.AddGem();
-        Assert.Equal(1, Bag.Count(table.Letters[0].Gift.itemName));
+        var gift = Localization.Text(table.Letters[0].Gift.itemName);
+        Assert.Equal((1, $"You got {gift} ×1."), (Bag.Count(table.Letters[0].Gift.itemName), game.Wires.notice!.label.Text));
 
         game.Click("Plots");
         game.Click("Plot 0", "Buy");

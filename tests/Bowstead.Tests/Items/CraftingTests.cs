@@ -27,14 +27,17 @@ public sealed class CraftingTests : IDisposable
     }
 
     [Fact]
-    public void AFullBagCraftsNothing()
+    public void AFullBagCraftsNothingAndTheCardSaysItNeedsAFreeSlot()
     {
         game.Put(Places.Inventory, "Wood*4", "Grass*2");
         game.Clutter(Places.Inventory, 18);
 
-        OpenAnvil().craftingCards[0].TryToCraft();
+        var card = OpenAnvil().craftingCards[0];
+        card.TryToCraft();
 
         Assert.Equal("0:Wood*4, 1:Grass*2", game.Contents(Places.Inventory));
+        var shown = card.Owner.AllBelow<Label>().Where(label => label.Owner.ActiveInScene && label.Text != "");
+        Assert.Contains(Localization.Text("Needs a free slot"), shown.Select(label => label.Text));
     }
 
     [Fact]

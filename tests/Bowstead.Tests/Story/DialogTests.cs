@@ -77,7 +77,7 @@ public class DialogTests
     }
 
     [Fact]
-    public void TheGirlRetellsTheFirstMeetingAndItsEndOrEscTakesEveryBubbleAwayWithoutARoll()
+    public void TheGirlsFirstMeetingAndItsEndOrEscTakeEveryBubbleAwayWithoutARoll()
     {
         using var game = Roaming.In(SceneNames.Home);
         var girl = Scene.All<InteractionSpot>().Single(spot => spot.typeOfSpot == InteractionTypes.Girl);
@@ -92,11 +92,34 @@ public class DialogTests
 
         game.Use(girl);
         game.Seconds(1.5f);
-        game.Tap(Key.Space);
+        Assert.NotEqual((null, null), Said);
         game.Tap(Key.Escape);
         game.Seconds(0.5f);
         Assert.Equal((false, (null, null), null), (Speech.IsPlaying, Said, game.Screens.OpenScreen));
         Assert.Equal(hero.rollMaxCharges, hero.rollChargesLeft);
+    }
+
+    [Theory]
+    [InlineData(10, "Hint Shoot")]
+    [InlineData(null, SpeachVidget.ChainDoneTerm)]
+    public void OnceTheFirstMeetingIsOverTheGirlSaysWhatToDoNextInsteadOfMeetingAgain(int? quest, string last)
+    {
+        using var game = Roaming.In(SceneNames.Home, () =>
+        {
+            Preferences.SetFlag(Keys.DialogFinished(SpeachVidget.GirlDialog));
+            if (quest is { } index) Preferences.SetInt(Keys.CurrentQuest, index);
+        });
+        game.Use(Scene.All<InteractionSpot>().Single(spot => spot.typeOfSpot == InteractionTypes.Girl));
+        game.Seconds(1.5f);
+        var heard = new List<string?>();
+        for (var press = 0; press < 5 && Speech.IsPlaying; press++)
+        {
+            heard.Add(Said.Left ?? Said.Right);
+            game.Tap(Key.Space);
+        }
+
+        Assert.DoesNotContain(Line("Waking Urgency"), heard);
+        Assert.Equal(Line(last), heard[^1]);
     }
 
     private static string Line(string term) => Localization.Text(term);

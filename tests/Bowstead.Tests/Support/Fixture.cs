@@ -53,6 +53,13 @@ public abstract class Fixture(HeadlessGame game, int fps = 60) : IDisposable
     public PointerTarget? Button(params string[] names) => Scene.All<PointerTarget>()
         .FirstOrDefault(target => target.IsPressable && names.All(name => $"{target.Owner}/".Contains($"/{name}/")));
 
+    /// <summary>Whether a label in view reads this term, in the current language.</summary>
+    public bool Shows(string term)
+    {
+        Frames(FramesToReact);
+        return Scene.All<Label>().Any(label => label.Owner.ActiveInScene && label.Text == Localization.Text(term));
+    }
+
     public void Click(params string[] names)
     {
         Frames(FramesToReact);

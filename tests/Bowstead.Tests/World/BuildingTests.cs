@@ -224,6 +224,19 @@ public sealed class BuildingTests : IDisposable
     }
 
     [Fact]
+    public void ThePostboxAnswersItsKeyAndButtonFromTheMomentItIsFinished()
+    {
+        foreach (var (item, amount) in BuildingTable.All[BuildingNames.Postbox].Cost) Bag.Give(item, amount);
+        game.PlaceOnPlot(BuildingNames.Postbox);
+        game.Use(Control.Named(BuildingNames.Postbox).FindBelow<InteractionSpot>()!, distance: 0.85f);
+        game.Click("Finish it");
+        Assert.True(game.Screens.postboxButton!.ActiveInScene);
+
+        game.Tap(Key.P);
+        Assert.Equal(ScreenNames.Postbox, game.Screens.OpenScreen);
+    }
+
+    [Fact]
     public void EveryBuildingOpensItsOwnScreenOnceFinishedAndTheBillBefore()
     {
         foreach (var (name, row) in BuildingTable.All)

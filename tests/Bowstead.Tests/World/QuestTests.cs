@@ -73,6 +73,22 @@ public class QuestTests
         Assert.Equal((ScreenNames.Quests, "0 / 2"), (game.Screens.OpenScreen, Card.numField!.Text));
     }
 
+    [Theory]
+    [InlineData(0, "You got Bone ×3.")]
+    [InlineData(VaskInventory.INVENTORY_SLOTS, "You got Bone ×3. Your bag is full: it waits for the first slot that comes free.")]
+    public void ClaimingARewardSaysWhatCameAndWhereItWaitsInAFullBag(int knives, string said)
+    {
+        using var game = Roaming.In(SceneNames.Home);
+        Bag.Give("Bone Knife", knives);
+        Begin(Quest(QuestTypes.Resource, "Wood", count: 0));
+        game.Tap(Key.J);
+        game.Click("Claim reward");
+
+        Assert.Equal(said, game.Wires.notice!.label.Text);
+        Bag.Take("Bone Knife", knives);
+        Assert.Equal(3, Bag.Count(Reward));
+    }
+
     [Fact]
     public void TheHudFollowsItemsThatWereNotGathered()
     {
@@ -141,6 +157,58 @@ public class QuestTests
         Localization.Language = Language.Named(language)!;
         Begin(Quest(type, "", count));
         Assert.Equal(text, HudText);
+    }
+
+    /// <summary>A hint tells what its quest asks: to wear what is to be worn, and for gathering, where its tool is made.</summary>
+    [Theory]
+    [InlineData("English", "wear", "workbench")]
+    [InlineData("Russian", "наден", "верстак")]
+    [InlineData("Portuguese", "equip", "bancada")]
+    [InlineData("Indonesian", "pakai", "meja kerja")]
+    public void EachQuestsHintTellsWhatItsTypeAsks(string language, string wear, string workbench)
+    {
+        using var game = new Sitting();
+        Localization.Language = Language.Named(language)!;
+        foreach (var quest in Unguided)
+        {
+            var hint = Localization.Text(quest.hint).ToLowerInvariant();
+            var wanted = quest.questType switch
+            {
+                QuestTypes.Equip => wear,
+                QuestTypes.Resource when ToolsToGather(quest.targetName).Any() => workbench,
+                _ => null,
+            };
+            Assert.True(wanted is null || hint.Contains(wanted), $"{quest.hint} does not say '{wanted}': {hint}");
+        }
+    }
+
+    [Fact]
+    public void AGatheringQuestNamesEveryToolThatItsSpotsWant()
+    {
+        using var game = new Sitting();
+        foreach (var quest in Unguided.Where(quest => quest.questType == QuestTypes.Resource))
+        {
+            var hint = Localization.Text(quest.hint).ToLowerInvariant();
+            foreach (var tool in ToolsToGather(quest.targetName))
+                Assert.True(hint.Contains(tool.ToLowerInvariant()), $"{quest.hint} does not name the {tool}: {hint}");
+        }
+    }
+
+    /// <summary>Past the guided first quests, which gather by hand before any tool can be made.</summary>
+    private static IEnumerable<QuestPreset> Unguided => QuestChain.All.Skip(OnboardingDirector.QuestsWithGuidance);
+
+    /// <summary>The weakest tool that each kind of spot of an item wants, in English.</summary>
+    private static IEnumerable<string> ToolsToGather(string item)
+    {
+        var table = GatheringTable.Shipped;
+        return new[] { table.Small, table.Big }.Select(spots => spots.GetValueOrDefault(item))
+            .OfType<GatheringTable.Yield>().Where(spot => spot.Tool != "")
+            .Select(spot => ItemCatalogue.All.Where(tool => Power(tool, spot.Tool) >= spot.Power).MinBy(tool => Power(tool, spot.Tool))!)
+            .Select(tool => tool.itemName).Distinct();
+
+        static float Power(VaskItemPreset tool, string kind) => tool.effects
+            .Where(effect => effect.EffectName == (kind == Digging.WoodTool ? EffectNames.WoodTool : EffectNames.StoneTool))
+            .Sum(effect => effect.Value);
     }
 
     private static QuestCard Card => Chain.cards[Chain.currentTypeIndex];

@@ -63,8 +63,9 @@ internal sealed class CardStrip
         var track = card.Area("Progress").Sized(fullBarWidth, CardLayout.BarHeight).CentredAt(Anchors.Centre, y: -223);
         track.Scale = new Vector3(250 / fullBarWidth, 0.5f, 1);
         var bar = track.Block(Skin.Gold).Sized(0, CardLayout.BarHeight).At(Anchors.Left);
+        // A result that would join a stack in the bag still wants a slot of its own, which "full" would not explain.
         card.Following(() => bar.Rect.Size.X > 0 ? "Crafted" : Bag.HasRoom ? "Cannot make"
-            : "Bag is full", why => excuse.Term = why);
+            : "Needs a free slot", why => excuse.Term = why);
         return (picture, name, bar.Rect, card.Button("Make", Skin.Green).Sized(260, 88));
     }
 

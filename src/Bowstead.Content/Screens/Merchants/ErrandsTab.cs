@@ -13,7 +13,7 @@ public static class ErrandsTab
         var picture = errand.IsToKill ? Figures.Portrait(errand.Target) : ItemCatalogue.IconOf(errand.Target);
         var card = page.Card().AcrossTop(CardHeight, Margin, Margin);
         card.Showpiece(picture, 170, Skin.Gold).CentredAt(Anchors.Left, TextLeft / 2, 2);
-        Line(card, 0, TextStyle.Heading).Term = "On offer";
+        var heading = Line(card, 0, TextStyle.Heading);
 
         var offer = page.Add(new TakeQuestTab
         {
@@ -26,6 +26,7 @@ public static class ErrandsTab
         });
         offer.questGen = page.Add(new QuestGenerator { takeQuestTab = offer, whatName = npc });
         offer.takeQuestBtn = Action(card, "Accept", offer.TakeQuest);
+        card.Following(() => offer.Heading, term => heading.Term = term);
         return page;
     }
 

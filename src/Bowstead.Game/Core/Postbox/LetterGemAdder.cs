@@ -12,6 +12,6 @@ public sealed class LetterGemAdder : Component
     {
         if (IsClaimed) return;
         Preferences.SetFlag(Keys.LetterGem(index));
-        Bag.Give(preset.itemName);
+        Bag.GiveAndTell(preset.itemName);
     }
 }

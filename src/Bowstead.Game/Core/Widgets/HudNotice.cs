@@ -15,6 +15,19 @@ public sealed class HudNotice : Component
     public void Say(string term)
     {
         Saying = label.Term = term;
+        Show();
+    }
+
+    /// <summary>Says a term that has blanks, filled with these values.</summary>
+    public void Say(string term, params object[] values)
+    {
+        label.Text = Localization.Format(term, values);
+        Saying = term;
+        Show();
+    }
+
+    private void Show()
+    {
         group.StopTweens();
         group.Alpha = 1;
         group.FadeTo(0, FadeSeconds).Delayed(ShownSeconds).Then(() => Saying = null);

@@ -12,6 +12,27 @@ public static class Bag
 
     public static int Count(string name) => Items.StackAndCount(name);
 
+    /// <summary>Whether this many more would each find a slot in the bag, or a stack of their kind to join.</summary>
+    public static bool Fits(VaskItemPreset preset, int count = 1) =>
+        preset.stackable ? Items.HasRoomFor(preset, Places.Inventory) : Items.GetEmptySlot() >= count;
+
+    /// <summary>Adds a reward as one stack, and says what came and, when the bag is full, that it waits there for a slot.</summary>
+    public static void GiveAndTell(VaskItemPreset preset, int count)
+    {
+        var fits = Fits(preset, count);
+        Items.AddItemFromPreset(preset, count, Places.Inventory);
+        Tell(preset, count, fits);
+    }
+
+    /// <summary>As <see cref="Give"/>, and says so as <see cref="GiveAndTell(VaskItemPreset, int)"/> does.</summary>
+    public static void GiveAndTell(string name, int count = 1)
+    {
+        if (PresetOf(name) is not { } preset) return;
+        var fits = Fits(preset, count);
+        Give(name, count);
+        Tell(preset, count, fits);
+    }
+
     /// <summary>Unstackable things arrive one to a slot.</summary>
     public static void Give(string name, int count = 1)
     {
@@ -49,6 +70,9 @@ public static class Bag
 
         Items.TriggerSave();
     }
+
+    private static void Tell(VaskItemPreset preset, int count, bool fits) =>
+        WireManager.Wires.notice?.Say(fits ? "Received" : "Received, waits", Localization.Text(preset.itemName), count);
 
     private static VaskItemPreset? PresetOf(string name)
     {

@@ -51,6 +51,7 @@ public sealed class FinishBuildingVidget : Component
         {
             foreach (var (item, amount) in row.Costs) VaskInventory.Instance.RemoveByName(item, amount);
             Preferences.SetFlag(Keys.Finished(whatBuilding));
+            wires.uiController.postboxButton?.Find<PostboxButtonHider>()?.Refresh();
             wires.uiController.CloseAll();
         }
 

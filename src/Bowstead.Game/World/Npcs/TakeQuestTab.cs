@@ -29,6 +29,16 @@ public sealed class TakeQuestTab : Component
     /// <summary>Whether the offer can be taken: no errand is under way, and none has been paid in this period.</summary>
     public bool ProverkaNaQuest() => Ledger is { Taken: null, IsPaid: false };
 
+    /// <summary>
+    /// The offer's heading. The offer stays in view for its whole period, so once taken or paid for it says so.
+    /// </summary>
+    public string Heading => Ledger switch
+    {
+        { Taken: not null } => "Offer taken",
+        { IsPaid: true } => "Offer done",
+        _ => "On offer",
+    };
+
     public void SaveQuest() => Ledger.StoreOffer(Offer);
 
     public void FormScreen()

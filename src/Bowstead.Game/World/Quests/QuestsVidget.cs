@@ -72,7 +72,7 @@ public sealed class QuestsVidget : Component
         if (Current is not { } quest) return;
         wires.anal.SendSomeAnalInt("questComplete", currentQuestIndex);
         firstTime = true;
-        VaskInventory.Instance.AddItemFromPreset(quest.reward, quest.rewardCount, Places.Inventory);
+        Bag.GiveAndTell(quest.reward, quest.rewardCount);
         Begin(currentQuestIndex + 1);
         Sounds.QuestFinished.Play();
         wires.uiController.CloseNoSound();

@@ -4,6 +4,12 @@ namespace Bowstead.Game.World.Speech;
 public sealed class SpeachVidget : Component
 {
     public const int GirlDialog = 2;
+
+    /// <summary>What the girl says once the first meeting is over: the way to the current task, where she has one.</summary>
+    public const int ReminderDialog = 3;
+
+    public const string ReminderTerm = "Pippa Again";
+    public const string ChainDoneTerm = "Pippa Chain Done";
     private const float MoveSeconds = 1f;
     private static readonly (Vector3 Position, Vector3 Angles) CloseShot = (new(0, 3.5f, -2.5f), new(51, 0, 0));
     private static readonly (Vector3 Position, Vector3 Angles) PlayShot = (new(0, 4, -3), new(54, 0, 0));
@@ -45,7 +51,22 @@ public sealed class SpeachVidget : Component
         topRibbon.Active = botRibbon.Active = tapZone.Active = false;
     }
 
-    public void StartGirlDialog() => StartDialog(GirlDialog);
+    /// <summary>The first meeting once; after it, a word on what to do next, rather than the meeting over again.</summary>
+    public void StartGirlDialog()
+    {
+        if (!Preferences.IsSet(Keys.DialogFinished(GirlDialog)))
+        {
+            StartDialog(GirlDialog);
+            return;
+        }
+
+        DialogPreset.DialogLine[] lines = wires.questV.Current is { hint: not "" } quest
+            ? [new(DialogPreset.Girl, ReminderTerm), new(DialogPreset.Girl, quest.hint)]
+            : [new(DialogPreset.Girl, ChainDoneTerm)];
+        if (dialogPresets.Length <= ReminderDialog) Array.Resize(ref dialogPresets, ReminderDialog + 1);
+        dialogPresets[ReminderDialog] = new DialogPreset { dialogLines = lines };
+        StartDialog(ReminderDialog);
+    }
 
     public void StartDialog(int _index)
     {
