@@ -186,6 +186,24 @@ public sealed class BagScreenTests : IDisposable
         Assert.Equal(("0:Wood*5", "0:Ruby*1, 6:Topaz*1"), (game.Contents(Places.Inventory), game.Contents(Places.LootSack(3))));
     }
 
+    [Theory]
+    [InlineData(0, "0:Bone*19, 1:Ruby*1", "")]
+    [InlineData(19, "0:Ruby*1", "0:Bone*19")]
+    public void WhatALootStackMeetsInTheBagMakesWayInItElseTheDropIsRefused(int clutter, string bag, string chest)
+    {
+        game.Put(Places.Inventory, "Ruby");
+        game.Clutter(Places.Inventory, clutter);
+        game.Put(Places.Chest(0), "Bone*19");
+        game.Screens.lootV!.Open(Places.Chest(0));
+        game.Open(ScreenNames.Loot);
+
+        game.Drag(game.Screens.lootV.slotsM[0], game.BagSlots[0].Rect);
+
+        Assert.Equal(chest, game.Contents(Places.Chest(0)));
+        game.Restart();
+        Assert.Equal(bag, game.Contents(Places.Inventory));
+    }
+
     [Fact]
     public void TakeAllStacksUsesEverySlotAndLeavesWhatDoesNotFit()
     {
