@@ -41,7 +41,10 @@ public sealed class BagScreenTests : IDisposable
 
     [Theory]
     [InlineData("Ranger Quiver", "Ranger's Quiver|Rare Quiver|100|Durability|Attack speed rank 1|Multishot 2")]
-    [InlineData("Apple", "Apple|Common Food|Instant Healing 12|Regeneration 2|Duration 4")]
+    [InlineData("Copper Sword",
+        "You fight with the bow: worn at your side, this adds its damage to every arrow."
+        + "|Copper Sword|Uncommon Weapon|100|Durability|Damage 2")]
+    [InlineData("Apple", "Apple|Common Food|Instant Healing 12|Regeneration 2/s|Duration 4 s")]
     [InlineData("Wood", "Gathered in: Home, Beach|Wood|Resource")]
     [InlineData("Rope", "Made at: Spinning Wheel|Rope|Resource")]
     [InlineData("Crit Potion", "For a while, more of your arrows find the spot that hurts most.|Crit Potion|Potion")]

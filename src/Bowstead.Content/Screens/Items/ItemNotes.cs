@@ -11,8 +11,12 @@ public static class ItemNotes
         { itemType: ItemType.Potion } item => Pitch(item),
         { itemType: ItemType.Skill } item => $"{Pitch(item)}\n{Cost(item)}",
         { itemType: ItemType.Resource } item => Sources(item),
+        { itemType: ItemType.Relic } item when IsCarriedWeapon(item) => Localization.Text("Carried weapon note"),
         _ => "",
     };
+
+    /// <summary>A blade or a club for an archer, whose damage goes into the arrows.</summary>
+    public static bool IsCarriedWeapon(VaskItemPreset item) => item.relicType is RelicType.Primary or RelicType.Secondary;
 
     private static string Pitch(VaskItemPreset item) => Localization.Text($"{item.itemName} Pitch");
 
