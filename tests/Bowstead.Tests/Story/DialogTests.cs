@@ -34,7 +34,7 @@ public class DialogTests
         Assert.Equal((null, null), Said);
         Assert.True(Preferences.IsSet(Keys.DialogFinished(0)) && Speech.topTip!.Active);
         Assert.False(game.Screens.someScreenOpened || Speech.topRibbon.Active);
-        Assert.Equal((4096, new Vector3(0, 4, -3)), (camera.LayerMask & 4096, camera.Owner.LocalPosition));
+        Assert.Equal((4096, game.Wires.camControl.Layout.Position), (camera.LayerMask & 4096, camera.Owner.LocalPosition));
     }
 
     [Fact]

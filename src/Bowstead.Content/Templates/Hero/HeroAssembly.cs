@@ -102,11 +102,13 @@ public static class HeroAssembly
         wires.cameraTargetHelper.Add(new CameraTarget { Hero = hero, damping = 0.12f });
 
         var rig = new SceneObject("Camera rig") { Position = hero.Position };
-        var mount = new SceneObject("Camera", rig) { LocalPosition = new(0, 4, -3), LocalRotation = Turn.Degrees(54, 0, 0) };
+        var mount = new SceneObject("Camera", new SceneObject("Camera boom", rig));
         wires.camControl = rig.Add(new CamFollow
         {
             wireControl = wires,
             MainCam = mount.Add(new Camera { Subject = hero }),
+            cameraOffset = CameraLayout.Offset,
+            cameraTilt = CameraLayout.Tilt,
             predictionTime = 0.45f,
             armedPredictionTime = 0.2f,
             closeView = LocationFacts.All.GetValueOrDefault(Scene.Current.Name)?.CloseView ?? false,
