@@ -59,6 +59,23 @@ public sealed class HudYieldTests
         Assert.True(Paint.InkAt(point) > Hiding, "a new tip shows");
     }
 
+    [Fact]
+    public void TheStickShowsOnlyWhereAndWhileThePointerHoldsIt()
+    {
+        using var field = new PracticeField();
+        var rest = Scene.Find<JoystickController>()!.center.ScreenBox.Centre;
+        Assert.True(Paint.InkAt(rest) < Unseen, "hidden at rest");
+
+        var press = new Vector2(400, 250);
+        field.PickUp(press, press + new Vector2(0, 90));
+        field.Seconds(0.5f);
+        Assert.True(Paint.InkAt(press) > 0.25f, "under the pointer once pressed");
+        Assert.True(field.Archer.m_Rigidbody.Velocity.Z > 2, "and it steers");
+
+        field.LetGo();
+        Assert.True(Paint.InkAt(press) < Unseen && Paint.InkAt(rest) < Unseen, "gone once let go");
+    }
+
     /// <summary>The button of a key: Space's is at the lower right, near enough to the hero for the bow, and Esc's far.</summary>
     private static UiRect Keyed(Key key) => (UiRect)Scene.All<Hotkey>().First(hotkey => hotkey.Key == key).Owner;
 
