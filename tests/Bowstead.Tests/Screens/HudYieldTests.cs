@@ -1,3 +1,4 @@
+using Bowstead.Tests.Enemies;
 using Bowstead.Tests.Hero;
 
 namespace Bowstead.Tests.Screens;
@@ -10,8 +11,13 @@ public sealed class HudYieldTests
 
     private const float Unseen = 0.02f;
 
+    /// <summary>In canvas units: more than twice an enemy's bar.</summary>
+    private const float LongestEnemyBar = 250;
+
     /// <summary>The first fight, for which the wisp tells how to shoot.</summary>
     private const int QuestOfTheFightTip = 5;
+
+    public static TheoryData<int, int> Screens => new() { { 1920, 1080 }, { 1440, 1080 }, { 2520, 1080 } };
 
     [Theory]
     [InlineData("an enemy within reach", true)]
@@ -74,6 +80,30 @@ public sealed class HudYieldTests
 
         field.LetGo();
         Assert.True(Paint.InkAt(press) < Unseen && Paint.InkAt(rest) < Unseen, "gone once let go");
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void ANearBossHasItsNameAndBarAtTheTopEdgeClearOfEveryOtherWidget(int width, int height)
+    {
+        using var bout = new Bout();
+        bout.Engine.ScreenSize = new Vector2(width, height);
+        var boss = bout.Call("Dreadoroth", 2, -2, thinks: false).Controller;
+        bout.Seconds(1);
+        var bar = Scene.Find<BossHpBar>()!;
+        var box = bar.Rect.InkedBox()!.Value;
+        Assert.InRange(box.Low.Y, height * 0.8f, height);
+        Assert.Equal(Localization.Text(boss.stats.enemyData.publicName), bar.bossName.Text);
+        Assert.True(Paint.InkAt(bar.fill.ScreenBox.Centre) > Hiding, "painted");
+        var others = HudCover.Current!.Widgets.Where(widget => widget.Rect != bar.Rect && widget.Ink is { } ink && !ink.Intersect(box).IsEmpty);
+        Assert.Empty(others.Select(widget => widget.Rect.Name));
+        Assert.Null(boss.HealthBar!.Rect.InkedBox());
+
+        boss.stats.currentHealth = boss.stats.currentMaxHealth / 4;
+        bout.Frames();
+        var track = bar.fill.ParentRect!.ScreenBox;
+        Assert.InRange(bar.fill.ScreenBox.Size.X / track.Size.X, 0.2f, 0.27f);
+        Assert.True(track.Size.X > LongestEnemyBar * bar.Rect.Canvas!.PixelsPerUnit, "long enough to read");
     }
 
     /// <summary>The button of a key: Space's is at the lower right, near enough to the hero for the bow, and Esc's far.</summary>
