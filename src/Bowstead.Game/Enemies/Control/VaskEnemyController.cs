@@ -26,6 +26,9 @@ public partial class VaskEnemyController : Component
     private WireControl wires;
     private SceneObject player;
     private HealthBar? thisHpBar;
+
+    /// <summary>Its bar over its head, until it dies.</summary>
+    public HealthBar? HealthBar => thisHpBar;
     private TreeVariable<bool> aggro;
     private TreeVariable<bool> dead;
     private bool previouslyAggro;
