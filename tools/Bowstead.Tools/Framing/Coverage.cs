@@ -18,7 +18,7 @@ public static class Coverage
     private const int FaintestSubject = 40;
 
     /// <summary>A flat hue stays saturated however see-through it is; what is greyer is not a subject's paint.</summary>
-    private const float LeastSaturation = 0.6f;
+    private const float LeastSaturation = 0.8f;
 
     private const int HalfOpaque = 127;
 

@@ -12,14 +12,14 @@ public sealed class FightSampler
     private readonly HeadlessGame game;
     private readonly Renderer renderer;
     private readonly Silhouettes silhouettes;
-    private readonly Shape shape;
+    private readonly WindowShape shape;
     private readonly PixelSize size;
     private readonly double secondsApart;
     private readonly Dictionary<string, FramingRecord> records = [];
     private readonly Dictionary<FramingRecord, (float Least, Bitmap Subjects, Bitmap Interface)> worst = [];
     private double next;
 
-    public FightSampler(HeadlessGame game, Renderer renderer, Shape shape, int height, float perSecond)
+    public FightSampler(HeadlessGame game, Renderer renderer, WindowShape shape, int height, float perSecond)
     {
         (this.game, this.renderer, this.shape) = (game, renderer, shape);
         silhouettes = new Silhouettes(renderer);

@@ -14,11 +14,13 @@ public sealed class FramingCommand : Command
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<float> perSecond = new("--per-second")
     {
-        Description = "Frames drawn and measured in each second of fighting.", DefaultValueFactory = _ => 2,
+        Description = "Frames drawn and measured in each second of fighting.",
+        DefaultValueFactory = _ => 2,
     };
     private readonly Option<int> height = new("--height")
     {
-        Description = "Of the pictures, in pixels; the interface scales with it.", DefaultValueFactory = _ => 540,
+        Description = "Of the pictures, in pixels; the interface scales with it.",
+        DefaultValueFactory = _ => 540,
     };
     private readonly Option<DirectoryInfo> pictures =
         new("--out") { Description = "Where to save the worst frame of each location and shape." };
@@ -27,7 +29,7 @@ public sealed class FramingCommand : Command
         "Plays the fights with a person's hands at each shape of window, and measures how much of the hero, the enemies "
         + "within reach, the shots and the red marks the interface covers.")
     {
-        shapes.AcceptOnlyFromAmong([.. Shape.All.Select(shape => shape.Name)]);
+        shapes.AcceptOnlyFromAmong([.. WindowShape.All.Select(shape => shape.Name)]);
         foreach (var option in (Option[])[shapes, untilQuest, seed, perSecond, height, pictures]) Add(option);
         SetAction(Run);
     }
@@ -35,7 +37,7 @@ public sealed class FramingCommand : Command
     private int Run(ParseResult given)
     {
         var chosen = given.GetValue(shapes) is { Length: > 0 } names
-            ? Shape.All.Where(shape => names.Contains(shape.Name)).ToList() : [.. Shape.All];
+            ? WindowShape.All.Where(shape => names.Contains(shape.Name)).ToList() : [.. WindowShape.All];
         using var window = new GameWindow(GameWindow.SmallestSize, hidden: true);
         using var renderer = new Renderer(Quality.Fast);
         var (records, findings) = (new List<FramingRecord>(), new List<string>());

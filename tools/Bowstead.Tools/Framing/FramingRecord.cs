@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Bowstead.Tools.Framing;
 
 /// <summary>What the sampled frames of the fights in one location, at one shape of window, show.</summary>
-public sealed class FramingRecord(string location, Shape shape)
+public sealed class FramingRecord(string location, WindowShape shape)
 {
     public const float LeastMarkVisible = 0.99f;
     public const float LeastEnemyVisible = 0.95f;
@@ -26,7 +26,7 @@ public sealed class FramingRecord(string location, Shape shape)
     private Share numbers;
 
     public string Location => location;
-    public Shape Shape => shape;
+    public WindowShape Shape => shape;
     public int Frames { get; private set; }
 
     /// <summary>Takes in one frame, and returns the least that is visible of the hero, an enemy or a mark in it.</summary>
@@ -77,16 +77,16 @@ public sealed class FramingRecord(string location, Shape shape)
     public IEnumerable<string> Findings()
     {
         var at = $"{location} at {shape}";
-        if (heroCovered > 0) yield return Invariant(
-            $"{at}: the interface covers the hero in {heroCovered} of {Frames} frames, up to {Percent(heroWorst)} of it.");
+        if (heroCovered > 0)
+            yield return $"{at}: the interface covers the hero in {heroCovered} of {Frames} frames, up to {Percent(heroWorst)}.";
         if (worstMark < LeastMarkVisible)
-            yield return Invariant($"{at}: a red mark that can reach the hero is only {Percent(worstMark)} visible.");
-        if (EnemiesClear < LeastFramesWithEnemiesVisible) yield return Invariant(
-            $"{at}: the enemies within reach are {Percent(LeastEnemyVisible)} visible in only {Percent(EnemiesClear)} of the frames.");
+            yield return $"{at}: a red mark that can reach the hero is only {Percent(worstMark)} visible.";
+        if (EnemiesClear < LeastFramesWithEnemiesVisible) yield return
+            $"{at}: the enemies within reach are {Percent(LeastEnemyVisible)} visible in only {Percent(EnemiesClear)} of frames.";
     }
 
     public override string ToString() => string.Format(CultureInfo.InvariantCulture, Columns, location, shape, Frames,
-        heroCovered == 0 ? "never" : Invariant($"{heroCovered}x, up to {Percent(heroWorst)}"),
+        heroCovered == 0 ? "never" : $"{heroCovered}x, up to {Percent(heroWorst)}",
         marks == 0 ? "-" : Percent(worstMark),
         framesWithEnemies == 0 ? "-" : Percent(EnemiesClear),
         enemiesSeen + enemiesUnseen == 0 ? "-" : Percent((float)enemiesUnseen / (enemiesSeen + enemiesUnseen)),

@@ -46,10 +46,8 @@ public sealed class Silhouettes(Renderer renderer)
             }
 
             foreach (var owner in layers.Keys) owner.Layer = AloneLayer;
-            (camera.LayerMask, scene.Atmosphere) = (1 << AloneLayer, air with
-            {
-                Fog = Color.Clear, FogStart = FogStart, FogEnd = 2 * FogStart,
-            });
+            camera.LayerMask = 1 << AloneLayer;
+            scene.Atmosphere = air with { Fog = Color.Clear, FogStart = FogStart, FogEnd = 2 * FogStart };
             return renderer.CaptureWorld();
         }
         finally

@@ -20,7 +20,8 @@ public static class Subjects
         subjects.AddRange(EnemiesInReach.Select(enemy => new Subject(SubjectKind.Enemy, [enemy])));
         foreach (var mark in DangerMark.All)
         {
-            if (mark.Owner.ActiveInScene && mark.Covers(Sight.Feet, MarkMargin)) subjects.Add(new(SubjectKind.Mark, [mark.Owner]));
+            if (mark.Owner.ActiveInScene && mark.Covers(Sight.Feet, MarkMargin))
+                subjects.Add(new Subject(SubjectKind.Mark, [mark.Owner]));
         }
 
         AddTogether(subjects, SubjectKind.Shot,
