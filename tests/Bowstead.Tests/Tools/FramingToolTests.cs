@@ -4,7 +4,7 @@ using Bowstead.Tools.Framing;
 namespace Bowstead.Tests.Tools;
 
 /// <summary>The framing tool's counting, on small pictures painted by hand, and its goals on made-up frames.</summary>
-public sealed class FramingTests
+public sealed class FramingToolTests
 {
     private const byte Opaque = 255;
     private const byte JustOverHalf = 128;
