@@ -16,7 +16,7 @@ public sealed class FightSampler
     private readonly PixelSize size;
     private readonly double secondsApart;
     private readonly Dictionary<string, FramingRecord> records = [];
-    private readonly Dictionary<FramingRecord, (float Least, Bitmap Subjects, Bitmap Interface)> worst = [];
+    private readonly Dictionary<FramingRecord, (float Least, Bitmap[] Subjects, Bitmap Interface)> worst = [];
     private double next;
 
     public FightSampler(HeadlessGame game, Renderer renderer, WindowShape shape, int height, float perSecond)
@@ -33,7 +33,7 @@ public sealed class FightSampler
     public IEnumerable<FramingRecord> Records => records.Values;
 
     /// <summary>Of each location, the frame in which the least of the hero, an enemy or a mark was visible.</summary>
-    public IEnumerable<(FramingRecord Record, Bitmap Subjects, Bitmap Interface)> WorstFrames =>
+    public IEnumerable<(FramingRecord Record, Bitmap[] Subjects, Bitmap Interface)> WorstFrames =>
         worst.Select(pair => (pair.Key, pair.Value.Subjects, pair.Value.Interface));
 
     private static bool IsFighting =>
@@ -59,17 +59,17 @@ public sealed class FightSampler
         var subjects = Subjects.Now();
         var painted = PinnedBars.Aside(renderer.CaptureInterface);
         var frame = new List<(SubjectKind, Share)>();
-        Bitmap? first = null;
+        var pictures = new List<Bitmap>();
         foreach (var batch in Batches(subjects))
         {
             var drawn = silhouettes.Paint(batch);
-            first ??= drawn;
+            pictures.Add(drawn);
             frame.AddRange(batch.Zip(Coverage.Count(drawn, painted, batch.Length), (subject, share) => (subject.Kind, share)));
         }
 
         var location = Scene.Current.Name;
         if (!records.TryGetValue(location, out var record)) records[location] = record = new FramingRecord(location, shape);
         var least = record.Add(frame);
-        if (!worst.TryGetValue(record, out var kept) || least < kept.Least) worst[record] = (least, first!, painted);
+        if (!worst.TryGetValue(record, out var kept) || least < kept.Least) worst[record] = (least, [.. pictures], painted);
     }
 }

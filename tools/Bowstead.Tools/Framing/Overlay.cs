@@ -7,9 +7,10 @@ public static class Overlay
 {
     private const byte Ground = 64;
 
-    public static Bitmap Of(Bitmap subjects, Bitmap interfacePainted)
+    /// <param name="subjects">Pictures of the subjects in turn, as they were drawn apart.</param>
+    public static Bitmap Of(IReadOnlyList<Bitmap> subjects, Bitmap interfacePainted)
     {
-        var (under, over) = (subjects.Pixels, interfacePainted.Pixels);
+        var (under, over) = (Brightest(subjects), interfacePainted.Pixels);
         var pixels = new byte[under.Length];
         for (var at = 0; at < pixels.Length; at += 4)
         {
@@ -23,6 +24,17 @@ public static class Overlay
             pixels[at + 3] = 255;
         }
 
-        return new Bitmap(subjects.Size, pixels);
+        return new Bitmap(interfacePainted.Size, pixels);
+    }
+
+    private static byte[] Brightest(IReadOnlyList<Bitmap> pictures)
+    {
+        var pixels = pictures[0].Pixels.ToArray();
+        foreach (var picture in pictures.Skip(1))
+        {
+            for (var at = 0; at < pixels.Length; at++) pixels[at] = Math.Max(pixels[at], picture.Pixels[at]);
+        }
+
+        return pixels;
     }
 }
