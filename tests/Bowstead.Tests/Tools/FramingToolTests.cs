@@ -51,25 +51,26 @@ public sealed class FramingToolTests
         Assert.Equal([new Share(1, 0)], Coverage.Count(subjects, Cover(0, 0), count: 1));
     }
 
+    /// <summary>Twenty frames, each with the hero, an enemy 95% or 94% clear, one off the screen, and a mark in one.</summary>
     [Theory]
     [InlineData(0, 0, 0, null)]
     [InlineData(1, 0, 0, "covers the hero in 1 of 20 frames")]
-    [InlineData(0, 0.99f, 0, null)]
-    [InlineData(0, 0.98f, 0, "red mark")]
+    [InlineData(0, 1, 0, null)]
+    [InlineData(0, 2, 0, "red mark")]
     [InlineData(0, 0, 1, null)]
     [InlineData(0, 0, 2, "enemies within reach")]
-    public void TheGoalsHoldOrAreFoundWanting(int heroCovered, float markVisible, int framesWithAnEnemyHidden, string? finding)
+    public void TheGoalsHoldOrAreFoundWanting(int framesHeroCovered, int markCovered, int framesEnemyHidden, string? finding)
     {
         var record = new FramingRecord("Beach", Wide);
         for (var frame = 0; frame < 20; frame++)
         {
-            var hero = new Share(100, frame < heroCovered ? 1 : 0);
-            var hidden = frame < framesWithAnEnemyHidden ? 6 : 5;
             List<(SubjectKind, Share)> subjects =
             [
-                (SubjectKind.Hero, hero), (SubjectKind.Enemy, new Share(100, hidden)), (SubjectKind.Enemy, new Share(0, 0)),
+                (SubjectKind.Hero, new Share(100, frame < framesHeroCovered ? 1 : 0)),
+                (SubjectKind.Enemy, new Share(100, frame < framesEnemyHidden ? 6 : 5)),
+                (SubjectKind.Enemy, new Share(0, 0)),
             ];
-            if (markVisible > 0 && frame == 7) subjects.Add((SubjectKind.Mark, new Share(100, (int)MathF.Round(100 * (1 - markVisible)))));
+            if (frame == 7) subjects.Add((SubjectKind.Mark, new Share(100, markCovered)));
             record.Add(subjects);
         }
 
