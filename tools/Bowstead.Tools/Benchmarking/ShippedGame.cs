@@ -11,14 +11,18 @@ internal sealed class ShippedGame : IDisposable
 
     private readonly Process process;
 
-    private ShippedGame(DirectoryInfo folder, string[] options)
+    private ShippedGame(DirectoryInfo folder, DirectoryInfo? shaderCache, string[] options)
     {
         Folder = folder;
         File.Delete(LogPath);
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Bowstead"), ["--data-dir", folder.FullName, .. options]);
+        if (shaderCache is not null) start.Environment[ShaderCacheVariable] = shaderCache.FullName;
         Clock = Stopwatch.StartNew();
-        var executable = Path.Combine(AppContext.BaseDirectory, "Bowstead");
-        process = Process.Start(executable, ["--data-dir", folder.FullName, .. options]);
+        process = Process.Start(start)!;
     }
+
+    /// <summary>Where the graphics driver keeps the shaders that it has compiled, for the next start to skip the work.</summary>
+    private const string ShaderCacheVariable = "MESA_SHADER_CACHE_DIR";
 
     public DirectoryInfo Folder { get; }
 
@@ -38,7 +42,11 @@ internal sealed class ShippedGame : IDisposable
         return folder;
     }
 
-    public static ShippedGame Start(DirectoryInfo folder, params string[] options) => new(folder, options);
+    public static ShippedGame Start(DirectoryInfo folder, params string[] options) => new(folder, null, options);
+
+    /// <summary>With the graphics driver's shader cache in a folder of its own, as on a machine that never ran the game.</summary>
+    public static ShippedGame StartWithShaderCache(DirectoryInfo folder, DirectoryInfo shaderCache) =>
+        new(folder, shaderCache, []);
 
     public string Log()
     {
