@@ -7,6 +7,9 @@ internal sealed class ShippedGame : IDisposable
 {
     private const int MillisecondsBetweenLooks = 5;
 
+    /// <summary>Where the graphics driver keeps the shaders that it has compiled, for the next start to skip the work.</summary>
+    private const string ShaderCacheVariable = "MESA_SHADER_CACHE_DIR";
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     private readonly Process process;
@@ -15,14 +18,12 @@ internal sealed class ShippedGame : IDisposable
     {
         Folder = folder;
         File.Delete(LogPath);
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Bowstead"), ["--data-dir", folder.FullName, .. options]);
+        var executable = Path.Combine(AppContext.BaseDirectory, "Bowstead");
+        var start = new ProcessStartInfo(executable, ["--data-dir", folder.FullName, .. options]);
         if (shaderCache is not null) start.Environment[ShaderCacheVariable] = shaderCache.FullName;
         Clock = Stopwatch.StartNew();
         process = Process.Start(start)!;
     }
-
-    /// <summary>Where the graphics driver keeps the shaders that it has compiled, for the next start to skip the work.</summary>
-    private const string ShaderCacheVariable = "MESA_SHADER_CACHE_DIR";
 
     public DirectoryInfo Folder { get; }
 
@@ -44,7 +45,7 @@ internal sealed class ShippedGame : IDisposable
 
     public static ShippedGame Start(DirectoryInfo folder, params string[] options) => new(folder, null, options);
 
-    /// <summary>With the graphics driver's shader cache in a folder of its own, as on a machine that never ran the game.</summary>
+    /// <summary>With the graphics driver's shader cache in a folder of its own, as on a machine new to the game.</summary>
     public static ShippedGame StartWithShaderCache(DirectoryInfo folder, DirectoryInfo shaderCache) =>
         new(folder, shaderCache, []);
 
