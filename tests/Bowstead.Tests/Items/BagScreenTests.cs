@@ -190,9 +190,9 @@ public sealed class BagScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "0:Bone*19, 1:Ruby*1", "")]
-    [InlineData(19, "0:Ruby*1", "0:Bone*19")]
-    public void WhatALootStackMeetsInTheBagMakesWayInItElseTheDropIsRefused(int clutter, string bag, string chest)
+    [InlineData(0, "0:Bone*19, 1:Ruby*1", "", null)]
+    [InlineData(19, "0:Ruby*1", "0:Bone*19", "Bag full, rest stays")]
+    public void WhatALootStackMeetsInTheBagMakesWayInItElseTheDropIsRefused(int clutter, string bag, string chest, string? said)
     {
         game.Put(Places.Inventory, "Ruby");
         game.Clutter(Places.Inventory, clutter);
@@ -202,7 +202,7 @@ public sealed class BagScreenTests : IDisposable
 
         game.Drag(game.Screens.lootV.slotsM[0], game.BagSlots[0].Rect);
 
-        Assert.Equal(chest, game.Contents(Places.Chest(0)));
+        Assert.Equal((chest, said), (game.Contents(Places.Chest(0)), game.Wires.notice!.Saying));
         game.Restart();
         Assert.Equal(bag, game.Contents(Places.Inventory));
     }

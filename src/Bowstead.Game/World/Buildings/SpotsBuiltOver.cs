@@ -12,7 +12,7 @@ public sealed class SpotsBuiltOver : Component
     /// <summary>How near a building's centre a spot would have kept that building out.</summary>
     public float reach;
 
-    /// <summary>The buildings stand where the building file puts them once their control has started, which is before this.</summary>
+    /// <summary>The buildings stand where the building file puts them once their control has started, before this.</summary>
     protected override void OnStart()
     {
         foreach (var spot in spots.Where(IsBuiltOver)) spot.Owner.Active = false;
