@@ -21,6 +21,9 @@ internal static class Trades
     private static readonly Lazy<Dictionary<string, LocationFacts>> LocationRows =
         new(() => Yaml.Load<Dictionary<string, LocationFacts>>("data/locations.yaml", ItemCatalogue.Lookup));
 
+    public static IReadOnlySet<string> AltarIngredients =>
+        Recipes.Value.Altar.SelectMany(recipe => recipe.From.Keys).ToHashSet();
+
     public static IEnumerable<string> Buildings => BuildingRows.Value.Keys;
 
     public static IEnumerable<string> Merchants => MerchantRows.Value.Errands.Keys;
