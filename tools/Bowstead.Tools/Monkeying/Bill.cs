@@ -27,7 +27,8 @@ internal sealed class Bill
         {
             foreach (var item in Deeds.ItemsObtained)
             {
-                if (later.ObtainedSince(earlier, item) is var made and > 0 and < long.MaxValue) bill.ForMaking(screen, item, made);
+                var made = later.ObtainedSince(earlier, item);
+                if (made is > 0 and < long.MaxValue) bill.ForMaking(screen, item, made);
             }
         }
 
@@ -47,7 +48,8 @@ internal sealed class Bill
     {
         if (Trades.RecipeAt(screen, item) is { } recipe)
         {
-            if (made % recipe.Count != 0) doubts.Add($"{made} {item} were made, which the {screen} makes {recipe.Count} at a time");
+            if (made % recipe.Count != 0)
+                doubts.Add($"{made} {item} were made, which the {screen} makes {recipe.Count} at a time");
             foreach (var (ingredient, amount) in recipe.From) Add(ingredient, made / recipe.Count * amount, $"making {item}");
         }
         else if (screen == ScreenNames.Npc && Trades.PotionPrice(item) is { } price)

@@ -49,14 +49,15 @@ public sealed class Tinkerer(Paws paws, Dice dice, Tally tally)
         return true;
     }
 
-    /// <summary>The button that makes, combines, sharpens, digs or works; a card that can be made is scrolled into view.</summary>
+    /// <summary>The button that makes, combines, sharpens, digs or works; a card that can make is scrolled into view.</summary>
     private string? Press(UIController screens)
     {
         var station = new[] { screens.campfireV, screens.workbenchV, screens.anvilV, screens.wheelV }
             .FirstOrDefault(shown => shown is { Owner.ActiveInScene: true });
         if (station is not null)
         {
-            var cards = Scene.All<CraftingCard>().Where(card => card.Owner.ActiveInScene && card.buyButton.Offset == CardLayout.ButtonShown).ToList();
+            var cards = Scene.All<CraftingCard>()
+                .Where(card => card.Owner.ActiveInScene && card.buyButton.Offset == CardLayout.ButtonShown).ToList();
             if (cards.Count == 0) return null;
             var card = dice.Pick(cards);
             ScrollTo(card.Rect);

@@ -47,7 +47,7 @@ internal static class Trades
     public static int? PotionPrice(string potion) =>
         MerchantRows.Value.Potions.FirstOrDefault(row => row.Item.itemName == potion)?.Coins;
 
-    /// <summary>The recipe that a station's screen makes an item by: its ingredients for one making, and how many it makes.</summary>
+    /// <summary>The recipe by which a station's screen makes an item: what one making takes, and how many it makes.</summary>
     public static Recipe? RecipeAt(string screen, string item) => RecipesAt(screen).FirstOrDefault(
         recipe => recipe.Makes.itemName == item);
 
