@@ -1,9 +1,10 @@
 using Bowstead.Tools.Monkeying;
+using Xunit.Abstractions;
 
 namespace Bowstead.Tests.Tools;
 
 /// <summary>The monkey's stocktaking finds each kind of lost or conjured item, wherever and whenever it happens.</summary>
-public sealed class MonkeyTests
+public sealed class MonkeyTests(ITestOutputHelper output)
 {
     private const int Seeds = 6;
     private const int LeastHarmed = 3;
@@ -43,6 +44,7 @@ public sealed class MonkeyTests
         // A fresh folder, or a young one, may hold nothing to harm; a tampered one is not held to what was left.
         var harmed = outcomes.Count(outcome => outcome.Touched is not null);
         var caught = outcomes.Count(outcome => outcome is { Touched: { } item, Finding: { } finding } && finding.Contains(item));
+        output.WriteLine($"{kind}: caught on {caught} of the {harmed} seeds harmed, of {seeds}");
         Assert.True(harmed >= Math.Min(seeds / 2, LeastHarmed) && caught > harmed / 2, string.Join("\n", outcomes));
     }
 }
