@@ -75,7 +75,8 @@ public sealed partial class MyHero : Component
         // Any push past the threshold gives full force.
         var steering = moveVector.Length() >= LeastSteering;
         if (steering) moveVector = moveVector.Direction();
-        capsule.Friction = tapHappening ? zeroFriction : bigFriction;
+        SlideAlongWhatTheRollMeets();
+        capsule.Friction = tapHappening || IsRolling ? zeroFriction : bigFriction;
         Move();
         inputMove = moveVector;
 
