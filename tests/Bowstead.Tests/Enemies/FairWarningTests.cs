@@ -19,6 +19,9 @@ public sealed class FairWarningTests
     private const float RollReach = 1.4f;
 
     private const float HeroRadius = 0.15f;
+
+    /// <summary>The burst of a roll, after which walking carries the hero on.</summary>
+    private const float RollSeconds = 0.2f;
     private const float ShotsWatchedSeconds = 1;
     private const float ShotRoom = 1.2f;
     private const float SecondsAfterTheBlow = 1f;
@@ -186,7 +189,8 @@ public sealed class FairWarningTests
     /// <summary>
     /// Rolls along whichever of the keyboard's eight ways leaves the marks the farthest behind, and runs on while the
     /// ground that was marked is still underfoot, as it is after the rolls have run out. A mark that moved after the hero
-    /// is not run from again.
+    /// is not run from again. Unless they have run out, the roll itself must take the hero off the marked ground, or as far
+    /// as a roll goes: a walk alone never passes.
     /// </summary>
     private static void RollOut(Bout bout, Fighter enemy, DangerMark mark, Key[]? sideways = null)
     {
@@ -197,11 +201,17 @@ public sealed class FairWarningTests
             Peril(hero, hero + Along(keys) * RollReach) + 0.1f * MathF.Abs(Vector3.Dot(Along(keys), away)))!;
         foreach (var key in way) bout.Input.SetKey(key, true);
         bout.Frames(2);
+        var rolls = bout.Wires.myHero.rollChargesLeft > 0;
         bout.Input.Tap(Key.Space);
-        bout.Seconds(0.35f);
-        bout.Until(() => !mark.Zone.Covers(Vector3.Transform(bout.Wires.myHero.Position, toMarked), HeroRadius), 1);
+        bout.Seconds(RollSeconds);
+        var rolled = bout.Wires.myHero.Position.DistanceTo(hero);
+        Assert.False(rolls && IsIn() && rolled < RollReach, $"The roll left the hero on the marked ground, {rolled:0.00} m on.");
+        bout.Seconds(0.35f - RollSeconds);
+        bout.Until(() => !IsIn(), 1);
         foreach (var key in way) bout.Input.SetKey(key, false);
         bout.Frames(2);
+
+        bool IsIn() => mark.Zone.Covers(Vector3.Transform(bout.Wires.myHero.Position, toMarked), HeroRadius);
     }
 
     private static Vector3 Along(Key[] keys)
