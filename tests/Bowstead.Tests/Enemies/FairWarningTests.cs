@@ -109,6 +109,22 @@ public sealed class FairWarningTests
         Assert.Equal(0, bout.HealthLost);
     }
 
+    /// <summary>One that was already awake, and so does not stop to be startled.</summary>
+    [Theory]
+    [InlineData("Wolf")]
+    [InlineData("SandGolem")]
+    [InlineData("Og'Marg")]
+    public void AnEnemyNewOnTheScreenWaitsForAPersonToHaveSeenItBeforeItBeginsABlow(string foe)
+    {
+        using var bout = new Bout();
+        var seen = Time.Elapsed;
+        var enemy = bout.Call(foe, 0.5f, -1.5f, thinks: false);
+        enemy.Controller.behaviourTree.Variable<bool>(TreeVariables.Aggro).Value = true;
+        enemy.Controller.behaviourTree.Enabled = true;
+        Assert.True(bout.Until(IsAnyMarkShown, 5), "It never attacked.");
+        Assert.InRange(Time.Elapsed - seen, ReactionSeconds, 5);
+    }
+
     [Fact]
     public void ARingsFireballsStayMarkedUntilTheyAreGone()
     {
@@ -250,6 +266,16 @@ public sealed class FairWarningTests
         }
 
         return null;
+    }
+
+    private static bool IsAnyMarkShown()
+    {
+        foreach (var mark in DangerMark.All)
+        {
+            if (mark.Owner.ActiveInScene) return true;
+        }
+
+        return false;
     }
 
     private static bool IsStillMarked(Vector3 point)
