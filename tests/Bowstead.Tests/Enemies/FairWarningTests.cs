@@ -126,6 +126,24 @@ public sealed class FairWarningTests
     }
 
     [Fact]
+    public void EveryRingOfGooLeavesAKeyboardWayToRollOutBetweenItsBombs()
+    {
+        using var bout = new Bout();
+        var hero = bout.Wires.myHero;
+        bout.Call("Treant", 0.5f, -4, "Spores");
+        for (var ring = 0; ring < 4; ring++)
+        {
+            Assert.True(bout.Until(() => Scene.All<GooBombComtroller>().Any(bomb => bomb.timer > 1.5f), 12), "No ring came.");
+            bout.Frames();
+            var feet = hero.Position;
+            Assert.Contains(Ways, keys => Enumerable.Range(1, 12)
+                .Select(step => feet + Along(keys) * (RollReach * 1.6f * step / 12))
+                .All(point => !IsInGoo(point)));
+            bout.Until(() => !Scene.All<GooBombComtroller>().Any(), 12);
+        }
+    }
+
+    [Fact]
     public void ARingsFireballsStayMarkedUntilTheyAreGone()
     {
         using var bout = new Bout();
@@ -266,6 +284,16 @@ public sealed class FairWarningTests
         }
 
         return null;
+    }
+
+    private static bool IsInGoo(Vector3 point)
+    {
+        foreach (var mark in DangerMark.All)
+        {
+            if (mark.Owner.FindAbove<GooBombComtroller>() is not null && mark.Covers(point, HeroRadius)) return true;
+        }
+
+        return false;
     }
 
     private static bool IsAnyMarkShown()
