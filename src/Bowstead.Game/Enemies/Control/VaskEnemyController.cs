@@ -35,7 +35,8 @@ public partial class VaskEnemyController : Component
 
     protected WireControl Wires => wires;
     protected SceneObject Player => player;
-    protected bool IsAggressive => aggro.Value;
+    /// <summary>It has noticed the hero, and fights or chases.</summary>
+    public bool IsAggressive => aggro.Value;
     protected bool IsDead => dead.Value;
 
     public virtual void StartAttack()
@@ -111,7 +112,12 @@ public partial class VaskEnemyController : Component
         if (stats.IsDead()) return;
         animator.Set(Motions.Speed, navAgent.Velocity.Length());
         PlaceMiniMapIcon();
-        if (aggro.Value && !previouslyAggro) SwitchedToAggro();
+        if (aggro.Value && !previouslyAggro)
+        {
+            SwitchedToAggro();
+            wires.myHero.NoticeWaking(Position);
+        }
+
         previouslyAggro = aggro.Value;
     }
 
