@@ -39,6 +39,25 @@ public sealed class BuildingTests : IDisposable
         Assert.Equal(ScreenNames.Campfire, game.Screens.OpenScreen);
     }
 
+    [Fact]
+    public void LearningASecondCardSaysThatTheFirstWaitsWithWhatItHasLearned()
+    {
+        var (first, second) = (BuildingNames.Campfire, BuildingNames.Anvil);
+        var menu = game.Screens.BuildV!;
+        var seconds = BuildingTable.All[first].LearnSeconds;
+        OpenMenu();
+        game.Click(first, "Learn card");
+        game.Seconds(seconds / 2);
+        Assert.True(game.Shows("Learn instead"));
+
+        game.Click(second, "Learn card");
+        Assert.Equal("Learning moved", game.Wires.notice!.Saying);
+        game.Seconds(BuildingTable.All[second].LearnSeconds);
+        game.Click(first, "Learn card");
+        game.Seconds(seconds / 2 + 0.2f);
+        Assert.True(menu.learnedBools[Array.IndexOf(Control.buildingNames, first)]);
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
