@@ -243,6 +243,21 @@ public sealed class BuildingTests : IDisposable
     }
 
     [Fact]
+    public void NoSpotOffersItsKeyWhileABuildingIsBeingPlaced()
+    {
+        var spot = Scene.All<LootSpot>().First(candidate => candidate.isSmall);
+        game.StandBy(spot, 0.1f);
+        Assert.True(spot.canvasGroup.Alpha > 0);
+
+        Control.StartPlacing(0);
+        game.Frames(2);
+        Assert.Equal(0, spot.canvasGroup.Alpha);
+        Control.ClosePlacing();
+        game.Frames(2);
+        Assert.True(spot.canvasGroup.Alpha > 0);
+    }
+
+    [Fact]
     public void ThePostboxAnswersItsKeyAndButtonFromTheMomentItIsFinished()
     {
         foreach (var (item, amount) in BuildingTable.All[BuildingNames.Postbox].Cost) Bag.Give(item, amount);
