@@ -62,6 +62,20 @@ public sealed class BossTests : IDisposable
         Assert.True(Preferences.IsSet(Keys.BossLooted("Elgor")));
     }
 
+    [Fact]
+    public void ABossFallsInSlowTimeUnderABannerThatNamesItBeforeItsRewardOpens()
+    {
+        bout.Call("Elgor", 0, 8, thinks: false).Controller.TakeDamage(1e6f, 0);
+        bout.Seconds(1);
+        var victory = bout.Wires.bossVictory!;
+        var named = Localization.Format(BossVictory.Term, Localization.Text("Elgor"));
+        Assert.Equal((null, true, named), (Ui.OpenScreen, victory.IsShowing, victory.title.Text));
+        Assert.True(Time.Scale is > 0 and < 1);
+
+        Assert.True(bout.Until(() => Ui.OpenScreen == ScreenNames.Loot, 3));
+        Assert.False(victory.IsShowing);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -97,7 +111,12 @@ public sealed class BossTests : IDisposable
         Assert.Equal(left, VaskInventory.Instance.At(place).Sum(stack => stack.quantity));
     }
 
-    private void Slay(string boss = "Elgor") => bout.Call(boss, 0, 8, thinks: false).Controller.TakeDamage(1e6f, 0);
+    /// <summary>Kills it, and waits out the moment of victory that comes before the reward.</summary>
+    private void Slay(string boss = "Elgor")
+    {
+        bout.Call(boss, 0, 8, thinks: false).Controller.TakeDamage(1e6f, 0);
+        Assert.True(bout.Until(() => Ui.OpenScreen == ScreenNames.Loot, 4), "The reward never opened.");
+    }
 
     private void OpenAltarAt(float x)
     {

@@ -19,6 +19,7 @@ public sealed class RosterTests
         Assert.True(bout.Until(() => bout.HealthLost > 0, 25), $"It got no nearer than {enemy.Position}.");
 
         enemy.TakeDamage(enemy.stats.currentMaxHealth + enemy.stats.currentArmor, 0);
+        if (enemy.isBoss) bout.Until(() => bout.Wires.uiController.OpenScreen == ScreenNames.Loot, 4);
         var place = enemy.isBoss ? Game.Core.Names.Places.BossLoot(name) : enemy.Owner.Get<LootGenerator>().lootplaceName;
         var canDropNothing = enemy.Find<LootGenerator>()?.lootChances.All(row => row.chance < 1) ?? false;
         Assert.True(canDropNothing || VaskInventory.Instance.At(place).Count > 0);

@@ -27,6 +27,17 @@ public sealed class CraftingTests : IDisposable
     }
 
     [Fact]
+    public void TheResourceStripShowsAKindOnceWithAllOfItsStacks()
+    {
+        game.Put(Places.Inventory, "Sap*7", "Stone*2");
+        game.Items.DoStuff(Places.Inventory, DropTargets.Split, 0, 0);
+        game.Open(ScreenNames.Wheel);
+
+        var strip = game.Screens.resourceV!.Owner.AllBelow<CountedIcon>().Select(entry => (entry.pic.Sprite, entry.num.Text));
+        Assert.Equal([(ItemCatalogue.IconOf("Sap"), "7"), (ItemCatalogue.IconOf("Stone"), "2")], strip);
+    }
+
+    [Fact]
     public void AFullBagCraftsNothingAndTheCardSaysItNeedsAFreeSlot()
     {
         game.Put(Places.Inventory, "Wood*4", "Grass*2");

@@ -39,6 +39,25 @@ public sealed class BuildingTests : IDisposable
         Assert.Equal(ScreenNames.Campfire, game.Screens.OpenScreen);
     }
 
+    [Fact]
+    public void LearningASecondCardSaysThatTheFirstWaitsWithWhatItHasLearned()
+    {
+        var (first, second) = (BuildingNames.Campfire, BuildingNames.Anvil);
+        var menu = game.Screens.BuildV!;
+        var seconds = BuildingTable.All[first].LearnSeconds;
+        OpenMenu();
+        game.Click(first, "Learn card");
+        game.Seconds(seconds / 2);
+        Assert.True(game.Shows("Learn instead"));
+
+        game.Click(second, "Learn card");
+        Assert.Equal("Learning moved", game.Wires.notice!.Saying);
+        game.Seconds(BuildingTable.All[second].LearnSeconds);
+        game.Click(first, "Learn card");
+        game.Seconds(seconds / 2 + 0.2f);
+        Assert.True(menu.learnedBools[Array.IndexOf(Control.buildingNames, first)]);
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
@@ -242,6 +261,21 @@ public sealed class BuildingTests : IDisposable
         Assert.Equal((ScreenNames.Furnance, true), (game.Screens.OpenScreen, Control.furnanceVFX.ActiveInScene));
 
         void UseFurnace() => game.Use(Control.Named(BuildingNames.Furnance).FindBelow<InteractionSpot>()!, distance: 0.85f);
+    }
+
+    [Fact]
+    public void NoSpotOffersItsKeyWhileABuildingIsBeingPlaced()
+    {
+        var spot = Scene.All<LootSpot>().First(candidate => candidate.isSmall);
+        game.StandBy(spot, 0.1f);
+        Assert.True(spot.canvasGroup.Alpha > 0);
+
+        Control.StartPlacing(0);
+        game.Frames(2);
+        Assert.Equal(0, spot.canvasGroup.Alpha);
+        Control.ClosePlacing();
+        game.Frames(2);
+        Assert.True(spot.canvasGroup.Alpha > 0);
     }
 
     [Fact]

@@ -56,6 +56,7 @@ public sealed class Fighter(Pilot pilot)
         }
 
         Reflexes.Halt();
+        if (body.isBoss) Hands.Expect(() => Sight.Screens.OpenScreen == ScreenNames.Loot, "the boss's reward after its fall");
         if (Sight.Screens.OpenScreen is not null) TakeLoot();
     }
 

@@ -42,6 +42,7 @@ internal static class Features
         DialogPlayer.AddTo,
         Guidance.AddTo,
         HudNotices.AddTo,
+        VictoryBanner.AddTo,
 
         // The fader comes last, so that it covers everything.
         CoreFeatures.AddFader,

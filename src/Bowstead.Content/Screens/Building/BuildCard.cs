@@ -5,7 +5,8 @@ internal sealed class BuildCard
 {
     private const float FootWidth = 260;
 
-    public BuildCard(Picture card, string building, Action learn, Action place)
+    /// <param name="anotherLearns">Whether some other card is being learned, which pressing learn here would pause.</param>
+    public BuildCard(Picture card, string building, Action learn, Action place, Func<bool> anotherLearns)
     {
         card.Named(building);
         card.Term(building, TextStyle.Heading with { Size = 32 }).AcrossTop(84, down: 10, margin: 22);
@@ -19,7 +20,9 @@ internal sealed class BuildCard
         Seconds = ToLearn.Text("", TextStyle.Note).AcrossTop(36, down: 4);
         Progress = ToLearn.Bar(Skin.Blue, FootWidth - 20, 44).CentredAt(Anchors.Bottom, y: 66).Fill;
         Progress.Fill = 0;
-        LearnButton = ToLearn.Button("Learn card", Skin.Blue, learn).Sized(FootWidth, 88).At(Anchors.Bottom, y: 20).Rect;
+        var learning = ToLearn.Button("Learn card", Skin.Blue, learn).Sized(FootWidth, 88).At(Anchors.Bottom, y: 20);
+        LearnButton = learning.Rect;
+        ToLearn.Following(anotherLearns, other => learning.Caption.Term = other ? "Learn instead" : "Learn card");
 
         ToPlace = card.Area("To place").AcrossBottom(150);
         var button = ToPlace.Button("Place building", Skin.Green, place).Sized(FootWidth, 88).At(Anchors.Bottom, y: 20);

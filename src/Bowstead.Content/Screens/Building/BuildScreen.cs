@@ -21,7 +21,8 @@ internal static class BuildScreen
             var page = TabOf(name) == BuildVidget.Storage ? household : production;
             Action place = () => control.StartPlacing(index);
             var card = strip.Card(page.Children.Count, page);
-            return new BuildCard(card, name, () => menu.StartLearning(index), scene.Ui.CloseAll + place);
+            Func<bool> anotherLearns = () => menu.currentLearningSlot is not BuildVidget.NoCard && menu.currentLearningSlot != index;
+            return new BuildCard(card, name, () => menu.StartLearning(index), scene.Ui.CloseAll + place, anotherLearns);
         }).ToArray();
         menu.learnTime = [.. control.buildingNames.Select(name => BuildingTable.All[name].LearnSeconds)];
         menu.learningListCards = [.. cards.Select(card => card.ToLearn)];

@@ -27,10 +27,11 @@ public static class Fixing
             }.Add(Collider.Solid(hull, Vectors.Up * height));
 
         /// <summary>A child with a trigger that notices the hero and blocks nobody's sight.</summary>
-        public SceneObject AddReach(float radius)
+        /// <param name="towardCamera">How far the trigger's middle stands out on the camera's side.</param>
+        public SceneObject AddReach(float radius, float towardCamera = 0)
         {
             var reach = new SceneObject("Reach", parent) { Layer = Layers.Sensors };
-            reach.Add(Collider.Trigger(Hull.Sphere(radius), Vectors.Up * 0.3f));
+            reach.Add(Collider.Trigger(Hull.Sphere(radius), Vectors.Up * 0.3f - Vector3.UnitZ * towardCamera));
             return reach;
         }
 

@@ -40,7 +40,9 @@ public static class GatheringSpots
         prompt.Serves(root);
         prompt.Rect.Add(new GatheringStrokes(spot));
         if (yield.Tool != "") prompt.Rect.Add(new ToolHint(spot, prompt));
-        root.AddReach(isBig ? 0.75f : 0.45f).Add(new LootSpotTrigger { lootSpot = spot });
+        // A hero on the camera's side of a small spot seems to touch it while still a step short, as it is drawn over it.
+        var reach = isBig ? root.AddReach(0.75f) : root.AddReach(0.55f, towardCamera: 0.1f);
+        reach.Add(new LootSpotTrigger { lootSpot = spot });
         return spot;
     }
 }

@@ -38,6 +38,7 @@ public sealed class WireControl : Component
     public SceneObject? buildModule;
     public SceneObject? acceptVidget;
     public HudNotice? notice;
+    public BossVictory? bossVictory;
 
     // The location
     public InventoryHelper inventoryHelper;

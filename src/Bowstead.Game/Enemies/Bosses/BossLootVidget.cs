@@ -38,7 +38,21 @@ public sealed class BossLootVidget : RewardScreen
 
     private int currentRewardsId;
 
+    /// <summary>Taken when the boss fell, since its kill has been counted by the time the reward is handed over.</summary>
+    private bool? firstKill;
+
     private SceneObject[] Claims => [claim1, claim2, claim3];
+
+    /// <summary>Opens this screen once the victory has been seen, or at once where nothing shows it.</summary>
+    public void OpenAfterVictory(string boss)
+    {
+        currentName = boss;
+        firstKill = Preferences.GetInt(Keys.Killed(boss)) <= 0;
+        if (wires.bossVictory is { } victory) victory.Celebrate(boss, Open);
+        else Open();
+
+        void Open() => wires.uiController.ShowScreen(ScreenNames.BossLoot);
+    }
 
     public void FormScreen()
     {
@@ -92,7 +106,8 @@ public sealed class BossLootVidget : RewardScreen
 
     private void HandOver()
     {
-        var isFirstKill = Preferences.GetInt(Keys.Killed(currentName)) <= 0;
+        var isFirstKill = firstKill ?? Preferences.GetInt(Keys.Killed(currentName)) <= 0;
+        firstKill = null;
         if (isFirstKill) Grant(gemPresets[Chance.Whole(0, GemKinds)], 1);
         Sounds.SkillSound.Play();
         wires.uiController.CloseAll();

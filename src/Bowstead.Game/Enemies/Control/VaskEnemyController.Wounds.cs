@@ -50,8 +50,7 @@ public partial class VaskEnemyController
         }
         else if (isBoss)
         {
-            wires.uiController.bossLootV?.currentName = stats.enemyData.codeName;
-            wires.uiController.ShowScreen(ScreenNames.BossLoot);
+            wires.uiController.bossLootV?.OpenAfterVictory(stats.enemyData.codeName);
         }
     }
 

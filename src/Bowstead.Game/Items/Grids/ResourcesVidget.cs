@@ -23,14 +23,16 @@ public sealed class ResourcesVidget : UiComponent
         foreach (var entry in spawnedRes) entry.Destroy();
         spawnedRes.Clear();
 
+        // A kind whose stacks lie apart is still one material, with one count.
         var bag = VaskInventory.Instance.At(Places.Inventory);
-        var stacks = bag.Where(stack => stack is { itemType: ItemType.Resource, stackable: true }).ToList();
-        foreach (var (index, stack) in stacks.Index())
+        var kinds = bag.Where(stack => stack is { itemType: ItemType.Resource, stackable: true })
+            .GroupBy(stack => stack.itemName).ToList();
+        foreach (var (index, kind) in kinds.Index())
         {
-            var entry = CountedIcon.Make(resPrefab, Rect, PlaceOf(index, stacks.Count), stack.GetPreset(), stack.quantity);
-            spawnedRes.Add(entry.Owner);
+            var (preset, count) = (kind.First().GetPreset(), kind.Sum(stack => stack.quantity));
+            spawnedRes.Add(CountedIcon.Make(resPrefab, Rect, PlaceOf(index, kinds.Count), preset, count).Owner);
         }
 
-        Rebuilt?.Invoke(stacks.Count);
+        Rebuilt?.Invoke(kinds.Count);
     }
 }

@@ -64,8 +64,10 @@ public sealed class BuildVidget : Component
         }
     }
 
+    /// <summary>One card learns at a time; the one that gives way keeps what it has learned, and the player is told so.</summary>
     public void StartLearning(int index)
     {
+        if (currentLearningSlot is not NoCard && currentLearningSlot != index) WireManager.Wires.notice?.Say("Learning moved");
         SetLearning(index);
         Sounds.PopLow.Play();
     }

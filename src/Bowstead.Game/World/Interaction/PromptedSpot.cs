@@ -58,7 +58,9 @@ public abstract class PromptedSpot : Component
 
     protected void PlacePrompt()
     {
-        if (wires.uiController.someScreenOpened != previouslyOpened) SwitchOpened(!previouslyOpened);
+        // While a building is being placed, E is the placing's, so no spot offers it.
+        var hidden = wires.uiController.someScreenOpened || wires.acceptVidget is { ActiveInScene: true };
+        if (hidden != previouslyOpened) SwitchOpened(hidden);
         if (canvasGroup.Alpha == 0 || !wrapper.Active) return;
         wrapper.Offset = ClearOfHeroBar(canvas.ScreenToLocal(wires.camControl.MainCam.ToScreen(Position + popravka)));
     }
