@@ -61,6 +61,8 @@ public sealed class BagScreenTests : IDisposable
         var texts = shown.Select(label => string.Concat(label.Letters.Select(letter => letter.Character)));
         Assert.Equal(lines, string.Join('|', texts));
         Assert.True(new Box(Vector2.Zero, game.Engine.ScreenSize).Contains(tooltip.bgRect.ScreenBox));
+        var titles = Scene.All<Label>().Where(label => label.Term is "Bag" or "Equipment" && label.Rect.IsShown);
+        Assert.DoesNotContain(titles, title => !title.Rect.ScreenBox.Intersect(tooltip.bgRect.ScreenBox).IsEmpty);
 
         game.Click(game.BagSlots[9].Rect);
         Assert.False(tooltip.bgRect.IsShown);
