@@ -69,7 +69,7 @@ public sealed class ArcheryTests
     }
 
     [Fact]
-    public void TheHeroHoldsFireAtAnEnemyHiddenUnderAWidgetTooBigToSlideAway()
+    public void TheHeroShootsAtAnEnemyUnderAWidgetTooBigToSlideAwayWhichFadesForIt()
     {
         using var field = new PracticeField();
         field.Engine.ScreenSize = UiCanvas.ReferenceSize;
@@ -84,12 +84,8 @@ public sealed class ArcheryTests
         field.Archer.ForcedSwitchToArm();
         field.Seconds(3);
         var middle = Camera.Main!.ToScreen(dummy.Position.Raised(0.5f));
-        var hidden = middle.X < UiCanvas.ReferenceSize.X && HudCover.Current!.Covers(middle);
-        Assert.True(hidden, $"the dummy at {middle} is not hidden");
-        Assert.Equal(0, Wounds(dummy));
-
-        cover.Active = false;
-        field.Seconds(2);
+        Assert.True(cover.ScreenBox.Contains(middle), $"the dummy at {middle} is not under the widget");
+        Assert.Equal(HudYield.Faint, cover.Fade);
         Assert.True(Wounds(dummy) > 0);
     }
 

@@ -18,7 +18,7 @@ public sealed class HudYield : Component
     /// <summary>So that a widget does not blink as shots and numbers pass under it.</summary>
     private const float SecondsHeld = 0.5f;
 
-    /// <summary>Kept round each part of the fight, as a share of the screen's height: a widget fades before it is reached.</summary>
+    /// <summary>Kept round each part of the fight, as a share of the screen's height, so that a widget fades in time.</summary>
     private const float MarginShare = 0.03f;
 
     /// <summary>An enemy this near the hero makes a fight.</summary>
