@@ -46,6 +46,23 @@ public sealed class HudYieldTests
     }
 
     [Fact]
+    public void AWidgetOverTheHeroFadesAndIsWholeOnceAway()
+    {
+        using var field = new PracticeField();
+        var hero = Camera.Main!.ToScreen(field.Archer.Position.Raised(0.4f));
+        var controls = field.Screens.ControlsWrapper.Rect;
+        var widget = controls.AddRect("Over the hero");
+        (widget.Size, widget.Offset) = (new Vector2(160), (hero - field.Engine.ScreenSize / 2) / controls.Canvas!.PixelsPerUnit);
+        widget.Add(new Picture());
+        field.Seconds(0.3f);
+        Assert.True(Paint.InkAt(hero) <= Hiding, "faint over the hero");
+
+        widget.Offset += new Vector2(0, -400);
+        field.Seconds(1);
+        Assert.True(Paint.InkAt(widget.ScreenBox.Centre) > Hiding, "whole once it is away");
+    }
+
+    [Fact]
     public void AHintWaitsOutAFightAndAClickPutsItAwayUntilItSaysSomethingElse()
     {
         using var field = new PracticeField(prepare: () => Preferences.SetInt(Keys.CurrentQuest, QuestOfTheFightTip));

@@ -7,7 +7,10 @@ namespace Bowstead.Game.Core.Screens;
 /// </summary>
 public sealed class HudYield : Component
 {
-    /// <summary>How strongly a widget is drawn while it covers the fight.</summary>
+    /// <summary>
+    /// How strongly a widget is drawn while it covers the fight: so faint that even where several of its layers lie one on
+    /// another, more than half of what is under them shows.
+    /// </summary>
     public const float Faint = 0.1f;
 
     /// <summary>Quick, for what comes under a widget should be seen at once.</summary>
