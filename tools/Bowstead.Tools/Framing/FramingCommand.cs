@@ -19,8 +19,8 @@ public sealed class FramingCommand : Command
     };
     private readonly Option<int> height = new("--height")
     {
-        Description = "Of the pictures, in pixels; the interface scales with it.",
-        DefaultValueFactory = _ => 540,
+        Description = "Of the window, in pixels. The interface scales with it, but not all of the game does.",
+        DefaultValueFactory = _ => 1080,
     };
     private readonly Option<DirectoryInfo> pictures =
         new("--out") { Description = "Where to save the worst frames of each location and shape." };
