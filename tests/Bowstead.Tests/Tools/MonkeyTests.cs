@@ -18,6 +18,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         ["one made in play, saved"] = (() => new InPlay(isLoss: false, isSaved: true), 1, Seeds),
         ["a stack lost at a change of scene"] = (() => new AtASceneChange(isLoss: true), 2, Seeds),
         ["one made at a change of scene"] = (() => new AtASceneChange(isLoss: false), 2, Seeds),
+        ["a stack lost at the first start"] = (() => new AtTheFirstStart(), 1, Seeds),
         ["a stack lost at a restart"] = (() => new AtARestart(isLoss: true), 1, Seeds),
         ["one made at a restart"] = (() => new AtARestart(isLoss: false), 1, Seeds),
         ["a kind left out of every write"] = (() => new InEveryWrite(), 1, Seeds),
