@@ -35,8 +35,5 @@ internal readonly record struct Kind(string Name, float Wear, float MostWear, st
             && !added.Contains(Between, StringComparison.Ordinal);
     }
 
-    /// <summary>This is the other, only more worn.</summary>
-    public bool IsWornFrom(Kind before) => this with { Wear = before.Wear } == before && Wear < before.Wear;
-
     private static string Number(float value) => value.ToString("0.###", CultureInfo.InvariantCulture);
 }
