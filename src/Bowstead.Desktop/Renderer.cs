@@ -5,7 +5,7 @@ using Bowstead.Desktop.World;
 namespace Bowstead.Desktop;
 
 /// <summary>Draws the current engine: the main camera's view, and the canvases over it. It needs an open window.</summary>
-public sealed class Renderer : IDisposable
+public sealed partial class Renderer : IDisposable
 {
     private static readonly Color NoWorld = Color.Hex("#1a1422");
 
@@ -70,16 +70,7 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public void Prepare()
     {
-        device.ResetCounters();
-        if (drawnScene != Scene.Current)
-        {
-            drawnScene = Scene.Current;
-            world.Forget();
-            pictures.Forget();
-        }
-
-        pictures.BeginFrame();
-        canvas.Prepare(Engine.Current.Ui.Draw());
+        PrepareInterface();
         view = null;
         if (Camera.Main is not { IsOn: true } camera) return;
         view = Viewpoint.Of(camera, ScreenSize);
@@ -118,6 +109,20 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         foreach (var part in (IDisposable?[])[.. quadLists, quadProgram, yardstick, pictures, finisher, world]) part?.Dispose();
+    }
+
+    private void PrepareInterface()
+    {
+        device.ResetCounters();
+        if (drawnScene != Scene.Current)
+        {
+            drawnScene = Scene.Current;
+            world.Forget();
+            pictures.Forget();
+        }
+
+        pictures.BeginFrame();
+        canvas.Prepare(Engine.Current.Ui.Draw());
     }
 
     private RenderTarget WindowTarget() => window?.Size == ScreenSize ? window : window = RenderTarget.Window(device, ScreenSize);

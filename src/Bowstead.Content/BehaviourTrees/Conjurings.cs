@@ -31,9 +31,13 @@ internal static class Conjurings
         HazardTemplates.LooseFlies(boss.Position.Raised(1), target, boss.Damage);
     });
 
+    /// <summary>
+    /// A ring round the hero, with gaps wide enough that one of the keyboard's eight ways always rolls out between two
+    /// bombs, for the spray that follows.
+    /// </summary>
     public static void GooBombs(Fighter boss)
     {
-        foreach (var point in Circle(boss.HeroPoint, radius: 2f, count: 4)) HazardTemplates.GooBomb(boss.Damage).Make(point);
+        foreach (var point in Circle(boss.HeroPoint, radius: 2f, count: 3)) HazardTemplates.GooBomb(boss.Damage).Make(point);
     }
 
     public static void BloodBalls(Fighter boss)

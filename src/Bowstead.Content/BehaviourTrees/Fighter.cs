@@ -10,6 +10,9 @@ public sealed class Fighter(VaskEnemyController controller, Figure figure, Fight
     private const float GrudgeSeconds = 3f;
     private const int CoverMask = Layers.LineOfSightMask & ~(Layers.EnemiesMask | Layers.SpawnersMask | Layers.MonumentsMask);
 
+    /// <summary>A person takes this long to see an enemy that has come onto the screen, and to be ready for it.</summary>
+    private const float NoticedAfterSeconds = 0.4f;
+
     /// <summary>The hero's own radius and a little air.</summary>
     private const float HeroRoom = 0.24f;
 
@@ -18,6 +21,7 @@ public sealed class Fighter(VaskEnemyController controller, Figure figure, Fight
     private int seriesBegun;
     private bool hasRiposted;
     private float lastWounded = float.NegativeInfinity;
+    private float onScreenSince = float.PositiveInfinity;
 
     public event Action? Enraged;
 
@@ -48,6 +52,9 @@ public sealed class Fighter(VaskEnemyController controller, Figure figure, Fight
 
     public bool IsOnScreen => DepthInView(EyeHeight) > ScreenMargin;
 
+    /// <summary>It has stood on the screen for long enough that a person has seen it.</summary>
+    public bool HasBeenSeen => Time.Elapsed - onScreenSince >= NoticedAfterSeconds;
+
     /// <summary>Neither its feet nor its head can be seen.</summary>
     public bool IsOutOfSight => DepthInView(0) < -ScreenMargin && DepthInView(figure.Height) < -ScreenMargin;
 
@@ -63,6 +70,12 @@ public sealed class Fighter(VaskEnemyController controller, Figure figure, Fight
     {
         Legs.GivesWayTo = (Hero, HeroRoom);
         controller.Wounded += () => lastWounded = Time.Elapsed;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsOnScreen) onScreenSince = float.PositiveInfinity;
+        else if (float.IsPositiveInfinity(onScreenSince)) onScreenSince = Time.Elapsed;
     }
 
     /// <summary>How far inside the screen's nearest edge a point of its body is, as a share of the screen.</summary>

@@ -23,6 +23,7 @@ public static class Ink
         // Indexed, for a loop over the interface would make an enumerator for every widget in every frame.
         var children = rect.Children;
         for (var i = 0; i < children.Count; i++)
-            if (children[i] is UiRect { Active: true } inner && !(inner.Group is { Alpha: <= 0 })) Gather(inner, ref inked);
+            if (children[i] is UiRect { Active: true, Fade: > 0 } inner && !(inner.Group is { Alpha: <= 0 }))
+                Gather(inner, ref inked);
     }
 }

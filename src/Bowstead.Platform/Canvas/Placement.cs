@@ -11,7 +11,11 @@ internal readonly record struct Placement(float Alpha, Box Clip, bool ClipIsRoun
         (rect.ParentRect is { } parent ? Of(parent).Masked(parent) : new(1, new Box(default, rect.Engine.ScreenSize), false))
         .Enter(rect);
 
-    public Placement Enter(UiRect rect) => rect.Group is { } group ? this with { Alpha = Alpha * group.Alpha } : this;
+    public Placement Enter(UiRect rect)
+    {
+        var alpha = rect.Fade * (rect.Group?.Alpha ?? 1);
+        return alpha == 1 ? this : this with { Alpha = Alpha * alpha };
+    }
 
     /// <summary>The same place, as the children of <paramref name="rect"/> get it.</summary>
     public Placement Masked(UiRect rect) => rect.Mask switch

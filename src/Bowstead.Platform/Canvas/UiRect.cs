@@ -32,6 +32,12 @@ public class UiRect : SceneObject, IWidget
     /// <summary>Added to the span between the anchors: with the anchors together, simply its size.</summary>
     public Vector2 Size { get; set => Change(ref field, value); } = new(100, 100);
 
+    /// <summary>
+    /// How strongly it is drawn, with all that is in it, on top of any group's alpha. Left to whatever fades it for a moment,
+    /// as the HUD does when it yields to the fight; at 0 it is neither drawn nor hit.
+    /// </summary>
+    public float Fade { get; set; } = 1;
+
     /// <summary>Whether the pointer stops here. A <see cref="PointerTarget"/> turns it on.</summary>
     public bool CatchesPointer { get; set; }
 

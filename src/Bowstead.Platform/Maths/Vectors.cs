@@ -14,6 +14,10 @@ public static class Vectors
     public static Vector2 Direction(this Vector2 vector) =>
         vector.Length() is var length and > TooShortForDirection ? vector / length : Vector2.Zero;
 
+    /// <summary>The vector, shortened if need be to <paramref name="longest"/>.</summary>
+    public static Vector3 Limited(this Vector3 vector, float longest) =>
+        vector.Length() is var length && length > longest ? vector * (longest / length) : vector;
+
     public static Vector3 Flat(this Vector3 vector) => vector with { Y = 0 };
 
     public static Vector3 Raised(this Vector3 point, float height) => point with { Y = point.Y + height };

@@ -115,11 +115,18 @@ public class SoundAndSettingsTests
     [Theory]
     [InlineData(SceneNames.TranslationsMenu, false)]
     [InlineData(SceneNames.Home, true)]
-    public void QuitAsksTheWindowToCloseAndWhatWasGainedIsSaved(string scene, bool throughSettings)
+    public void QuitAsksFirstThenTheWindowClosesAndWhatWasGainedIsSaved(string scene, bool throughSettings)
     {
         using var game = new Sitting(scene);
         Preferences.SetInt(Keys.CurrentQuest, 7);
         if (throughSettings) game.Tap(Key.Escape);
+
+        game.Click("Quit the game");
+        Assert.False(game.Engine.CloseAsked);
+        Assert.Equal(QuitButton.AskingTerm, game.Button("Quit the game")!.Owner.FindBelow<Label>()!.Text);
+        game.Seconds(5);
+        Assert.Equal(QuitButton.Term, game.Button("Quit the game")!.Owner.FindBelow<Label>()!.Text);
+        game.Click("Quit the game");
         Assert.False(game.Engine.CloseAsked);
 
         game.Click("Quit the game");

@@ -19,6 +19,9 @@ public sealed class FairWarningTests
     private const float RollReach = 1.4f;
 
     private const float HeroRadius = 0.15f;
+
+    /// <summary>The burst of a roll, after which walking carries the hero on.</summary>
+    private const float RollSeconds = 0.2f;
     private const float ShotsWatchedSeconds = 1;
     private const float ShotRoom = 1.2f;
     private const float SecondsAfterTheBlow = 1f;
@@ -106,6 +109,40 @@ public sealed class FairWarningTests
         Assert.Equal(0, bout.HealthLost);
     }
 
+    /// <summary>One that was already awake, and so does not stop to be startled.</summary>
+    [Theory]
+    [InlineData("Wolf")]
+    [InlineData("SandGolem")]
+    [InlineData("Og'Marg")]
+    public void AnEnemyNewOnTheScreenWaitsForAPersonToHaveSeenItBeforeItBeginsABlow(string foe)
+    {
+        using var bout = new Bout();
+        var seen = Time.Elapsed;
+        var enemy = bout.Call(foe, 0.5f, -1.5f, thinks: false);
+        enemy.Controller.behaviourTree.Variable<bool>(TreeVariables.Aggro).Value = true;
+        enemy.Controller.behaviourTree.Enabled = true;
+        Assert.True(bout.Until(IsAnyMarkShown, 5), "It never attacked.");
+        Assert.InRange(Time.Elapsed - seen, ReactionSeconds, 5);
+    }
+
+    [Fact]
+    public void EveryRingOfGooLeavesAKeyboardWayToRollOutBetweenItsBombs()
+    {
+        using var bout = new Bout();
+        var hero = bout.Wires.myHero;
+        bout.Call("Treant", 0.5f, -4, "Spores");
+        for (var ring = 0; ring < 4; ring++)
+        {
+            Assert.True(bout.Until(() => Scene.All<GooBombComtroller>().Any(bomb => bomb.timer > 1.5f), 12), "No ring came.");
+            bout.Frames();
+            var feet = hero.Position;
+            Assert.Contains(Ways, keys => Enumerable.Range(1, 12)
+                .Select(step => feet + Along(keys) * (RollReach * 1.6f * step / 12))
+                .All(point => !IsInGoo(point)));
+            bout.Until(() => !Scene.All<GooBombComtroller>().Any(), 12);
+        }
+    }
+
     [Fact]
     public void ARingsFireballsStayMarkedUntilTheyAreGone()
     {
@@ -186,7 +223,8 @@ public sealed class FairWarningTests
     /// <summary>
     /// Rolls along whichever of the keyboard's eight ways leaves the marks the farthest behind, and runs on while the
     /// ground that was marked is still underfoot, as it is after the rolls have run out. A mark that moved after the hero
-    /// is not run from again.
+    /// is not run from again. Unless they have run out, the roll itself must take the hero off the marked ground, or as far
+    /// as a roll goes: a walk alone never passes.
     /// </summary>
     private static void RollOut(Bout bout, Fighter enemy, DangerMark mark, Key[]? sideways = null)
     {
@@ -197,11 +235,17 @@ public sealed class FairWarningTests
             Peril(hero, hero + Along(keys) * RollReach) + 0.1f * MathF.Abs(Vector3.Dot(Along(keys), away)))!;
         foreach (var key in way) bout.Input.SetKey(key, true);
         bout.Frames(2);
+        var rolls = bout.Wires.myHero.rollChargesLeft > 0;
         bout.Input.Tap(Key.Space);
-        bout.Seconds(0.35f);
-        bout.Until(() => !mark.Zone.Covers(Vector3.Transform(bout.Wires.myHero.Position, toMarked), HeroRadius), 1);
+        bout.Seconds(RollSeconds);
+        var rolled = bout.Wires.myHero.Position.DistanceTo(hero);
+        Assert.False(rolls && IsIn() && rolled < RollReach, $"The roll left the hero on the marked ground, {rolled:0.00} m on.");
+        bout.Seconds(0.35f - RollSeconds);
+        bout.Until(() => !IsIn(), 1);
         foreach (var key in way) bout.Input.SetKey(key, false);
         bout.Frames(2);
+
+        bool IsIn() => mark.Zone.Covers(Vector3.Transform(bout.Wires.myHero.Position, toMarked), HeroRadius);
     }
 
     private static Vector3 Along(Key[] keys)
@@ -240,6 +284,26 @@ public sealed class FairWarningTests
         }
 
         return null;
+    }
+
+    private static bool IsInGoo(Vector3 point)
+    {
+        foreach (var mark in DangerMark.All)
+        {
+            if (mark.Owner.FindAbove<GooBombComtroller>() is not null && mark.Covers(point, HeroRadius)) return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsAnyMarkShown()
+    {
+        foreach (var mark in DangerMark.All)
+        {
+            if (mark.Owner.ActiveInScene) return true;
+        }
+
+        return false;
     }
 
     private static bool IsStillMarked(Vector3 point)

@@ -26,7 +26,7 @@ public sealed class ArcheryTests
     }
 
     [Fact]
-    public void TheHeroHoldsFireWhenUnarmedMovingOutOfViewOrBehindAWall()
+    public void TheHeroHoldsFireWhenUnarmedMovingOrBehindAWall()
     {
         using var field = new PracticeField(SceneNames.Darkwood);
         var dummy = field.Dummy(0, 6);
@@ -37,9 +37,9 @@ public sealed class ArcheryTests
             Assert.Equal(0, Wounds(dummy));
         }
 
-        field.Archer.ForcedSwitchToArm();
         HoldsFire();
 
+        field.Archer.ForcedSwitchToArm();
         field.Input.SetKey(Key.W, down: true);
         HoldsFire();
         field.Input.SetKey(Key.W, down: false);
@@ -60,7 +60,7 @@ public sealed class ArcheryTests
     public void TheHeroHoldsFireAtEnemiesInRangeButOffTheScreen()
     {
         using var field = new PracticeField();
-        VaskEnemyController[] unseen = [field.Dummy(0, -6), field.Dummy(7, 0.5f)];
+        VaskEnemyController[] unseen = [field.Dummy(0, -6), field.Dummy(3, -7)];
         Assert.All(unseen, dummy => Assert.True(dummy.Position.Length() < field.Archer.shootDistance));
         field.Archer.ForcedSwitchToArm();
         field.Seconds(3);
@@ -69,7 +69,7 @@ public sealed class ArcheryTests
     }
 
     [Fact]
-    public void TheHeroHoldsFireAtAnEnemyHiddenUnderAWidgetTooBigToSlideAway()
+    public void TheHeroShootsAtAnEnemyUnderAWidget()
     {
         using var field = new PracticeField();
         field.Engine.ScreenSize = UiCanvas.ReferenceSize;
@@ -84,12 +84,7 @@ public sealed class ArcheryTests
         field.Archer.ForcedSwitchToArm();
         field.Seconds(3);
         var middle = Camera.Main!.ToScreen(dummy.Position.Raised(0.5f));
-        var hidden = middle.X < UiCanvas.ReferenceSize.X && HudCover.Current!.Covers(middle);
-        Assert.True(hidden, $"the dummy at {middle} is not hidden");
-        Assert.Equal(0, Wounds(dummy));
-
-        cover.Active = false;
-        field.Seconds(2);
+        Assert.True(HudCover.Current!.Covers(middle), $"the dummy at {middle} is not under the widget");
         Assert.True(Wounds(dummy) > 0);
     }
 

@@ -54,6 +54,19 @@ public sealed class HeroStatsTests
     }
 
     [Fact]
+    public void TheNumberOfAWoundStaysBesideAHeroWhoRunsOn()
+    {
+        using var field = new PracticeField(SceneNames.Darkwood);
+        field.Stats.GetDamage(17);
+        field.Input.SetKey(Key.D, down: true);
+        field.Seconds(0.5f);
+
+        var number = Scene.All<WorldText>().Single(text => text.Text == "-17");
+        Assert.True(field.Archer.Position.X > 1, "The hero should have run on.");
+        Assert.InRange(Vector3.Distance(number.Owner.Position, field.Archer.Position), 0, 1);
+    }
+
+    [Fact]
     public void TheBarHidesWhileTheHeroIsUnarmedAndWholeAndOtherwiseShowsHealthAndRolls()
     {
         using var field = new PracticeField(SceneNames.Darkwood);

@@ -62,7 +62,8 @@ public sealed class MovementTests(ITestOutputHelper output)
     }
 
     [Theory]
-    [InlineData(true, 5, 1.5f)]
+    [InlineData(true, 1.5f, 0.45f)]
+    [InlineData(true, 5, CamFollow.MostOffHero)]
     [InlineData(true, 6, 0)]
     [InlineData(false, 5, 0)]
     public void TheCameraLeansToANearEnemyWhileTheBowIsDrawn(bool armed, float distance, float lean)
@@ -279,7 +280,7 @@ public sealed class MovementTests(ITestOutputHelper output)
     [Theory]
     [InlineData(SceneNames.Home, false, true, 55)]
     [InlineData(SceneNames.Beach, true, false, 55)]
-    [InlineData(SceneNames.Darkwood, false, false, 47)]
+    [InlineData(SceneNames.Darkwood, false, false, 55)]
     public void EachSceneStartsInItsOwnModeAndView(string scene, bool armed, bool canBuild, float fieldOfView)
     {
         using var field = new PracticeField(scene);

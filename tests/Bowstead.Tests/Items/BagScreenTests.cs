@@ -41,7 +41,10 @@ public sealed class BagScreenTests : IDisposable
 
     [Theory]
     [InlineData("Ranger Quiver", "Ranger's Quiver|Rare Quiver|100|Durability|Attack speed rank 1|Multishot 2")]
-    [InlineData("Apple", "Apple|Common Food|Instant Healing 12|Regeneration 2|Duration 4")]
+    [InlineData("Copper Sword",
+        "You fight with the bow: worn at your side, this adds its damage to every arrow."
+        + "|Copper Sword|Uncommon Weapon|100|Durability|Damage 2")]
+    [InlineData("Apple", "Apple|Common Food|Instant Healing 12|Regeneration 2/s|Duration 4 s")]
     [InlineData("Wood", "Gathered in: Home, Beach|Wood|Resource")]
     [InlineData("Rope", "Made at: Spinning Wheel|Rope|Resource")]
     [InlineData("Crit Potion", "For a while, more of your arrows find the spot that hurts most.|Crit Potion|Potion")]
@@ -58,6 +61,8 @@ public sealed class BagScreenTests : IDisposable
         var texts = shown.Select(label => string.Concat(label.Letters.Select(letter => letter.Character)));
         Assert.Equal(lines, string.Join('|', texts));
         Assert.True(new Box(Vector2.Zero, game.Engine.ScreenSize).Contains(tooltip.bgRect.ScreenBox));
+        var titles = Scene.All<Label>().Where(label => label.Term is "Bag" or "Equipment" && label.Rect.IsShown);
+        Assert.DoesNotContain(titles, title => !title.Rect.ScreenBox.Intersect(tooltip.bgRect.ScreenBox).IsEmpty);
 
         game.Click(game.BagSlots[9].Rect);
         Assert.False(tooltip.bgRect.IsShown);
@@ -201,6 +206,24 @@ public sealed class BagScreenTests : IDisposable
         game.Drag(slots[1], slots[6].Rect);
 
         Assert.Equal(("0:Wood*5", "0:Ruby*1, 6:Topaz*1"), (game.Contents(Places.Inventory), game.Contents(Places.LootSack(3))));
+    }
+
+    [Theory]
+    [InlineData(0, "0:Bone*19, 1:Ruby*1", "", null)]
+    [InlineData(19, "0:Ruby*1", "0:Bone*19", "Bag full, rest stays")]
+    public void WhatALootStackMeetsInTheBagMakesWayInItElseTheDropIsRefused(int clutter, string bag, string chest, string? said)
+    {
+        game.Put(Places.Inventory, "Ruby");
+        game.Clutter(Places.Inventory, clutter);
+        game.Put(Places.Chest(0), "Bone*19");
+        game.Screens.lootV!.Open(Places.Chest(0));
+        game.Open(ScreenNames.Loot);
+
+        game.Drag(game.Screens.lootV.slotsM[0], game.BagSlots[0].Rect);
+
+        Assert.Equal((chest, said), (game.Contents(Places.Chest(0)), game.Wires.notice!.Saying));
+        game.Restart();
+        Assert.Equal(bag, game.Contents(Places.Inventory));
     }
 
     [Fact]

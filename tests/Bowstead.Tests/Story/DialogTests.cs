@@ -26,13 +26,15 @@ public class DialogTests
         Assert.Equal((Line("Arrival Excuse"), Line("Arrival Run")), Said);
         Assert.False(Preferences.IsSet(Keys.DialogFinished(0)));
 
-        // The last line leaves with its dialog, rather than hang over the HUD that comes back.
-        game.Tap(Key.E);
+        // The last line leaves with its dialog, rather than hang over the HUD that comes back; and the keys of one who
+        // mashes through the lines end with them, rather than in a jump back.
+        foreach (var key in (Key[])[Key.E, Key.Space, Key.Space, Key.Space]) game.Tap(key);
         game.Seconds(1.1f);
+        Assert.Equal(game.Wires.myHero.rollMaxCharges, game.Wires.myHero.rollChargesLeft);
         Assert.Equal((null, null), Said);
         Assert.True(Preferences.IsSet(Keys.DialogFinished(0)) && Speech.topTip!.Active);
         Assert.False(game.Screens.someScreenOpened || Speech.topRibbon.Active);
-        Assert.Equal((4096, new Vector3(0, 4, -3)), (camera.LayerMask & 4096, camera.Owner.LocalPosition));
+        Assert.Equal((4096, game.Wires.camControl.Layout.Position), (camera.LayerMask & 4096, camera.Owner.LocalPosition));
     }
 
     [Fact]

@@ -48,6 +48,17 @@ public class OpeningTests
         Assert.Equal(("Use the portal", true), (academy.topTip.Term, academy.topTip.Owner.ActiveInScene));
     }
 
+    [Fact]
+    public void ACeremonySkippedWithEscStillPointsTheWayToThePortal()
+    {
+        using var game = new HeadlessGame(scene: SceneNames.HeroAcademy);
+        var (pilot, academy) = WalkUpToTheCeremony(game);
+        pilot.Hands.Tap(Key.Escape);
+        game.Run(1.1f);
+        Assert.True(academy.portalInteraction.Active);
+        Assert.Equal("Portal", WireManager.Wires.questPoint.target!.Parent!.Name);
+    }
+
     /// <summary>Hears out the arrival and walks up to the dais, where the ceremony then plays to its last line.</summary>
     private static (Pilot Pilot, AcademyCinematic Academy) WalkUpToTheCeremony(HeadlessGame game)
     {

@@ -1,24 +1,31 @@
 using Bowstead.Tools.Monkeying;
+using Xunit.Abstractions;
 
 namespace Bowstead.Tests.Tools;
 
 /// <summary>The monkey's stocktaking finds each kind of lost or conjured item, wherever and whenever it happens.</summary>
-public sealed class MonkeyTests
+public sealed class MonkeyTests(ITestOutputHelper output)
 {
     private const int Seeds = 6;
-    private const double Minutes = 1;
+    private const int LeastHarmed = 3;
 
-    private static readonly Dictionary<string, Func<PlantedFault>> Faults = new()
+    /// <summary>Long enough for most seeds to meet the fault's chance: a making, a restart, a loot window.</summary>
+    private static readonly Dictionary<string, (Func<PlantedFault> Plant, double Minutes, int Seeds)> Faults = new()
     {
-        ["a stack lost in play, unsaved"] = () => new InPlay(isLoss: true, isSaved: false),
-        ["a stack lost in play, saved"] = () => new InPlay(isLoss: true, isSaved: true),
-        ["one made in play, unsaved"] = () => new InPlay(isLoss: false, isSaved: false),
-        ["one made in play, saved"] = () => new InPlay(isLoss: false, isSaved: true),
-        ["a stack lost at a change of scene"] = () => new AtASceneChange(isLoss: true),
-        ["one made at a change of scene"] = () => new AtASceneChange(isLoss: false),
-        ["a stack lost at a restart"] = () => new AtARestart(isLoss: true),
-        ["one made at a restart"] = () => new AtARestart(isLoss: false),
-        ["a kind left out of every write"] = () => new InEveryWrite(),
+        ["a stack lost in play, unsaved"] = (() => new InPlay(isLoss: true, isSaved: false), 1, Seeds),
+        ["a stack lost in play, saved"] = (() => new InPlay(isLoss: true, isSaved: true), 1, Seeds),
+        ["one made in play, unsaved"] = (() => new InPlay(isLoss: false, isSaved: false), 1, Seeds),
+        ["one made in play, saved"] = (() => new InPlay(isLoss: false, isSaved: true), 1, Seeds),
+        ["a stack lost at a change of scene"] = (() => new AtASceneChange(isLoss: true), 2, Seeds),
+        ["one made at a change of scene"] = (() => new AtASceneChange(isLoss: false), 2, Seeds),
+        ["a stack lost at a restart"] = (() => new AtARestart(isLoss: true), 1, Seeds),
+        ["one made at a restart"] = (() => new AtARestart(isLoss: false), 1, Seeds),
+        ["a kind left out of every write"] = (() => new InEveryWrite(), 1, Seeds),
+        ["one more taken in a trade"] = (() => new InATrade(isLoss: true), 2, Seeds),
+        ["one fewer taken in a trade"] = (() => new InATrade(isLoss: false), 2, Seeds),
+        ["wear or effects lost at a restart"] = (() => new WearAtARestart(), 1, Seeds),
+        ["a stack lost on the way to or from Home"] = (() => new AtHomesDoor(), 3, 12),
+        ["a stack slipped into a loot window"] = (() => new IntoTheLoot(), 3, 16),
     };
 
     public static TheoryData<string> Kinds => [.. Faults.Keys];
@@ -27,15 +34,17 @@ public sealed class MonkeyTests
     [MemberData(nameof(Kinds))]
     public void ItReportsAPlantedFaultOnMostSeeds(string kind)
     {
-        var outcomes = Enumerable.Range(1, Seeds).Select(seed =>
+        var (plant, minutes, seeds) = Faults[kind];
+        var outcomes = Enumerable.Range(1, seeds).Select(seed =>
         {
-            var fault = Faults[kind]();
-            var finding = MonkeyRun.Play(seed, Minutes, new Tally(), vary: fault.Between, stepped: fault.AfterFrame);
+            var fault = plant();
+            var finding = MonkeyRun.Play(seed, minutes, new Tally(), vary: fault.Between, stepped: fault.AfterFrame);
             return (fault.Touched, finding?.Finding);
         }).ToList();
-        // A fresh folder, or a young one, may hold nothing to harm.
+        // A fresh folder, or a young one, may hold nothing to harm; a tampered one is not held to what was left.
         var harmed = outcomes.Count(outcome => outcome.Touched is not null);
         var caught = outcomes.Count(outcome => outcome is { Touched: { } item, Finding: { } finding } && finding.Contains(item));
-        Assert.True(harmed >= Seeds / 2 && caught > harmed / 2, string.Join("\n", outcomes));
+        output.WriteLine($"{kind}: caught on {caught} of the {harmed} seeds harmed, of {seeds}");
+        Assert.True(harmed >= Math.Min(seeds / 2, LeastHarmed) && caught > harmed / 2, string.Join("\n", outcomes));
     }
 }

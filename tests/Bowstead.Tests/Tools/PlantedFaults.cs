@@ -1,3 +1,5 @@
+using Bowstead.Tools.Piloting;
+
 namespace Bowstead.Tests.Tools;
 
 /// <summary>
@@ -27,11 +29,13 @@ internal abstract class PlantedFault
             .OrderBy(stack => stack.itemName, StringComparer.Ordinal).Skip(game.Engine.Setup.Seed % 3).FirstOrDefault()
         ?? VaskInventory.Instance.GetItems().FirstOrDefault(stack => Stock(stack) && stack.quantity > 0);
 
-    /// <summary>Harms the stack, saved or not, and notes its name.</summary>
-    protected void Harm(VaskItemClass stack, bool isLoss, bool isSaved)
+    /// <summary>Harms the stack, saved or not, and notes its name: a loss of all of it, or of so many.</summary>
+    protected void Harm(VaskItemClass stack, bool isLoss, bool isSaved, int? howMany = null)
     {
         Touched = stack.itemName;
-        if (isLoss) VaskInventory.Instance.Nulify(stack.location, stack.indexInLocation);
+        var isAll = howMany is null || howMany >= stack.quantity;
+        if (isLoss && isAll) VaskInventory.Instance.Nulify(stack.location, stack.indexInLocation);
+        else if (isLoss) stack.quantity -= howMany!.Value;
         else stack.quantity++;
         if (isSaved) VaskInventory.Instance.TriggerSave();
     }
@@ -62,39 +66,50 @@ internal sealed class AtASceneChange(bool isLoss) : PlantedFault
     }
 }
 
-/// <summary>The item file that a restart reads lacks a stack, or holds one more of it than was written.</summary>
-internal sealed class AtARestart(bool isLoss) : PlantedFault
+/// <summary>The item file that a restart reads is spoiled in one stack of the bag or the equipment.</summary>
+internal abstract class SpoiledRead(Predicate<VaskItemClass> isSpoilable) : PlantedFault
 {
     public override Func<EngineSetup, EngineSetup> Between(MemoryBacking saves) =>
         setup => setup with { Storage = new Reading(saves, this) };
 
-    private string? Spoil(string? text)
+    protected abstract void Spoil(GameData data, VaskItemClass stack);
+
+    private string? SpoilText(string? text)
     {
         if (text is null || Touched is not null) return text;
         var data = Json.Read<GameData>(text);
-        var stack = data.items.Find(stack => stack.location is Places.Inventory or Places.Equipment && stack.quantity > 0);
+        var stack = data.items.Find(stack => stack.location is Places.Inventory or Places.Equipment && isSpoilable(stack));
         if (stack is null) return text;
         Touched = stack.itemName;
-        if (isLoss) data.items.Remove(stack);
-        else stack.quantity++;
+        Spoil(data, stack);
         return Json.Write(data, indented: true);
     }
 
     /// <summary>Spoils the second start's read of the items, not the first, which is what the monkey drew.</summary>
-    private sealed class Reading(MemoryBacking saves, AtARestart plant) : IStorageBacking
+    private sealed class Reading(MemoryBacking saves, SpoiledRead plant) : IStorageBacking
     {
         private int reads;
 
         public bool IsSlow => saves.IsSlow;
 
         public string? Read(string name) =>
-            name == SaveFiles.Items && reads++ == 1 ? plant.Spoil(saves.Read(name)) : saves.Read(name);
+            name == SaveFiles.Items && reads++ == 1 ? plant.SpoilText(saves.Read(name)) : saves.Read(name);
 
         public void Replace(string name, string text, string? keepOldAs) => saves.Replace(name, text, keepOldAs);
 
         public void Rename(string name, string newName) => saves.Rename(name, newName);
 
         public void Delete(string name) => saves.Delete(name);
+    }
+}
+
+/// <summary>The item file that a restart reads lacks a stack, or holds one more of it than was written.</summary>
+internal sealed class AtARestart(bool isLoss) : SpoiledRead(stack => stack.quantity > 0)
+{
+    protected override void Spoil(GameData data, VaskItemClass stack)
+    {
+        if (isLoss) data.items.Remove(stack);
+        else stack.quantity++;
     }
 }
 
@@ -129,5 +144,90 @@ internal sealed class InEveryWrite : PlantedFault
         public void Rename(string name, string newName) => saves.Rename(name, newName);
 
         public void Delete(string name) => saves.Delete(name);
+    }
+}
+
+/// <summary>A making at a station that takes one more of an ingredient than its recipe names, or one fewer.</summary>
+internal sealed class InATrade(bool isLoss) : PlantedFault
+{
+    private Dictionary<string, int> obtained = [];
+
+    public override void AfterFrame(HeadlessGame game)
+    {
+        var now = ItemCatalogue.All.ToDictionary(
+            preset => preset.itemName, preset => Preferences.GetInt(Keys.Obtained(preset.itemName)));
+        var made = now.Keys.FirstOrDefault(item => now[item] > obtained.GetValueOrDefault(item, int.MaxValue));
+        obtained = now;
+        if (Touched is not null || made is null || !IsReady(game)) return;
+        var screen = Sight.Hub?.uiController.OpenScreen;
+        // Each station's screen is named as its building.
+        var recipe = RecipeBook.Shipped.All.FirstOrDefault(
+            entry => entry.Building == screen && entry.Recipe.Makes.itemName == made);
+        var cost = recipe.Recipe?.From.Keys.FirstOrDefault(item => Bag.Count(item) > 0);
+        var stack = VaskInventory.Instance.At(Places.Inventory).FirstOrDefault(stack => stack.itemName == cost);
+        if (stack is null) return;
+        Harm(stack, isLoss, isSaved: true, howMany: 1);
+    }
+}
+
+/// <summary>The item file that a restart reads has lost the wear or the effects of a stack.</summary>
+internal sealed class WearAtARestart()
+    : SpoiledRead(stack => stack.effects.Count > 0 || stack.currentDurability < stack.maxDurability)
+{
+    protected override void Spoil(GameData data, VaskItemClass stack)
+    {
+        if (stack.currentDurability < stack.maxDurability) stack.currentDurability = stack.maxDurability;
+        else stack.effects.RemoveAt(stack.effects.Count - 1);
+    }
+}
+
+/// <summary>
+/// As a scene loads that comes from Home or goes there, and in the backing store as well, so that only the counts before and
+/// after the change can tell.
+/// </summary>
+internal sealed class AtHomesDoor : PlantedFault
+{
+    private MemoryBacking? saves;
+    private Scene? seen;
+
+    public override Func<EngineSetup, EngineSetup>? Between(MemoryBacking saves)
+    {
+        this.saves = saves;
+        return null;
+    }
+
+    public override void AfterFrame(HeadlessGame game)
+    {
+        var was = seen?.Name;
+        var isNew = seen is not null && seen != Scene.Current;
+        seen = Scene.Current;
+        var isHomes = was == SceneNames.Home || Scene.Current.Name == SceneNames.Home;
+        if (Touched is not null || !isNew || !isHomes || !IsReady(game) || AnOwnedStack(game) is not { } stack) return;
+        var (place, slot) = (stack.location, stack.indexInLocation);
+        Harm(stack, isLoss: true, isSaved: true);
+        if (saves?.Read(SaveFiles.Items) is not { } text) return;
+        var data = Json.Read<GameData>(text);
+        data.items.RemoveAll(kept => kept.location == place && kept.indexInLocation == slot);
+        saves.Files[SaveFiles.Items] = Json.Write(data, indented: true);
+    }
+}
+
+/// <summary>As a loot window closes, a stack of the bag slips into its place, where no save keeps it.</summary>
+internal sealed class IntoTheLoot : PlantedFault
+{
+    private (LootVidget Window, string Place)? open;
+
+    public override void AfterFrame(HeadlessGame game)
+    {
+        var window = Sight.Hub?.uiController.lootV;
+        var wasOpen = open;
+        open = window is { Owner.ActiveInScene: true, slotsM: [var first, ..] } ? (window, first.slotType) : null;
+        if (Touched is not null || open is not null || wasOpen is not var (closed, place) || !IsReady(game)) return;
+        var items = VaskInventory.Instance;
+        var stack = items.At(Places.Inventory).FirstOrDefault(stack => stack.itemName != ItemNames.Coin);
+        var slot = items.FindNearestEmptySlots(place);
+        if (stack is null || slot < 0 || slot >= closed.slotsM.Length) return;
+        items.MoveItem(stack, place, slot);
+        if (stack.location == place) Touched = stack.itemName;
     }
 }

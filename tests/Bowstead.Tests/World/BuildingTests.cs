@@ -125,6 +125,27 @@ public sealed class BuildingTests : IDisposable
     }
 
     [Fact]
+    public void ASpotThatWasGatheredAndThenBuiltOnDoesNotGrowBackInsideTheBuilding()
+    {
+        var spot = Scene.All<LootSpot>().First(candidate => candidate.isSmall);
+        var mark = spot.Position.Flat();
+        var growing = Scene.All<LootSpot>().Count(grown => grown.Owner.ActiveInScene);
+        game.Dig(spot);
+        game.Seconds(5);
+        game.StandAt(spot.Position - (game.Wires.pointForPortal.Position - game.Wires.myHero.Position));
+        Control.StartPlacing(Array.IndexOf(Control.buildingNames, BuildingNames.Anvil));
+        game.Seconds(0.2f);
+        game.Tap(Key.E);
+        var anvil = Control.Named(BuildingNames.Anvil).Position.Flat();
+        Assert.InRange(anvil.DistanceTo(mark), 0, 0.3f);
+
+        game.Restart();
+        var grownBack = Scene.All<LootSpot>().Where(grown => grown.Owner.ActiveInScene).ToList();
+        Assert.DoesNotContain(grownBack, grown => grown.Position.Flat().DistanceTo(anvil) < Structures.Footing);
+        Assert.Equal(growing - 1, grownBack.Count);
+    }
+
+    [Fact]
     public void ThePreviewSwingsRoundTheHeroWhenTheyTurnAboutRatherThanJumpingAcross()
     {
         game.StandAtAPlot();

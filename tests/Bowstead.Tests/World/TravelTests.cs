@@ -99,6 +99,23 @@ public class TravelTests
     }
 
     [Fact]
+    public void WhatIsLeftOfABossRewardCanStillBeTakenOnceARefreshHasBroughtTheAltarBack()
+    {
+        const string Boss = "Treant";
+        using var game = Roaming.In(SceneNames.Swamp, () => Preferences.SetFlag(Keys.BossLooted(Boss)));
+        VaskInventory.Instance.AddItemFromPreset(ItemCatalogue.Get("Ruby"), 1, Places.BossLoot(Boss));
+        Flasks = LocationFacts.All[SceneNames.Swamp].RefreshFlasks + 1;
+        game.Use(Waypoint(0));
+        game.Click("Refresh location");
+        game.Arrive();
+
+        var sack = Scene.All<LootSackHelper>().Single(sack => sack.interactionSpot.nameOfLocation == Places.BossLoot(Boss));
+        game.Use(sack.interactionSpot);
+        game.Seconds(0.5f);
+        Assert.Equal(["Ruby"], VaskInventory.Instance.At(Places.Inventory).Select(stack => stack.itemName));
+    }
+
+    [Fact]
     public void BothMapsFollowTheHero()
     {
         using var game = Roaming.In(SceneNames.Beach);

@@ -67,11 +67,11 @@ public sealed class WorldMapTests : IDisposable
         foreach (var scene in (string[])[SceneNames.Darkwood, SceneNames.Beach]) timers.OpenLocation(scene);
         game.Clock.Skip(TimeSpan.FromSeconds(90));
         game.Seconds(0.05f);
-        Assert.Matches(@"^1h 58m (29|30)s\|6m (29|30)s\|$", Labels());
+        Assert.Matches(@"^New for 1h 58m (29|30)s\|New for 6m (29|30)s\|$", Labels());
         Localization.Language = Languages.Russian;
         game.Clock.Skip(TimeSpan.FromSeconds(1));
         game.Seconds(0.05f);
-        Assert.Matches(@"^1 ч 58 мин (28|29) с\|6 мин (28|29) с\|$", Labels());
+        Assert.Matches(@"^Новое ещё 1 ч 58 мин (28|29) с\|Новое ещё 6 мин (28|29) с\|$", Labels());
 
         game.Clock.Skip(TimeSpan.FromHours(2));
         timers.OpenLocation(SceneNames.Darkwood);
@@ -84,7 +84,7 @@ public sealed class WorldMapTests : IDisposable
         game.Seconds(0.05f);
         game.Clock.Skip(TimeSpan.FromSeconds(90));
         game.Seconds(0.05f);
-        Assert.Matches(@"^\|\|6 ч 58 мин (29|30) с$", Labels());
+        Assert.Matches(@"^\|\|Новое ещё 6 ч 58 мин (29|30) с$", Labels());
 
         string Labels() => $"{timers.darkwoodTimer.Text}|{timers.shipwreckTimer.Text}|{timers.desertTimer.Text}";
     }

@@ -7,17 +7,22 @@ internal sealed class ShippedGame : IDisposable
 {
     private const int MillisecondsBetweenLooks = 5;
 
+    /// <summary>Where the graphics driver keeps the shaders that it has compiled, for the next start to skip the work.</summary>
+    private const string ShaderCacheVariable = "MESA_SHADER_CACHE_DIR";
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     private readonly Process process;
 
-    private ShippedGame(DirectoryInfo folder, string[] options)
+    private ShippedGame(DirectoryInfo folder, DirectoryInfo? shaderCache, string[] options)
     {
         Folder = folder;
         File.Delete(LogPath);
-        Clock = Stopwatch.StartNew();
         var executable = Path.Combine(AppContext.BaseDirectory, "Bowstead");
-        process = Process.Start(executable, ["--data-dir", folder.FullName, .. options]);
+        var start = new ProcessStartInfo(executable, ["--data-dir", folder.FullName, .. options]);
+        if (shaderCache is not null) start.Environment[ShaderCacheVariable] = shaderCache.FullName;
+        Clock = Stopwatch.StartNew();
+        process = Process.Start(start)!;
     }
 
     public DirectoryInfo Folder { get; }
@@ -38,7 +43,11 @@ internal sealed class ShippedGame : IDisposable
         return folder;
     }
 
-    public static ShippedGame Start(DirectoryInfo folder, params string[] options) => new(folder, options);
+    public static ShippedGame Start(DirectoryInfo folder, params string[] options) => new(folder, null, options);
+
+    /// <summary>With the graphics driver's shader cache in a folder of its own, as on a machine new to the game.</summary>
+    public static ShippedGame StartWithShaderCache(DirectoryInfo folder, DirectoryInfo shaderCache) =>
+        new(folder, shaderCache, []);
 
     public string Log()
     {

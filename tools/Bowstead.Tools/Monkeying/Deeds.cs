@@ -2,7 +2,7 @@ namespace Bowstead.Tools.Monkeying;
 
 /// <summary>
 /// What the game's own records say the player has done, at one moment. Between two of these, a change of the stock must
-/// have one of them as its cause.
+/// have one of them as its cause, for the amount that the price lists name.
 /// </summary>
 internal sealed class Deeds
 {
@@ -12,9 +12,9 @@ internal sealed class Deeds
         Items.Index().ToDictionary(each => each.Item, each => each.Index);
 
     private readonly int[] obtained;
-    private readonly long progress;
+    private readonly Dictionary<string, int> progress;
 
-    private Deeds(int[] obtained, long progress, string? screen, bool isDeleting) =>
+    private Deeds(int[] obtained, Dictionary<string, int> progress, string? screen, bool isDeleting) =>
         (this.obtained, this.progress, Screen, IsDeleting) = (obtained, progress, screen, isDeleting);
 
     public string? Screen { get; }
@@ -22,23 +22,27 @@ internal sealed class Deeds
     /// <summary>The question before an item is thrown away is up.</summary>
     public bool IsDeleting { get; }
 
-    /// <param name="progressKeys">The counters and flags that paying for something moves: quests, buildings, unlocks.</param>
+    public static IEnumerable<string> ItemsObtained => Items;
+
+    /// <param name="progressKeys">The counters and flags that paying for something moves: buildings, unlocks, merchants.</param>
     public static Deeds Read(UIController screens, IReadOnlyList<string> progressKeys)
     {
         var obtained = new int[ObtainedKeys.Length];
         for (var i = 0; i < obtained.Length; i++) obtained[i] = Preferences.GetInt(ObtainedKeys[i]);
-        var progress = 0L;
-        foreach (var key in progressKeys) progress = unchecked(progress * 31 + Preferences.GetInt(key));
+        var progress = progressKeys.Distinct().ToDictionary(key => key, key => Preferences.GetInt(key));
         return new Deeds(obtained, progress, screens.OpenScreen, screens.DeleteV is { Owner.ActiveInScene: true });
     }
 
-    /// <summary>The keys of a scene's progress: what it can be paid for, beside the quest chain and the merchants.</summary>
+    /// <summary>
+    /// The keys of a scene's progress. Those of every scene come first; a barricade's are read only where it stands, so only
+    /// the keys that two records share are ever compared.
+    /// </summary>
     public static string[] ProgressKeysHere() =>
     [
-        Keys.CurrentQuest, Keys.Reputation(NpcNames.Witch), Keys.Reputation(NpcNames.RingGoblin), Keys.UnlockedBuildingValue,
-        .. Watchdog.Purses,
+        Keys.TotallySpendCoins, Keys.UnlockedBuildingValue, Keys.WitchStartRep,
+        .. Trades.Merchants.Select(Keys.Reputation),
         .. LocationList.Names.Select(Keys.Unlocked),
-        .. Scene.All<BuildingControl>().SelectMany(control => control.buildingNames).Select(Keys.Finished),
+        .. Trades.Buildings.Select(Keys.Finished),
         .. Scene.All<BarricadeHelper>().Select(barricade => Keys.BarricadeInvested(barricade.barricadeName)),
     ];
 
@@ -47,8 +51,12 @@ internal sealed class Deeds
         : obtained[index] == int.MaxValue ? long.MaxValue
         : Math.Max(0L, (long)obtained[index] - earlier.obtained[index]);
 
-    /// <summary>Something was made, smelted, sold, bought, combined or rewarded: each of those hands out an item.</summary>
-    public bool HasConvertedSince(Deeds earlier) => !obtained.AsSpan().SequenceEqual(earlier.obtained);
+    /// <summary>How far a counter or flag has moved since the earlier record; nothing where either did not read it.</summary>
+    public long Moved(Deeds earlier, string key) =>
+        progress.TryGetValue(key, out var now) && earlier.progress.TryGetValue(key, out var then) ? (long)now - then : 0;
 
-    public bool HasProgressedSince(Deeds earlier) => progress != earlier.progress;
+    public int Value(string key) => progress.GetValueOrDefault(key);
+
+    /// <summary>The screen of either record, the later first: a screen that closes as it pays still names the trade.</summary>
+    public string? ScreenSince(Deeds earlier) => Screen ?? earlier.Screen;
 }

@@ -6,6 +6,9 @@ namespace Bowstead.Tools.Monkeying;
 /// </summary>
 public static class Hoard
 {
+    /// <summary>Room left in the bag for what is made.</summary>
+    private const int RoomyBag = 15;
+
     public static MemoryBacking At(int quest, Dice dice)
     {
         var saves = new MemoryBacking();
@@ -48,6 +51,7 @@ public static class Hoard
     private static void Stock(Dice dice)
     {
         var items = VaskInventory.Instance;
+        ForMakings(dice);
         foreach (var preset in ItemCatalogue.All.OrderBy(_ => dice.Fraction()))
         {
             var count = preset.stackable ? dice.Whole(1, dice.Passes(0.5f) ? 5 : 200) : 1;
@@ -56,10 +60,24 @@ public static class Hoard
             var slot = Enumerable.Range(0, EquipmentSlots.Count).FirstOrDefault(
                 slot => EquipmentSlots.Takes(slot, sample) && items.FindByCoordinates(Places.Equipment, slot) is null, -1);
             if (slot >= 0) items.AddItemFromPresetToEquipment(preset, count, slot);
-            else if (dice.Passes(0.17f)) Bag.Give(preset.itemName, count);
+            else if (dice.Passes(0.17f) && items.At(Places.Inventory).Count < RoomyBag) Bag.Give(preset.itemName, count);
             else if (dice.Passes(0.1f)) items.AddItemFromPreset(preset, count, Places.Woodbox0);
         }
 
         Bag.Give(ItemNames.Coin, dice.Whole(1, 500));
+    }
+
+    /// <summary>What a few recipes take, fuel, and stone for the whetstone, so that the stations have work.</summary>
+    private static void ForMakings(Dice dice)
+    {
+        var recipes = RecipeBook.Shipped.All.Select(entry => entry.Recipe).ToList();
+        for (var makings = dice.Whole(1, 4); makings > 0; makings--)
+        {
+            var (recipe, times) = (dice.Pick(recipes), dice.Whole(1, 4));
+            foreach (var (item, amount) in recipe.From) Bag.Give(item, amount * times);
+        }
+
+        if (dice.Passes(0.6f)) Bag.Give(ItemNames.Wood, dice.Whole(2, 20));
+        if (dice.Passes(0.6f)) Bag.Give(ItemNames.Stone, dice.Whole(SharpenVidget.StoneCost + 1, 3 * SharpenVidget.StoneCost));
     }
 }

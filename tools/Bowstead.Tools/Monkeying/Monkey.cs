@@ -32,6 +32,7 @@ public sealed class Monkey
         paws = new Paws(game, dice, watchdog);
         wayOut = new WayOut(paws, dice, watchdog);
         var (fidget, wanderer) = (new Fidget(paws, dice), new Wanderer(paws, dice, watchdog, tally));
+        var tinkerer = new Tinkerer(paws, dice, tally);
         whims =
         [
             new(wanderer.UseSomething, Afoot: 30, OnAScreen: 0),
@@ -39,6 +40,7 @@ public sealed class Monkey
             new(wanderer.Leap, Afoot: 10, OnAScreen: 0),
             new(wanderer.Charge, Afoot: 8, OnAScreen: 0),
             new(fidget.PressAButton, Afoot: 10, OnAScreen: 80),
+            new(tinkerer.Work, Afoot: 0, OnAScreen: 60),
             new(fidget.HammerAButton, Afoot: 2, OnAScreen: 15),
             new(fidget.ClickAnywhere, Afoot: 4, OnAScreen: 8),
             new(fidget.Drag, Afoot: 4, OnAScreen: 50),

@@ -23,7 +23,7 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
     private double refusedAt = double.NegativeInfinity;
 
     /// <summary>By item, what the player has put down where no save keeps it, such as in a loot window's slots.</summary>
-    private readonly Dictionary<string, (long Count, string Where)> putDown = [];
+    private readonly Dictionary<Kind, (long Count, string Where)> putDown = [];
 
     private static List<VaskItemClass> Items => VaskInventory.Instance.GetItems();
 
@@ -62,6 +62,7 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
         {
             var stock = Stock.Take();
             if (before is not null && did is not null) Account(stock, deeds, now);
+            else if (backing is not null && !ExpectsDamage) CompareWithStorage(stock, backing, " at the first start");
             (before, fingerprint, isNewScene, quit) = (stock, print, false, null);
         }
 
@@ -73,7 +74,7 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
     {
         if (!isNewScene)
         {
-            Explain(before!, stock, deeds, "");
+            Explain(before!, stock, deeds, "", isInPlay: true);
             FollowWhatIsPutDown(before!, stock);
             return;
         }
@@ -81,7 +82,7 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
         if (quit is null) CheckPutDown(before!.Where(Stock.IsKept), stock.Where(Stock.IsKept), " with the last scene");
         putDown.Clear();
 
-        if (backing is not null && IsDiskWilling(now) && !ExpectsDamage) CompareWithStorage(stock, backing);
+        if (backing is not null && IsDiskWilling(now) && !ExpectsDamage) CompareWithStorage(stock, backing, "");
         if (quit is null)
         {
             // The older container lives as long as the engine, and loot lying about stays behind in its scene.
@@ -102,8 +103,8 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
     /// <summary>Whatever no longer lies loose has been taken back, or used up for a cause that has been checked.</summary>
     private void FollowWhatIsPutDown(Stock was, Stock stock)
     {
-        var (keptBefore, keptAfter) = (was.Where(Stock.IsKept).ByItem(), stock.Where(Stock.IsKept).ByItem());
-        var (looseBefore, looseAfter) = (was.Where(IsLoose).ByItem(), stock.Where(IsLoose).ByItem());
+        var (keptBefore, keptAfter) = (was.Where(Stock.IsKept).ByKind(), stock.Where(Stock.IsKept).ByKind());
+        var (looseBefore, looseAfter) = (was.Where(IsLoose).ByKind(), stock.Where(IsLoose).ByKind());
         foreach (var item in keptBefore.Keys.Union(looseAfter.Keys).Union(putDown.Keys).ToList())
         {
             var kept = keptAfter.GetValueOrDefault(item) - keptBefore.GetValueOrDefault(item);
@@ -119,7 +120,7 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
     /// <summary>What the player put down must have come back into the kept places when the loose ones went.</summary>
     private void CheckPutDown(Stock keptBefore, Stock keptAfter, string when)
     {
-        var (earlier, later) = (keptBefore.ByItem(), keptAfter.ByItem());
+        var (earlier, later) = (keptBefore.ByKind(), keptAfter.ByKind());
         foreach (var (item, (owed, where)) in putDown)
         {
             if (later.GetValueOrDefault(item) - earlier.GetValueOrDefault(item) >= owed) continue;
@@ -131,15 +132,24 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
         backing is not MemoryBacking { RefusesWrites: true } && now - refusedAt > SecondsToCatchUp;
 
     /// <summary>On leaving, a station gives back what lies in its unsaved slot.</summary>
-    private static Dictionary<string, long> Returnable(Stock stock) => stock.Where(IsLoose).ByItem();
+    private static Dictionary<Kind, long> Returnable(Stock stock) => stock.Where(IsLoose).ByKind();
 
-    private void Explain(Stock was, Stock stock, Deeds deeds, string when, Dictionary<string, long>? returnable = null)
+    /// <param name="isInPlay">
+    /// Between two frames of one scene, where a weapon may gain its edge; across a load, every kind must come back as it was.
+    /// </param>
+    private void Explain(
+        Stock was, Stock stock, Deeds deeds, string when, Dictionary<Kind, long>? returnable = null, bool isInPlay = false)
     {
-        var (earlier, later) = (was.ByItem(), stock.ByItem());
-        foreach (var item in earlier.Keys.Union(later.Keys))
+        var (earlier, later) = (was.ByKind(), stock.ByKind());
+        var changes = earlier.Keys.Union(later.Keys)
+            .Select(kind => (kind, later.GetValueOrDefault(kind) - earlier.GetValueOrDefault(kind)))
+            .Where(change => change.Item2 != 0).ToDictionary();
+        var sharpened = isInPlay ? PairChanges(changes, deeds) : 0;
+        var bill = Bill.Between(did!, deeds, sharpened);
+        if (bill.Doubts is [var doubt, ..]) throw new FindingException($"{doubt}{when}.");
+        var settled = Settle(bill, was, stock, changes, deeds, when);
+        foreach (var (item, change) in changes.Where(change => change.Value != 0 && !settled.Contains(change.Key.Name)))
         {
-            var change = later.GetValueOrDefault(item) - earlier.GetValueOrDefault(item);
-            if (change == 0) continue;
             var cause = change > 0
                 ? WhyMore(item, change, was, stock, deeds, returnable)
                 : WhyFewer(item, change, was, stock, deeds);
@@ -154,44 +164,103 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
         }
     }
 
-    private string? WhyMore(string item, long change, Stock was, Stock stock, Deeds deeds, Dictionary<string, long>? returnable)
+    /// <summary>
+    /// Takes out of the changes each thing that turned into another kind of itself for a cause: a weapon sharpened on the
+    /// stone, or worn. Gives how many were sharpened, which the bill charges for.
+    /// </summary>
+    private int PairChanges(Dictionary<Kind, long> changes, Deeds deeds)
     {
-        if (deeds.ObtainedSince(did!, item) >= change) return "obtained";
+        var isSharpening = deeds.ScreenSince(did!) == ScreenNames.Sharpen;
+        var sharpened = 0;
+        foreach (var (gained, more) in changes.Where(change => change.Value > 0).ToList())
+        {
+            foreach (var (lost, fewer) in changes.Where(change => change.Value < 0 && change.Key.Name == gained.Name).ToList())
+            {
+                var isSharp = isSharpening && gained.HasGained(lost, SharpenVidget.SharpEffect);
+                if (!isSharp && !gained.IsWornFrom(lost)) continue;
+                var paired = Math.Min(changes[gained], -fewer);
+                if (paired <= 0) continue;
+                (changes[gained], changes[lost]) = (changes[gained] - paired, changes[lost] + paired);
+                if (isSharp) sharpened += (int)paired;
+                tally.Add("Counted items", isSharp ? "sharpened" : "worn");
+            }
+        }
+
+        return sharpened;
+    }
+
+    /// <summary>
+    /// What went out of each billed item, over what came in, must be what the bill names. Gives the items that are settled
+    /// so; a wrong amount is a finding, however it is stacked.
+    /// </summary>
+    private HashSet<string> Settle(Bill bill, Stock was, Stock stock, Dictionary<Kind, long> changes, Deeds deeds, string when)
+    {
+        var settled = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var (item, (least, most, what)) in bill.Owed)
+        {
+            var net = changes.Where(change => change.Key.Name == item).Sum(change => change.Value);
+            var paid = deeds.ObtainedSince(did!, item) - net;
+            if (paid < least || paid > most)
+            {
+                var asked = least == most ? $"{least}" : $"{least} to {most}";
+                var where = string.Join(", ",
+                    changes.Keys.Where(kind => kind.Name == item).Select(kind => stock.ChangesOf(kind, was)));
+                throw new FindingException($"{paid} {item} taken for {what}{when}, which asks {asked}: {where}.");
+            }
+
+            tally.Add("Counted items", "paid as priced");
+            settled.Add(item);
+        }
+
+        return settled;
+    }
+
+    private string? WhyMore(Kind item, long change, Stock was, Stock stock, Deeds deeds, Dictionary<Kind, long>? returnable)
+    {
+        if (deeds.ObtainedSince(did!, item.Name) >= change) return "obtained";
         if (returnable?.GetValueOrDefault(item) >= change) return "given back";
         return IsRestocking(item, was, stock, deeds) ? "restocked" : null;
     }
 
-    private string? WhyFewer(string item, long change, Stock was, Stock stock, Deeds deeds)
+    private string? WhyFewer(Kind item, long change, Stock was, Stock stock, Deeds deeds)
     {
-        if (deeds.HasConvertedSince(did!) && (deeds.Screen ?? did!.Screen) is not null) return "made into something";
-        if (deeds.HasProgressedSince(did!)) return "paid";
         if (deeds.IsDeleting || did!.IsDeleting) return "thrown away";
-        var preset = ItemCatalogue.Find(item);
+        var preset = ItemCatalogue.Find(item.Name);
         if (preset?.itemType is ItemType.Food or ItemType.Potion or ItemType.Skill && change == -1
             && stock.ChangedOnlyIn(item, was, place => place == Places.Equipment)) return "used";
-        if (Either(ScreenNames.Furnance) && preset?.itemTags.Any(tag => tag is ItemTag.Fuel or ItemTag.Ore) == true
+        if (Either(ScreenNames.Furnance) && preset?.itemTags.Contains(ItemTag.Fuel) == true
             && stock.ChangedOnlyIn(item, was, place => place == Places.Furnace)) return "burnt";
-        if (Either(ScreenNames.Sharpen) && item == ItemNames.Stone) return "worn on the whetstone";
+        if (Either(ScreenNames.Furnance) && preset?.itemTags.Contains(ItemTag.Ore) == true && IsFurnaceFull(was)
+            && stock.ChangedOnlyIn(item, was, place => place == Places.Furnace)) return "smelted into a full furnace";
+        if (Either(ScreenNames.Barricade) && change == -1 && preset is { itemType: ItemType.Relic, relicType: RelicType.Picaxe }
+            && HasWorkedOnABarricade(deeds)) return "worn out on a barricade";
         return IsRestocking(item, was, stock, deeds) ? "restocked" : null;
 
         bool Either(string screen) => deeds.Screen == screen || did!.Screen == screen;
     }
 
+    private static bool IsFurnaceFull(Stock stock) =>
+        stock.Counts.Keys.Count(key => key.Place == Places.Furnace) >= NewFurnanceVidget.SLOTS_COUNT;
+
+    private bool HasWorkedOnABarricade(Deeds deeds) => Scene.All<BarricadeHelper>()
+        .Any(barricade => deeds.Moved(did!, Keys.BarricadeInvested(barricade.barricadeName)) > 0);
+
     /// <summary>The ring merchant fills his own shelf, and clears the unsold rings off it, while he is spoken to.</summary>
-    private bool IsRestocking(string item, Stock was, Stock stock, Deeds deeds) =>
+    private bool IsRestocking(Kind item, Stock was, Stock stock, Deeds deeds) =>
         (deeds.Screen == ScreenNames.Npc || did!.Screen == ScreenNames.Npc)
         && stock.ChangedOnlyIn(item, was, place => place == Shelf || place == Stock.OlderMark + Places.Garbage);
 
     /// <summary>What the backing store holds, not the copy staged in memory, must be what the scene has loaded.</summary>
-    private static void CompareWithStorage(Stock stock, IStorageBacking backing)
+    private static void CompareWithStorage(Stock stock, IStorageBacking backing, string when)
     {
         var stored = Stock.Parse(backing.Read(SaveFiles.Items));
         var loaded = stock.Where(Stock.IsKept);
-        var (held, got) = (stored.ByItem(), loaded.ByItem());
+        var (held, got) = (stored.ByKind(), loaded.ByKind());
         foreach (var item in held.Keys.Union(got.Keys).Where(item => held.GetValueOrDefault(item) != got.GetValueOrDefault(item)))
         {
             throw new FindingException(
-                $"The storage holds {held.GetValueOrDefault(item)} {item} but the scene loaded {got.GetValueOrDefault(item)}: " +
+                $"The storage holds {held.GetValueOrDefault(item)} {item} " +
+                $"but the scene loaded {got.GetValueOrDefault(item)}{when}: " +
                 $"{loaded.ChangesOf(item, stored)}.");
         }
     }
@@ -208,7 +277,7 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
 
         var (stored, kept) = (Stock.Parse(text), Stock.Take().Where(Stock.IsKept));
         var change = string.Join("; ",
-            from item in kept.ByItem().Keys.Union(stored.ByItem().Keys)
+            from item in kept.ByKind().Keys.Union(stored.ByKind().Keys)
             let places = kept.ChangesOf(item, stored)
             where places.Length > 0
             select $"{item} {places}");
@@ -219,7 +288,7 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
 
     /// <summary>The same for the same things in the same places, however they are stacked.</summary>
     private static int FingerprintOf(List<VaskItemClass> stacks) => stacks.Where(stack => Stock.IsKept(stack.location))
-        .Aggregate(0, (sum, stack) => unchecked(sum + HashCode.Combine(stack.itemName, stack.location) * stack.quantity));
+        .Aggregate(0, (sum, stack) => unchecked(sum + HashCode.Combine(Kind.Of(stack), stack.location) * stack.quantity));
 
     /// <summary>What the backing store held when the game ended, and whether it ended without warning.</summary>
     private sealed record Quitting(Stock Stored, bool IsPlugPulled);

@@ -9,9 +9,14 @@ public sealed class Wanderer(Paws paws, Dice dice, Watchdog watchdog, Tally tall
     private const float FartherThanAnyLocation = 500;
     private const float BowShot = 4;
 
+    private readonly HashSet<string> used = [];
+
     private bool IsFree => watchdog.Hub is { uiController.someScreenOpened: false };
 
-    /// <summary>Draws the kind first, or the many bushes would leave the one altar no chance.</summary>
+    /// <summary>
+    /// Draws the kind first, or the many bushes would leave the one altar no chance; and mostly one not used yet, so that a
+    /// few minutes see every station.
+    /// </summary>
     public void UseSomething()
     {
         if (!IsFree) return;
@@ -19,11 +24,13 @@ public sealed class Wanderer(Paws paws, Dice dice, Watchdog watchdog, Tally tall
             .Where(prompt => IsAround(prompt.Owner.Parent!)) // the prompt itself may be off until the hero comes
             .GroupBy(KindOf).ToList();
         if (kinds.Count == 0) return;
-        var kind = dice.Pick(kinds);
+        var unused = kinds.FindAll(kind => !used.Contains(kind.Key));
+        var kind = dice.Pick(unused.Count > 0 && dice.Passes(0.75f) ? unused : kinds);
         var thing = Nearest(kind)!.Owner;
         var button = watchdog.Hub!.interactionWithClosest;
         if (!Walk(thing, () => button.currentClosestObject == thing)) return;
         tally.Add("Used", kind.Key);
+        used.Add(kind.Key);
         paws.Input.Tap(Key.E);
         paws.Wait(dice.Between(0, 2));
     }

@@ -9,16 +9,7 @@ internal static class EnemyFeature
             new EnemyLibrary { commonEnemies = EnemyTemplates.Common, bossesEnemies = EnemyTemplates.Bosses });
         scene.Wires.miniMapIcon = EnemyMarkers.MiniMapIcon;
         scene.Wires.numberPrefab = EnemyMarkers.DamageNumber;
-        scene.Services.Add(new BossFraming(scene.Wires.camControl.MainCam.Owner));
-        scene.Services.Add(new ClearView
-        {
-            camera = scene.Wires.camControl.MainCam.Owner,
-            bodyOf = static enemy => enemy.Find<Fighter>()?.Figure is { } figure ? new(figure.Height, figure.Radius) : null,
-            addNearBosses = static bosses =>
-            {
-                foreach (var boss in BossPresence.All)
-                    if (boss.IsNearHero && boss.Find<Fighter>() is not null) bosses.Add(boss.Owner);
-            },
-        });
+        var rig = scene.Wires.camControl;
+        scene.Services.Add(new BossFraming(rig.MainCam.Owner.Parent!, rig));
     }
 }

@@ -28,6 +28,7 @@ public sealed class GameplayScene
         Wires.hpBarsWrapper = OverTheWorld;
         Services.Add(Ui);
         Services.Add(new HudCover([Controls, Adventure], [BehindTheControls]));
+        Services.Add(new HudYield());
     }
 
     public WireControl Wires { get; }

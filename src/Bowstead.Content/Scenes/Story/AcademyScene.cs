@@ -50,6 +50,13 @@ public sealed class AcademyScene
         Portals.AddLook(director.portalTransform, Portals.Blue).Scale *= 0.8f;
         Portals.AddWay(director.portalInteraction, scene.Wires, Portals.Blue);
 
+        // Not at a line of the ceremony, which Esc may skip, but when the portal opens.
+        var goal = portal.AddChild("Goal", Vectors.Up * 1.5f);
+        portal.Add(new Readout<bool>(() => director.portalInteraction.Active, open =>
+        {
+            if (open) scene.Wires.questPoint.PointAt(goal);
+        }));
+
         root.AddChild("Ceremony", At(MarkNames.Headmaster)).AddReach(CeremonyReach)
             .Add(new CeremonySensor { academyCinematic = director });
         root.AddChild("Remark", GuardPost - Vector3.UnitZ).AddReach(2.4f).Add(new CeremonySensor
@@ -60,7 +67,7 @@ public sealed class AcademyScene
         });
 
         var intruder = root.AddChild("Intruder", At(MarkNames.Necromancer));
-        scene.Services.Add(new Ceremony(scene, master, AddClass(), intruder, portal));
+        scene.Services.Add(new Ceremony(scene, master, AddClass(), intruder));
     }
 
     /// <summary>One is still at the range; the others line the carpet.</summary>

@@ -11,15 +11,14 @@ internal sealed class Ceremony : Component
     private readonly GameplayScene scene;
     private readonly SceneObject master;
     private readonly Figure[] students;
-    private readonly SceneObject portal;
     private readonly SceneObject rift;
     private readonly Figure maelthor;
     private readonly SceneObject maelthorsVoice;
     private readonly Picture flash;
 
-    public Ceremony(GameplayScene scene, SceneObject master, Figure[] students, SceneObject intruder, SceneObject portal)
+    public Ceremony(GameplayScene scene, SceneObject master, Figure[] students, SceneObject intruder)
     {
-        (this.scene, this.master, this.students, this.portal) = (scene, master, students, portal);
+        (this.scene, this.master, this.students) = (scene, master, students);
         rift = intruder;
         maelthor = Rift.AddWithMaelthor(rift, yaw: 140);
         maelthorsVoice = Speakers.GiveGiantsVoice(maelthor, side: -1);
@@ -43,7 +42,6 @@ internal sealed class Ceremony : Component
                 break;
             case "Ceremony Escape":
                 GiveTheFloorTo(master);
-                scene.Wires.questPoint.PointAt(portal.AddChild("Goal", Vectors.Up * 1.5f));
                 break;
         }
     }

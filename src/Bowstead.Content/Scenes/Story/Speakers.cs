@@ -27,7 +27,7 @@ internal static class Speakers
         var holder = root.AddChild(name, at);
         var figure = Figures.Build(name, holder);
         figure.Object.Rotation = Turn.Yaw(yaw);
-        holder.AddObstacle(figure.Radius);
+        holder.AddBodyOf(figure);
         return figure;
     }
 }

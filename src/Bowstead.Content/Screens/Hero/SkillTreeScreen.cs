@@ -4,6 +4,8 @@ namespace Bowstead.Content.Screens.Hero;
 internal static class SkillTreeScreen
 {
     private const float SideWidth = 420;
+    private const float FootHeight = 92;
+    private const float FootButton = 76;
 
     private static readonly Template BonusLine = new("Bonus", () =>
     {
@@ -18,12 +20,19 @@ internal static class SkillTreeScreen
         var window = screen.Window("Skill tree", 1760, 900, scene.Ui.CloseAll);
         window.Close!.OrKey(Key.K);
         var body = window.Body;
-        var view = body.Inset().Stretched(left: SideWidth + 20, top: 8, right: 0, bottom: 56);
+        var view = body.Inset().Stretched(left: SideWidth + 20, top: 8, right: 0, bottom: FootHeight);
         var tree = new QuestMapController { wires = scene.Wires, skillText = BonusLine };
 
         AddView(view, tree);
         AddSide(body.Area("Side").DownLeft(SideWidth), tree, scene.Wires.gameplayController);
-        body.Term("Skill tree hint", TextStyle.Note).Sized(1240, 44).At(Anchors.BottomRight);
+
+        // The buttons stand below the view rather than in it, where the nodes would pan under them.
+        var foot = body.Area("Foot").AcrossBottom(FootHeight);
+        var left = SideWidth + 20;
+        foot.IconButton("icons/search", Skin.Violet, FootButton, tree.ZoomOut).At(Anchors.Left, left, -2).Called("Zoom");
+        foot.IconButton("icons/home", Skin.Violet, FootButton, tree.GoHome).At(Anchors.Left, left + FootButton + 12, -2)
+            .Called("Back to the start");
+        foot.Term("Skill tree hint", TextStyle.Note).Stretched(left: left + 2 * FootButton + 40, top: 0, right: 0, bottom: 0);
         scene.Wires.heroStats.skillTree = scene.Ui.SkillTreeV = screen.Add(tree);
     }
 
@@ -42,8 +51,6 @@ internal static class SkillTreeScreen
         target.DragBegin += pan.BeginDrag;
         target.DragEnd += pan.UpState;
 
-        view.IconButton("icons/search", Skin.Violet, 84, tree.ZoomOut).At(Anchors.BottomLeft, 20, 20).Called("Zoom");
-        view.IconButton("icons/home", Skin.Violet, 84, tree.GoHome).At(Anchors.BottomLeft, 116, 20).Called("Back to the start");
     }
 
     private static void AddSide(UiRect side, QuestMapController tree, GameplayController hero)

@@ -31,6 +31,7 @@ internal static class HudBars
         scene.Ui.heroHpBar = scene.Wires.hpBarVidget.Owner;
         scene.Wires.poisonBar = PoisonBar(scene);
         ExperienceBar(scene);
+        BossBar(scene);
         ArrowIndicator(scene);
         scene.OverTheWorld.Image("ui/vignette").Tinted(Color.Hex("#1d2b0cb0")).Rect.Add(new VigneteHider());
         scene.Wires.getDamage = scene.Overlay.Block(Color.Clear).Rect.Add(new GetDamageVisual());
@@ -66,6 +67,23 @@ internal static class HudBars
             rolls = [.. pips.Select(pip => pip.Rect)],
             rollsImages = [.. pips.Select(pip => pip.Image("ui/rounded").Tinted(Skin.Blue))],
         });
+    }
+
+    private static void BossBar(GameplayScene scene)
+    {
+        const float Rim = 5;
+        const float Thickness = 24;
+        var group = scene.Adventure.Group("Boss bar").In(HudPlaces.BossBar);
+        group.Alpha = 0;
+        var track = group.Image("ui/bar-track").Sized(BossHpBar.FullWidth + 2 * Rim, Thickness + 2 * Rim)
+            .CentredAt(Anchors.Bottom, y: Thickness);
+        group.Rect.Add(new BossHpBar
+        {
+            group = group,
+            fill = Fill(track, Skin.Red, BossHpBar.FullWidth, Thickness, Rim).Rect,
+            bossName = group.Text("", TextStyle.Heading with { Size = 40 }).AcrossTop(52),
+        });
+        scene.Ui.BossHpWrapper = group;
     }
 
     /// <summary>It hides itself when the scene starts; the level is shown on the hero's statistics instead.</summary>

@@ -1,7 +1,8 @@
 namespace Bowstead.Content.Screens.Hud;
 
 /// <summary>
-/// The HUD's buttons: dodge and bow under the right thumb, the quick slots below, and the menus by the minimap.
+/// The HUD's buttons: dodge and bow in the lower right corner, the quick slots in the lower left, and the menus by the
+/// minimap. The corners are what the fight leaves free: the middle of each edge is where the bow reaches.
 /// </summary>
 internal static class HudButtons
 {
@@ -18,7 +19,7 @@ internal static class HudButtons
         AddMenus(scene);
         AddTravelAndBuilding(scene);
 
-        var quickSlots = scene.Controls.Area("Quick slots").Sized(420, QuickSide).CentredAt(Anchors.Bottom, y: 96);
+        var quickSlots = scene.Controls.Area("Quick slots").Sized(420, QuickSide).CentredAt(Anchors.BottomLeft, 250, 90);
         for (var i = 0; i < QuickKeys.Length; i++) AddQuickSlot(scene.Wires, quickSlots, i);
         scene.Ui.healButton = quickSlots;
     }
@@ -26,7 +27,7 @@ internal static class HudButtons
     private static void AddFighting(GameplayScene scene)
     {
         var hero = scene.Wires.myHero;
-        var roll = scene.Controls.RoundButton("icons/roll", 200).CentredAt(Anchors.BottomRight, -170, 200);
+        var roll = scene.Controls.RoundButton("icons/roll", 180).CentredAt(Anchors.BottomRight, -150, 150);
         roll.WithKey(Key.Space, PadButton.South).Called("Dodges left").Target.Down += hero.VaskRoll;
 
         // The hero's statistics bring it on screen once a bow is worn.

@@ -6,7 +6,7 @@ internal static class HudStick
     private const float BaseSide = 230;
     private const float KnobSide = 104;
 
-    private static readonly Vector2 Rest = new(210, 200);
+    private static readonly Vector2 Rest = new(210, 310);
 
     public static VaskStick AddTo(GameplayScene scene)
     {

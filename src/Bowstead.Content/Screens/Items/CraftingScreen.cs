@@ -66,6 +66,8 @@ internal static class CraftingScreen
     {
         var (term, value, color) = item switch
         {
+            { effects: [{ EffectName: EffectNames.Damage } first, ..] } when ItemNotes.IsCarriedWeapon(item) =>
+                ("Arrow damage", $"+{first.Value.ToText()}", first.TextColor),
             { effects: [var first, ..] } => (first.EffectName, first.Value.ToText(), first.TextColor),
             { itemType: ItemType.Food } =>
                 (EffectNames.Health, $"+{item.healInstant + item.healTick * item.healDuration}", Skin.Green),

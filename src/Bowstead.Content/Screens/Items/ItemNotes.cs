@@ -11,6 +11,7 @@ public static class ItemNotes
         { itemType: ItemType.Potion } item => Pitch(item),
         { itemType: ItemType.Skill } item => $"{Pitch(item)}\n{Cost(item)}",
         { itemType: ItemType.Resource } item => Sources(item),
+        { itemType: ItemType.Relic } item when IsCarriedWeapon(item) => Localization.Text("Carried weapon note"),
         _ => "",
     };
 
@@ -24,6 +25,9 @@ public static class ItemNotes
             && stack.location is Places.Inventory or Places.Equipment);
         return item.stackable && stacks > 1 ? Localization.Format("Stacks apart", stacks) : "";
     }
+
+    /// <summary>A blade or a club for an archer, whose damage goes into the arrows.</summary>
+    public static bool IsCarriedWeapon(VaskItemPreset item) => item.relicType is RelicType.Primary or RelicType.Secondary;
 
     private static string Pitch(VaskItemPreset item) => Localization.Text($"{item.itemName} Pitch");
 

@@ -18,6 +18,9 @@ internal static class ItemTooltip
     /// <summary>Of the screen's height, from the bottom.</summary>
     private const float RowsHangFrom = 0.75f;
 
+    /// <summary>Of the screen's height: the band of the windows' titles at the top, and of their instructions at the foot.</summary>
+    private const float TitlesShare = 0.185f, FeetShare = 0.3f;
+
     private static readonly TextStyle Small = TextStyle.Note with { Size = 31 };
 
     private static readonly Template Row = new("Tooltip row", () =>
@@ -65,6 +68,18 @@ internal static class ItemTooltip
         return tooltip;
     }
 
+    /// <summary>
+    /// Moves it up or down, once, to lie between the windows' titles and the lines of instructions at their feet, as far
+    /// as it fits there; a tooltip taller than that keeps clear of the titles.
+    /// </summary>
+    private static void KeepClearOfTitles(UiRect root, UiRect sheet)
+    {
+        var (box, height) = (sheet.ScreenBox, Ui.ScreenSize.Y);
+        var (top, foot) = (height * (1 - TitlesShare), height * FeetShare);
+        var up = box.High.Y > top ? top - box.High.Y : MathF.Min(MathF.Max(foot - box.Low.Y, 0), top - box.High.Y);
+        root.Offset += new Vector2(0, up / root.Canvas!.PixelsPerUnit);
+    }
+
     private static Label Headline(UiRect wrapper, TextStyle style, float height, float y) =>
         wrapper.Text("", style).Aligned(Anchors.Left).Sized(366, height).CentredAt(Anchors.Centre, 64, y);
 
@@ -88,6 +103,7 @@ internal static class ItemTooltip
             var foot = (item.itemType == ItemType.Food ? -FootHeight : 0) + noteHeight;
             sheet.Sized(Width, tooltip.bgRect.Size.Y + foot).At(Anchors.Top);
             tooltip.NudgedOnScreen(sheet);
+            KeepClearOfTitles(tooltip.thisRect, sheet);
         };
     }
 }

@@ -32,6 +32,10 @@ internal static class DialogPlayer
             }),
         });
         tapZone.Continues(player.DialogClick);
+
+        // The ribbons slide away for a second after the last line: the dodge's key, mashed through the lines, ends there.
+        top.Pressable();
+        top.Add(new Hotkey { Key = Key.Space, Pad = PadButton.South });
         tapZone.SkipCue(player.SkipDialog).At(Anchors.TopRight, -30, -22);
     }
 }

@@ -58,11 +58,13 @@ internal static class Guidance
         // It would hide the building being placed before the hero, whose own hint says what to do.
         banner.ShownWhile(() => scene.Wires.acceptVidget is not { ActiveInScene: true });
         var bag = (UiRect)scene.Ui.inventoryButton!;
+        var tip = AddBanner(banner);
+        MayBeClickedAway(banner, tip);
         scene.Onboarding = new SceneObject("Onboarding").Add(new OnboardingDirector
         {
             wires = scene.Wires,
             tipCanvasGroup = banner,
-            tipText = AddBanner(banner),
+            tipText = tip,
             onboardingTipStringCodes = Tips,
             questMark = scene.Wires.questPoint,
             buildTarget = scene.Ui.buildButton!.Get<BuildButtonHider>().rect,
@@ -84,5 +86,14 @@ internal static class Guidance
         note.ShownWhile(() => chain.currentQuestIndex < OnboardingDirector.QuestsWithGuidance
             && (chain.CanFinish || QuestsWithoutATip.Contains(chain.currentQuestIndex)));
         note.Following(() => chain.CanFinish ? "Tip Claim" : chain.Current?.hint, term => words.Term = term);
+        MayBeClickedAway(note, words);
+    }
+
+    /// <summary>A hint waits out every fight, and a click puts it away; a cross in its corner says so.</summary>
+    private static void MayBeClickedAway(IWidget hint, Label words)
+    {
+        hint.Icon("icons/close", 34).Tinted(Skin.Parchment.WithAlpha(0.8f)).CentredAt(Anchors.TopRight, -14, -14);
+        hint.Pressable();
+        hint.Rect.Add(new HintPanel { words = words });
     }
 }

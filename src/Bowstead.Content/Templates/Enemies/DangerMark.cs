@@ -11,6 +11,7 @@ public sealed class DangerMark : Listed<DangerMark>
 
     private readonly ModelView outline = GroundView();
     private readonly ModelView filling = GroundView();
+    private readonly KeptInView kept = new();
     private float seconds;
     private float lasting;
     private float age;
@@ -26,6 +27,7 @@ public sealed class DangerMark : Listed<DangerMark>
         var holder = new SceneObject("Warning", parent) { Active = false };
         var mark = holder.Add(new DangerMark());
         holder.Add(mark.outline);
+        holder.Add(mark.kept);
         holder.Add(mark.filling);
         return mark;
     }
@@ -35,6 +37,7 @@ public sealed class DangerMark : Listed<DangerMark>
     {
         (Zone, seconds, lasting, age) = (zone, warningSeconds, lastsSeconds, 0);
         (outline.Mesh, filling.Mesh) = zone.Meshes;
+        (kept.Low, kept.High) = (outline.Mesh.Extent.Min, outline.Mesh.Extent.Max);
         Paint();
         Owner.Active = true;
     }

@@ -6,6 +6,9 @@ internal sealed class EnemyBuilder(EnemyData data, EnemyRow row, bool isBoss)
     /// <summary>The hero's arrows arc this high on their way.</summary>
     private const float LeastHitHeight = 1.4f;
 
+    /// <summary>Its bar, which the HUD makes way for with the body.</summary>
+    private const float BarAboveTheHead = 0.6f;
+
     private const float LeastHitRadius = 0.28f;
 
     private readonly Lazy<KindBuilder> kind = new(() => new KindBuilder(row.Style, Figures.Find(data.codeName).Radius, isBoss));
@@ -27,6 +30,7 @@ internal sealed class EnemyBuilder(EnemyData data, EnemyRow row, bool isBoss)
         controller.upDelta = figure.Height;
         controller.isBoss = controller.isSpecialHpBar = isBoss;
 
+        root.Add(KeptInView.Standing(figure.Height + BarAboveTheHead, figure.Radius, onlyWithinReach: true));
         var fighter = root.Add(new Fighter(controller, figure, row.Style, kind.Value.Tactics));
         controller.behaviourTree.Root = new EnemyTree(fighter, controller.behaviourTree).Grow();
         root.Add(new EnemyLooks(fighter));

@@ -45,7 +45,6 @@ internal sealed class EnemyLooks(Fighter fighter) : Component
     {
         fighter.Controller.Wounded += Flinch;
         fighter.Enraged += Rage;
-        if (Find<BossPresence>() is { } presence) BossBar.Dress(fighter.Controller, presence);
         var size = Shown.Scale;
         foreach (var modifier in fighter.Controller.mods.Select(Modifiers.RowOf).OfType<ModifierRow>())
         {

@@ -6,6 +6,15 @@ internal static class EnemyMarkers
     public static Template MiniMapIcon { get; } = new("Enemy dot", () =>
         new UiRect("Enemy dot") { Size = new Vector2(22) }.Add(new Picture { Sprite = Sprite.Named("map/enemy") }).Rect);
 
+    private const float NumberHeight = 0.3f;
+
+    /// <summary>Up to three digits, which the HUD makes way for.</summary>
+    private static readonly Vector3 NumberHalfSize = new(0.3f, 0.2f, 0.05f);
+
     public static Template DamageNumber { get; } = Template.Of("Damage number", root =>
-        root.Add(new DamageNumber { label = root.Add(new WorldText { Height = 0.3f, Color = Color.Hex("#ffd95a") }) }));
+    {
+        root.Add(new KeptInView { Low = -NumberHalfSize, High = NumberHalfSize });
+        var label = root.Add(new WorldText { Height = NumberHeight, Color = Color.Hex("#ffd95a") });
+        root.Add(new DamageNumber { label = label });
+    });
 }

@@ -9,6 +9,9 @@ public static class ShotTemplates
     private const float OrbRadius = 0.13f;
     private const float PatchRadius = 0.7f;
 
+    /// <summary>Round a shot, for its glow and its trail, where the HUD makes way for it.</summary>
+    private const float KeptMargin = 0.2f;
+
     /// <summary>
     /// A fireball's path is marked this far ahead of it for as long as it flies, as a ring's are long after the cast.
     /// </summary>
@@ -99,6 +102,7 @@ public static class ShotTemplates
     private static Body AddFlight(SceneObject root, float radius)
     {
         root.AddHarm(radius);
+        root.Add(KeptInView.Ball(radius + KeptMargin));
         return root.Add(new Body { Mass = Mass, Falls = false });
     }
 

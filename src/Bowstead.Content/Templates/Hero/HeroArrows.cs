@@ -6,6 +6,9 @@ namespace Bowstead.Content.Templates.Hero;
 public static class HeroArrows
 {
     private const float Knockback = 0.06f;
+
+    /// <summary>Round the arrow and its streak, where the HUD makes way for it.</summary>
+    private const float KeptRadius = 0.35f;
     private const float RicochetSpeed = 8;
 
     private static readonly Color Streak = Color.Hex("#ffb62e");
@@ -37,6 +40,7 @@ public static class HeroArrows
         root.Add(Collider.Trigger(Hull.Box(0.14f, 0.14f, 0.3f)));
         var streak = new ColorRamp(Color.White, trail, trail.WithAlpha(0));
         root.Add(new Trail { Width = 0.1f, Seconds = 0.16f, Colors = streak, Glows = false });
+        root.Add(KeptInView.Ball(KeptRadius));
         var shaft = new SceneObject("Shaft", root);
         shaft.Add(new ModelView(Model));
         return root.Add(new ArrowFly { _rig = root.Add(new Body()), body = shaft, HitFx = Impact, knockback = Knockback });

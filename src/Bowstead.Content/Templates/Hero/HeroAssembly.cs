@@ -18,6 +18,10 @@ public static class HeroAssembly
     private const float DodgingRadius = 0.25f;
     private const float SensorRadius = 0.35f;
 
+    /// <summary>Round the hero and the bar over its head, which the HUD makes way for.</summary>
+    private const float KeptRadius = 0.35f;
+
+    private static readonly Vector3 KeptTop = new(KeptRadius, 1.4f, KeptRadius);
     private static readonly Vector3 TowardThePlayer = new(0.45f, 0, -1);
 
     private static HeroTuning Tuning => HeroTuning.Shipped;
@@ -31,6 +35,7 @@ public static class HeroAssembly
         turning.Add(new TiltController { maxTiltAngle = 6, minRotationSpeed = 16, maxRotationSpeed = 24 })
             .SnapTo(TowardThePlayer);
         wires.pointForPortal = new SceneObject("Ahead", turning) { LocalPosition = new Vector3(0, StandingHeight, 0.9f) };
+        root.Add(new KeptInView { Low = new Vector3(-KeptRadius, -StandingHeight, -KeptRadius), High = KeptTop });
         new SceneObject("Sensor", root) { Tag = Tags.PlayerSensor, Layer = Layers.Sensors }
             .Add(Collider.Trigger(Hull.Sphere(SensorRadius)));
 
@@ -102,11 +107,13 @@ public static class HeroAssembly
         wires.cameraTargetHelper.Add(new CameraTarget { Hero = hero, damping = 0.12f });
 
         var rig = new SceneObject("Camera rig") { Position = hero.Position };
-        var mount = new SceneObject("Camera", rig) { LocalPosition = new(0, 4, -3), LocalRotation = Turn.Degrees(54, 0, 0) };
+        var mount = new SceneObject("Camera", new SceneObject("Camera boom", rig));
         wires.camControl = rig.Add(new CamFollow
         {
             wireControl = wires,
             MainCam = mount.Add(new Camera { Subject = hero }),
+            cameraOffset = CameraLayout.Offset,
+            cameraTilt = CameraLayout.Tilt,
             predictionTime = 0.45f,
             armedPredictionTime = 0.2f,
             closeView = LocationFacts.All.GetValueOrDefault(Scene.Current.Name)?.CloseView ?? false,

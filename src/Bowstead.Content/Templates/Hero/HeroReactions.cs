@@ -81,7 +81,8 @@ internal sealed class HeroReactions(WireControl wires, Figure figure) : Componen
 
     private WorldText Announce(string text, Color color, Vector3 offset, float seconds)
     {
-        var notice = new SceneObject("Notice") { Position = Position + Chest + offset, Scale = Vector3.Zero };
+        // It rides with the hero, which never turns, so that a number stays beside a hero who runs on.
+        var notice = new SceneObject("Notice", wires.myHero.Owner) { Position = Position + Chest + offset, Scale = Vector3.Zero };
         var words = notice.Add(new WorldText { Text = text, Color = color, Height = 0.22f });
         notice.ScaleTo(1, 0.2f).Eased(Ease.BackOut).InGameTime();
         notice.MoveBy(new Vector3(0, 0.2f, 0.2f), seconds).InGameTime();

@@ -96,6 +96,15 @@ public static class HomeBuildings
         clearance.Add(Collider.Trigger(Hull.Sphere(RoomForASpot), Vectors.Up * 0.2f));
     }
 
+    /// <summary>Added after the buildings, so that it starts once they stand where the building file puts them.</summary>
+    public static void KeepSpotsOutOf(BuildingControl buildings, LootSpot[] spots) =>
+        buildings.Owner.Add(new SpotsBuiltOver
+        {
+            buildings = buildings,
+            spots = spots,
+            reach = Structures.Footing + MathF.Max(RoomForASpot, GatheringSpots.BigRoom),
+        });
+
     private static SceneObject AddOutline(SceneObject parent, float radius, Color color)
     {
         var outline = parent.AddModel(Outline, material: new Material { Shading = Shading.Unlit, Tint = color }).Owner;

@@ -3,13 +3,16 @@ namespace Bowstead.Content.Templates.World;
 /// <summary>The places where something can be picked, chopped or mined.</summary>
 public static class GatheringSpots
 {
+    /// <summary>How far round a big spot nothing else can stand.</summary>
+    public const float BigRoom = 0.3f;
+
     public static LootSpot Add(SceneObject parent, Vector3 at, string item, bool isBig)
     {
         var yield = (isBig ? GatheringTable.Shipped.Big : GatheringTable.Shipped.Small)[item];
         var root = parent.AddChild(item, at);
         var look = root.AddModel(GatheringModels.Of(item, isBig));
         look.Owner.AddEffect(Fx.Twinkle(Skin.PaleGold), Vectors.Up * 0.25f, scale: isBig ? 1 : 0.7f);
-        if (isBig) look.Owner.AddObstacle(0.3f);
+        if (isBig) look.Owner.AddObstacle(BigRoom);
 
         var prompt = Prompt.Showing(ItemCatalogue.IconOf(item));
         var progress = prompt.Group.Image("ui/ring").Tinted(Skin.Green).Stretched(-6);

@@ -1,13 +1,14 @@
 namespace Bowstead.Game.Core.Screens;
 
 /// <summary>
-/// The screen boxes that the HUD's widgets paint over, so that the fight can be kept, and aimed, where the player sees it.
+/// The HUD's widgets, each with the screen box that it paints over, so that they can make way for the fight.
 /// </summary>
 public sealed class HudCover(IReadOnlyList<UiRect> layers, IReadOnlyList<UiRect> passedOver) : Listed<HudCover>
 {
     /// <summary>A rectangle at least this share of the screen both ways is a frame for widgets, not one itself.</summary>
     private const float FrameShare = 0.5f;
 
+    private readonly List<HudWidget> widgets = [];
     private readonly List<Box> boxes = [];
     private int gatheredOn = -1;
 
@@ -21,16 +22,22 @@ public sealed class HudCover(IReadOnlyList<UiRect> layers, IReadOnlyList<UiRect>
         }
     }
 
-    /// <summary>This frame's boxes, in pixels.</summary>
+    /// <summary>This frame's widgets, whether they paint anything or not.</summary>
+    public IReadOnlyList<HudWidget> Widgets
+    {
+        get
+        {
+            Gather();
+            return widgets;
+        }
+    }
+
+    /// <summary>This frame's boxes of paint, in pixels.</summary>
     public IReadOnlyList<Box> Boxes
     {
         get
         {
-            if (gatheredOn == Time.Frame) return boxes;
-            gatheredOn = Time.Frame;
-            boxes.Clear();
-            // Indexed throughout, for a loop over an interface would make an enumerator every frame.
-            for (var i = 0; i < layers.Count; i++) GatherWithin(layers[i]);
+            Gather();
             return boxes;
         }
     }
@@ -43,14 +50,31 @@ public sealed class HudCover(IReadOnlyList<UiRect> layers, IReadOnlyList<UiRect>
         return false;
     }
 
+    private void Gather()
+    {
+        if (gatheredOn == Time.Frame) return;
+        gatheredOn = Time.Frame;
+        widgets.Clear();
+        boxes.Clear();
+        // Indexed throughout, for a loop over an interface would make an enumerator every frame.
+        for (var i = 0; i < layers.Count; i++) GatherWithin(layers[i]);
+    }
+
     private void GatherWithin(UiRect frame)
     {
         var children = frame.Children;
         for (var i = 0; i < children.Count; i++)
         {
             if (children[i] is not UiRect { Active: true } widget || IsPassedOver(widget)) continue;
-            if (IsFrame(widget)) GatherWithin(widget);
-            else if (widget.InkedBox() is { } box) boxes.Add(box);
+            if (IsFrame(widget))
+            {
+                GatherWithin(widget);
+                continue;
+            }
+
+            var box = widget.InkedBox();
+            widgets.Add(new HudWidget(widget, box));
+            if (box is { } inked) boxes.Add(inked);
         }
     }
 

@@ -121,10 +121,11 @@ public sealed class BossLootVidget : RewardScreen
         After(SecondsUntilSack, () => DropLeftovers(place, wires.myHero.Position));
     }
 
-    /// <summary>A sack for what is left of a boss's reward, unless nothing is.</summary>
+    /// <summary>A sack for what is left of a boss's reward, unless nothing is or one lies about already.</summary>
     public void DropLeftovers(string place, Vector3 where)
     {
         if (VaskInventory.Instance.At(place).Count == 0) return;
+        if (Scene.All<LootSackHelper>().Any(sack => sack.interactionSpot.nameOfLocation == place)) return;
         lootpack.Make(where.Flat()).Get<LootSackHelper>().Init(place);
     }
 

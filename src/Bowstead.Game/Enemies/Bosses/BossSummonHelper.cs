@@ -22,11 +22,15 @@ public sealed class BossSummonHelper : Component
         Preferences.Add(Keys.TimesSummoned(mainName), 1);
     }
 
-    /// <summary>What was left of the reward waits where the altar stood.</summary>
+    /// <summary>
+    /// What was left of the reward waits where the altar stood; or, when the altar is back after a refresh, where the boss
+    /// will come, on ground that is kept clear and out of the altar's own reach.
+    /// </summary>
     protected override void OnStart()
     {
-        if (!Preferences.IsSet(Keys.BossLooted(mainName))) return;
-        Owner.Active = false;
-        WireManager.Wires?.uiController.bossLootV?.DropLeftovers(Places.BossLoot(mainName), Position);
+        var isLooted = Preferences.IsSet(Keys.BossLooted(mainName));
+        if (isLooted) Owner.Active = false;
+        var where = isLooted || listOfSpawnPoints.Count == 0 ? Position : listOfSpawnPoints[0].Position;
+        WireManager.Wires?.uiController.bossLootV?.DropLeftovers(Places.BossLoot(mainName), where);
     }
 }

@@ -26,13 +26,17 @@ public partial class VaskEnemyController : Component
     private WireControl wires;
     private SceneObject player;
     private HealthBar? thisHpBar;
+
+    /// <summary>Its bar over its head, until it dies.</summary>
+    public HealthBar? HealthBar => thisHpBar;
     private TreeVariable<bool> aggro;
     private TreeVariable<bool> dead;
     private bool previouslyAggro;
 
     protected WireControl Wires => wires;
     protected SceneObject Player => player;
-    protected bool IsAggressive => aggro.Value;
+    /// <summary>It has noticed the hero, and fights or chases.</summary>
+    public bool IsAggressive => aggro.Value;
     protected bool IsDead => dead.Value;
 
     public virtual void StartAttack()
@@ -108,7 +112,12 @@ public partial class VaskEnemyController : Component
         if (stats.IsDead()) return;
         animator.Set(Motions.Speed, navAgent.Velocity.Length());
         PlaceMiniMapIcon();
-        if (aggro.Value && !previouslyAggro) SwitchedToAggro();
+        if (aggro.Value && !previouslyAggro)
+        {
+            SwitchedToAggro();
+            wires.myHero.NoticeWaking(Position);
+        }
+
         previouslyAggro = aggro.Value;
     }
 

@@ -1,16 +1,15 @@
 namespace Bowstead.Game.Hero.Cameras;
 
 /// <summary>
-/// Draws the camera back while a boss is near: from the usual height, one that stands north of the hero has no head.
+/// Draws the camera back along its line of sight while a boss is near, so that a tall one to the north keeps its head.
+/// It moves a boom of its own between the rig and the camera, never the camera, which a dialog moves.
 /// </summary>
-public sealed class BossFraming(SceneObject camera) : Component
+public sealed class BossFraming(SceneObject boom, CamFollow rig) : Component
 {
     private const float SecondsToDrawBack = 1.2f;
-
-    private static readonly Vector3 DrawnBack = new(0, 1.9f, -0.9f);
+    private const float MetresDrawnBack = 2;
 
     private float progress;
-    private Vector3 applied;
 
     protected override void OnFrame()
     {
@@ -19,8 +18,6 @@ public sealed class BossFraming(SceneObject camera) : Component
         if (!wanted && progress == 0) return;
 
         progress = (progress + (wanted ? Time.Delta : -Time.Delta) / SecondsToDrawBack).Clamp01();
-        var offset = DrawnBack * Ease.SineInOut.At(progress);
-        camera.LocalPosition += offset - applied;
-        applied = offset;
+        boom.LocalPosition = rig.cameraOffset.Direction() * (MetresDrawnBack * Ease.SineInOut.At(progress));
     }
 }

@@ -3,6 +3,8 @@ namespace Bowstead.Game.Hero.Cameras;
 /// <summary>
 /// The rig that carries the camera. It looks a little ahead of the hero, leans to the focus point, and follows more tightly
 /// while the hero is armed. Dampings are the share of the way covered in one frame at <see cref="targetFrameRate"/>.
+/// However far it looks ahead or leans, and however fast the hero goes, the view stays within a short way of the hero, so
+/// that the hero keeps to the middle of the screen.
 /// </summary>
 public sealed class CamFollow : Component
 {
@@ -12,8 +14,21 @@ public sealed class CamFollow : Component
     private const float FocusWeight = 0.6f;
     private const float NominalFrameSeconds = 1f / 60;
 
+    /// <summary>The shape of screen that the field of view is given for; a narrower one sees higher, to see as wide.</summary>
+    private const float WidestShapeFitted = 16f / 9;
+
+    /// <summary>Metres that the view may stand off the hero, in any direction over the ground.</summary>
+    public const float MostOffHero = 0.5f;
+
+    /// <summary>The fastest motion looked ahead for, in metres a second, about a run: a roll looks no farther.</summary>
+    private const float MostFollowedSpeed = 3.5f;
+
     public WireControl wireControl;
     public Camera MainCam;
+
+    /// <summary>Where the camera stands over the hero, and how far down it looks, in degrees; the rig's layout.</summary>
+    public Vector3 cameraOffset;
+    public float cameraTilt;
     public float damping = 0.1f;
     public float predictionDamping = 0.15f;
     public float armedDamping = 0.3f;
@@ -69,6 +84,15 @@ public sealed class CamFollow : Component
         ForgetMotion();
     }
 
+    /// <summary>The camera's own place and angles under the rig, as play shows it.</summary>
+    public (Vector3 Position, Vector3 Angles) Layout => (cameraOffset, new Vector3(cameraTilt, 0, 0));
+
+    protected override void OnCreate()
+    {
+        MainCam.Owner.LocalPosition = cameraOffset;
+        MainCam.Owner.LocalRotation = Turn.Degrees(Layout.Angles);
+    }
+
     protected override void OnStart() => previousPlayerPosition = FollowPoint;
 
     protected override void OnAfterFrame()
@@ -79,13 +103,37 @@ public sealed class CamFollow : Component
 
         BlendSettings((frames * predictionTransitionSpeed).Clamp01());
         var lookAhead = smoothedVelocity * currentPredictionTime;
-        var velocity = (FollowPoint - previousPlayerPosition) / lastDeltaTime;
+        var velocity = ((FollowPoint - previousPlayerPosition) / lastDeltaTime).Limited(MostFollowedSpeed);
         previousPlayerPosition = FollowPoint;
         smoothedVelocity = Vector3.Lerp(smoothedVelocity, velocity, (frames * inputSmoothing).Clamp01());
 
         var widening = Math.Clamp(lookAhead.Length() * fovSensitivity, -maxFovChange, maxFovChange);
-        MainCam.FieldOfView = currentFov = float.Lerp(currentFov, targetFov + widening, (frames * FovDamping).Clamp01());
+        currentFov = float.Lerp(currentFov, targetFov + widening, (frames * FovDamping).Clamp01());
+        MainCam.FieldOfView = FittedToScreen(currentFov);
         Approach(Subject(lookAhead) + StartV - StartH, frames * (isBossfight ? currentDamping : currentPredictionDamping));
+        KeepNearHero();
+    }
+
+    /// <summary>
+    /// The field of view, from the bottom of the screen to its top, that sees as wide as <paramref name="fov"/> does on the
+    /// widest screen fitted; a wider screen sees more to the sides.
+    /// </summary>
+    private static float FittedToScreen(float fov)
+    {
+        var size = Engine.Current.ScreenSize;
+        var shape = size.Y > 0 ? size.X / size.Y : WidestShapeFitted;
+        if (shape >= WidestShapeFitted) return fov;
+        var halfHeight = MathF.Tan(float.DegreesToRadians(fov / 2)) * WidestShapeFitted / shape;
+        return float.RadiansToDegrees(2 * MathF.Atan(halfHeight));
+    }
+
+    /// <summary>The lean, the look-ahead and the lag of the damping together never take the view far off the hero.</summary>
+    private void KeepNearHero()
+    {
+        var rest = FollowPoint + StartV - StartH;
+        var off = Position - rest;
+        var across = off.Flat().Limited(MostOffHero);
+        Owner.Position = rest + across with { Y = off.Y };
     }
 
     private void ForgetMotion()

@@ -1,8 +1,9 @@
 namespace Bowstead.Game.Hero.Control;
 
 /// <summary>
-/// The on-screen stick, on the area that takes its presses. It appears under the pointer; pulled past its rim, it either
-/// holds the knob back (the alternative mode) or drags its base along.
+/// The on-screen stick, on the area that takes its presses. It shows only while the pointer holds it, where it was pressed,
+/// for those who steer with keys or a gamepad have no need of it. Pulled past its rim, it either holds the knob back (the
+/// alternative mode) or drags its base along.
 /// </summary>
 public sealed class JoystickController : UiComponent
 {
@@ -46,6 +47,7 @@ public sealed class JoystickController : UiComponent
         settingsController.UpdateJoystickModeIndicator();
         originalColor = ringImage.Color;
         (initialRingPosition, initialCenterPosition) = (ring.Offset, center.Offset);
+        Show(false);
     }
 
     protected override void OnFrame()
@@ -77,6 +79,7 @@ public sealed class JoystickController : UiComponent
         isDragging = true;
         ringImage.Alpha = activeAlpha;
         ring.Offset = center.Offset = PointerKeepingInView(center);
+        Show(true);
     }
 
     private void LetGo()
@@ -85,7 +88,10 @@ public sealed class JoystickController : UiComponent
         ringImage.Color = originalColor;
         (ring.Offset, center.Offset) = (initialRingPosition, initialCenterPosition);
         Steer(Vector2.Zero);
+        Show(false);
     }
+
+    private void Show(bool shown) => center.Active = ring.Active = shown;
 
     private void Steer(Vector2 input)
     {

@@ -1,6 +1,6 @@
 namespace Bowstead.Game.Hero.Control;
 
-// The hero shoots by itself while it is armed, stands still and sees the closest enemy that the player can see too.
+// The hero shoots by itself while it is armed, stands still and sees the closest enemy on the screen, under the HUD or not.
 public sealed partial class MyHero
 {
     private const float EyeHeight = 0.5f;
@@ -64,18 +64,17 @@ public sealed partial class MyHero
         return nearby.Count > 0;
     }
 
-    private SceneObject? GetClosestEnemy() => Closest(static enemy => IsOnScreen(enemy, out var middle) && !IsCovered(middle));
-
-    /// <summary>The closest enemy near enough to fight that shows inside the screen, whether the HUD hides it or not.</summary>
-    public SceneObject? ClosestEnemyOnScreen() => Closest(static enemy => IsOnScreen(enemy, out _));
-
-    private SceneObject? Closest(Predicate<SceneObject> counts)
+    /// <summary>
+    /// The closest enemy near enough to fight that shows inside the screen. One under a widget counts too: the widget fades
+    /// while it covers the fight, and the hero's reach must not hang on the window's shape.
+    /// </summary>
+    private SceneObject? GetClosestEnemy()
     {
         SceneObject? closest = null;
         var least = float.MaxValue;
         foreach (var enemy in listOfActivatedEnemies)
         {
-            if (!enemy.IsAlive || !counts(enemy)) continue;
+            if (!enemy.IsAlive || !IsOnScreen(enemy)) continue;
             var distance = Vector3.DistanceSquared(enemy.Position, Position);
             if (distance < least) (closest, least) = (enemy, distance);
         }
@@ -84,16 +83,12 @@ public sealed partial class MyHero
     }
 
     /// <summary>The player sees it, so that no fight is won or lost off the screen.</summary>
-    private static bool IsOnScreen(SceneObject enemy, out Vector2 middle)
+    private static bool IsOnScreen(SceneObject enemy)
     {
-        middle = default;
         if (Camera.Main is not { } camera) return true;
-        middle = camera.ToScreen(enemy.Position.Raised(EyeHeight));
+        var middle = camera.ToScreen(enemy.Position.Raised(EyeHeight));
         var share = middle / Engine.Current.ScreenSize;
         var depth = Vector2.Min(share, Vector2.One - share);
         return MathF.Min(depth.X, depth.Y) > InViewMargin;
     }
-
-    /// <summary>Nor is it hidden under the HUD, where the player could not see what the hero shoots at.</summary>
-    private static bool IsCovered(Vector2 middle) => Camera.Main is not null && HudCover.Current?.Covers(middle) == true;
 }

@@ -42,22 +42,6 @@ public sealed partial class MyHero : Component
     /// <summary>The heal action has no effect: food and potions are used from the quick slots.</summary>
     public void HealUp() { }
 
-    /// <summary>Draws the bow or puts it away.</summary>
-    public void Arm() => wireControl.gamemodeController.SwitchMode(PlayModes.Here(armed: !bow.Active), sound: true);
-
-    public void ForcedSwitchToArm() => wireControl.gamemodeController.SwitchMode(PlayModes.Here(armed: true), sound: false);
-
-    public void SetArmed(bool arm, bool playSound)
-    {
-        if (playSound) Sounds.Drop.Play();
-        armed = arm;
-        Stats.baseMoveSpeed = arm ? moveSpeedArmed : moveSpeedUnarmed;
-        Stats.RestoreMoveSpeed();
-        animator.Set(Motions.Bow, arm);
-        bow.Active = arm;
-        if (!arm) axe.Active = false;
-    }
-
     /// <summary>Puts the hero where it left this location.</summary>
     public void BlinkToDeparturePosition()
     {
@@ -77,6 +61,7 @@ public sealed partial class MyHero : Component
     {
         animator.Set(Motions.IsAttacking, m_Attack);
         RegainRolls();
+        TakeUpBowWhenNeeded();
         if (wireControl.poisonBar.staying) wireControl.poisonBar.AddPoison(poisonFactor * Time.Delta);
     }
 
@@ -90,7 +75,8 @@ public sealed partial class MyHero : Component
         // Any push past the threshold gives full force.
         var steering = moveVector.Length() >= LeastSteering;
         if (steering) moveVector = moveVector.Direction();
-        capsule.Friction = tapHappening ? zeroFriction : bigFriction;
+        SlideAlongWhatTheRollMeets();
+        capsule.Friction = tapHappening || IsRolling ? zeroFriction : bigFriction;
         Move();
         inputMove = moveVector;
 

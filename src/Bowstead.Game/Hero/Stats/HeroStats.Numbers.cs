@@ -14,7 +14,7 @@ public sealed partial class HeroStats
     private const float SprintSpeed = 6;
     private const float SprintRunMultiplier = 1.4f;
 
-    private static readonly Vector2 BowButtonShown = new(-170, 455);
+    private static readonly Vector2 BowButtonShown = new(-360, 100);
     private static readonly Vector2 BowButtonParked = new(0, 9999);
 
     public int baseMaxRolls;

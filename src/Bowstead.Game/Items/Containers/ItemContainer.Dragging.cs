@@ -39,9 +39,17 @@ public abstract partial class ItemContainer<TStack, TPreset>
             return;
         }
 
+        // What lies where nothing is kept only gives: the stack that it meets makes way in the bag, or the drop is refused.
+        var (metGoesTo, metSlot) = (fromDropping, SlotFrom);
+        if (met is not null && dragged is not null && Keeps(whereDropping) && !Keeps(fromDropping))
+        {
+            (metGoesTo, metSlot) = (Places.Inventory, FindNearestEmptySlots(Places.Inventory));
+            if (metSlot == INVALID_SLOT) return;
+        }
+
         // Both move before anything is told, or a waiting stack would take the slot that is free in between.
         if (dragged is not null) (dragged.Location, dragged.Slot) = (whereDropping, SlotToDrop);
-        if (met is not null) (met.Location, met.Slot) = (fromDropping, SlotFrom);
+        if (met is not null) (met.Location, met.Slot) = (metGoesTo, metSlot);
         Rearranged();
     }
 
@@ -53,6 +61,9 @@ public abstract partial class ItemContainer<TStack, TPreset>
     }
 
     protected abstract bool CanItemGoToEquipmentSlot(TStack item, int slotIndex);
+
+    /// <summary>Whether what lies at a location lasts as long as what lies in the bag.</summary>
+    protected virtual bool Keeps(string location) => true;
 
     /// <summary>The second half of a stack that is being split, in the bag.</summary>
     protected abstract TStack SplitOff(TStack stack, int quantity, int slot);

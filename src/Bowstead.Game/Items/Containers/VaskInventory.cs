@@ -102,6 +102,8 @@ public sealed class VaskInventory() : ItemContainer<VaskItemClass, VaskItemPrese
 
     protected override bool CanItemGoToEquipmentSlot(VaskItemClass item, int slotIndex) => EquipmentSlots.Takes(slotIndex, item);
 
+    protected override bool Keeps(string location) => VaskSaveLoad.IsSaved(location);
+
     protected override bool CheckRestrictions(string to, string fromLocation, int ind, int indTo)
     {
         // Wherever a worn item is dropped, what it meets would be worn in its place.

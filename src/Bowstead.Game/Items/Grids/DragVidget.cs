@@ -85,7 +85,19 @@ public sealed class DragVidget : UiComponent
     {
         if (whereDropping == DropTargets.Info) Screens.ShowDetails(fromDropping, SlotFrom);
         else if (whereDropping == DropTargets.Delete) Screens.ShowDelete(fromDropping, SlotFrom);
-        else VaskInventory.Instance.DoStuff(fromDropping, whereDropping, SlotFrom, SlotToDrop);
+        else DropOnSlot();
+    }
+
+    /// <summary>A stack from a loot window stays there when what it met in a full bag had nowhere to make way.</summary>
+    private void DropOnSlot()
+    {
+        var items = VaskInventory.Instance;
+        var dragged = items.FindByCoordinates(fromDropping, SlotFrom);
+        items.DoStuff(fromDropping, whereDropping, SlotFrom, SlotToDrop);
+        var isFromLootToBag = fromDropping == Screens.lootV?.lootLocation && whereDropping == Places.Inventory;
+        var isBagFull = items.FindNearestEmptySlots(Places.Inventory) == VaskInventory.INVALID_SLOT;
+        var hasStayed = dragged?.IsAt(fromDropping, SlotFrom) == true;
+        if (isFromLootToBag && isBagFull && hasStayed) wires.notice?.Say("Bag full, rest stays");
     }
 
     /// <summary>

@@ -17,8 +17,11 @@ public sealed class LootGenerator : Component
         foreach (var row in table)
         {
             if (Chance.Between(0, 1) > row.chance) continue;
-            Log.Info(lootplace);
-            VaskInventory.Instance.AddItemFromPreset(row.preset, Chance.Whole(row.lootNumMin, row.lootNumMax), lootplace);
+            var count = Chance.Whole(row.lootNumMin, row.lootNumMax);
+
+            // One line for each row that drops, and it says what went where, so a run of them reads as a loot list.
+            Log.Info($"{lootplace} got {count} {row.preset?.itemName}");
+            VaskInventory.Instance.AddItemFromPreset(row.preset, count, lootplace);
             dropped = true;
         }
 

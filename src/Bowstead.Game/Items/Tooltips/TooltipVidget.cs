@@ -102,8 +102,8 @@ public sealed class TooltipVidget : UiComponent
     {
         LayOutTall(target, food.rarity, food.itemType.ToString(), FoodRows);
         AddRow("Instant Healing", food.healInstant, Color.White);
-        AddRow("Regeneration", food.healTick, Color.White);
-        AddRow("Duration", food.healDuration, Color.White);
+        AddRow("Regeneration", food.healTick, Color.White, unit: "per second short");
+        AddRow("Duration", food.healDuration, Color.White, unit: "s");
     }
 
     private void ShowPlain(VaskItemPreset item, Vector3 target)
@@ -134,11 +134,12 @@ public sealed class TooltipVidget : UiComponent
         thisRect.Offset += new Vector2(thisRect.Offset.X < 0 ? SideShift : -SideShift, 0);
     }
 
-    private void AddRow(string term, float value, Color color)
+    /// <param name="unit">A term written straight after the number, where a bare number would not say what it counts.</param>
+    private void AddRow(string term, float value, Color color, string? unit = null)
     {
         var row = effectTextField.Make(thisRect).Get<Label>();
         row.Rect.Offset = new Vector2(0, FirstRow - RowPitch * effectsSpawned.Count);
-        row.Text = $"{Localization.Text(term)} {value.ToText()}";
+        row.Text = $"{Localization.Text(term)} {value.ToText()}{(unit is null ? "" : Localization.Text(unit))}";
         row.Color = color;
         effectsSpawned.Add(row.Owner);
     }

@@ -12,7 +12,6 @@ public sealed class SpeachVidget : Component
     public const string ChainDoneTerm = "Pippa Chain Done";
     private const float MoveSeconds = 1f;
     private static readonly (Vector3 Position, Vector3 Angles) CloseShot = (new(0, 3.5f, -2.5f), new(51, 0, 0));
-    private static readonly (Vector3 Position, Vector3 Angles) PlayShot = (new(0, 4, -3), new(54, 0, 0));
 
     public UiRect topRibbon;
     public UiRect botRibbon;
@@ -112,7 +111,7 @@ public sealed class SpeachVidget : Component
         wires.cameraTargetHelper.Get<CameraTarget>().externalControl = false;
         SlideRibbons(0).Then(TurnOff);
         speachCtrl.DismissAll();
-        Frame(PlayShot, oldMask);
+        Frame(wires.camControl.Layout, oldMask);
         Preferences.SetFlag(Keys.DialogFinished(currentIndex));
         if (necroDialog) Owner.Get<StartSequenceDirector>().FinishedDialog();
         else wires.uiController.CloseNoSound();
