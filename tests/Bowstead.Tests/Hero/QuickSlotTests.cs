@@ -41,11 +41,12 @@ public sealed class QuickSlotTests
         Assert.Equal(2, VaskInventory.Instance.At(Places.Equipment).Count);
     }
 
-    // The number counts the casts that the flasks pay for, which no bag shows, so pointing at it says so.
+    // The number counts the casts that the flasks pay for, which no bag shows: it is in the flasks' blue on a flask's tag,
+    // and pointing at it says so.
     [Theory]
-    [InlineData(12, "4", "Arrow Rain: the number is the casts that your flasks pay for")]
-    [InlineData(2, "x", "Arrow Rain: x means too few flasks, as a cast takes 3")]
-    public void PointingAtASkillsSlotSaysWhatItsMarkMeans(int flasks, string mark, string said)
+    [InlineData(12, "4", true, "Arrow Rain: the number is the casts that your flasks pay for")]
+    [InlineData(2, "x", false, "Arrow Rain: x means too few flasks, as a cast takes 3")]
+    public void PointingAtASkillsSlotSaysWhatItsMarkMeans(int flasks, string mark, bool paid, string said)
     {
         using var field = Unarmed(flasks);
         field.Quick(SkillNames.ArrowRain, 4);
@@ -55,6 +56,7 @@ public sealed class QuickSlotTests
 
         var plate = Scene.Find<Nameplate>()!.Owner.FindBelow<Label>()!;
         Assert.Equal((mark, true, said), (button.num.Text, plate.Rect.IsShown, plate.Text));
+        Assert.Equal(paid ? Skin.Blue : Skin.Red, button.num.Color);
     }
 
     [Theory]

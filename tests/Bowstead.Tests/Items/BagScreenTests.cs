@@ -69,6 +69,23 @@ public sealed class BagScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Apple", false)]
+    [InlineData("Kick", true)]
+    public void AKindWhoseStacksLieApartSaysHowToJoinThem(string item, bool oneIsWorn)
+    {
+        game.Put(Places.Inventory, $"{item}*2");
+        if (oneIsWorn) game.Items.AddItemFromPresetToEquipment(ItemCatalogue.Get(item), 1, EquipmentSlots.FirstQuick);
+        else game.Items.DoStuff(Places.Inventory, DropTargets.Split, 0, 0);
+        game.Open(ScreenNames.Inventory);
+
+        game.Click(game.BagSlots[0].Rect);
+        var tooltip = game.Wires.tooltipV;
+        var note = tooltip.Owner.AllBelow<Label>().Where(label => label.IsOn).Select(label => label.Text).First();
+        Assert.EndsWith(Localization.Format("Stacks apart", 2), note);
+        Assert.True(new Box(Vector2.Zero, game.Engine.ScreenSize).Contains(tooltip.bgRect.ScreenBox));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void NoTooltipIsLeftAfterADrag(bool toWear)

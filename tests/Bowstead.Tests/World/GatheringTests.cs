@@ -19,7 +19,7 @@ public class GatheringTests
         Assert.Equal((gained, false, true), (Bag.Count(item), SmallSpot(0).Owner.Active, SmallSpot(1).Owner.Active));
     }
 
-    /// <summary>On the camera's side the hero is drawn over a small spot a step before reaching it, so it reaches further there.</summary>
+    /// <summary>On the camera's side the hero is drawn over a small spot a step short of it, so it reaches further.</summary>
     [Theory]
     [InlineData(-0.95f, true)]
     [InlineData(0.75f, true)]
@@ -27,7 +27,8 @@ public class GatheringTests
     public void ASmallSpotIsReachedFromEverySideThatSeemsToTouchIt(float north, bool reached)
     {
         using var game = Roaming.In(SceneNames.Desert);
-        var spot = GatheringSpots.Add(new SceneObject("Spots"), game.Wires.myHero.Position.Flat() + new Vector3(3, 0, 0), "Wood", false);
+        var clear = game.Wires.myHero.Position.Flat() + new Vector3(3, 0, 0);
+        var spot = GatheringSpots.Add(new SceneObject("Spots"), clear, "Wood", isBig: false);
         game.StandAt(spot.Position + new Vector3(0, 0, north));
         Assert.Equal(reached, game.InteractButton.currentClosestObject == spot.Owner);
     }

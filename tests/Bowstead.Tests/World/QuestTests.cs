@@ -159,7 +159,7 @@ public class QuestTests
         Assert.Equal(text, HudText);
     }
 
-    /// <summary>A hint tells what its quest asks: to wear what is to be worn, and for gathering, where its tool is made.</summary>
+    /// <summary>A hint tells what its quest asks: to wear what is worn, and for gathering, where its tool is made.</summary>
     [Theory]
     [InlineData("English", "wear", "workbench")]
     [InlineData("Russian", "наден", "верстак")]
@@ -203,8 +203,9 @@ public class QuestTests
         var table = GatheringTable.Shipped;
         return new[] { table.Small, table.Big }.Select(spots => spots.GetValueOrDefault(item))
             .OfType<GatheringTable.Yield>().Where(spot => spot.Tool != "")
-            .Select(spot => ItemCatalogue.All.Where(tool => Power(tool, spot.Tool) >= spot.Power).MinBy(tool => Power(tool, spot.Tool))!)
-            .Select(tool => tool.itemName).Distinct();
+            .Select(spot => ItemCatalogue.All.Where(tool => Power(tool, spot.Tool) >= spot.Power)
+                .MinBy(tool => Power(tool, spot.Tool))!.itemName)
+            .Distinct();
 
         static float Power(VaskItemPreset tool, string kind) => tool.effects
             .Where(effect => effect.EffectName == (kind == Digging.WoodTool ? EffectNames.WoodTool : EffectNames.StoneTool))

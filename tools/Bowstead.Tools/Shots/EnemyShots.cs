@@ -19,6 +19,7 @@ public sealed class EnemyShots : IAlbum
         .. EnemyTemplates.Bosses.Select(boss =>
             new Shot($"enemies/boss-{FileName(boss.Data.codeName)}", studio => Boss(studio, boss))),
         new("enemies/boss-before-the-hero", BossBeforeTheHero),
+        new("enemies/boss-beaten", BossBeaten),
         new("enemies/spells", Spells),
         new("enemies/ailments", Ailments),
         new("enemies/hazards", Hazards),
@@ -90,6 +91,23 @@ public sealed class EnemyShots : IAlbum
         studio.Capture();
         studio.Run(0.7f);
         studio.Capture("after");
+    }
+
+    /// <summary>The moment of a boss's fall, before its reward opens.</summary>
+    private static void BossBeaten(Studio studio)
+    {
+        const string Boss = "Og'Marg";
+        var altar = OpenAtAltar(studio, Boss);
+        var arena = altar.Position + new Vector3(1, 0, -2.4f);
+        altar.Owner.Destroy();
+        PutHero(arena - Opposite);
+        studio.Run(1);
+        var fighter = SparringGround.Call(Boss, arena);
+        studio.Run(0.5f);
+        var stats = fighter.Controller.stats;
+        fighter.Controller.TakeDamage(stats.currentMaxHealth + stats.currentArmor, 0);
+        studio.Run(1.2f);
+        studio.Capture();
     }
 
     /// <summary>The biggest boss between the camera and the hero, which shows through it.</summary>

@@ -5,9 +5,9 @@ internal static class VictoryBanner
 {
     public static void AddTo(GameplayScene scene)
     {
-        var group = scene.Overlay.Group("Victory").Sized(1200, 300).CentredAt(Anchors.Centre, y: 250);
+        var group = scene.Overlay.Group("Victory").Sized(1200, 320).CentredAt(Anchors.Centre, y: 285);
         group.CatchesPointer = false;
-        group.Spotlight(Skin.Gold, 520).CentredAt(Anchors.Centre).Icon("icons/trophy", 150).CentredAt(Anchors.Top, y: -20);
+        group.Spotlight(Skin.Gold, 240).CentredAt(Anchors.Top, y: -100).Icon("icons/trophy", 130);
         var title = group.Text("", TextStyle.Banner).AcrossBottom(120);
         scene.Wires.bossVictory = group.Rect.Add(new BossVictory { group = group, title = title });
     }

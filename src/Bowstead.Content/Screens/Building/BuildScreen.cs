@@ -21,8 +21,8 @@ internal static class BuildScreen
             var page = TabOf(name) == BuildVidget.Storage ? household : production;
             Action place = () => control.StartPlacing(index);
             var card = strip.Card(page.Children.Count, page);
-            Func<bool> anotherLearns = () => menu.currentLearningSlot is not BuildVidget.NoCard && menu.currentLearningSlot != index;
-            return new BuildCard(card, name, () => menu.StartLearning(index), scene.Ui.CloseAll + place, anotherLearns);
+            var learn = () => menu.StartLearning(index);
+            return new BuildCard(card, name, learn, scene.Ui.CloseAll + place, () => menu.LearnsOtherThan(index));
         }).ToArray();
         menu.learnTime = [.. control.buildingNames.Select(name => BuildingTable.All[name].LearnSeconds)];
         menu.learningListCards = [.. cards.Select(card => card.ToLearn)];

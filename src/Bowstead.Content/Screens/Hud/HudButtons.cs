@@ -86,6 +86,14 @@ internal static class HudButtons
         var cooldown = button.Image("ui/disc").Tinted(Skin.Ink.WithAlpha(0.72f)).Stretched(9);
         (cooldown.FillStyle, cooldown.Fill) = (FillStyle.Anticlockwise, 0);
         button.Rect.Add(Sounds.Eat.Source());
+
+        // A skill's number is the casts that the flasks pay for, not the count in the bag. So it sits on a flask's tag, in
+        // the flasks' blue, and its "x" in red.
+        var place = EquipmentSlots.FirstQuick + index;
+        var isSkill = () => VaskInventory.Instance.FindByCoordinates(Places.Equipment, place)?.itemType == ItemType.Skill;
+        var casts = button.Image("ui/pill").Tinted(Skin.Ink.WithAlpha(0.9f)).Sized(92, 48).CentredAt(Anchors.TopRight, -42, -22)
+            .ShownWhile(isSkill);
+        casts.Icon("icons/flask", 38).CentredAt(Anchors.Left, 20);
         var slot = button.Rect.Add(new ActiveAbilityButton
         {
             wires = wires,
@@ -96,9 +104,8 @@ internal static class HudButtons
             num = button.Text("", TextStyle.Heading).Tinted(Skin.PaleGold).Aligned(Anchors.TopRight).Stretched(0, 2, 4, 0),
             canvasGr = group,
         });
-        // A skill's number is the casts that the flasks pay for, not the count in the bag, so it is marked with a flask.
-        button.Icon("icons/flask", 40).CentredAt(Anchors.TopLeft, 14, -12)
-            .ShownWhile(() => VaskInventory.Instance.FindByCoordinates(Places.Equipment, slot.slot)?.itemType == ItemType.Skill);
+        slot.num.Following(() => (isSkill(), slot.num.Text), shown =>
+            slot.num.Color = shown switch { (false, _) => Skin.PaleGold, (true, "x") => Skin.Red, _ => Skin.Blue });
         button.OnClick(slot.Press).WithKey(QuickKeys[index].Key, QuickKeys[index].Pad);
         button.Saying(() => HoverText(VaskInventory.Instance.FindByCoordinates(Places.Equipment, slot.slot)));
         group.Alpha = 0;

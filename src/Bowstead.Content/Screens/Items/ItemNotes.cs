@@ -15,6 +15,17 @@ public static class ItemNotes
         _ => "",
     };
 
+    /// <summary>
+    /// Stacks of one kind join only when one is dropped on another, so a kind that lies apart in the bag or the quick slots
+    /// says so; empty when it does not.
+    /// </summary>
+    public static string Apart(VaskItemPreset item)
+    {
+        var stacks = VaskInventory.Instance.GetItems().Count(stack => stack.itemName == item.itemName && stack.stackable
+            && stack.location is Places.Inventory or Places.Equipment);
+        return item.stackable && stacks > 1 ? Localization.Format("Stacks apart", stacks) : "";
+    }
+
     /// <summary>A blade or a club for an archer, whose damage goes into the arrows.</summary>
     public static bool IsCarriedWeapon(VaskItemPreset item) => item.relicType is RelicType.Primary or RelicType.Secondary;
 

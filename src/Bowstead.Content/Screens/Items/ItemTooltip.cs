@@ -94,11 +94,13 @@ internal static class ItemTooltip
         {
             picture.Sprite = item.sprite;
             glow.Color = tooltip.typeField.Color = ItemWidgets.ColorOf(item.rarity);
-            note.Text = ItemNotes.Of(item.itemName);
+            string[] lines = [ItemNotes.Of(item.itemName), ItemNotes.Apart(item)];
+            note.Text = string.Join("\n", lines.Where(line => line != ""));
             note.Rect.Active = note.Text != "";
 
             // Food has no line for durability, and a plain item's background is narrower than the others.
-            var foot = item.itemType == ItemType.Food ? -FootHeight : note.Layout.Extent.Y + (note.Rect.Active ? NoteGap : 0);
+            var noteHeight = note.Rect.Active ? note.Layout.Extent.Y + NoteGap : 0;
+            var foot = (item.itemType == ItemType.Food ? -FootHeight : 0) + noteHeight;
             sheet.Sized(Width, tooltip.bgRect.Size.Y + foot).At(Anchors.Top);
             tooltip.NudgedOnScreen(sheet);
             KeepClearOfTitles(tooltip.thisRect, sheet);

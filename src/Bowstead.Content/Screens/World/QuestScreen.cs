@@ -92,12 +92,12 @@ internal static class QuestScreen
         var row = text.Area("Progress").AcrossTop(52, down: 140);
         if (card.cardType == QuestTypes.Craft)
         {
-            card.numField = row.Text("", TextStyle.Title with { Size = 44 }).Aligned(Anchors.Left).Sized(180, 52)
+            card.numField = row.Text("", TextStyle.Title with { Size = 44 }).Aligned(Anchors.Left).Sized(130, 52)
                 .At(Anchors.Left);
 
             // Unlike a building, a thing made before the quest does not count, and would otherwise seem forgotten.
             row.Term("Crafted since start", TextStyle.Note with { Size = 30 }).Aligned(Anchors.Left)
-                .Stretched(190, 0, 0, 0);
+                .Stretched(138, 6, 0, 0);
             return;
         }
 

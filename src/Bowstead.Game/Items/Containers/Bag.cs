@@ -16,7 +16,7 @@ public static class Bag
     public static bool Fits(VaskItemPreset preset, int count = 1) =>
         preset.stackable ? Items.HasRoomFor(preset, Places.Inventory) : Items.GetEmptySlot() >= count;
 
-    /// <summary>Adds a reward as one stack, and says what came and, when the bag is full, that it waits there for a slot.</summary>
+    /// <summary>Adds a reward as one stack, and says what came, and when the bag is full that it waits for a slot.</summary>
     public static void GiveAndTell(VaskItemPreset preset, int count)
     {
         var fits = Fits(preset, count);

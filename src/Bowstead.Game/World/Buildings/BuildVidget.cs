@@ -67,10 +67,12 @@ public sealed class BuildVidget : Component
     /// <summary>One card learns at a time; the one that gives way keeps what it has learned, and the player is told so.</summary>
     public void StartLearning(int index)
     {
-        if (currentLearningSlot is not NoCard && currentLearningSlot != index) WireManager.Wires.notice?.Say("Learning moved");
+        if (LearnsOtherThan(index)) WireManager.Wires.notice?.Say("Learning moved");
         SetLearning(index);
         Sounds.PopLow.Play();
     }
+
+    public bool LearnsOtherThan(int card) => currentLearningSlot is not NoCard && currentLearningSlot != card;
 
     /// <summary>Time spent learning is not kept; and card 0 cannot be told from no card, so it has to be begun again.</summary>
     public void LoadPrograess()
