@@ -36,7 +36,7 @@ public static class GatheringSpots
         prompt.Group.Pressable(spot.Tapped);
         prompt.Serves(root);
         prompt.Rect.Add(new GatheringStrokes(spot));
-        if (yield.Tool != "") prompt.Rect.Add(new ToolHint(spot, prompt));
+        if (yield.Tool != "") prompt.Rect.Add(new ToolHint(spot, prompt, root));
         root.AddReach(isBig ? 0.75f : 0.45f).Add(new LootSpotTrigger { lootSpot = spot });
         return spot;
     }
