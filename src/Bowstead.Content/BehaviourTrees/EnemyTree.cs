@@ -40,7 +40,8 @@ internal sealed class EnemyTree(Fighter self, BehaviourTree tree)
 
     private bool HasLostHero => self.HeroDistance > aggroOutRange.Value || (!IsBoss && HomeDistance > Leash && !self.IsProvoked);
 
-    private bool CanAttack => self.HeroDistance <= self.Attack.Farthest && self.IsOnScreen && self.HasBeenSeen && self.SeesHero;
+    private bool CanAttack =>
+        self.HeroDistance <= self.Attack.Farthest && self.IsOnScreen && self.HasBeenSeen && self.SeesHero && !self.WaitsItsTurn;
 
     public TreeNode Grow() => While(
         () => !dead.Value,

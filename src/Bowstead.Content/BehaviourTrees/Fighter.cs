@@ -58,6 +58,10 @@ public sealed class Fighter(VaskEnemyController controller, Figure figure, Fight
     /// <summary>Neither its feet nor its head can be seen.</summary>
     public bool IsOutOfSight => DepthInView(0) < -ScreenMargin && DepthInView(figure.Height) < -ScreenMargin;
 
+    /// <summary>Another of the pack has a blow under way that this one's, begun now, would land too close upon.</summary>
+    public bool WaitsItsTurn =>
+        BlowsUnderWay.Current.Crowds(this, Time.Elapsed + figure.Timing(Attack.Clip).EventSeconds);
+
     public void TurnToHero() => Owner.Rotation = Turn.Toward(Owner.Rotation, Turn.Facing(ToHero), Time.Delta * TurnRate);
 
     public void ChooseAttack()

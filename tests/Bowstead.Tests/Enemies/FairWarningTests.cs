@@ -15,6 +15,9 @@ public sealed class FairWarningTests
     /// <summary>A person's reaction to what it has seen coming.</summary>
     private const float ReactionSeconds = 0.3f;
 
+    /// <summary>Time for a person to see one blow land and to start a roll from the next.</summary>
+    private const float LeastGapBetweenBlows = 0.55f;
+
     /// <summary>Somewhat less than a roll carries the hero, so that the way chosen is clear of the marks by a margin.</summary>
     private const float RollReach = 1.4f;
 
@@ -123,6 +126,29 @@ public sealed class FairWarningTests
         enemy.Controller.behaviourTree.Enabled = true;
         Assert.True(bout.Until(IsAnyMarkShown, 5), "It never attacked.");
         Assert.InRange(Time.Elapsed - seen, ReactionSeconds, 5);
+    }
+
+    /// <summary>
+    /// A pack round a hero who stands: each blow lands long enough after the last to dodge it. Shots and waves are spaced by
+    /// when they are loosed, and so are left out.
+    /// </summary>
+    [Fact]
+    public void APackTakesTurnsSoThatNoTwoBlowsLandTooCloseTogether()
+    {
+        using var bout = new Bout();
+        foreach (var (foe, x) in (ReadOnlySpan<(string, float)>)[("Wolf", -1.2f), ("Wolf", 1.2f), ("SkeletonWarrior", 0)])
+            bout.Call(foe, x, -1.5f);
+        var (lost, blows) = (0, new List<float>());
+        for (var frame = 0; frame < 10 * 60; frame++)
+        {
+            bout.Frames();
+            if (bout.HealthLost == lost) continue;
+            lost = bout.HealthLost;
+            blows.Add(Time.Elapsed);
+        }
+
+        Assert.True(blows.Count >= 6, $"Only {blows.Count} blows landed.");
+        Assert.All(blows.Zip(blows.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, LeastGapBetweenBlows, 10));
     }
 
     [Fact]

@@ -69,7 +69,7 @@ public sealed class ArcheryTests
     }
 
     [Fact]
-    public void TheHeroShootsAtAnEnemyUnderAWidget()
+    public void TheHeroShootsAtAnEnemyUnderAWidgetWhichFadesForIt()
     {
         using var field = new PracticeField();
         field.Engine.ScreenSize = UiCanvas.ReferenceSize;
@@ -84,7 +84,8 @@ public sealed class ArcheryTests
         field.Archer.ForcedSwitchToArm();
         field.Seconds(3);
         var middle = Camera.Main!.ToScreen(dummy.Position.Raised(0.5f));
-        Assert.True(HudCover.Current!.Covers(middle), $"the dummy at {middle} is not under the widget");
+        Assert.True(cover.ScreenBox.Contains(middle), $"the dummy at {middle} is not under the widget");
+        Assert.Equal(HudYield.Faint, cover.Fade);
         Assert.True(Wounds(dummy) > 0);
     }
 

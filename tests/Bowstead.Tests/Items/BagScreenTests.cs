@@ -100,13 +100,16 @@ public sealed class BagScreenTests : IDisposable
     }
 
     [Fact]
-    public void PointingAtASlotNamesWhatItHoldsUntilItIsPressed()
+    public void PointingAtASlotNamesWhatItHoldsUntilItIsPressedAndCoversNoCount()
     {
-        game.Put(Places.Inventory, "Wood");
+        game.Put(Places.Inventory, "Wood", "Bone", "Stone", "Coin", "Grass", "Rope");
         game.Open(ScreenNames.Inventory);
         var name = Scene.Find<Nameplate>()!.Owner.FindBelow<Label>()!;
 
-        Assert.Equal(("Wood", null, "Wood"), (PointAt(0), PointAt(1), PointAt(0)));
+        Assert.Equal(("Wood", null, "Wood"), (PointAt(0), PointAt(6), PointAt(0)));
+        Assert.Equal("Rope", PointAt(5));
+        var plate = name.Rect.ParentRect!.ScreenBox;
+        Assert.DoesNotContain(game.BagSlots[..5], slot => !slot.num.Rect.ScreenBox.Intersect(plate).IsEmpty);
         game.Click(game.BagSlots[0].Rect);
         Assert.False(name.Rect.IsShown);
 

@@ -14,6 +14,9 @@ public sealed class HudYieldTests
     /// <summary>In canvas units: more than twice an enemy's bar.</summary>
     private const float LongestEnemyBar = 250;
 
+    /// <summary>Metres: less than the way to any widget, which otherwise the bow reaches past.</summary>
+    private const float ShortReach = 1.5f;
+
     /// <summary>The first fight, for which the wisp tells how to shoot.</summary>
     private const int QuestOfTheFightTip = 5;
 
@@ -28,7 +31,8 @@ public sealed class HudYieldTests
     public void AWidgetFadesWhileItCoversAPartOfTheFightAndComesBackAfter(string part, bool fades)
     {
         using var field = new PracticeField();
-        var widget = Keyed(part == "an enemy out of reach" ? Key.Escape : Key.Space);
+        var widget = RollButton;
+        if (part == "an enemy out of reach") field.Archer.shootDistance = ShortReach;
         var point = widget.ScreenBox.Centre;
         Assert.True(Paint.InkAt(point) > Hiding, "opaque to begin with");
 
@@ -39,6 +43,23 @@ public sealed class HudYieldTests
         shown.Destroy();
         field.Seconds(1.5f);
         Assert.True(Paint.InkAt(point) > Hiding, "back once it has gone");
+    }
+
+    [Fact]
+    public void AWidgetOverTheHeroFadesAndIsWholeOnceAway()
+    {
+        using var field = new PracticeField();
+        var hero = Camera.Main!.ToScreen(field.Archer.Position.Raised(0.4f));
+        var controls = field.Screens.ControlsWrapper.Rect;
+        var widget = controls.AddRect("Over the hero");
+        (widget.Size, widget.Offset) = (new Vector2(160), (hero - field.Engine.ScreenSize / 2) / controls.Canvas!.PixelsPerUnit);
+        widget.Add(new Picture());
+        field.Seconds(0.3f);
+        Assert.True(Paint.InkAt(hero) <= Hiding, "faint over the hero");
+
+        widget.Offset += new Vector2(0, -400);
+        field.Seconds(1);
+        Assert.True(Paint.InkAt(widget.ScreenBox.Centre) > Hiding, "whole once it is away");
     }
 
     [Fact]
@@ -57,7 +78,7 @@ public sealed class HudYieldTests
         field.Seconds(3);
         Assert.True(Paint.InkAt(point) > Hiding, "and comes back after");
 
-        field.Click(words.Rect);
+        field.Click(words.Rect.FindAbove<HintPanel>()!.cross);
         field.Seconds(3);
         Assert.True(Paint.InkAt(point) < Unseen, "clicked away");
         Preferences.SetInt(Keys.CurrentQuest, QuestOfTheFightTip + 1);
@@ -95,7 +116,8 @@ public sealed class HudYieldTests
         Assert.InRange(box.Low.Y, height * 0.8f, height);
         Assert.Equal(Localization.Text(boss.stats.enemyData.publicName), bar.bossName.Text);
         Assert.True(Paint.InkAt(bar.fill.ScreenBox.Centre) > Hiding, "painted");
-        var others = HudCover.Current!.Widgets.Where(widget => widget.Rect != bar.Rect && widget.Ink is { } ink && !ink.Intersect(box).IsEmpty);
+        var others = HudCover.Current!.Widgets
+            .Where(widget => widget.Rect != bar.Rect && widget.Ink is { } ink && !ink.Intersect(box).IsEmpty);
         Assert.Empty(others.Select(widget => widget.Rect.Name));
         Assert.Null(boss.HealthBar!.Rect.InkedBox());
 
@@ -106,8 +128,7 @@ public sealed class HudYieldTests
         Assert.True(track.Size.X > LongestEnemyBar * bar.Rect.Canvas!.PixelsPerUnit, "long enough to read");
     }
 
-    /// <summary>The button of a key: Space's is at the lower right, near enough to the hero for the bow, and Esc's far.</summary>
-    private static UiRect Keyed(Key key) => (UiRect)Scene.All<Hotkey>().First(hotkey => hotkey.Key == key).Owner;
+    private static UiRect RollButton => (UiRect)Scene.All<Hotkey>().First(hotkey => hotkey.Key == Key.Space).Owner;
 
     private static SceneObject Put(PracticeField field, string part, Vector2 point)
     {

@@ -15,7 +15,7 @@ public abstract class Fixture(HeadlessGame game, int fps = 60) : IDisposable
     /// <summary>The test fails on any that it leaves here.</summary>
     public List<LogEntry> Failures => game.Failures;
 
-    protected HeadlessGame Game => game;
+    public HeadlessGame Game => game;
 
     public void Frames(int count = 1)
     {

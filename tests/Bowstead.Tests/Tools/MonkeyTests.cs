@@ -1,3 +1,4 @@
+using Bowstead.Tests.Items;
 using Bowstead.Tools.Monkeying;
 using Xunit.Abstractions;
 
@@ -18,6 +19,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         ["one made in play, saved"] = (() => new InPlay(isLoss: false, isSaved: true), 1, Seeds),
         ["a stack lost at a change of scene"] = (() => new AtASceneChange(isLoss: true), 2, Seeds),
         ["one made at a change of scene"] = (() => new AtASceneChange(isLoss: false), 2, Seeds),
+        ["a stack lost at the first start"] = (() => new AtTheFirstStart(), 1, Seeds),
         ["a stack lost at a restart"] = (() => new AtARestart(isLoss: true), 1, Seeds),
         ["one made at a restart"] = (() => new AtARestart(isLoss: false), 1, Seeds),
         ["a kind left out of every write"] = (() => new InEveryWrite(), 1, Seeds),
@@ -46,5 +48,27 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         var caught = outcomes.Count(outcome => outcome is { Touched: { } item, Finding: { } finding } && finding.Contains(item));
         output.WriteLine($"{kind}: caught on {caught} of the {harmed} seeds harmed, of {seeds}");
         Assert.True(harmed >= Math.Min(seeds / 2, LeastHarmed) && caught > harmed / 2, string.Join("\n", outcomes));
+    }
+
+    /// <summary>An edge turns a weapon into another kind of itself, which the stone pays for: thirty, not one more.</summary>
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(1, "31 Stone taken for sharpening")]
+    public void ASharpeningIsHeldToItsPrice(int taken, string? finding)
+    {
+        using var game = new HomeVisit();
+        game.Put(Places.Inventory, "Stone*40", "Iron Sword");
+        var tally = new Tally();
+        var watchdog = new Watchdog(game.Game, tally);
+        game.Open(ScreenNames.Sharpen);
+        game.Drag(game.BagSlots[1], game.BagSlots[1].drag.sharpenSlot!);
+        watchdog.Look();
+
+        game.Click("Sharpen it");
+        Bag.Take(ItemNames.Stone, taken);
+
+        var caught = Record.Exception(watchdog.Look);
+        Assert.Equal(finding, caught?.Message[..(finding?.Length ?? 0)]);
+        Assert.Equal(1, tally.Count("Counted items", "sharpened"));
     }
 }

@@ -231,3 +231,16 @@ internal sealed class IntoTheLoot : PlantedFault
         if (stack.location == place) Touched = stack.itemName;
     }
 }
+
+/// <summary>The first start of a run loads one stack fewer than the folder holds, and writes that back.</summary>
+internal sealed class AtTheFirstStart : PlantedFault
+{
+    private bool isPast;
+
+    public override void AfterFrame(HeadlessGame game)
+    {
+        if (isPast || VaskSaveLoad.Instance is null) return;
+        isPast = true;
+        if (AnOwnedStack(game) is { } stack) Harm(stack, isLoss: true, isSaved: true);
+    }
+}

@@ -102,18 +102,14 @@ public sealed class BuildingTests : IDisposable
         var spot = Scene.All<LootSpot>().First(candidate => candidate.isSmall);
         var preview = Control.buildingPreviewObj;
         var rings = preview.Owner.Parent!.FindBelow<InTheWayMarks>()!.rings;
-        game.StandAt(spot.Position - (game.Wires.pointForPortal.Position - game.Wires.myHero.Position));
-        Control.StartPlacing(Array.IndexOf(Control.buildingNames, BuildingNames.Anvil));
-        game.Seconds(0.2f);
+        PreviewTheAnvilOn(spot);
         Assert.False(preview.IsFree);
         Assert.Contains(rings, ring => ring.ActiveInScene && ring.Position.Flat().DistanceTo(spot.Position.Flat()) < 0.3f);
 
         Control.ClosePlacing();
         game.Dig(spot);
         game.Seconds(5);
-        game.StandAt(spot.Position - (game.Wires.pointForPortal.Position - game.Wires.myHero.Position));
-        Control.StartPlacing(Array.IndexOf(Control.buildingNames, BuildingNames.Anvil));
-        game.Seconds(0.2f);
+        PreviewTheAnvilOn(spot);
         Assert.True(preview.IsFree);
         Assert.DoesNotContain(rings, ring => ring.ActiveInScene);
 
@@ -132,9 +128,7 @@ public sealed class BuildingTests : IDisposable
         var growing = Scene.All<LootSpot>().Count(grown => grown.Owner.ActiveInScene);
         game.Dig(spot);
         game.Seconds(5);
-        game.StandAt(spot.Position - (game.Wires.pointForPortal.Position - game.Wires.myHero.Position));
-        Control.StartPlacing(Array.IndexOf(Control.buildingNames, BuildingNames.Anvil));
-        game.Seconds(0.2f);
+        PreviewTheAnvilOn(spot);
         game.Tap(Key.E);
         var anvil = Control.Named(BuildingNames.Anvil).Position.Flat();
         Assert.InRange(anvil.DistanceTo(mark), 0, 0.3f);
@@ -311,5 +305,12 @@ public sealed class BuildingTests : IDisposable
     {
         game.Tap(Key.B);
         game.Seconds(1);
+    }
+
+    private void PreviewTheAnvilOn(LootSpot spot)
+    {
+        game.StandAt(spot.Position - (game.Wires.pointForPortal.Position - game.Wires.myHero.Position));
+        Control.StartPlacing(Array.IndexOf(Control.buildingNames, BuildingNames.Anvil));
+        game.Seconds(0.2f);
     }
 }

@@ -61,6 +61,21 @@ public class GatheringTests
     }
 
     [Fact]
+    public void OfRocksThatNeedAToolOnlyTheOneTheButtonServesNamesTheTool()
+    {
+        using var game = Roaming.In(SceneNames.Darkwood);
+        var needing = Scene.All<LootSpot>().Where(spot => !spot.CheckTool()).ToArray();
+        var (first, second) = needing.SelectMany(one => needing.Where(other => other != one), (one, other) => (one, other))
+            .MinBy(pair => pair.one.Position.DistanceTo(pair.other.Position));
+        game.StandAt((first.Position + second.Position) / 2 - Vector3.UnitZ * 0.3f);
+
+        var prompts = game.InteractButton.closeObjects.Count(entry => entry.Find<LootSpot>() is not null);
+        var notes = Scene.All<Picture>().Count(picture => picture.Sprite?.Name == "icons/lock" && picture.Rect.IsShown);
+        Assert.True(prompts >= 2, $"Only {prompts} rocks are in reach, {first.Position.DistanceTo(second.Position)} apart.");
+        Assert.Equal(1, notes);
+    }
+
+    [Fact]
     public void ASapPotGoesStraightIntoTheBagAndIsBackOnTheNextVisit()
     {
         using var game = Roaming.In(SceneNames.Darkwood);

@@ -20,4 +20,24 @@ public sealed class PromptPlacementTests
         Assert.Equal((1f, true), (bar.group.Alpha, spot.canvasGroup.Alpha > 0));
         Assert.False(overlap is { X: > 0, Y: > 0 }, $"the prompt covers {overlap} of the bar");
     }
+
+    [Theory]
+    [InlineData(InteractionTypes.ManaWell)]
+    [InlineData(BuildingNames.Library)]
+    public void ATallBuildingsPromptStaysBelowTheHudsTopRow(string building)
+    {
+        using var game = Roaming.In(SceneNames.Home, () => Preferences.SetFlag(Keys.Finished(building)));
+        var spot = Scene.All<InteractionSpot>().Single(spot => spot.typeOfSpot == building);
+        var row = Scene.All<PointerTarget>().Where(target => target.Owner.ToString().Contains("/Menus/") && target.IsPressable)
+            .Select(target => target.Rect.ScreenBox).ToArray();
+        Assert.NotEmpty(row);
+
+        foreach (var (east, south) in (ReadOnlySpan<(float, float)>)[(0, 0.6f), (-0.4f, 0.55f), (0.4f, 0.55f), (0, 0.8f)])
+        {
+            game.StandAt(spot.Position + new Vector3(east, 0, -south));
+            game.Seconds(0.5f);
+            var prompt = spot.wrapper.ScreenBox;
+            Assert.DoesNotContain(row, button => !button.Intersect(prompt).IsEmpty);
+        }
+    }
 }

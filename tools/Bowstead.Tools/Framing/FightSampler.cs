@@ -16,7 +16,7 @@ public sealed class FightSampler
     private readonly PixelSize size;
     private readonly double secondsApart;
     private readonly Dictionary<string, FramingRecord> records = [];
-    private readonly Dictionary<FramingRecord, (float Least, Bitmap[] Subjects, Bitmap Interface)> worst = [];
+    private readonly Dictionary<(FramingRecord, SubjectKind), WorstFrame> worst = [];
     private double next;
 
     public FightSampler(HeadlessGame game, Renderer renderer, WindowShape shape, int height, float perSecond)
@@ -32,9 +32,8 @@ public sealed class FightSampler
     /// <summary>In the order in which the hero first fought there.</summary>
     public IEnumerable<FramingRecord> Records => records.Values;
 
-    /// <summary>Of each location, the frame in which the least of the hero, an enemy or a mark was visible.</summary>
-    public IEnumerable<(FramingRecord Record, Bitmap[] Subjects, Bitmap Interface)> WorstFrames =>
-        worst.Select(pair => (pair.Key, pair.Value.Subjects, pair.Value.Interface));
+    /// <summary>Of each location, the frame in which the least of the hero, of an enemy and of a mark was visible.</summary>
+    public IEnumerable<WorstFrame> WorstFrames => worst.Values;
 
     private static bool IsFighting =>
         Sight.Hub is { } hub && hub.uiController.OpenScreen is null && !VaskSceneManager.Instance.IsTransitioning()
@@ -69,7 +68,12 @@ public sealed class FightSampler
 
         var location = Scene.Current.Name;
         if (!records.TryGetValue(location, out var record)) records[location] = record = new FramingRecord(location, shape);
-        var least = record.Add(frame);
-        if (!worst.TryGetValue(record, out var kept) || least < kept.Least) worst[record] = (least, [.. pictures], painted);
+        record.Add(frame);
+        foreach (var (kind, share) in frame)
+        {
+            if (kind is not (SubjectKind.Hero or SubjectKind.Enemy or SubjectKind.Mark) || !share.IsDrawn) continue;
+            if (!worst.TryGetValue((record, kind), out var kept) || share.Visible < kept.Visible)
+                worst[(record, kind)] = new WorstFrame(record, kind, share.Visible, [.. pictures], painted);
+        }
     }
 }

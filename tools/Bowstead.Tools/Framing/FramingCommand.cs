@@ -19,11 +19,11 @@ public sealed class FramingCommand : Command
     };
     private readonly Option<int> height = new("--height")
     {
-        Description = "Of the pictures, in pixels; the interface scales with it.",
-        DefaultValueFactory = _ => 540,
+        Description = "Of the window, in pixels. The interface scales with it, but not all of the game does.",
+        DefaultValueFactory = _ => 1080,
     };
     private readonly Option<DirectoryInfo> pictures =
-        new("--out") { Description = "Where to save the worst frame of each location and shape." };
+        new("--out") { Description = "Where to save the worst frames of each location and shape." };
 
     public FramingCommand() : base("framing",
         "Plays the fights with a person's hands at each shape of window, and measures how much of the hero, the enemies "
@@ -71,10 +71,7 @@ public sealed class FramingCommand : Command
     private static void Save(FightSampler sampler, DirectoryInfo folder)
     {
         folder.Create();
-        foreach (var (record, subjects, painted) in sampler.WorstFrames)
-        {
-            var path = Path.Combine(folder.FullName, $"{record.Location}-{record.Shape.Name.Replace(':', 'x')}.png");
-            Overlay.Of(subjects, painted).SavePng(path);
-        }
+        foreach (var frame in sampler.WorstFrames)
+            Overlay.Of(frame.Subjects, frame.Interface).SavePng(Path.Combine(folder.FullName, frame.Name + ".png"));
     }
 }

@@ -29,11 +29,9 @@ public sealed class FramingRecord(string location, WindowShape shape)
     public WindowShape Shape => shape;
     public int Frames { get; private set; }
 
-    /// <summary>Takes in one frame, and returns the least that is visible of the hero, an enemy or a mark in it.</summary>
-    public float Add(IReadOnlyList<(SubjectKind Kind, Share Share)> frame)
+    public void Add(IReadOnlyList<(SubjectKind Kind, Share Share)> frame)
     {
         Frames++;
-        var least = 1f;
         var enemiesClear = true;
         foreach (var (kind, share) in frame)
         {
@@ -61,8 +59,6 @@ public sealed class FramingRecord(string location, WindowShape shape)
                     numbers += share;
                     break;
             }
-
-            if (kind is SubjectKind.Hero or SubjectKind.Enemy or SubjectKind.Mark) least = MathF.Min(least, share.Visible);
         }
 
         if (frame.Any(subject => subject is { Kind: SubjectKind.Enemy, Share.IsDrawn: true }))
@@ -70,8 +66,6 @@ public sealed class FramingRecord(string location, WindowShape shape)
             framesWithEnemies++;
             if (enemiesClear) framesWithEnemiesClear++;
         }
-
-        return least;
     }
 
     public IEnumerable<string> Findings()

@@ -2,7 +2,7 @@ using Bowstead.Desktop;
 
 namespace Bowstead.Tools.Framing;
 
-/// <summary>A window's shape, drawn at a height that keeps the pictures cheap: the interface scales with the window.</summary>
+/// <summary>A window's shape, and its width at a height.</summary>
 public sealed record WindowShape(string Name, int Wide, int High)
 {
     public static readonly WindowShape[] All = [new("16:9", 16, 9), new("4:3", 4, 3), new("21:9", 21, 9)];

@@ -28,7 +28,7 @@ internal sealed class Bill
             foreach (var item in Deeds.ItemsObtained)
             {
                 var made = later.ObtainedSince(earlier, item);
-                if (made is > 0 and < long.MaxValue) bill.ForMaking(screen, item, made);
+                if (made > 0) bill.ForMaking(screen, item, made);
             }
         }
 
@@ -46,7 +46,13 @@ internal sealed class Bill
 
     private void ForMaking(string screen, string item, long made)
     {
-        if (Trades.RecipeAt(screen, item) is { } recipe)
+        if (made == long.MaxValue)
+        {
+            // A full counter cannot tell how many were made, nor so what they took.
+            foreach (var ingredient in Trades.RecipeAt(screen, item)?.From.Keys.ToList() ?? [])
+                Add(ingredient, 0, long.MaxValue, $"making {item}");
+        }
+        else if (Trades.RecipeAt(screen, item) is { } recipe)
         {
             if (made % recipe.Count != 0)
                 doubts.Add($"{made} {item} were made, which the {screen} makes {recipe.Count} at a time");
@@ -100,6 +106,7 @@ internal sealed class Bill
     {
         if (most == 0) return;
         var (had, hadMost, hadFor) = owed.GetValueOrDefault(item, (0, 0, ""));
-        owed[item] = (had + least, hadMost + most, hadFor.Length == 0 ? what : $"{hadFor} and {what}");
+        var sum = hadMost == long.MaxValue || most == long.MaxValue ? long.MaxValue : hadMost + most;
+        owed[item] = (had + least, sum, hadFor.Length == 0 ? what : $"{hadFor} and {what}");
     }
 }

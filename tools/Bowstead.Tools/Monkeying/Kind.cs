@@ -13,7 +13,9 @@ internal readonly record struct Kind(string Name, float Wear, float MostWear, st
 
     public static Kind Named(string name) => new(name, 0, 0, "");
 
-    public static Kind Of(VaskItemClass stack) => new(stack.itemName, stack.currentDurability, stack.maxDurability,
+    /// <summary>The most wear is its kind's, as loading restores it: a save that says otherwise is tidied.</summary>
+    public static Kind Of(VaskItemClass stack) => new(stack.itemName, stack.currentDurability,
+        ItemCatalogue.Find(stack.itemName)?.durabilityBase ?? stack.maxDurability,
         string.Join(Between, stack.effects.Select(effect => $"{effect.EffectName} {Number(effect.Value)}")));
 
     public override string ToString()
@@ -32,9 +34,6 @@ internal readonly record struct Kind(string Name, float Wear, float MostWear, st
             && Effects[kept.Length..] is var added && added.StartsWith(effect + " ", StringComparison.Ordinal)
             && !added.Contains(Between, StringComparison.Ordinal);
     }
-
-    /// <summary>This is the other, only more worn.</summary>
-    public bool IsWornFrom(Kind before) => this with { Wear = before.Wear } == before && Wear < before.Wear;
 
     private static string Number(float value) => value.ToString("0.###", CultureInfo.InvariantCulture);
 }

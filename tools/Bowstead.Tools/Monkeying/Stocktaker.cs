@@ -144,7 +144,7 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
         var changes = earlier.Keys.Union(later.Keys)
             .Select(kind => (kind, later.GetValueOrDefault(kind) - earlier.GetValueOrDefault(kind)))
             .Where(change => change.Item2 != 0).ToDictionary();
-        var sharpened = isInPlay ? PairChanges(changes, deeds) : 0;
+        var sharpened = isInPlay ? TakeOutSharpened(changes, deeds) : 0;
         var bill = Bill.Between(did!, deeds, sharpened);
         if (bill.Doubts is [var doubt, ..]) throw new FindingException($"{doubt}{when}.");
         var settled = Settle(bill, was, stock, changes, deeds, when);
@@ -165,24 +165,22 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
     }
 
     /// <summary>
-    /// Takes out of the changes each thing that turned into another kind of itself for a cause: a weapon sharpened on the
-    /// stone, or worn. Gives how many were sharpened, which the bill charges for.
+    /// Takes out of the changes each weapon that turned into a sharper kind of itself on the stone, and gives how many did,
+    /// which the bill charges for. Nothing in play wears an item, so any other change of kind is a finding.
     /// </summary>
-    private int PairChanges(Dictionary<Kind, long> changes, Deeds deeds)
+    private int TakeOutSharpened(Dictionary<Kind, long> changes, Deeds deeds)
     {
-        var isSharpening = deeds.ScreenSince(did!) == ScreenNames.Sharpen;
+        if (deeds.ScreenSince(did!) != ScreenNames.Sharpen) return 0;
         var sharpened = 0;
-        foreach (var (gained, more) in changes.Where(change => change.Value > 0).ToList())
+        foreach (var gained in changes.Keys.Where(kind => changes[kind] > 0).ToList())
         {
-            foreach (var (lost, fewer) in changes.Where(change => change.Value < 0 && change.Key.Name == gained.Name).ToList())
+            foreach (var lost in changes.Keys.Where(kind => kind.Name == gained.Name && changes[kind] < 0).ToList())
             {
-                var isSharp = isSharpening && gained.HasGained(lost, SharpenVidget.SharpEffect);
-                if (!isSharp && !gained.IsWornFrom(lost)) continue;
-                var paired = Math.Min(changes[gained], -fewer);
-                if (paired <= 0) continue;
+                var paired = Math.Min(changes[gained], -changes[lost]);
+                if (paired <= 0 || !gained.HasGained(lost, SharpenVidget.SharpEffect)) continue;
                 (changes[gained], changes[lost]) = (changes[gained] - paired, changes[lost] + paired);
-                if (isSharp) sharpened += (int)paired;
-                tally.Add("Counted items", isSharp ? "sharpened" : "worn");
+                sharpened += (int)paired;
+                tally.Add("Counted items", "sharpened");
             }
         }
 
@@ -198,9 +196,10 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
         var settled = new HashSet<string>(StringComparer.Ordinal);
         foreach (var (item, (least, most, what)) in bill.Owed)
         {
-            var net = changes.Where(change => change.Key.Name == item).Sum(change => change.Value);
-            var paid = deeds.ObtainedSince(did!, item) - net;
-            if (paid < least || paid > most)
+            var (net, came) = (changes.Where(change => change.Key.Name == item).Sum(change => change.Value),
+                deeds.ObtainedSince(did!, item));
+            var paid = came - net;
+            if (came != long.MaxValue && (paid < least || paid > most)) // a full counter cannot tell what came in
             {
                 var asked = least == most ? $"{least}" : $"{least} to {most}";
                 var where = string.Join(", ",

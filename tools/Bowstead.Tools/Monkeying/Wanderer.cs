@@ -9,13 +9,21 @@ public sealed class Wanderer(Paws paws, Dice dice, Watchdog watchdog, Tally tall
     private const float FartherThanAnyLocation = 500;
     private const float BowShot = 4;
 
+    /// <summary>Where things are made, bought, paid for or looted: each is sought out until it has been used once.</summary>
+    private static readonly HashSet<string> Stations =
+    [
+        .. BuildingTable.All.Keys, InteractionTypes.ManaWell, InteractionTypes.Barricade, InteractionTypes.GoldDeposite,
+        InteractionTypes.Witch, InteractionTypes.RingGoblin, InteractionTypes.Chest, InteractionTypes.LootSack,
+        InteractionTypes.BeachLoot,
+    ];
+
     private readonly HashSet<string> used = [];
 
     private bool IsFree => watchdog.Hub is { uiController.someScreenOpened: false };
 
     /// <summary>
-    /// Draws the kind first, or the many bushes would leave the one altar no chance; and mostly one not used yet, so that a
-    /// few minutes see every station.
+    /// Draws the kind first, or the many bushes would leave the one altar no chance; and mostly a station not used yet, so
+    /// that a few minutes see every one.
     /// </summary>
     public void UseSomething()
     {
@@ -24,8 +32,8 @@ public sealed class Wanderer(Paws paws, Dice dice, Watchdog watchdog, Tally tall
             .Where(prompt => IsAround(prompt.Owner.Parent!)) // the prompt itself may be off until the hero comes
             .GroupBy(KindOf).ToList();
         if (kinds.Count == 0) return;
-        var unused = kinds.FindAll(kind => !used.Contains(kind.Key));
-        var kind = dice.Pick(unused.Count > 0 && dice.Passes(0.75f) ? unused : kinds);
+        var unused = kinds.FindAll(kind => Stations.Contains(kind.Key) && !used.Contains(kind.Key));
+        var kind = dice.Pick(unused.Count > 0 && dice.Passes(0.85f) ? unused : kinds);
         var thing = Nearest(kind)!.Owner;
         var button = watchdog.Hub!.interactionWithClosest;
         if (!Walk(thing, () => button.currentClosestObject == thing)) return;

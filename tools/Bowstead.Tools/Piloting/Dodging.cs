@@ -21,7 +21,7 @@ internal static class Dodging
     public static Vector2? WayOut(Vector2 going, Vector2? shut)
     {
         var shots = Scene.Roots.Select(root => root.Find<FlyingShot>())
-            .Where(shot => shot is { IsAlive: true, _rig.Speed: > 0.5f }).ToList();
+            .Where(shot => shot is { IsAlive: true, _rig.Speed: > 0.5f } && Sight.Shows(shot.Position)).ToList();
         if (Peril(Vector2.Zero, shots!) == 0) return null;
         return Ways.MinBy(way => Peril(way, shots!) + Crowding(way) + Shutness(way, shut) - Vector2.Dot(way, going) * 0.2f);
     }
@@ -32,7 +32,7 @@ internal static class Dodging
     {
         foreach (var mark in DangerMark.All)
         {
-            if (mark.SecondsLeft - foresight is > 0.1f and < 0.45f &&
+            if (mark.SecondsLeft - foresight is > 0.1f and < 0.45f && Sight.Shows(mark) &&
                 mark.Covers(After(way, mark.SecondsLeft * 0.8f), Margin / 2)) return true;
         }
 
@@ -51,8 +51,8 @@ internal static class Dodging
             var place = way == Vector2.Zero ? Sight.Feet : After(way, seconds);
             foreach (var mark in DangerMark.All)
             {
-                if (mark.SecondsLeft < SecondsOfNotice && mark.Covers(place, Margin)) peril += seconds >= mark.SecondsLeft ? 3
-                    : 1;
+                if (mark.SecondsLeft < SecondsOfNotice && mark.Covers(place, Margin) && Sight.Shows(mark))
+                    peril += seconds >= mark.SecondsLeft ? 3 : 1;
             }
 
             peril += 3 * shots.Count(shot => Passes(shot, place, seconds));

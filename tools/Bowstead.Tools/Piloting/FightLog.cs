@@ -10,6 +10,7 @@ public sealed class FightLog(Hands hands)
 
     private readonly Dictionary<string, StageRecord> stages = [];
     private int healthSeen;
+    private bool isFightingAPack;
 
     /// <summary>In the order in which the hero first fought there.</summary>
     public IEnumerable<StageRecord> Stages => stages.Values;
@@ -18,6 +19,7 @@ public sealed class FightLog(Hands hands)
     public void Engage(VaskEnemyController enemy)
     {
         healthSeen = Sight.Wires.heroStats.currentHp;
+        isFightingAPack = !enemy.isBoss;
         if (enemy.isBoss) Here().Engage(enemy.stats.enemyData.codeName, enemy.Owner);
     }
 
@@ -38,8 +40,20 @@ public sealed class FightLog(Hands hands)
         .Select(enemy => enemy.Get<VaskEnemyController>().stats.enemyData.codeName)
         .Distinct());
 
-    /// <summary>When the hero has died, before it gets up.</summary>
-    public void Fell() => Here().Deaths++;
+    /// <summary>At the end of a fight that the hero lived through.</summary>
+    public void Disengage() => isFightingAPack = false;
+
+    /// <summary>
+    /// When the hero has died, before it gets up. The killing blow took all the health that was left, though the game shows
+    /// the hero at 1 as the death screen opens in the very frame.
+    /// </summary>
+    public void Fell()
+    {
+        var stage = Here();
+        stage.Deaths++;
+        if (isFightingAPack && healthSeen > 0) stage.TakePackBlow(hands.Now, healthSeen, Sight.Wires.heroStats.maxHp, Near());
+        isFightingAPack = false;
+    }
 
     private StageRecord Here() => stages.TryGetValue(Sight.Here, out var stage) ? stage
         : stages[Sight.Here] = new StageRecord(Sight.Here);

@@ -8,6 +8,8 @@ public sealed class Fighter(Pilot pilot)
     private const float LootRange = 9f;
     private const float SecondsBeforeClosingIn = 0.5f;
     private const float HealthToRisk = 0.5f;
+    private const float EnemyMiddle = 0.5f;
+    private const float SpeedOfOneComing = 0.5f;
 
     private readonly HashSet<SceneObject> leftLying = [];
     private bool isLooting;
@@ -56,6 +58,7 @@ public sealed class Fighter(Pilot pilot)
         }
 
         Reflexes.Halt();
+        pilot.Log.Disengage();
         if (body.isBoss) Hands.Expect(() => Sight.Screens.OpenScreen == ScreenNames.Loot, "the boss's reward after its fall");
         if (Sight.Screens.OpenScreen is not null) TakeLoot();
     }
@@ -102,13 +105,22 @@ public sealed class Fighter(Pilot pilot)
         return nearest;
     }
 
-    /// <summary>Not one on the far side of a wall or a barricade, unless it has noticed the hero and can come round.</summary>
+    /// <summary>
+    /// One that the player can see, and not on the far side of a wall or a barricade unless it is plainly coming round.
+    /// </summary>
     private static bool IsInReach(SceneObject enemy)
     {
+        if (!Sight.Shows(enemy.Position.Raised(EnemyMiddle))) return false;
         var area = WalkableArea.Current!;
         if (area.Grid.IsClear(Sight.Feet.FromAbove(), enemy.Position.FromAbove())) return true;
-        return enemy.Get<BehaviourTree>().Variable<bool>(TreeVariables.Aggro)
-            .Value && area.CanReach(Sight.Feet, enemy.Position, within: 0.5f);
+        return IsComing(enemy) && area.CanReach(Sight.Feet, enemy.Position, within: 0.5f);
+    }
+
+    /// <summary>It runs at the hero, as one does that has noticed him.</summary>
+    private static bool IsComing(SceneObject enemy)
+    {
+        var toHero = (Sight.Feet - enemy.Position.Flat()).Direction();
+        return Vector3.Dot(enemy.Get<VaskEnemyController>().navAgent.Velocity.Flat(), toHero) > SpeedOfOneComing;
     }
 
     private IEnumerable<SceneObject> Sacks() => Scene.Roots
@@ -118,8 +130,8 @@ public sealed class Fighter(Pilot pilot)
 
     private void UseHud(bool againstBoss)
     {
-        if (!Sight.Hero.armed) Hands.Flick(Key.Q);
-        if (Sight.HealthShare < HealthToRisk + 0.1f) pilot.Packer.Bite();
-        if (againstBoss && Sight.Flasks > Traveller.FlasksToKeep) pilot.Packer.Cast();
+        if (!Sight.Hero.armed) Reflexes.Soon(Key.Q, () => Hands.Flick(Key.Q));
+        if (Sight.HealthShare < HealthToRisk + 0.1f) Reflexes.Soon(ItemType.Food, pilot.Packer.Bite);
+        if (againstBoss && Sight.Flasks > Traveller.FlasksToKeep) Reflexes.Soon(ItemType.Skill, pilot.Packer.Cast);
     }
 }

@@ -1,26 +1,38 @@
 namespace Bowstead.Tools.Piloting;
 
 /// <summary>
-/// A person's hands: it takes in the fight a few times a second, acts on what it saw about a third of a second later, steers a
-/// little off the way that it meant, and now and then rolls late or not at all. Its dice are its own, so that a run replays.
+/// A person's hands: it takes in the fight a few times a second, acts on what it saw about a third of a second later, at one
+/// glance in five presses the keys of the way next to the one that it meant, and now and then rolls late or not at all. It
+/// eats, casts and draws the bow as late as it moves. Its dice are its own, so that a run replays.
+/// <para>
+/// What it still knows that a person does not: how long each warning that it sees has left, to the frame, where a person
+/// judges a filling shape; the exact outline of every warning and the path of every shot on the screen; the walkable ground
+/// and the way round each obstacle; where the enemy that it fights has gone when it leaves the screen; and the health of
+/// every enemy as a number. It never fumbles a key other than by the way that it steers.
+/// </para>
 /// </summary>
 public sealed class PersonsReflexes(Hands hands, Dice dice) : Reflexes(hands)
 {
+    /// <summary>How often a glance presses the keys of a neighbouring way: a whole eighth of a turn off.</summary>
+    public const float SlipChance = 0.2f;
+
     private const float ShortestReaction = 0.22f;
     private const float LongestReaction = 0.4f;
     private const float ShortestGlance = 0.2f;
     private const float LongestGlance = 0.32f;
-    private const float SlipDegrees = 15;
-    private const float BadSlipDegrees = 45;
-    private const float BadSlipChance = 0.15f;
+    private const float SlipDegrees = 45;
     private const float LateRollChance = 0.2f;
     private const float SecondsLate = 0.25f;
     private const float MissedRollChance = 0.15f;
+
+    /// <summary>From the movement keys to a quick slot's number or to Q.</summary>
+    private const float SecondsToReachAKey = 0.15f;
 
     /// <summary>Once a person has pressed roll, or chosen to take a blow, it does not think of rolling again so soon.</summary>
     private const float SecondsBetweenRolls = 0.6f;
 
     private readonly Queue<(double At, Vector2 Way)> ways = new();
+    private readonly Dictionary<object, (double At, Action Act)> intentions = [];
     private double nextGlance;
     private double nextRollThought;
     private double? rollAt;
@@ -41,6 +53,12 @@ public sealed class PersonsReflexes(Hands hands, Dice dice) : Reflexes(hands)
         }
 
         while (ways.TryPeek(out var due) && due.At <= now) Press(ways.Dequeue().Way);
+        foreach (var (what, (at, act)) in intentions.Where(intention => intention.Value.At <= now).ToList())
+        {
+            intentions.Remove(what);
+            act();
+        }
+
         if (rollAt <= now)
         {
             rollAt = null;
@@ -57,9 +75,16 @@ public sealed class PersonsReflexes(Hands hands, Dice dice) : Reflexes(hands)
         rollAt = now + Reaction() + (dice.Passes(LateRollChance) ? SecondsLate : 0);
     }
 
+    /// <summary>Once it has seen the need, it takes a reaction and the reach for the key.</summary>
+    public override void Soon(object what, Action act)
+    {
+        if (!intentions.ContainsKey(what)) intentions[what] = (Hands.Now + Reaction() + SecondsToReachAKey, act);
+    }
+
     public override void Halt()
     {
         ways.Clear();
+        intentions.Clear();
         rollAt = null;
         nextGlance = 0;
         base.Halt();
@@ -69,9 +94,8 @@ public sealed class PersonsReflexes(Hands hands, Dice dice) : Reflexes(hands)
 
     private Vector2 Slip(Vector2 way)
     {
-        if (way == Vector2.Zero) return way;
-        var most = dice.Passes(BadSlipChance) ? BadSlipDegrees : SlipDegrees;
-        var (sin, cos) = MathF.SinCos(dice.Between(-most, most) * MathF.PI / 180);
+        if (way == Vector2.Zero || !dice.Passes(SlipChance)) return way;
+        var (sin, cos) = MathF.SinCos((dice.Passes(0.5f) ? SlipDegrees : -SlipDegrees) * MathF.PI / 180);
         return new Vector2(way.X * cos - way.Y * sin, way.X * sin + way.Y * cos);
     }
 }

@@ -7,11 +7,6 @@ public sealed class PlaythroughCommand : Command
     /// <summary>No quest may take the pilot longer.</summary>
     private const double MostMinutes = 12;
 
-    // What a person may be asked to bear, in each location.
-    private const int MostDeaths = 2;
-    private const int MostTries = 3;
-    private const double FewestSecondsToFall = 5;
-
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<int?> untilQuest =
         new("--until-quest") { Description = "Stop once the quest of this index has begun." };
@@ -19,7 +14,8 @@ public sealed class PlaythroughCommand : Command
         new("--data-dir") { Description = "Where the saves go; in memory unless given." };
     private readonly Option<bool> person = new("--person")
     {
-        Description = "Fight with a person's hands: slower to react, a little off, and now and then late to roll.",
+        Description = "Fight with a person's hands and eyes: only what shows on the screen, slower to react, now and then "
+            + "a way off, late to roll or to eat. It still reads each warning's time to the frame and each enemy's health.",
     };
 
     public PlaythroughCommand()
@@ -56,21 +52,11 @@ public sealed class PlaythroughCommand : Command
         Console.WriteLine();
         Console.WriteLine(StageRecord.Heading);
         stages.ForEach(Console.WriteLine);
-        if (given.GetValue(person)) findings.AddRange(stages.SelectMany(TooHardForAPerson));
+        if (given.GetValue(person)) findings.AddRange(stages.SelectMany(PersonsLimits.Faults));
         findings.ForEach(Console.Error.WriteLine);
         var deaths = reports.Sum(report => report.Deaths);
         Console.WriteLine(FormattableString.Invariant(
             $"{reports.Count} quests in {game.SecondsPlayed / 60:F0} game minutes, {deaths} deaths, {findings.Count} findings"));
         return findings.Count == 0 ? 0 : 1;
-    }
-
-    private static IEnumerable<string> TooHardForAPerson(StageRecord stage)
-    {
-        if (stage.Deaths > MostDeaths) yield return $"{stage.Location} costs {stage.Deaths} deaths.";
-        if (stage.FastestFullBar < FewestSecondsToFall)
-            yield return FormattableString.Invariant(
-                $"A pack in {stage.Location} takes a full bar of health in {stage.FastestFullBar:F1} s.");
-        foreach (var (boss, tries, _) in stage.Bosses.Where(boss =>
-            boss.Tries > MostTries)) yield return $"{boss} takes {tries} tries.";
     }
 }

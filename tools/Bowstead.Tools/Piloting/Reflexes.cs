@@ -15,6 +15,10 @@ public class Reflexes(Hands hands)
 
     public virtual void Roll() => hands.Flick(Key.Space);
 
+    /// <summary>Does something that it has made up its mind to do, such as eating, once its hands get to it.</summary>
+    /// <param name="what">What it is about; it does not decide on the same thing twice while it is still on its way.</param>
+    public virtual void Soon(object what, Action act) => act();
+
     /// <summary>Lets go of the movement keys, and of whatever it was about to do.</summary>
     public virtual void Halt() => Press(Vector2.Zero);
 

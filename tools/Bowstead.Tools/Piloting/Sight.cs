@@ -34,4 +34,20 @@ public static class Sight
         location is SceneNames.Home or SceneNames.Beach || Preferences.IsSet(Keys.Unlocked(location));
 
     public static float DistanceTo(Vector3 point) => Feet.DistanceTo(point.Flat());
+
+    /// <summary>
+    /// Whether a person could see that point: inside the screen, and not under the interface as it is painted. A widget
+    /// that is painted, however faintly, hides what lies under it for as long as the game says that it covers it.
+    /// </summary>
+    public static bool Shows(Vector3 point)
+    {
+        if (Camera.Main is not { } camera) return true;
+        var pixel = camera.ToScreen(point);
+        var screen = Engine.Current.ScreenSize;
+        if (pixel.X < 0 || pixel.Y < 0 || pixel.X > screen.X || pixel.Y > screen.Y) return false;
+        return HudCover.Current?.Covers(pixel) != true;
+    }
+
+    /// <summary>A warning is seen where its middle shows, or where it lies under the hero whom the player watches.</summary>
+    public static bool Shows(DangerMark mark) => Shows(mark.Owner.Position) || (mark.Covers(Feet) && Shows(Hero.Position));
 }

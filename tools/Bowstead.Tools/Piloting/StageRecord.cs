@@ -21,7 +21,7 @@ public sealed class StageRecord(string location)
     public double? FastestFullBar => FastestWindow()?.Seconds;
 
     /// <summary>The least time in which packs here took as much health as the hero has in all, and who stood near.</summary>
-    private (double Seconds, string Foes)? FastestWindow()
+    public (double Seconds, string Foes)? FastestWindow()
     {
         (double Seconds, string Foes)? fastest = null;
         for (var last = 0; last < packBlows.Count; last++)

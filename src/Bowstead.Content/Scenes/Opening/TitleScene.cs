@@ -7,7 +7,7 @@ public static class TitleScene
     private const float FieldOfViewWhenWide = 38;
     private const float FieldOfViewWhenSquare = 50;
     private const float FirstButtonLeft = 114;
-    private const float ButtonStep = 250;
+    private const float ButtonStep = 300;
     private const float BarEndMargin = 16;
 
     public static void Build()
@@ -43,7 +43,7 @@ public static class TitleScene
         bar.Panel();
         bar.Icon("icons/globe", 64).At(Anchors.Left, 30);
         foreach (var (index, button) in LanguageButtons.Build(bar, selector).Index())
-            button.Sized(240, 76).At(Anchors.Left, FirstButtonLeft + index * ButtonStep);
+            button.Sized(ButtonStep - 10, 76).At(Anchors.Left, FirstButtonLeft + index * ButtonStep);
 
         var start = canvas.Area("Start").Sized(440, 120).CentredAt(Anchors.Bottom, y: 240);
         start.Shadow();

@@ -9,6 +9,8 @@ internal static class TravelPanel
     private const int MostResources = 4;
     private const float Bottom = 34;
     private const float Height = 180;
+    private const float PriceWidth = 106;
+    private const float PriceRoom = PriceWidth + 40;
 
     private static readonly string[] Scenes = [.. Archipelago.Islets.Select(islet => islet.Scene)];
 
@@ -40,8 +42,9 @@ internal static class TravelPanel
     private static UiRect AddUnlock(UiRect panel, Dragger picker)
     {
         var button = AtTheRight(panel.Button("Unlock", Skin.Gold));
-        button.Caption.Stretched(left: 14, top: 4, right: 124, bottom: 14);
-        var price = button.Content.Chip(null, width: 106).At(Anchors.Right, -16, 5);
+        // A long word shrinks to fit before the price, and leaves a gap to it.
+        button.Caption.Stretched(left: 12, top: 4, right: PriceRoom + 16, bottom: 14);
+        var price = button.Content.Chip(null, width: PriceWidth).At(Anchors.Right, -16, 5);
         var unlock = button.Rect.Add(new UnlockButton
         {
             dragger = picker,

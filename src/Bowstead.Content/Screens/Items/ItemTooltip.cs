@@ -18,7 +18,7 @@ internal static class ItemTooltip
     /// <summary>Of the screen's height, from the bottom.</summary>
     private const float RowsHangFrom = 0.75f;
 
-    /// <summary>Of the screen's height: the band of the windows' titles at the top, and of their instructions at the foot.</summary>
+    /// <summary>Shares of the screen's height: the windows' titles at the top, their instructions at the foot.</summary>
     private const float TitlesShare = 0.185f, FeetShare = 0.3f;
 
     private static readonly TextStyle Small = TextStyle.Note with { Size = 31 };

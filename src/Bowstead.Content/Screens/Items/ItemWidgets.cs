@@ -68,7 +68,8 @@ public static class ItemWidgets
             var target = frame.Pressable();
             target.Down += slot.DownState;
             target.Up += slot.UpState;
-            return slot.Called(() => VaskInventory.Instance.FindByCoordinates(slot.slotType, index)?.itemName ?? emptyTerm);
+            return slot.Called(() => VaskInventory.Instance.FindByCoordinates(slot.slotType, index)?.itemName ?? emptyTerm,
+                inside: true);
         }
 
         /// <summary>Fills the parent, from its top, with rows of slots.</summary>

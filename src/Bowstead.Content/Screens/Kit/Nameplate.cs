@@ -14,6 +14,7 @@ public sealed class Nameplate : UiComponent
     private readonly Label label;
     private PointerTarget? target;
     private Func<string?> words = () => null;
+    private bool isInside;
     private bool isDismissed;
 
     private Nameplate(UiRect root)
@@ -30,9 +31,10 @@ public sealed class Nameplate : UiComponent
     }
 
     /// <param name="itsWords">The text to show, in the current language; with none, nothing shows.</param>
-    public void Notice(PointerTarget changed, Func<string?> itsWords)
+    /// <param name="inside">Shown over the top of the icon, rather than above it.</param>
+    public void Notice(PointerTarget changed, Func<string?> itsWords, bool inside = false)
     {
-        if (changed.IsHovered && changed != target) (target, words, isDismissed) = (changed, itsWords, false);
+        if (changed.IsHovered && changed != target) (target, words, isInside, isDismissed) = (changed, itsWords, inside, false);
         if (changed != target) return;
         isDismissed |= changed.IsPressed;
         if (!changed.IsHovered) target = null;
@@ -40,15 +42,19 @@ public sealed class Nameplate : UiComponent
 
     protected override void OnAfterFrame()
     {
-        var text = target is { Rect.IsShown: true } && !isDismissed && !Controls.PointerHeld ? words() : null;
+        // The pointer itself is asked too, so that no name outstays it, whatever a drag did to the hover.
+        var isPointedAt = target is { Rect.IsShown: true } && target.Rect.ScreenBox.Contains(Controls.Pointer);
+        var text = isPointedAt && !isDismissed && !Controls.PointerHeld ? words() : null;
         plate.Rect.Active = text is not null;
         label.Text = text ?? "";
         if (!plate.Rect.Active) return;
 
         var box = target!.Rect.ScreenBox;
         var (low, high) = (Rect.ScreenToLocal(box.Low), Rect.ScreenToLocal(box.High));
-        var (above, below) = (MathF.Max(low.Y, high.Y) + Clearance, MathF.Min(low.Y, high.Y) - ClearanceBelow);
-        var y = above + Height < Rect.Bounds.High.Y ? above + Height / 2 : below - Height / 2;
+        var (top, bottom) = (MathF.Max(low.Y, high.Y), MathF.Min(low.Y, high.Y));
+        var (above, below) = (top + Clearance, bottom - ClearanceBelow);
+        var y = isInside ? top - Clearance - Height / 2
+            : above + Height < Rect.Bounds.High.Y ? above + Height / 2 : below - Height / 2;
         plate.Sized(Font.Regular.WidthOf(label.Text) * label.FontSize + Padding, Height)
             .CentredAt(Anchors.Centre, (low.X + high.X) / 2, y).NudgedOnScreen(plate);
     }

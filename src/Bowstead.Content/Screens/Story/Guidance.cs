@@ -59,7 +59,7 @@ internal static class Guidance
         banner.ShownWhile(() => scene.Wires.acceptVidget is not { ActiveInScene: true });
         var bag = (UiRect)scene.Ui.inventoryButton!;
         var tip = AddBanner(banner);
-        MayBeClickedAway(banner, tip);
+        MayBeClickedAway(banner, tip, Skin.Parchment);
         scene.Onboarding = new SceneObject("Onboarding").Add(new OnboardingDirector
         {
             wires = scene.Wires,
@@ -86,14 +86,14 @@ internal static class Guidance
         note.ShownWhile(() => chain.currentQuestIndex < OnboardingDirector.QuestsWithGuidance
             && (chain.CanFinish || QuestsWithoutATip.Contains(chain.currentQuestIndex)));
         note.Following(() => chain.CanFinish ? "Tip Claim" : chain.Current?.hint, term => words.Term = term);
-        MayBeClickedAway(note, words);
+        MayBeClickedAway(note, words, Skin.Plum);
     }
 
-    /// <summary>A hint waits out every fight, and a click puts it away; a cross in its corner says so.</summary>
-    private static void MayBeClickedAway(IWidget hint, Label words)
+    /// <summary>A hint waits out every fight, and a click on the cross in its corner puts it away.</summary>
+    private static void MayBeClickedAway(IWidget hint, Label words, Color ink)
     {
-        hint.Icon("icons/close", 34).Tinted(Skin.Parchment.WithAlpha(0.8f)).CentredAt(Anchors.TopRight, -14, -14);
-        hint.Pressable();
-        hint.Rect.Add(new HintPanel { words = words });
+        var cross = hint.Area("Put away").Sized(56).CentredAt(Anchors.TopRight, -20, -20);
+        cross.Icon("icons/close", 36).Tinted(ink.WithAlpha(0.85f));
+        hint.Rect.Add(new HintPanel { words = words, cross = cross.Pressable() });
     }
 }

@@ -6,10 +6,10 @@ namespace Bowstead.Content.Templates.Hero;
 public static class HeroArrows
 {
     private const float Knockback = 0.06f;
+    private const float RicochetSpeed = 8;
 
     /// <summary>Round the arrow and its streak, where the HUD makes way for it.</summary>
     private const float KeptRadius = 0.35f;
-    private const float RicochetSpeed = 8;
 
     private static readonly Color Streak = Color.Hex("#ffb62e");
     private static readonly Color CritColor = Color.Hex("#ff4d3d");

@@ -15,13 +15,20 @@ public static class Structures
 
     private const float Reach = 0.85f;
 
+    /// <summary>
+    /// Over a tall building the prompt stands before its face, and not over its top, where it would meet the HUD's top row
+    /// while the hero is in front of it.
+    /// </summary>
+    private const float HighestPrompt = 1.45f;
+
     /// <summary>Returns the object that carries its fire, smoke and light.</summary>
     /// <param name="place">Where it keeps items, if it does.</param>
     public static SceneObject Add(SceneObject holder, string name, string place = "")
     {
         var model = BuildingModels.Of(name);
         holder.AddObstacle(Radius);
-        holder.AddSpot(name, IconOf(name), Reach, height: model.Still.Extent.Max.Y + 0.45f, place);
+        var promptHeight = MathF.Min(model.Still.Extent.Max.Y + 0.45f, HighestPrompt);
+        holder.AddSpot(name, IconOf(name), Reach, promptHeight, place);
 
         var finished = holder.AddModel(model.Finished).Owner;
         if (model.Mover is { } mover) finished.AddModel(mover.Mesh, mover.At).Owner.Add(new SimpleRotator { rot = mover.Spin });

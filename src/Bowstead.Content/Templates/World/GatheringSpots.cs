@@ -39,7 +39,7 @@ public static class GatheringSpots
         prompt.Group.Pressable(spot.Tapped);
         prompt.Serves(root);
         prompt.Rect.Add(new GatheringStrokes(spot));
-        if (yield.Tool != "") prompt.Rect.Add(new ToolHint(spot, prompt));
+        if (yield.Tool != "") prompt.Rect.Add(new ToolHint(spot, prompt, root));
         // A hero on the camera's side of a small spot seems to touch it while still a step short, as it is drawn over it.
         var reach = isBig ? root.AddReach(0.75f) : root.AddReach(0.55f, towardCamera: 0.1f);
         reach.Add(new LootSpotTrigger { lootSpot = spot });

@@ -11,6 +11,7 @@ public static class Portals
 
     private static readonly Vector3 Middle = new(0, 0.62f, 0.15f);
     private static readonly Quaternion LeaningBack = Turn.Degrees(25, 0, 0);
+    private static readonly Vector3 BubblePlace = new(0, 0.95f, -0.45f);
 
     /// <summary>The portal that the HUD's button calls up. It waits far below the ground.</summary>
     public static void AddTo(GameplayScene scene)
@@ -61,7 +62,8 @@ public static class Portals
         runes.Owner.Add(new SimpleRotator { rot = new Vector3(0, 30, 0) });
 
         var click = sign.Add(new PortalClick { wires = wires, Renders = [halo, runes] });
-        ServedKey.AddTo(sign, new Vector3(0.45f, -0.45f, -0.1f));
+        // Over the rim and toward the camera, so that the swirl never hides it.
+        sign.AddBubble(sign, BubblePlace, Sprite.Named("icons/portal"));
         var reach = foot.AddReach(0.95f);
         reach.Tag = Tags.KeptClear;
         return reach.Add(new InteractionTrigger { isPortal = true, PortalClickController = click });

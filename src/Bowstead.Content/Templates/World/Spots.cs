@@ -7,6 +7,16 @@ public static class Spots
 
     extension(SceneObject holder)
     {
+        /// <summary>A sign's bubble with its icon, and the E that shows while the interact button serves the sign.</summary>
+        public void AddBubble(SceneObject sign, Vector3 at, Sprite icon)
+        {
+            var bubble = holder.AddChild("Bubble", at);
+            bubble.Add(new Billboard { Sprite = Sprite.Named("ui/prompt"), Size = new Vector2(SignSide, SignSide * 1.2f) });
+            var face = bubble.AddChild("Icon", new Vector3(0, 0.07f, -0.015f));
+            face.Add(new Billboard { Sprite = icon, Size = new Vector2(SignSide * 0.64f) });
+            ServedKey.AddTo(sign, at + new Vector3(SignSide * 0.42f, -SignSide * 0.42f, -0.03f));
+        }
+
         /// <summary>With a prompt on the HUD, <paramref name="height"/> above the ground.</summary>
         public InteractionSpot AddSpot(string type, Sprite icon, float reach, float height, string argument = "")
         {
@@ -33,11 +43,7 @@ public static class Spots
         {
             var trigger = holder.AddReach(reach);
             var sign = trigger.AddClickable(type, Vectors.Up * height, SignSide * 0.6f);
-            sign.Add(new Billboard { Sprite = Sprite.Named("ui/prompt"), Size = new Vector2(SignSide, SignSide * 1.2f) });
-            var face = sign.AddChild("Icon", new Vector3(0, 0.07f, -0.015f));
-            face.Add(new Billboard { Sprite = icon, Size = new Vector2(SignSide * 0.64f) });
-
-            ServedKey.AddTo(sign, new Vector3(SignSide * 0.42f, -SignSide * 0.42f, -0.03f));
+            sign.AddBubble(sign, Vector3.Zero, icon);
             var zone = sign.Add(new InteractionZone { type = type, interactionSprite = icon, resObj = Gains.Marker });
             trigger.Add(new InteractionTrigger { interactionZone = zone });
             return zone;

@@ -1,13 +1,16 @@
 namespace Bowstead.Content.Templates.World;
 
-/// <summary>Names the tool that a gathering spot needs, for as long as the hero wears none that is strong enough.</summary>
-internal sealed class ToolHint(LootSpot spot, Prompt prompt) : Component
+/// <summary>
+/// Names the tool that a gathering spot needs, for as long as the hero wears none that is strong enough. Only the spot that
+/// the interact button serves says so, so that the notes of a cluster of rocks do not pile up over the hero.
+/// </summary>
+internal sealed class ToolHint(LootSpot spot, Prompt prompt, SceneObject served) : Component
 {
     private UiRect? note;
 
     protected override void OnFrame()
     {
-        var lacking = !spot.CheckTool();
+        var lacking = !spot.CheckTool() && WireManager.Wires.interactionWithClosest?.currentClosestObject == served;
         if (lacking) note ??= Write();
         note?.Active = lacking;
     }

@@ -8,6 +8,9 @@ public sealed class HudCover(IReadOnlyList<UiRect> layers, IReadOnlyList<UiRect>
     /// <summary>A rectangle at least this share of the screen both ways is a frame for widgets, not one itself.</summary>
     private const float FrameShare = 0.5f;
 
+    /// <summary>A widget faded this far lets the world show through: it hides nothing.</summary>
+    private const float HidingFade = 0.5f;
+
     private readonly List<HudWidget> widgets = [];
     private readonly List<Box> boxes = [];
     private int gatheredOn = -1;
@@ -32,7 +35,7 @@ public sealed class HudCover(IReadOnlyList<UiRect> layers, IReadOnlyList<UiRect>
         }
     }
 
-    /// <summary>This frame's boxes of paint, in pixels.</summary>
+    /// <summary>This frame's boxes of paint, in pixels, of the widgets that hide what is under them.</summary>
     public IReadOnlyList<Box> Boxes
     {
         get
@@ -74,7 +77,7 @@ public sealed class HudCover(IReadOnlyList<UiRect> layers, IReadOnlyList<UiRect>
 
             var box = widget.InkedBox();
             widgets.Add(new HudWidget(widget, box));
-            if (box is { } inked) boxes.Add(inked);
+            if (box is { } inked && widget.Fade > HidingFade) boxes.Add(inked);
         }
     }
 

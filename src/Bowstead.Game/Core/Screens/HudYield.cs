@@ -7,7 +7,10 @@ namespace Bowstead.Game.Core.Screens;
 /// </summary>
 public sealed class HudYield : Component
 {
-    /// <summary>How strongly a widget is drawn while it covers the fight.</summary>
+    /// <summary>
+    /// How strongly a widget is drawn while it covers the fight: so faint that even where several of its layers lie one on
+    /// another, more than half of what is under them shows.
+    /// </summary>
     public const float Faint = 0.1f;
 
     /// <summary>Quick, for what comes under a widget should be seen at once.</summary>
@@ -18,7 +21,7 @@ public sealed class HudYield : Component
     /// <summary>So that a widget does not blink as shots and numbers pass under it.</summary>
     private const float SecondsHeld = 0.5f;
 
-    /// <summary>Kept round each part of the fight, as a share of the screen's height: a widget fades before it is reached.</summary>
+    /// <summary>Kept round each part of the fight, as a share of the screen's height, so that a widget fades in time.</summary>
     private const float MarginShare = 0.03f;
 
     /// <summary>An enemy this near the hero makes a fight.</summary>
