@@ -257,18 +257,19 @@ public sealed class BuildingTests : IDisposable
         void UseFurnace() => game.Use(Control.Named(BuildingNames.Furnance).FindBelow<InteractionSpot>()!, distance: 0.85f);
     }
 
-    [Fact]
-    public void NoSpotOffersItsKeyWhileABuildingIsBeingPlaced()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NoSpotOffersItsKeyWhileABuildingIsBeingPlaced(bool reachedFirst)
     {
         var spot = Scene.All<LootSpot>().First(candidate => candidate.isSmall);
-        game.StandBy(spot, 0.1f);
-        Assert.True(spot.canvasGroup.Alpha > 0);
-
+        if (reachedFirst) game.StandBy(spot, 0.1f);
         Control.StartPlacing(0);
-        game.Frames(2);
+        game.StandBy(spot, 0.1f);
         Assert.Equal(0, spot.canvasGroup.Alpha);
+
         Control.ClosePlacing();
-        game.Frames(2);
+        game.Seconds(0.5f);
         Assert.True(spot.canvasGroup.Alpha > 0);
     }
 

@@ -84,7 +84,7 @@ public class QuestTests
         game.Tap(Key.J);
         game.Click("Claim reward");
 
-        Assert.Equal(said, game.Wires.notice!.label.Text);
+        Assert.Equal(said, game.Wires.rewardNotice!.label.Text);
         Bag.Take("Bone Knife", knives);
         Assert.Equal(3, Bag.Count(Reward));
     }

@@ -8,15 +8,25 @@ internal static class HudNotices
 
     private const int QuestThatShowsThePortal = 4;
 
+    /// <summary>Below the windows that rewards are claimed in, the quests and the postbox, not over their headings.</summary>
+    private static readonly Vector2 UnderWindows = new(0, -430);
+
     public static void AddTo(GameplayScene scene)
     {
-        var group = scene.Overlay.Group("Notice").Sized(980, 96).CentredAt(Anchors.Centre, y: 210);
+        scene.Wires.notice = Plate(scene, "Notice");
+        scene.Wires.rewardNotice = Plate(scene, "Reward notice");
+        scene.Wires.rewardNotice.overScreens = UnderWindows;
+        AddLockedKeys(scene, scene.Wires.notice.group.Rect);
+    }
+
+    private static HudNotice Plate(GameplayScene scene, string name)
+    {
+        var group = scene.Overlay.Group(name).Sized(980, 96).CentredAt(Anchors.Centre, y: 210);
         group.CatchesPointer = false;
         group.Shadow();
         group.Panel();
         var label = group.Text().Stretched(left: 28, top: 10, right: 28, bottom: 12);
-        scene.Wires.notice = group.Rect.Add(new HudNotice { group = group, label = label });
-        AddLockedKeys(scene, group.Rect);
+        return group.Rect.Add(new HudNotice { group = group, label = label });
     }
 
     private static void AddLockedKeys(GameplayScene scene, UiRect holder)

@@ -38,6 +38,9 @@ public sealed class WireControl : Component
     public SceneObject? buildModule;
     public SceneObject? acceptVidget;
     public HudNotice? notice;
+
+    /// <summary>What a quest or a letter has just given.</summary>
+    public HudNotice? rewardNotice;
     public BossVictory? bossVictory;
 
     // The location

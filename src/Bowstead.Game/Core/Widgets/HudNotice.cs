@@ -9,6 +9,11 @@ public sealed class HudNotice : Component
     public UiGroup group;
     public Label label;
 
+    /// <summary>Where it stands while a screen is open, clear of the windows' headings; none to stay where it is.</summary>
+    public Vector2? overScreens;
+
+    private Vector2 inPlay;
+
     /// <summary>The term last said; none once it has faded.</summary>
     public string? Saying { get; private set; }
 
@@ -33,5 +38,14 @@ public sealed class HudNotice : Component
         group.FadeTo(0, FadeSeconds).Delayed(ShownSeconds).Then(() => Saying = null);
     }
 
-    protected override void OnStart() => group.Alpha = 0;
+    protected override void OnStart()
+    {
+        group.Alpha = 0;
+        inPlay = group.Rect.Offset;
+    }
+
+    protected override void OnFrame()
+    {
+        if (overScreens is { } low) group.Rect.Offset = WireManager.Wires.uiController.someScreenOpened ? low : inPlay;
+    }
 }

@@ -61,6 +61,7 @@ public abstract class PromptedSpot : Component
         // While a building is being placed, E is the placing's, so no spot offers it.
         var hidden = wires.uiController.someScreenOpened || wires.acceptVidget is { ActiveInScene: true };
         if (hidden != previouslyOpened) SwitchOpened(hidden);
+        else if (hidden && canvasGroup.Alpha > 0) (preAlpha, canvasGroup.Alpha) = (canvasGroup.Alpha, 0); // a fade goes on unseen
         if (canvasGroup.Alpha == 0 || !wrapper.Active) return;
         wrapper.Offset = ClearOfHeroBar(canvas.ScreenToLocal(wires.camControl.MainCam.ToScreen(Position + popravka)));
     }

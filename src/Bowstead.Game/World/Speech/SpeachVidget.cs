@@ -5,9 +5,6 @@ public sealed class SpeachVidget : Component
 {
     public const int GirlDialog = 2;
 
-    /// <summary>What the girl says once the first meeting is over: the way to the current task, where she has one.</summary>
-    public const int ReminderDialog = 3;
-
     public const string ReminderTerm = "Pippa Again";
     public const string ChainDoneTerm = "Pippa Chain Done";
     private const float MoveSeconds = 1f;
@@ -37,6 +34,9 @@ public sealed class SpeachVidget : Component
     private int oldMask = ~0;
     private bool startedDiag;
 
+    /// <summary>Where the girl's word on the current task goes, after the scene's own dialogs; none until first said.</summary>
+    private int reminderIndex = -1;
+
     /// <summary>A line is about to be shown: the moment to stage what goes with it, or to change the other speaker.</summary>
     public event Action<DialogPreset.DialogLine>? LineBegins;
 
@@ -62,9 +62,14 @@ public sealed class SpeachVidget : Component
         DialogPreset.DialogLine[] lines = wires.questV.Current is { hint: not "" } quest
             ? [new(DialogPreset.Girl, ReminderTerm), new(DialogPreset.Girl, quest.hint)]
             : [new(DialogPreset.Girl, ChainDoneTerm)];
-        if (dialogPresets.Length <= ReminderDialog) Array.Resize(ref dialogPresets, ReminderDialog + 1);
-        dialogPresets[ReminderDialog] = new DialogPreset { dialogLines = lines };
-        StartDialog(ReminderDialog);
+        if (reminderIndex < 0)
+        {
+            reminderIndex = dialogPresets.Length;
+            Array.Resize(ref dialogPresets, reminderIndex + 1);
+        }
+
+        dialogPresets[reminderIndex] = new DialogPreset { dialogLines = lines };
+        StartDialog(reminderIndex);
     }
 
     public void StartDialog(int _index)
