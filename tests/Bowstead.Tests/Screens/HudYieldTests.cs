@@ -17,6 +17,12 @@ public sealed class HudYieldTests
     /// <summary>Metres: less than the way to any widget, which otherwise the bow reaches past.</summary>
     private const float ShortReach = 1.5f;
 
+    /// <summary>Metres above the ground: where the ray through a point meets an enemy's body.</summary>
+    private const float EnemysMiddle = 0.6f;
+
+    /// <summary>A widget is searched on a grid of this many steps each way.</summary>
+    private const int PointsAcross = 8;
+
     /// <summary>The first fight, for which the wisp tells how to shoot.</summary>
     private const int QuestOfTheFightTip = 5;
 
@@ -33,8 +39,10 @@ public sealed class HudYieldTests
         using var field = new PracticeField();
         var widget = RollButton;
         if (part == "an enemy out of reach") field.Archer.shootDistance = ShortReach;
-        var point = widget.ScreenBox.Centre;
+        var point = NearestTheHero(widget.ScreenBox, field.Archer.Position);
         Assert.True(Paint.InkAt(point) > Hiding, "opaque to begin with");
+        var way = Paint.GroundUnder(point, EnemysMiddle).Flat().DistanceTo(field.Archer.Position.Flat());
+        Assert.True(part != "an enemy within reach" || way < field.Archer.shootDistance, "within reach");
 
         var shown = Put(field, part, point);
         field.Seconds(0.3f);
@@ -128,6 +136,18 @@ public sealed class HudYieldTests
         Assert.True(track.Size.X > LongestEnemyBar * bar.Rect.Canvas!.PixelsPerUnit, "long enough to read");
     }
 
+    /// <summary>
+    /// The inked point of a box that the camera sees over the ground nearest the hero, wherever the rig stands: a corner
+    /// widget's middle may lie beyond the bow's reach.
+    /// </summary>
+    private static Vector2 NearestTheHero(Box box, Vector3 hero) =>
+        (from x in Enumerable.Range(0, PointsAcross + 1)
+         from y in Enumerable.Range(0, PointsAcross + 1)
+         let point = box.At(new Vector2(x, y) / PointsAcross)
+         where Paint.InkAt(point) > Hiding
+         orderby Paint.GroundUnder(point, EnemysMiddle).Flat().DistanceTo(hero.Flat())
+         select point).First();
+
     private static UiRect RollButton => (UiRect)Scene.All<Hotkey>().First(hotkey => hotkey.Key == Key.Space).Owner;
 
     private static SceneObject Put(PracticeField field, string part, Vector2 point)
@@ -145,7 +165,7 @@ public sealed class HudYieldTests
                 number.Get<DamageNumber>().Show(25, height: 0.6f);
                 return number;
             default:
-                var enemy = Paint.GroundUnder(point, 0.6f);
+                var enemy = Paint.GroundUnder(point, EnemysMiddle);
                 return field.Dummy(enemy.X, enemy.Z).Owner;
         }
     }
