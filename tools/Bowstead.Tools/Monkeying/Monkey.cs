@@ -74,6 +74,9 @@ public sealed class Monkey
         }
 
         wayOut.Find();
+        // The player comes back, and must find all that he left as he left it.
+        Restart();
+        wayOut.Find();
         game.Engine.Dispose(); // and what the player owns must all be on the disk
         watchdog.Ended(isPlugPulled: false);
     }
