@@ -50,6 +50,24 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         Assert.True(harmed >= Math.Min(seeds / 2, LeastHarmed) && caught > harmed / 2, string.Join("\n", outcomes));
     }
 
+    /// <summary>The world map has no hero, but it holds the items, and pays out of them for what it opens.</summary>
+    [Fact]
+    public void AStackLostOnTheWorldMapIsFound()
+    {
+        var saves = Hoard.At(QuestChain.All.Length / 2, new Dice(1));
+        using var game = new HeadlessGame(scene: SceneNames.Map, storage: saves);
+        var watchdog = new Watchdog(game, new Tally(), saves);
+        game.Step();
+        watchdog.Look();
+
+        var stack = VaskInventory.Instance.At(Places.Inventory).First(stack => stack.itemName != ItemNames.Coin);
+        var lost = $"{stack.quantity} {stack.itemName} lost";
+        VaskInventory.Instance.Nulify(stack.location, stack.indexInLocation);
+        game.Step();
+
+        Assert.StartsWith(lost, Record.Exception(watchdog.Look)?.Message);
+    }
+
     /// <summary>An edge turns a weapon into another kind of itself, which the stone pays for: thirty, not one more.</summary>
     [Theory]
     [InlineData(0, null)]

@@ -24,13 +24,14 @@ internal sealed class Deeds
 
     public static IEnumerable<string> ItemsObtained => Items;
 
+    /// <param name="screens">None where there is no hero, as on the world map.</param>
     /// <param name="progressKeys">The counters and flags that paying for something moves: buildings, unlocks, merchants.</param>
-    public static Deeds Read(UIController screens, IReadOnlyList<string> progressKeys)
+    public static Deeds Read(UIController? screens, IReadOnlyList<string> progressKeys)
     {
         var obtained = new int[ObtainedKeys.Length];
         for (var i = 0; i < obtained.Length; i++) obtained[i] = Preferences.GetInt(ObtainedKeys[i]);
         var progress = progressKeys.Distinct().ToDictionary(key => key, key => Preferences.GetInt(key));
-        return new Deeds(obtained, progress, screens.OpenScreen, screens.DeleteV is { Owner.ActiveInScene: true });
+        return new Deeds(obtained, progress, screens?.OpenScreen, screens?.DeleteV is { Owner.ActiveInScene: true });
     }
 
     /// <summary>

@@ -53,7 +53,7 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
         quit = new Quitting(stored, isPlugPulled);
     }
 
-    public void Look(UIController screens, double now)
+    public void Look(UIController? screens, double now)
     {
         if (backing is MemoryBacking { RefusesWrites: true }) refusedAt = now;
         var deeds = Deeds.Read(screens, progressKeys);

@@ -26,7 +26,12 @@ public sealed class Watchdog(HeadlessGame game, Tally tally, IStorageBacking? ba
         game.Failures.RemoveAll(IsExpected);
         if (game.Failures is [var first, ..]) throw new FindingException($"The game logged: {first.Text}\n{first.StackTrace}");
         if (scene != Scene.Current) NoteScene();
-        if (Hub is null) return;
+        if (Hub is null)
+        {
+            // The world map holds the items too, and pays out of them for what it opens.
+            if (VaskSaveLoad.Instance is not null) stocktaker.Look(screens: null, game.SecondsPlayed);
+            return;
+        }
 
         if (screen != Hub.uiController.OpenScreen && Hub.uiController.OpenScreen is { } opened) tally.Add("Screens", opened);
         screen = Hub.uiController.OpenScreen;
