@@ -40,8 +40,10 @@ internal sealed class EnemyTree(Fighter self, BehaviourTree tree)
 
     private bool HasLostHero => self.HeroDistance > aggroOutRange.Value || (!IsBoss && HomeDistance > Leash && !self.IsProvoked);
 
-    private bool CanAttack =>
-        self.HeroDistance <= self.Attack.Farthest && self.IsOnScreen && self.HasBeenSeen && self.SeesHero && !self.WaitsItsTurn;
+    private bool IsInPlaceToAttack =>
+        self.HeroDistance <= self.Attack.Farthest && self.IsOnScreen && self.HasBeenSeen && self.SeesHero;
+
+    private bool CanAttack => IsInPlaceToAttack && !self.WaitsItsTurn;
 
     public TreeNode Grow() => While(
         () => !dead.Value,
@@ -94,10 +96,12 @@ internal sealed class EnemyTree(Fighter self, BehaviourTree tree)
         return !self.Legs.IsUnderWay;
     }
 
+    /// <summary>One that waits its turn holds its ground, rather than crowding the hero.</summary>
     private bool CloseIn()
     {
         if (CanAttack) return true;
-        Walk(self.HeroPoint);
+        if (IsInPlaceToAttack) self.Legs.Stop();
+        else Walk(self.HeroPoint);
         return false;
     }
 

@@ -40,7 +40,7 @@ public sealed class Monkey
             new(wanderer.Leap, Afoot: 10, OnAScreen: 0),
             new(wanderer.Charge, Afoot: 8, OnAScreen: 0),
             new(fidget.PressAButton, Afoot: 10, OnAScreen: 80),
-            new(tinkerer.Work, Afoot: 0, OnAScreen: 100),
+            new(tinkerer.Work, Afoot: 0, OnAScreen: 50),
             new(fidget.HammerAButton, Afoot: 2, OnAScreen: 15),
             new(fidget.ClickAnywhere, Afoot: 4, OnAScreen: 8),
             new(fidget.Drag, Afoot: 4, OnAScreen: 50),

@@ -264,9 +264,12 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
         }
     }
 
+    /// <summary>What the disk holds must keep up; while it refuses writes, the copy staged for it must.</summary>
     private void CheckSave(double now)
     {
-        var text = FileStore.ReadText(SaveFiles.Items);
+        var text = backing is not null && IsDiskWilling(now)
+            ? backing.Read(SaveFiles.Items)
+            : FileStore.ReadText(SaveFiles.Items);
         if (!ReferenceEquals(text, saved.Text)) saved = (text, FingerprintOf(Parse(text)));
 
         // Loading may tidy a save without writing it, and would do the same again.
@@ -280,7 +283,7 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
             let places = kept.ChangesOf(item, stored)
             where places.Length > 0
             select $"{item} {places}");
-        throw new FindingException($"A change of the items has not been saved for a second: {change}.");
+        throw new FindingException($"A change of the items has not reached the save for a second: {change}.");
 
         static List<VaskItemClass> Parse(string? text) => text is null ? [] : Json.Read<GameData>(text).items;
     }

@@ -35,7 +35,7 @@ public static class HeroAssembly
         turning.Add(new TiltController { maxTiltAngle = 6, minRotationSpeed = 16, maxRotationSpeed = 24 })
             .SnapTo(TowardThePlayer);
         wires.pointForPortal = new SceneObject("Ahead", turning) { LocalPosition = new Vector3(0, StandingHeight, 0.9f) };
-        root.Add(new KeptInView { Low = new Vector3(-KeptRadius, -StandingHeight, -KeptRadius), High = KeptTop });
+        root.Add(new KeptInView { Low = Vector3.UnitY * -StandingHeight, High = KeptTop, IsUpright = true });
         new SceneObject("Sensor", root) { Tag = Tags.PlayerSensor, Layer = Layers.Sensors }
             .Add(Collider.Trigger(Hull.Sphere(SensorRadius)));
 

@@ -21,6 +21,10 @@ internal sealed record Prompt(UiRect Canvas, UiGroup Group, Picture Icon, Pictur
         group.Image("ui/prompt").Stretched(left: 0, top: 0, right: 0, bottom: -Side * 0.2f);
         var picture = group.Icon(icon, Side * 0.64f);
         var key = group.KeyHint(Key.E).CentredAt(Anchors.Right, 18);
+
+        // Its spot shows it when the hero comes near. Until then it would stand in the middle of the screen, over the hero,
+        // for a spot on something not yet in the world.
+        group.Rect.Active = false;
         return new Prompt(canvas, group, picture, key);
     }
 }

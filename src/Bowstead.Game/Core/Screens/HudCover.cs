@@ -13,6 +13,7 @@ public sealed class HudCover(IReadOnlyList<UiRect> layers, IReadOnlyList<UiRect>
 
     private readonly List<HudWidget> widgets = [];
     private readonly List<Box> boxes = [];
+    private readonly List<Box> hiding = [];
     private int gatheredOn = -1;
 
     /// <summary>The cover of the scene's HUD, if it has one.</summary>
@@ -35,7 +36,7 @@ public sealed class HudCover(IReadOnlyList<UiRect> layers, IReadOnlyList<UiRect>
         }
     }
 
-    /// <summary>This frame's boxes of paint, in pixels, of the widgets that hide what is under them.</summary>
+    /// <summary>This frame's boxes of paint, in pixels, faded or not.</summary>
     public IReadOnlyList<Box> Boxes
     {
         get
@@ -45,11 +46,12 @@ public sealed class HudCover(IReadOnlyList<UiRect> layers, IReadOnlyList<UiRect>
         }
     }
 
+    /// <summary>Whether a widget hides the point: one faded for the fight lets it show through.</summary>
     public bool Covers(Vector2 point)
     {
-        var boxes = Boxes;
-        for (var i = 0; i < boxes.Count; i++)
-            if (boxes[i].Contains(point)) return true;
+        Gather();
+        for (var i = 0; i < hiding.Count; i++)
+            if (hiding[i].Contains(point)) return true;
         return false;
     }
 
@@ -59,6 +61,7 @@ public sealed class HudCover(IReadOnlyList<UiRect> layers, IReadOnlyList<UiRect>
         gatheredOn = Time.Frame;
         widgets.Clear();
         boxes.Clear();
+        hiding.Clear();
         // Indexed throughout, for a loop over an interface would make an enumerator every frame.
         for (var i = 0; i < layers.Count; i++) GatherWithin(layers[i]);
     }
@@ -77,7 +80,9 @@ public sealed class HudCover(IReadOnlyList<UiRect> layers, IReadOnlyList<UiRect>
 
             var box = widget.InkedBox();
             widgets.Add(new HudWidget(widget, box));
-            if (box is { } inked && widget.Fade > HidingFade) boxes.Add(inked);
+            if (box is not { } inked) continue;
+            boxes.Add(inked);
+            if (widget.Fade > HidingFade) hiding.Add(inked);
         }
     }
 

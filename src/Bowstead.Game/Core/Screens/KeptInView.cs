@@ -14,6 +14,12 @@ public sealed class KeptInView : Listed<KeptInView>
     /// <summary>An enemy matters only within the bow's reach of the hero, where it can be fought.</summary>
     public bool OnlyWithinReach { get; init; }
 
+    /// <summary>
+    /// A body that stands, however it turns: it is seen from its feet to its head and its width to either side, for the
+    /// far corners of a box round it would reach higher on the screen than its head does.
+    /// </summary>
+    public bool IsUpright { get; init; }
+
     public static KeptInView Ball(float radius) => new() { Low = new Vector3(-radius), High = new Vector3(radius) };
 
     /// <summary>A body that stands on its object's origin.</summary>
@@ -22,10 +28,21 @@ public sealed class KeptInView : Listed<KeptInView>
         Low = new Vector3(-radius, 0, -radius),
         High = new Vector3(radius, height, radius),
         OnlyWithinReach = onlyWithinReach,
+        IsUpright = true,
     };
 
-    /// <summary>The screen box around its eight corners, in pixels.</summary>
-    public Box OnScreen(Camera camera)
+    /// <summary>Its screen box, in pixels.</summary>
+    public Box OnScreen(Camera camera) => IsUpright ? Outline(camera) : AroundCorners(camera);
+
+    private Box Outline(Camera camera)
+    {
+        var feet = Position.Raised(Low.Y);
+        var (low, high) = (camera.ToScreen(feet), camera.ToScreen(Position.Raised(High.Y)));
+        var half = Vector2.Distance(camera.ToScreen(feet + camera.Owner.Right * High.X), low);
+        return new Box(Vector2.Min(low, high) - new Vector2(half), Vector2.Max(low, high) + new Vector2(half, 0));
+    }
+
+    private Box AroundCorners(Camera camera)
     {
         ref readonly var toWorld = ref Owner.ToWorld;
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));

@@ -31,14 +31,17 @@ internal static class Bows
             .On(Joints.Arrow, arrow.Scale(1 / ArrowGrowth));
     }
 
-    /// <summary>The same bow, carried across the back.</summary>
+    /// <summary>
+    /// The same bow, carried across the back so high and so steep that its upper limb stands over the shoulder, and a hero
+    /// who has put his bow away is told from one who holds it whichever way he faces.
+    /// </summary>
     public static Doll SlungBow(this Doll doll, Color wood, Color tips)
     {
         var cord = Rod(Dyes.Ivory, V(0, 0, -StringBehindGrip), V(0, HalfLength, -StringBehindGrip), 0.007f, sides: 3);
         var half = Limb(wood, tips) + cord;
         return doll
-            .Joint(Joints.SlungBow, Joints.Body, V(0, doll.Physique.Torso * 0.6f, -doll.Physique.Girth * 2.1f))
-            .On(Joints.SlungBow, (half + half.Scale(1, -1, 1)).TurnY(-90).Turn(32, 0, 62));
+            .Joint(Joints.SlungBow, Joints.Body, V(0, doll.Physique.Torso * 1.3f, -doll.Physique.Girth * 2.3f))
+            .On(Joints.SlungBow, (half + half.Scale(1, -1, 1)).Scale(1.2f, 1.2f, 1.2f).TurnY(-90).Turn(15, 0, 28));
     }
 
     /// <summary>An arrow on the string, drawn by a share of the full draw.</summary>
