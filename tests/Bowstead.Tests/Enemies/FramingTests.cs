@@ -10,8 +10,8 @@ public sealed class FramingTests
     /// <summary>How far the hero may stand off the middle of the screen, as a share of the screen's height.</summary>
     private const float MiddleShare = 0.08f;
 
-    private const float Reach = 8;
-    private const float NorthAndSouth = 5;
+    private const float Reach = 4;
+    private const float NorthAndSouth = 2;
 
     public static TheoryData<int, int, float, float> PacksAndLoners()
     {
