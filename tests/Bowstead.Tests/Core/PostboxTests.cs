@@ -102,7 +102,7 @@ public sealed class PostboxTests : IDisposable
         game.Click("Take");
         Scene.Find<LetterGemAdder>()!.AddGem();
         var gift = Localization.Text(table.Letters[0].Gift.itemName);
-        var said = game.Wires.rewardNotice!.label.Text;
+        var said = game.Wires.footNotice!.label.Text;
         Assert.Equal((1, $"You got {gift} ×1."), (Bag.Count(table.Letters[0].Gift.itemName), said));
 
         game.Click("Plots");

@@ -63,7 +63,7 @@ public sealed class BossTests : IDisposable
     }
 
     [Fact]
-    public void ABossFallsInSlowTimeUnderABannerThatNamesItBeforeItsRewardOpens()
+    public void ABossFallsInSlowTimeUnderABannerThatNamesItWhileNothingHurtsTheHeroThenItsRewardOpens()
     {
         bout.Call("Elgor", 0, 8, thinks: false).Controller.TakeDamage(1e6f, 0);
         bout.Seconds(1);
@@ -71,6 +71,9 @@ public sealed class BossTests : IDisposable
         var named = Localization.Format(BossVictory.Term, Localization.Text("Elgor"));
         Assert.Equal((null, true, named), (Ui.OpenScreen, victory.IsShowing, victory.title.Text));
         Assert.True(Time.Scale is > 0 and < 1);
+        var health = bout.Wires.heroStats.currentHp;
+        bout.Wires.heroStats.GetDamage(health * 2);
+        Assert.Equal(health, bout.Wires.heroStats.currentHp);
 
         Assert.True(bout.Until(() => Ui.OpenScreen == ScreenNames.Loot, 3));
         Assert.False(victory.IsShowing);

@@ -3,15 +3,15 @@ using Bowstead.Tools.Sparring;
 namespace Bowstead.Tests.Enemies;
 
 /// <summary>
-/// In a fight the hero keeps to the middle of the screen, whatever the screen's shape, and the bow's reach shows around it.
+/// In a fight the hero keeps to the middle of the screen, whatever the screen's shape, and the ground near it shows around it.
 /// </summary>
 public sealed class FramingTests
 {
     /// <summary>How far the hero may stand off the middle of the screen, as a share of the screen's height.</summary>
     private const float MiddleShare = 0.08f;
 
-    private const float Reach = 8;
-    private const float NorthAndSouth = 5;
+    private const float Aside = 4;
+    private const float NorthAndSouth = 2;
 
     public static TheoryData<int, int, float, float> PacksAndLoners()
     {
@@ -40,7 +40,7 @@ public sealed class FramingTests
         var across = new Vector3(-north, 0, east);
         foreach (var (ahead, aside) in new[] { (4f, 0f), (4.5f, 1.2f), (5, -1.2f), (3.5f, 0.6f) })
             Call(bout, way * ahead + across * aside);
-        var loner = Call(bout, -way * (east != 0 ? Reach : NorthAndSouth));
+        var loner = Call(bout, -way * (east != 0 ? Aside : NorthAndSouth));
 
         for (var frame = 0; frame < 180; frame++)
         {

@@ -62,7 +62,7 @@ public sealed class MovementTests(ITestOutputHelper output)
     }
 
     [Theory]
-    [InlineData(true, 1.5f, 0.45f)]
+    [InlineData(true, 0.9f, 0.27f)]
     [InlineData(true, 5, CamFollow.MostOffHero)]
     [InlineData(true, 6, 0)]
     [InlineData(false, 5, 0)]

@@ -51,7 +51,7 @@ public sealed class BuildingTests : IDisposable
         Assert.True(game.Shows("Learn instead"));
 
         game.Click(second, "Learn card");
-        Assert.Equal("Learning moved", game.Wires.notice!.Saying);
+        Assert.Equal("Learning moved", game.Wires.footNotice!.Saying);
         game.Seconds(BuildingTable.All[second].LearnSeconds);
         game.Click(first, "Learn card");
         game.Seconds(seconds / 2 + 0.2f);

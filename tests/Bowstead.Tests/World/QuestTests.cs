@@ -84,7 +84,7 @@ public class QuestTests
         game.Tap(Key.J);
         game.Click("Claim reward");
 
-        Assert.Equal(said, game.Wires.rewardNotice!.label.Text);
+        Assert.Equal(said, game.Wires.footNotice!.label.Text);
         Bag.Take("Bone Knife", knives);
         Assert.Equal(3, Bag.Count(Reward));
     }

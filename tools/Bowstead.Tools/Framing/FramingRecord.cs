@@ -72,7 +72,7 @@ public sealed class FramingRecord(string location, WindowShape shape)
     {
         var at = $"{location} at {shape}";
         if (heroCovered > 0)
-            yield return $"{at}: the interface covers the hero in {heroCovered} of {Frames} frames, up to {Percent(heroWorst)}.";
+            yield return $"{at}: the interface covers the hero in {heroCovered} of {Frames} frames, up to {HeroWorst}.";
         if (worstMark < LeastMarkVisible)
             yield return $"{at}: a red mark that can reach the hero is only {Percent(worstMark)} visible.";
         if (EnemiesClear < LeastFramesWithEnemiesVisible) yield return
@@ -80,7 +80,7 @@ public sealed class FramingRecord(string location, WindowShape shape)
     }
 
     public override string ToString() => string.Format(CultureInfo.InvariantCulture, Columns, location, shape, Frames,
-        heroCovered == 0 ? "never" : $"{heroCovered}x, up to {Percent(heroWorst)}",
+        heroCovered == 0 ? "never" : $"{heroCovered}x, up to {HeroWorst}",
         marks == 0 ? "-" : Percent(worstMark),
         framesWithEnemies == 0 ? "-" : Percent(EnemiesClear),
         enemiesSeen + enemiesUnseen == 0 ? "-" : Percent((float)enemiesUnseen / (enemiesSeen + enemiesUnseen)),
@@ -88,6 +88,9 @@ public sealed class FramingRecord(string location, WindowShape shape)
 
     /// <summary>The share of frames with enemies in sight in which every one of them was clear enough.</summary>
     private float EnemiesClear => framesWithEnemies == 0 ? 1 : (float)framesWithEnemiesClear / framesWithEnemies;
+
+    /// <summary>A pixel or two of the hero is a finding too, and must not read as none.</summary>
+    private string HeroWorst => heroWorst < 0.0005f ? "<0.1%" : Percent(heroWorst);
 
     private static string Visible(Share share) => share.IsDrawn ? Percent(share.Visible) : "-";
 

@@ -77,6 +77,13 @@ public sealed class ItemShots : IAlbum
         studio.Run(0.1f);
         studio.Capture("delete");
         Show(studio, ScreenNames.Details, "details");
+
+        // Two stacks of one kind, whose tooltip says how to join them.
+        Items.DoStuff(Places.Inventory, DropTargets.Split, 9, 0);
+        Show(studio, ScreenNames.Inventory);
+        studio.Engine.Input.Click(slots[9].Rect.ScreenBox.Centre);
+        studio.Run(0.6f);
+        studio.Capture("tooltip-apart");
     }
 
     /// <summary>The wordiest item of each kind.</summary>

@@ -8,14 +8,14 @@ internal static class HudNotices
 
     private const int QuestThatShowsThePortal = 4;
 
-    /// <summary>Below the windows that rewards are claimed in, the quests and the postbox, not over their headings.</summary>
+    /// <summary>Below the windows, such as the quests and the postbox, rather than over their headings.</summary>
     private static readonly Vector2 UnderWindows = new(0, -430);
 
     public static void AddTo(GameplayScene scene)
     {
         scene.Wires.notice = Plate(scene, "Notice");
-        scene.Wires.rewardNotice = Plate(scene, "Reward notice");
-        scene.Wires.rewardNotice.overScreens = UnderWindows;
+        scene.Wires.footNotice = Plate(scene, "Foot notice");
+        scene.Wires.footNotice.overScreens = UnderWindows;
         AddLockedKeys(scene, scene.Wires.notice.group.Rect);
     }
 

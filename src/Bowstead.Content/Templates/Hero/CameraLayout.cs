@@ -1,15 +1,16 @@
 namespace Bowstead.Content.Templates.Hero;
 
 /// <summary>
-/// Where the camera stands over the hero. From here, on a screen of 16:9 or narrower, the bow's whole reach to either side
-/// and 5 m to the north and the south show between the HUD's corners, and the figures are still big enough to tell apart.
-/// A steeper look would shrink them further for the same ground; a shallower one would spend the screen on the north.
+/// Where the camera stands over the hero. From here, at 16:9 and narrower, a little more than 5 m shows to either side of
+/// the hero and about 3 m to the south, and the hero is about 80 pixels tall at 1080 lines. Farther back the bow's whole
+/// reach would show, but a software renderer pays for every triangle: at 12 m a view holds 2.8 times as many, and the window
+/// runs at half its speed. A steeper look than this would shrink the figures; a shallower one would draw more of the north.
 /// </summary>
 internal static class CameraLayout
 {
-    public const float Tilt = 54;
+    public const float Tilt = 58;
 
-    private const float Distance = 12;
+    private const float Distance = 6;
 
     public static Vector3 Offset => new(0, Distance * MathF.Sin(float.DegreesToRadians(Tilt)),
         -Distance * MathF.Cos(float.DegreesToRadians(Tilt)));

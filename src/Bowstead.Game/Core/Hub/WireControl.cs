@@ -39,8 +39,8 @@ public sealed class WireControl : Component
     public SceneObject? acceptVidget;
     public HudNotice? notice;
 
-    /// <summary>What a quest or a letter has just given.</summary>
-    public HudNotice? rewardNotice;
+    /// <summary>What a press in a window has done, such as a reward claimed; said below the window while one is open.</summary>
+    public HudNotice? footNotice;
     public BossVictory? bossVictory;
 
     // The location

@@ -18,7 +18,7 @@ public sealed class CamFollow : Component
     private const float WidestShapeFitted = 16f / 9;
 
     /// <summary>Metres that the view may stand off the hero, in any direction over the ground.</summary>
-    public const float MostOffHero = 0.5f;
+    public const float MostOffHero = 0.3f;
 
     /// <summary>The fastest motion looked ahead for, in metres a second, about a run: a roll looks no farther.</summary>
     private const float MostFollowedSpeed = 3.5f;

@@ -47,8 +47,9 @@ public sealed partial class HeroStats : Component
 
     private void Lose(long health, bool deathCuresPoison)
     {
-        // Further hits of the frame in which the hero fell must not count further deaths.
-        if (wires.gameplayController.IsDead) return;
+        // Further hits of the frame in which the hero fell must not count further deaths; and a boss's fall is the hero's
+        // moment, in which whatever it left flying must not take away the reward that follows.
+        if (wires.gameplayController.IsDead || wires.bossVictory is { IsShowing: true }) return;
 
         currentHp = (int)Math.Max(0, currentHp - Math.Max(health, 1));
         if (currentHp > 0)

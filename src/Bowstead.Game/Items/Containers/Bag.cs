@@ -72,7 +72,7 @@ public static class Bag
     }
 
     private static void Tell(VaskItemPreset preset, int count, bool fits) =>
-        WireManager.Wires.rewardNotice?.Say(fits ? "Received" : "Received, waits", Localization.Text(preset.itemName), count);
+        WireManager.Wires.footNotice?.Say(fits ? "Received" : "Received, waits", Localization.Text(preset.itemName), count);
 
     private static VaskItemPreset? PresetOf(string name)
     {

@@ -67,7 +67,7 @@ public sealed class BuildVidget : Component
     /// <summary>One card learns at a time; the one that gives way keeps what it has learned, and the player is told so.</summary>
     public void StartLearning(int index)
     {
-        if (LearnsOtherThan(index)) WireManager.Wires.notice?.Say("Learning moved");
+        if (LearnsOtherThan(index)) WireManager.Wires.footNotice?.Say("Learning moved");
         SetLearning(index);
         Sounds.PopLow.Play();
     }
