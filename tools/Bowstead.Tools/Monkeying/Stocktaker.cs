@@ -27,7 +27,7 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
 
     private static List<VaskItemClass> Items => VaskInventory.Instance.GetItems();
 
-    /// <summary>Whether the saves have been tampered with, so that what loads need not be what was left.</summary>
+    /// <summary>Whether the saves are tampered with at each restart, so that what loads then need not be what was left.</summary>
     public bool ExpectsDamage { get; set; }
 
     public void NoteScene()
@@ -62,7 +62,7 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
         {
             var stock = Stock.Take();
             if (before is not null && did is not null) Account(stock, deeds, now);
-            else if (backing is not null && !ExpectsDamage) CompareWithStorage(stock, backing, " at the first start");
+            else if (backing is not null && (quit is null || !ExpectsDamage)) FirstLook(stock, backing);
             (before, fingerprint, isNewScene, quit) = (stock, print, false, null);
         }
 
@@ -127,6 +127,12 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
             throw new FindingException($"{owed} {item} that the player put where no save keeps it were lost{when} ({where}).");
         }
     }
+
+    /// <summary>
+    /// The first look of a run. Nothing is tampered with before the first restart, so all that the folder holds must load.
+    /// </summary>
+    private void FirstLook(Stock stock, IStorageBacking backing) =>
+        CompareWithStorage(stock, backing, quit is null ? " at the first start" : " after a restart");
 
     private bool IsDiskWilling(double now) =>
         backing is not MemoryBacking { RefusesWrites: true } && now - refusedAt > SecondsToCatchUp;

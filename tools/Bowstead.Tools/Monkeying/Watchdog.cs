@@ -18,7 +18,7 @@ public sealed class Watchdog(HeadlessGame game, Tally tally, IStorageBacking? ba
     /// <summary>The hub of the scene at the last look; none where there is no hero.</summary>
     public WireControl? Hub { get; private set; }
 
-    /// <summary>The saves have been tampered with: the game may say so, and may find a debt in a purse.</summary>
+    /// <summary>The saves are tampered with at each restart: the game may say so, and may find a debt in a purse.</summary>
     public bool ExpectsDamage { get => stocktaker.ExpectsDamage; init => stocktaker.ExpectsDamage = value; }
 
     public void Look()
