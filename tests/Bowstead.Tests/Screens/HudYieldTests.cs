@@ -71,6 +71,27 @@ public sealed class HudYieldTests
     }
 
     [Fact]
+    public void ABubbleThatFollowsTheWorldMakesWayOnlyInAFight()
+    {
+        using var field = new PracticeField();
+        var hero = Camera.Main!.ToScreen(field.Archer.Position.Raised(0.4f));
+        var world = field.Wires.hpBarsWrapper;
+        var bubble = world.AddRect("Bubble over the hero");
+        (bubble.Size, bubble.Offset) = (new Vector2(160), (hero - field.Engine.ScreenSize / 2) / world.Canvas!.PixelsPerUnit);
+        bubble.Add(new Picture());
+        bubble.Add(new YieldsInAFight());
+        field.Seconds(0.5f);
+        Assert.True(Paint.InkAt(hero) > Hiding, "whole over the hero while no enemy is near");
+
+        var enemy = field.Dummy(3, 6).Owner;
+        field.Seconds(0.3f);
+        Assert.True(Paint.InkAt(hero) <= Hiding, "faint over the hero in a fight");
+        enemy.Destroy();
+        field.Seconds(3.5f);
+        Assert.True(Paint.InkAt(hero) > Hiding, "whole again once the fight is over");
+    }
+
+    [Fact]
     public void AHintWaitsOutAFightAndAClickPutsItAwayUntilItSaysSomethingElse()
     {
         using var field = new PracticeField(prepare: () => Preferences.SetInt(Keys.CurrentQuest, QuestOfTheFightTip));

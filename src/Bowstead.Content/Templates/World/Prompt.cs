@@ -18,6 +18,7 @@ internal sealed record Prompt(UiRect Canvas, UiGroup Group, Picture Icon, Pictur
     {
         var canvas = WireManager.Wires.hpBarsWrapper;
         var group = canvas.Group("Prompt").Sized(Side);
+        group.Rect.Add(new YieldsInAFight());
         group.Image("ui/prompt").Stretched(left: 0, top: 0, right: 0, bottom: -Side * 0.2f);
         var picture = group.Icon(icon, Side * 0.64f);
         var key = group.KeyHint(Key.E).CentredAt(Anchors.Right, 18);

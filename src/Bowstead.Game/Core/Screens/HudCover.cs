@@ -1,9 +1,11 @@
 namespace Bowstead.Game.Core.Screens;
 
 /// <summary>
-/// The HUD's widgets, each with the screen box that it paints over, so that they can make way for the fight.
+/// The HUD's widgets, each with the screen box that it paints over, so that they can make way for the fight. Of the layer
+/// whose widgets follow things in the world, only those that yield in a fight count.
 /// </summary>
-public sealed class HudCover(IReadOnlyList<UiRect> layers, IReadOnlyList<UiRect> passedOver) : Listed<HudCover>
+public sealed class HudCover(IReadOnlyList<UiRect> layers, IReadOnlyList<UiRect> passedOver, UiRect? followers = null)
+    : Listed<HudCover>
 {
     /// <summary>A rectangle at least this share of the screen both ways is a frame for widgets, not one itself.</summary>
     private const float FrameShare = 0.5f;
@@ -64,6 +66,14 @@ public sealed class HudCover(IReadOnlyList<UiRect> layers, IReadOnlyList<UiRect>
         hiding.Clear();
         // Indexed throughout, for a loop over an interface would make an enumerator every frame.
         for (var i = 0; i < layers.Count; i++) GatherWithin(layers[i]);
+        if (followers is not null) GatherYielding(followers);
+    }
+
+    private void GatherYielding(UiRect layer)
+    {
+        var children = layer.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i] is UiRect { Active: true } widget && widget.Find<YieldsInAFight>() is not null) Add(widget);
     }
 
     private void GatherWithin(UiRect frame)
@@ -78,12 +88,17 @@ public sealed class HudCover(IReadOnlyList<UiRect> layers, IReadOnlyList<UiRect>
                 continue;
             }
 
-            var box = widget.InkedBox();
-            widgets.Add(new HudWidget(widget, box));
-            if (box is not { } inked) continue;
-            boxes.Add(inked);
-            if (widget.Fade > HidingFade) hiding.Add(inked);
+            Add(widget);
         }
+    }
+
+    private void Add(UiRect widget)
+    {
+        var box = widget.InkedBox();
+        widgets.Add(new HudWidget(widget, box));
+        if (box is not { } inked) return;
+        boxes.Add(inked);
+        if (widget.Fade > HidingFade) hiding.Add(inked);
     }
 
     private bool IsPassedOver(UiRect widget)

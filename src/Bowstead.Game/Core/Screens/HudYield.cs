@@ -74,8 +74,10 @@ public sealed class HudYield : Component
     private void Yield(in HudWidget widget, float delta)
     {
         var rect = widget.Rect;
-        if (!yieldings.TryGetValue(rect, out var yielding)) yieldings[rect] = yielding = new Yielding(rect.Find<HintPanel>());
-        yielding.SinceCovering = widget.Ink is { } ink && Covers(ink) ? 0 : yielding.SinceCovering + delta;
+        if (!yieldings.TryGetValue(rect, out var yielding))
+            yieldings[rect] = yielding = new Yielding(rect.Find<HintPanel>(), rect.Find<YieldsInAFight>() is not null);
+        var covers = widget.Ink is { } ink && (IsFightOn || !yielding.OnlyInAFight) && Covers(ink);
+        yielding.SinceCovering = covers ? 0 : yielding.SinceCovering + delta;
 
         var wanted = yielding.Hint is { } hint && (IsFightOn || !hint.IsWanted) ? 0
             : yielding.SinceCovering < SecondsHeld ? Faint : 1;
@@ -91,9 +93,10 @@ public sealed class HudYield : Component
         return false;
     }
 
-    private sealed class Yielding(HintPanel? hint)
+    private sealed class Yielding(HintPanel? hint, bool onlyInAFight)
     {
         public HintPanel? Hint { get; } = hint;
+        public bool OnlyInAFight { get; } = onlyInAFight;
         public float SinceCovering { get; set; } = float.PositiveInfinity;
     }
 }
