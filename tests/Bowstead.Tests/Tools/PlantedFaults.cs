@@ -170,9 +170,9 @@ internal sealed class InATrade(bool isLoss) : PlantedFault
     }
 }
 
-/// <summary>The item file that a restart reads has lost the wear or the effects of a stack.</summary>
+/// <summary>The item file that a restart reads has lost the wear or the effects of a thing that does not stack.</summary>
 internal sealed class WearAtARestart()
-    : SpoiledRead(stack => stack.effects.Count > 0 || stack.currentDurability < stack.maxDurability)
+    : SpoiledRead(stack => !stack.stackable && (stack.effects.Count > 0 || stack.currentDurability < stack.maxDurability))
 {
     protected override void Spoil(GameData data, VaskItemClass stack)
     {

@@ -13,9 +13,12 @@ internal readonly record struct Kind(string Name, float Wear, float MostWear, st
 
     public static Kind Named(string name) => new(name, 0, 0, "");
 
-    /// <summary>The most wear is its kind's, as loading restores it: a save that says otherwise is tidied.</summary>
-    public static Kind Of(VaskItemClass stack) => new(stack.itemName, stack.currentDurability,
-        ItemCatalogue.Find(stack.itemName)?.durabilityBase ?? stack.maxDurability,
+    /// <summary>
+    /// Stacks of one name merge whatever they carry, so a stackable thing is told by its name alone. The most wear is the
+    /// kind's, as loading restores it: a save that says otherwise is tidied.
+    /// </summary>
+    public static Kind Of(VaskItemClass stack) => stack.stackable ? Named(stack.itemName) : new(stack.itemName,
+        stack.currentDurability, ItemCatalogue.Find(stack.itemName)?.durabilityBase ?? stack.maxDurability,
         string.Join(Between, stack.effects.Select(effect => $"{effect.EffectName} {Number(effect.Value)}")));
 
     public override string ToString()

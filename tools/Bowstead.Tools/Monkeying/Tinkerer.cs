@@ -64,13 +64,25 @@ public sealed class Tinkerer(Paws paws, Dice dice, Tally tally)
             return Click(card.buyButton) ? card.craftPreset.itemName : null;
         }
 
+        ChooseWares();
         SceneObject?[] buttons =
         [
             screens.sharpenV?.button.Owner, screens.altarV?.combineBtn.Owner, screens.GoldDepositeV?.button.Owner,
             screens.BarricadeV?.workButton.Owner,
+            .. Scene.All<WitchShopTab>().Select(shop => shop.buttonBuy), .. Scene.All<RingShopTab>().Select(shop => shop.buyBtn),
+            .. screens.libraryV?.offers.Select(offer => offer.card) ?? [],
         ];
-        var shown = buttons.OfType<SceneObject>().FirstOrDefault(button => button.ActiveInScene);
-        return shown is not null && Click(shown) ? shown.Name : null;
+        var shown = buttons.OfType<SceneObject>().Where(button => button.ActiveInScene).ToList();
+        return shown.Count > 0 && dice.Pick(shown) is var chosen && Click(chosen) ? chosen.Name : null;
+    }
+
+    /// <summary>A merchant sells what is picked on his shelf.</summary>
+    private void ChooseWares()
+    {
+        var wares = Scene.All<WitchShopTab>().SelectMany(shop => shop.slots.Cast<SceneObject>())
+            .Concat(Scene.All<RingShopTab>().SelectMany(shop => shop.pics.Select(pic => pic.Owner)))
+            .Where(ware => ware.ActiveInScene).ToList();
+        if (wares.Count > 0) Click(dice.Pick(wares));
     }
 
     private bool Click(SceneObject button)

@@ -73,11 +73,12 @@ internal static class Dodging
     private static float Shutness(Vector2 way, Vector2? shut) =>
         shut is { } blocked ? MathF.Max(0, Vector2.Dot(way, blocked)) * RunSpeed * LookAhead : 0;
 
-    /// <summary>How much a way ends in a wall or among enemies.</summary>
+    /// <summary>How much a way ends in a wall or among the enemies on the screen.</summary>
     private static float Crowding(Vector2 way)
     {
         var end = After(way, LookAhead);
         var blocked = RunSpeed * LookAhead - Sight.DistanceTo(end);
-        return blocked + EnemyLibrary.activeEnemies.Sum(enemy => MathF.Max(0, 2.5f - enemy.Position.DistanceTo(end))) / 2;
+        return blocked + EnemyLibrary.activeEnemies.Where(enemy => Sight.Shows(enemy.Position))
+            .Sum(enemy => MathF.Max(0, 2.5f - enemy.Position.DistanceTo(end))) / 2;
     }
 }

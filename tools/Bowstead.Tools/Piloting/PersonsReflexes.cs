@@ -7,8 +7,9 @@ namespace Bowstead.Tools.Piloting;
 /// <para>
 /// What it still knows that a person does not: how long each warning that it sees has left, to the frame, where a person
 /// judges a filling shape; the exact outline of every warning and the path of every shot on the screen; the walkable ground
-/// and the way round each obstacle; where the enemy that it fights has gone when it leaves the screen; and the health of
-/// every enemy as a number. It never fumbles a key other than by the way that it steers.
+/// and the way round each obstacle; where the enemy that it fights has gone when it leaves the screen; the health of every
+/// enemy as a number, those off the screen too, by which it tells a fight that is going nowhere; and which den each enemy
+/// came from. It never fumbles a key other than by the way that it steers, and never forgets what it has seen.
 /// </para>
 /// </summary>
 public sealed class PersonsReflexes(Hands hands, Dice dice) : Reflexes(hands)
