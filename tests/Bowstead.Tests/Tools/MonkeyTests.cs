@@ -39,11 +39,13 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         var (plant, minutes, seeds) = Faults[kind];
         var outcomes = Enumerable.Range(1, seeds).Select(seed =>
         {
-            var fault = plant();
-            var finding = MonkeyRun.Play(seed, minutes, new Tally(), vary: fault.Between, stepped: fault.AfterFrame);
-            return (fault.Touched, finding?.Finding);
+            var (fault, tally) = (plant(), new Tally());
+            var finding = MonkeyRun.Play(seed, minutes, tally, vary: fault.Between, stepped: fault.AfterFrame);
+            // A run whose saves are tampered with is not held to what a restart loads, nor so to harm at that moment.
+            var isHeld = !fault.IsAtALoad || tally.Count("Saves", "left alone") > 0;
+            return (Touched: isHeld ? fault.Touched : null, finding?.Finding);
         }).ToList();
-        // A fresh folder, or a young one, may hold nothing to harm; a tampered one is not held to what was left.
+        // A fresh folder, or a young one, may hold nothing to harm.
         var harmed = outcomes.Count(outcome => outcome.Touched is not null);
         var caught = outcomes.Count(outcome => outcome is { Touched: { } item, Finding: { } finding } && finding.Contains(item));
         output.WriteLine($"{kind}: caught on {caught} of the {harmed} seeds harmed, of {seeds}");

@@ -10,7 +10,12 @@ internal abstract class PlantedFault
 {
     private const double SecondsBeforeHarm = 5;
 
+    private Engine? holdingItems;
+
     public string? Touched { get; protected set; }
+
+    /// <summary>The harm came as a start first loaded the items, which a run with tampered saves is not held to.</summary>
+    public bool IsAtALoad { get; protected set; }
 
     /// <summary>Whatever stands between the game and its saves.</summary>
     public virtual Func<EngineSetup, EngineSetup>? Between(MemoryBacking saves) => null;
@@ -22,6 +27,15 @@ internal abstract class PlantedFault
     protected static bool IsReady(HeadlessGame game) =>
         game.SecondsPlayed > SecondsBeforeHarm && VaskSaveLoad.Instance is not null
         && Sole<VaskSceneManager>.Current?.IsTransitioning() != true;
+
+    /// <summary>Whether the items have come from the save in this frame for the first time since the engine started.</summary>
+    /// <remarks>To be asked every frame.</remarks>
+    protected bool IsFirstLoad(HeadlessGame game)
+    {
+        if (VaskSaveLoad.Instance is null || holdingItems == game.Engine) return false;
+        holdingItems = game.Engine;
+        return true;
+    }
 
     /// <summary>A stack of the bag, the equipment or a chest of storage.</summary>
     protected static VaskItemClass? AnOwnedStack(HeadlessGame game) =>
@@ -62,7 +76,10 @@ internal sealed class AtASceneChange(bool isLoss) : PlantedFault
     {
         var isNew = seen is not null && seen != Scene.Current;
         seen = Scene.Current;
-        if (Touched is null && isNew && IsReady(game) && AnOwnedStack(game) is { } stack) Harm(stack, isLoss, isSaved: true);
+        var isLoad = IsFirstLoad(game);
+        if (Touched is not null || !isNew || !IsReady(game) || AnOwnedStack(game) is not { } stack) return;
+        Harm(stack, isLoss, isSaved: true);
+        IsAtALoad = isLoad;
     }
 }
 
@@ -202,9 +219,11 @@ internal sealed class AtHomesDoor : PlantedFault
         var isNew = seen is not null && seen != Scene.Current;
         seen = Scene.Current;
         var isHomes = was == SceneNames.Home || Scene.Current.Name == SceneNames.Home;
+        var isLoad = IsFirstLoad(game);
         if (Touched is not null || !isNew || !isHomes || !IsReady(game) || AnOwnedStack(game) is not { } stack) return;
         var (place, slot) = (stack.location, stack.indexInLocation);
         Harm(stack, isLoss: true, isSaved: true);
+        IsAtALoad = isLoad;
         if (saves?.Read(SaveFiles.Items) is not { } text) return;
         var data = Json.Read<GameData>(text);
         data.items.RemoveAll(kept => kept.location == place && kept.indexInLocation == slot);
