@@ -45,7 +45,7 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
         var stored = Stock.Parse(backing?.Read(SaveFiles.Items));
         if (!isPlugPulled && before is not null && did is not null && IsDiskWilling(now))
         {
-            Explain(before.Where(Stock.IsKept), stored, did, " on quitting", Returnable(before));
+            Explain(before.Where(Stock.IsKept), stored, did, " on quitting", Returnable(before), isAcrossAnEnd: true);
             CheckPutDown(before.Where(Stock.IsKept), stored, " on quitting");
         }
 
@@ -93,7 +93,7 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
         else if (!ExpectsDamage)
         {
             var how = quit.IsPlugPulled ? " after the plug was pulled" : " after a restart";
-            Explain(quit.Stored, stock.Where(Stock.IsKept), deeds, how);
+            Explain(quit.Stored, stock.Where(Stock.IsKept), deeds, how, isAcrossAnEnd: true);
         }
     }
 
@@ -143,8 +143,10 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
     /// <param name="isInPlay">
     /// Between two frames of one scene, where a weapon may gain its edge; across a load, every kind must come back as it was.
     /// </param>
+    /// <param name="isAcrossAnEnd">Over the end of a game, where nothing is played, so nothing can have been used up.</param>
     private void Explain(
-        Stock was, Stock stock, Deeds deeds, string when, Dictionary<Kind, long>? returnable = null, bool isInPlay = false)
+        Stock was, Stock stock, Deeds deeds, string when, Dictionary<Kind, long>? returnable = null, bool isInPlay = false,
+        bool isAcrossAnEnd = false)
     {
         var (earlier, later) = (was.ByKind(), stock.ByKind());
         var changes = earlier.Keys.Union(later.Keys)
@@ -158,7 +160,7 @@ internal sealed class Stocktaker(IStorageBacking? backing, Tally tally)
         {
             var cause = change > 0
                 ? WhyMore(item, change, was, stock, deeds, returnable)
-                : WhyFewer(item, change, was, stock, deeds);
+                : isAcrossAnEnd ? null : WhyFewer(item, change, was, stock, deeds);
             if (cause is not null)
             {
                 tally.Add("Counted items", cause);
