@@ -57,11 +57,7 @@ public sealed class HudYieldTests
     public void AWidgetOverTheHeroFadesAndIsWholeOnceAway()
     {
         using var field = new PracticeField();
-        var hero = Camera.Main!.ToScreen(field.Archer.Position.Raised(0.4f));
-        var controls = field.Screens.ControlsWrapper.Rect;
-        var widget = controls.AddRect("Over the hero");
-        (widget.Size, widget.Offset) = (new Vector2(160), (hero - field.Engine.ScreenSize / 2) / controls.Canvas!.PixelsPerUnit);
-        widget.Add(new Picture());
+        var (widget, hero) = OverTheHero(field, field.Screens.ControlsWrapper.Rect);
         field.Seconds(0.3f);
         Assert.True(Paint.InkAt(hero) <= Hiding, "faint over the hero");
 
@@ -74,11 +70,7 @@ public sealed class HudYieldTests
     public void ABubbleThatFollowsTheWorldMakesWayOnlyInAFight()
     {
         using var field = new PracticeField();
-        var hero = Camera.Main!.ToScreen(field.Archer.Position.Raised(0.4f));
-        var world = field.Wires.hpBarsWrapper;
-        var bubble = world.AddRect("Bubble over the hero");
-        (bubble.Size, bubble.Offset) = (new Vector2(160), (hero - field.Engine.ScreenSize / 2) / world.Canvas!.PixelsPerUnit);
-        bubble.Add(new Picture());
+        var (bubble, hero) = OverTheHero(field, field.Wires.hpBarsWrapper);
         bubble.Add(new YieldsInAFight());
         field.Seconds(0.5f);
         Assert.True(Paint.InkAt(hero) > Hiding, "whole over the hero while no enemy is near");
@@ -189,5 +181,15 @@ public sealed class HudYieldTests
                 var enemy = Paint.GroundUnder(point, EnemysMiddle);
                 return field.Dummy(enemy.X, enemy.Z).Owner;
         }
+    }
+
+    /// <summary>A plain widget in the layer given, over the hero's middle as the camera shows it, and that point.</summary>
+    private static (UiRect Widget, Vector2 Hero) OverTheHero(PracticeField field, UiRect layer)
+    {
+        var hero = Camera.Main!.ToScreen(field.Archer.Position.Raised(0.4f));
+        var widget = layer.AddRect("Over the hero");
+        (widget.Size, widget.Offset) = (new Vector2(160), (hero - field.Engine.ScreenSize / 2) / layer.Canvas!.PixelsPerUnit);
+        widget.Add(new Picture());
+        return (widget, hero);
     }
 }
