@@ -27,7 +27,7 @@ public sealed class GameplayScene
         Overlay = Canvas.Area("Overlay");
         Wires.hpBarsWrapper = OverTheWorld;
         Services.Add(Ui);
-        Services.Add(new HudCover([Controls, Adventure], [BehindTheControls], OverTheWorld));
+        Services.Add(new HudCover([Controls, Adventure], [BehindTheControls], [OverTheWorld, Overlay]));
         Services.Add(new HudYield());
     }
 

@@ -23,6 +23,7 @@ internal static class HudNotices
     {
         var group = scene.Overlay.Group(name).Sized(980, 96).CentredAt(Anchors.Centre, y: 210);
         group.CatchesPointer = false;
+        group.Rect.Add(new YieldsInAFight());
         group.Shadow();
         group.Panel();
         var label = group.Text().Stretched(left: 28, top: 10, right: 28, bottom: 12);

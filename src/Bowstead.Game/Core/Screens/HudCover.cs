@@ -1,10 +1,11 @@
 namespace Bowstead.Game.Core.Screens;
 
 /// <summary>
-/// The HUD's widgets, each with the screen box that it paints over, so that they can make way for the fight. Of the layer
-/// whose widgets follow things in the world, only those that yield in a fight count.
+/// The HUD's widgets, each with the screen box that it paints over, so that they can make way for the fight. Of the layers
+/// that hold other things too, such as the bars over figures, only the widgets marked to yield in a fight count.
 /// </summary>
-public sealed class HudCover(IReadOnlyList<UiRect> layers, IReadOnlyList<UiRect> passedOver, UiRect? followers = null)
+public sealed class HudCover(
+    IReadOnlyList<UiRect> layers, IReadOnlyList<UiRect> passedOver, IReadOnlyList<UiRect>? mixedLayers = null)
     : Listed<HudCover>
 {
     /// <summary>A rectangle at least this share of the screen both ways is a frame for widgets, not one itself.</summary>
@@ -66,7 +67,8 @@ public sealed class HudCover(IReadOnlyList<UiRect> layers, IReadOnlyList<UiRect>
         hiding.Clear();
         // Indexed throughout, for a loop over an interface would make an enumerator every frame.
         for (var i = 0; i < layers.Count; i++) GatherWithin(layers[i]);
-        if (followers is not null) GatherYielding(followers);
+        if (mixedLayers is not null)
+            for (var i = 0; i < mixedLayers.Count; i++) GatherYielding(mixedLayers[i]);
     }
 
     private void GatherYielding(UiRect layer)

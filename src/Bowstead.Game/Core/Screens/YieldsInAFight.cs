@@ -1,7 +1,7 @@
 namespace Bowstead.Game.Core.Screens;
 
 /// <summary>
-/// Marks a widget that follows something in the world, such as the bubble over a spot, as one that makes way for the fight
-/// like the HUD's own widgets do; but only while a fight is on, for out of one it is what the hero has come for.
+/// Marks a widget outside the HUD's own layers, such as the bubble over a spot or a notice, as one that makes way for the
+/// fight like the HUD's widgets do; but only while a fight is on, for out of one it is what the player has come to read.
 /// </summary>
 public sealed class YieldsInAFight : Component;
