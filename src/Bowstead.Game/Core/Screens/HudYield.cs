@@ -13,9 +13,6 @@ public sealed class HudYield : Component
     /// </summary>
     public const float Faint = 0.1f;
 
-    /// <summary>Quick, for what comes under a widget should be seen at once.</summary>
-    private const float SecondsToFade = 0.06f;
-
     private const float SecondsToReturn = 0.3f;
 
     /// <summary>So that a widget does not blink as shots and numbers pass under it.</summary>
@@ -81,9 +78,9 @@ public sealed class HudYield : Component
 
         var wanted = yielding.Hint is { } hint && (IsFightOn || !hint.IsWanted) ? 0
             : yielding.SinceCovering < SecondsHeld ? Faint : 1;
-        rect.Fade = wanted < rect.Fade
-            ? MathF.Max(wanted, rect.Fade - delta / SecondsToFade)
-            : MathF.Min(wanted, rect.Fade + delta / SecondsToReturn);
+        // It gives way in the very frame that something comes under it, which a warning that has just appeared needs; it
+        // comes back gently.
+        rect.Fade = wanted < rect.Fade ? wanted : MathF.Min(wanted, rect.Fade + delta / SecondsToReturn);
     }
 
     private bool Covers(Box ink)
