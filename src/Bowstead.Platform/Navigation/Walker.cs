@@ -113,19 +113,26 @@ public sealed class Walker : Listed<Walker>
         return Vector2.Distance(spot, goal) <= StoppingDistance + braking;
     }
 
-    /// <summary>The way out of the walkers that it overlaps, at most 1 long.</summary>
+    /// <summary>The way out of the walkers that it overlaps, and of the one that it gives way to, at most 1 long.</summary>
     private Vector2 Crowding()
     {
         var push = Vector2.Zero;
         foreach (var other in All)
         {
-            var away = spot - other.spot;
-            var room = Radius + other.Radius;
-            if (other == this || away.LengthSquared() >= room * room) continue;
-            var direction = away == Vector2.Zero ? Chance.InCircle() : away;
-            push += direction.Direction() * (1 - away.Length() / room) * (other.Radius / Radius) * Stiffness;
+            if (other != this) push += Apart(spot - other.spot, Radius + other.Radius) * (other.Radius / Radius);
         }
+
+        // One who may not be walked into may still walk into it and shoulder it aside, or a crowd could pen him in.
+        if (GivesWayTo is var (who, radius)) push += Apart(spot - who.Position.FromAbove(), Radius + radius);
         return push.Length() > 1 ? push.Direction() : push;
+    }
+
+    /// <summary>How hard two that stand so near are pushed apart, along the way from the other.</summary>
+    private static Vector2 Apart(Vector2 away, float room)
+    {
+        if (away.LengthSquared() >= room * room) return Vector2.Zero;
+        var direction = away == Vector2.Zero ? Chance.InCircle() : away;
+        return direction.Direction() * (1 - away.Length() / room) * Stiffness;
     }
 
     private Vector2 GivingWay(Vector2 step)

@@ -67,6 +67,24 @@ public sealed class NavigationTests : IDisposable
         Assert.InRange(walker.Position.DistanceTo(new Vector3(endX, 0, endZ)), 0, 0.2f);
     }
 
+    [Fact]
+    public void OneThatItGivesWayToCanShoulderItAsideThoughItStandsStill()
+    {
+        var hero = new SceneObject("Hero");
+        var walker = WalkerAt(0.5f, 0);
+        walker.GivesWayTo = (hero, 0.24f);
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            hero.Position += new Vector3(0.02f, 0, 0);
+            sandbox.Frames();
+            closest = MathF.Min(closest, walker.Position.DistanceTo(hero.Position));
+        }
+
+        Assert.InRange(closest, 0.35f, 0.5f);
+        Assert.InRange(walker.Position.X, 1.5f, 2.2f);
+    }
+
     private static Walker WalkerAt(float x, float z) =>
         new SceneObject("Walker") { Position = new Vector3(x, 0, z) }.Add(new Walker { Speed = 2, StoppingDistance = 0.8f });
 }
