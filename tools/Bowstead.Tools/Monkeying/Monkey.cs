@@ -41,7 +41,7 @@ public sealed class Monkey
             new(wanderer.PickAFight, Afoot: 25, OnAScreen: 0),
             new(wanderer.Leap, Afoot: 10, OnAScreen: 0),
             new(wanderer.Charge, Afoot: 8, OnAScreen: 0),
-            new(MoveOn, Afoot: 6, OnAScreen: 0),
+            new(MoveOn, Afoot: 10, OnAScreen: 0),
             new(fidget.PressAButton, Afoot: 10, OnAScreen: 80),
             new(tinkerer.Work, Afoot: 0, OnAScreen: 50),
             new(fidget.HammerAButton, Afoot: 2, OnAScreen: 15),

@@ -57,7 +57,7 @@ public sealed class Wanderer(Paws paws, Dice dice, Watchdog watchdog, Tally tall
             .Select(KindOf).Where(unused.Contains).ToList();
         whereabouts.Saw(Scene.Current.Name, here);
         if (here.Count > 0) return null;
-        var places = whereabouts.Holding(unused).Where(place => place != Scene.Current.Name).ToList();
+        var places = whereabouts.Holding(unused, besides: Scene.Current.Name);
         return places.Count > 0 ? dice.Pick(places) : null;
     }
 

@@ -22,11 +22,16 @@ internal sealed class Whereabouts
         known.UnionWith(stations);
     }
 
-    /// <summary>The locations where one of the stations is known to stand; failing those, the ones not yet looked at.</summary>
-    public List<string> Holding(IReadOnlySet<string> stations)
+    /// <summary>
+    /// The locations where most of the stations are known to stand, other than the one given; failing those, the ones not
+    /// yet looked at.
+    /// </summary>
+    public List<string> Holding(IReadOnlySet<string> stations, string besides)
     {
-        var known = byLocation.Where(location => location.Value.Overlaps(stations)).Select(location => location.Key).ToList();
-        return known.Count > 0 ? known : [.. byLocation.Keys.Where(location => !visited.Contains(location))];
+        var known = byLocation.Where(location => location.Key != besides)
+            .GroupBy(location => location.Value.Count(stations.Contains)).MaxBy(most => most.Key);
+        return known is { Key: > 0 } ? [.. known.Select(location => location.Key)]
+            : [.. byLocation.Keys.Where(location => location != besides && !visited.Contains(location))];
     }
 
     private static HashSet<string> ShownOnTheMap(string name)
@@ -36,6 +41,9 @@ internal sealed class Whereabouts
         if (name == SceneNames.Home) shown.UnionWith(AtHome);
         if (location.Marks<BarricadeMark>().Any()) shown.Add(InteractionTypes.Barricade);
         if (location.Named(MarkNames.WreckChest).Any()) shown.Add(InteractionTypes.BeachLoot);
+        var monuments = LocationFacts.All.GetValueOrDefault(name)?.Monuments ?? [];
+        if (monuments.ContainsKey(Monument.Gold)) shown.Add(InteractionTypes.GoldDeposite);
+        if (monuments.ContainsKey(Monument.Chest)) shown.Add(InteractionTypes.Chest);
         return shown;
     }
 }
