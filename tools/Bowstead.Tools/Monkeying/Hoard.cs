@@ -38,7 +38,7 @@ public static class Hoard
         var plots = LocationList.Named(SceneNames.Home).Named(MarkNames.BuildingPlot);
         foreach (var (card, (name, plot)) in control.buildingNames.Zip(plots).Index())
         {
-            if (!asked.Contains(name) && dice.Passes(0.5f)) continue;
+            if (!asked.Contains(name) && dice.Passes(0.1f)) continue;
             control.Named(name).Position = plot;
             Preferences.SetFlag(Keys.Learned(card));
             Preferences.SetFlag(Keys.PlacedOnce(name));
@@ -67,7 +67,9 @@ public static class Hoard
         Bag.Give(ItemNames.Coin, dice.Whole(1, 500));
     }
 
-    /// <summary>What a few recipes take, fuel, and stone for the whetstone, so that the stations have work.</summary>
+    /// <summary>
+    /// What a few recipes take, fuel, stone for the whetstone and a pick for the barricades, so that every station has work.
+    /// </summary>
     private static void ForMakings(Dice dice)
     {
         var recipes = RecipeBook.Shipped.All.Select(entry => entry.Recipe).ToList();
@@ -77,7 +79,8 @@ public static class Hoard
             foreach (var (item, amount) in recipe.From) Bag.Give(item, amount * times);
         }
 
-        if (dice.Passes(0.6f)) Bag.Give(ItemNames.Wood, dice.Whole(2, 20));
-        if (dice.Passes(0.6f)) Bag.Give(ItemNames.Stone, dice.Whole(SharpenVidget.StoneCost + 1, 3 * SharpenVidget.StoneCost));
+        Bag.Give(ItemNames.Wood, dice.Whole(2, 20));
+        Bag.Give(ItemNames.Stone, dice.Whole(SharpenVidget.StoneCost + 1, 3 * SharpenVidget.StoneCost));
+        Bag.Give(ItemNames.StonePick, 1);
     }
 }

@@ -21,6 +21,7 @@ public sealed class Monkey
     private readonly Paws paws;
     private readonly Watchdog watchdog;
     private readonly WayOut wayOut;
+    private readonly Wanderer wanderer;
     private readonly Whim[] whims;
     private readonly Queue<string> lastWhims = new();
 
@@ -31,14 +32,16 @@ public sealed class Monkey
         tally.Add("Saves", watchdog.ExpectsDamage ? "tampered with" : "left alone");
         paws = new Paws(game, dice, watchdog);
         wayOut = new WayOut(paws, dice, watchdog);
-        var (fidget, wanderer) = (new Fidget(paws, dice), new Wanderer(paws, dice, watchdog, tally));
+        var fidget = new Fidget(paws, dice);
+        wanderer = new Wanderer(paws, dice, watchdog, tally);
         var tinkerer = new Tinkerer(paws, dice, tally);
         whims =
         [
-            new(wanderer.UseSomething, Afoot: 30, OnAScreen: 0),
+            new(wanderer.UseSomething, Afoot: 60, OnAScreen: 0),
             new(wanderer.PickAFight, Afoot: 25, OnAScreen: 0),
             new(wanderer.Leap, Afoot: 10, OnAScreen: 0),
             new(wanderer.Charge, Afoot: 8, OnAScreen: 0),
+            new(MoveOn, Afoot: 10, OnAScreen: 0),
             new(fidget.PressAButton, Afoot: 10, OnAScreen: 80),
             new(tinkerer.Work, Afoot: 0, OnAScreen: 50),
             new(fidget.HammerAButton, Afoot: 2, OnAScreen: 15),
@@ -94,11 +97,19 @@ public sealed class Monkey
 
     private void FillOrFreeTheDisk() => saves.RefusesWrites = dice.Passes(0.15f);
 
-    private void Restart()
+    private void Restart() => MoveTo(null);
+
+    /// <summary>Where every station here has been used, starts again where one that has not stands.</summary>
+    private void MoveOn()
+    {
+        if (wanderer.ElsewhereToGo() is { } location) MoveTo(location);
+    }
+
+    private void MoveTo(string? location)
     {
         game.Engine.Dispose();
         watchdog.Ended(isPlugPulled: false);
-        StartAgain();
+        StartAgain(location);
     }
 
     /// <summary>Nothing that the game does on quitting reaches the saves.</summary>
@@ -113,11 +124,11 @@ public sealed class Monkey
     }
 
     /// <summary>Often straight in some scene, as a development run can: on foot the far ones would hardly be seen.</summary>
-    private void StartAgain()
+    private void StartAgain(string? location = null)
     {
         if (dice.Passes(0.5f)) JumpTheClock();
         if (watchdog.ExpectsDamage) Tampering.Spoil(saves, dice);
-        game.Restart(dice.Passes(0.85f) ? dice.Pick(PlayersScenes) : null);
+        game.Restart(location ?? (dice.Passes(0.85f) ? dice.Pick(PlayersScenes) : null));
         paws.Frame();
     }
 

@@ -21,7 +21,11 @@ public sealed class MonkeyCommand : Command
         var findings = 0;
         foreach (var each in Enumerable.Range(given.GetValue(seed), given.GetValue(seeds)))
         {
-            if (MonkeyRun.Play(each, given.GetValue(minutes), tally, stages) is not var (finding, where)) continue;
+            var seedsTally = new Tally();
+            var found = MonkeyRun.Play(each, given.GetValue(minutes), seedsTally, stages);
+            tally.AddAll(seedsTally);
+            Console.WriteLine(StationsUsed(each, seedsTally));
+            if (found is not var (finding, where)) continue;
             findings++;
             var replay = $"monkey --seed {each} --minutes {given.GetValue(minutes)}{(stages is null ? "" : " --piloted")}";
             Console.Error.WriteLine($"{replay}: {where}");
@@ -33,5 +37,13 @@ public sealed class MonkeyCommand : Command
             Console.WriteLine(line);
         Console.WriteLine($"{seconds / 60.0:F0} game minutes over {given.GetValue(seeds)} seeds, {findings} findings");
         return findings == 0 ? 0 : 1;
+    }
+
+    /// <summary>Which stations one seed got to work, and which it never reached.</summary>
+    private static string StationsUsed(int seed, Tally seedsTally)
+    {
+        var used = seedsTally.Names("Used").Where(Wanderer.Stations.Contains).ToHashSet();
+        var unused = Wanderer.Stations.Where(station => !used.Contains(station)).Order(StringComparer.Ordinal);
+        return $"Seed {seed} used {used.Count} of {Wanderer.Stations.Count} stations; not {string.Join(", ", unused)}";
     }
 }

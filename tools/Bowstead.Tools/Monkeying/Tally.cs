@@ -13,6 +13,16 @@ public sealed class Tally
 
     public int Count(string heading, string name) => counts.GetValueOrDefault(heading)?.GetValueOrDefault(name) ?? 0;
 
+    /// <summary>The names counted under a heading.</summary>
+    public IEnumerable<string> Names(string heading) => counts.GetValueOrDefault(heading)?.Keys ?? Enumerable.Empty<string>();
+
+    /// <summary>Adds in what another tally counted.</summary>
+    public void AddAll(Tally other)
+    {
+        foreach (var (heading, names) in other.counts)
+            foreach (var (name, count) in names) Add(heading, name, count);
+    }
+
     public IEnumerable<string> Lines() =>
         counts.Select(row => $"{row.Key}: {string.Join(", ", row.Value.Select(entry => $"{entry.Key} {entry.Value}"))}");
 }

@@ -10,14 +10,15 @@ public sealed class Wanderer(Paws paws, Dice dice, Watchdog watchdog, Tally tall
     private const float BowShot = 4;
 
     /// <summary>Where things are made, bought, paid for or looted: each is sought out until it has been used once.</summary>
-    private static readonly HashSet<string> Stations =
+    public static readonly IReadOnlySet<string> Stations = new HashSet<string>(
     [
         .. BuildingTable.All.Keys, InteractionTypes.ManaWell, InteractionTypes.Barricade, InteractionTypes.GoldDeposite,
         InteractionTypes.Witch, InteractionTypes.RingGoblin, InteractionTypes.Chest, InteractionTypes.LootSack,
         InteractionTypes.BeachLoot,
-    ];
+    ], StringComparer.Ordinal);
 
     private readonly HashSet<string> used = [];
+    private readonly Whereabouts whereabouts = new();
 
     private bool IsFree => watchdog.Hub is { uiController.someScreenOpened: false };
 
@@ -31,6 +32,7 @@ public sealed class Wanderer(Paws paws, Dice dice, Watchdog watchdog, Tally tall
         var kinds = Scene.All<IInteractive>().OfType<Component>()
             .Where(prompt => IsAround(prompt.Owner.Parent!)) // the prompt itself may be off until the hero comes
             .GroupBy(KindOf).ToList();
+        whereabouts.Saw(Scene.Current.Name, kinds.Select(kind => kind.Key).Where(Stations.Contains));
         if (kinds.Count == 0) return;
         var unused = kinds.FindAll(kind => Stations.Contains(kind.Key) && !used.Contains(kind.Key));
         var kind = dice.Pick(unused.Count > 0 && dice.Passes(0.85f) ? unused : kinds);
@@ -41,6 +43,22 @@ public sealed class Wanderer(Paws paws, Dice dice, Watchdog watchdog, Tally tall
         used.Add(kind.Key);
         paws.Input.Tap(Key.E);
         paws.Wait(dice.Between(0, 2));
+    }
+
+    /// <summary>
+    /// A location where a station not used yet stands, when none is left here; none once all have been used. The monkey
+    /// goes there as a development run starts in a scene.
+    /// </summary>
+    public string? ElsewhereToGo()
+    {
+        var unused = Stations.Except(used).ToHashSet();
+        if (unused.Count == 0 || !IsFree) return null;
+        var here = Scene.All<IInteractive>().OfType<Component>().Where(prompt => IsAround(prompt.Owner.Parent!))
+            .Select(KindOf).Where(unused.Contains).ToList();
+        whereabouts.Saw(Scene.Current.Name, here);
+        if (here.Count > 0) return null;
+        var places = whereabouts.Holding(unused, besides: Scene.Current.Name);
+        return places.Count > 0 ? dice.Pick(places) : null;
     }
 
     /// <summary>The one thing that no player can do. On foot it would die long before it saw a location's far end.</summary>
