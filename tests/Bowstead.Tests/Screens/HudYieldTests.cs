@@ -26,6 +26,9 @@ public sealed class HudYieldTests
     /// <summary>The first fight, for which the wisp tells how to shoot.</summary>
     private const int QuestOfTheFightTip = 5;
 
+    /// <summary>The way home after it, and the tools after that: tips of no fight.</summary>
+    private const int QuestOfTheWayHome = 6, QuestOfTheTools = 9;
+
     public static TheoryData<int, int> Screens => new() { { 1920, 1080 }, { 1440, 1080 }, { 2520, 1080 } };
 
     [Theory]
@@ -86,7 +89,7 @@ public sealed class HudYieldTests
     [Fact]
     public void AHintWaitsOutAFightAndAClickPutsItAwayUntilItSaysSomethingElse()
     {
-        using var field = new PracticeField(prepare: () => Preferences.SetInt(Keys.CurrentQuest, QuestOfTheFightTip));
+        using var field = new PracticeField(prepare: () => Preferences.SetInt(Keys.CurrentQuest, QuestOfTheWayHome));
         field.Seconds(1);
         var words = Scene.Find<OnboardingDirector>()!.tipText;
         var point = words.Rect.ScreenBox.Centre;
@@ -102,9 +105,29 @@ public sealed class HudYieldTests
         field.Click(words.Rect.FindAbove<HintPanel>()!.cross);
         field.Seconds(3);
         Assert.True(Paint.InkAt(point) < Unseen, "clicked away");
-        Preferences.SetInt(Keys.CurrentQuest, QuestOfTheFightTip + 1);
+        Preferences.SetInt(Keys.CurrentQuest, QuestOfTheTools);
         field.Seconds(1.5f);
         Assert.True(Paint.InkAt(point) > Hiding, "a new tip shows");
+    }
+
+    [Fact]
+    public void TheTipOnFightingStaysThroughAFightAndFadesOnlyWhileItCoversSomething()
+    {
+        using var field = new PracticeField(prepare: () => Preferences.SetInt(Keys.CurrentQuest, QuestOfTheFightTip));
+        field.Seconds(1);
+        var panel = Scene.Find<OnboardingDirector>()!.tipText.Rect.FindAbove<HintPanel>()!;
+        var point = NearestTheHero(panel.Rect.ScreenBox, field.Archer.Position);
+
+        field.Dummy(3, 6);
+        field.Seconds(0.5f);
+        Assert.True(Paint.InkAt(point) > Hiding, "readable in the fight it speaks of");
+
+        var mark = Put(field, "a red mark", point);
+        field.Seconds(0.3f);
+        Assert.True(Paint.InkAt(point) <= Hiding, "faint over a red mark");
+        mark.Destroy();
+        field.Seconds(1.5f);
+        Assert.True(Paint.InkAt(point) > Hiding, "back once it has gone");
     }
 
     [Fact]

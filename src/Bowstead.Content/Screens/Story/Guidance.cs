@@ -59,7 +59,7 @@ internal static class Guidance
         banner.ShownWhile(() => scene.Wires.acceptVidget is not { ActiveInScene: true });
         var bag = (UiRect)scene.Ui.inventoryButton!;
         var tip = AddBanner(banner);
-        MayBeClickedAway(banner, tip, Skin.Parchment);
+        MayBeClickedAway(banner, tip, Skin.Parchment).fightTerms = ["Tip Fight"];
         scene.Onboarding = new SceneObject("Onboarding").Add(new OnboardingDirector
         {
             wires = scene.Wires,
@@ -89,11 +89,13 @@ internal static class Guidance
         MayBeClickedAway(note, words, Skin.Plum);
     }
 
-    /// <summary>A hint waits out every fight, and a click on the cross in its corner puts it away.</summary>
-    private static void MayBeClickedAway(IWidget hint, Label words, Color ink)
+    /// <summary>
+    /// A hint waits out every fight but the one it speaks of, and a click on the cross in its corner puts it away.
+    /// </summary>
+    private static HintPanel MayBeClickedAway(IWidget hint, Label words, Color ink)
     {
         var cross = hint.Area("Put away").Sized(56).CentredAt(Anchors.TopRight, -20, -20);
         cross.Icon("icons/close", 36).Tinted(ink.WithAlpha(0.85f));
-        hint.Rect.Add(new HintPanel { words = words, cross = cross.Pressable() });
+        return hint.Rect.Add(new HintPanel { words = words, cross = cross.Pressable() });
     }
 }

@@ -3,7 +3,7 @@ namespace Bowstead.Game.Core.Screens;
 /// <summary>
 /// The HUD makes way for the fight. A widget over the hero, an enemy within the bow's reach, a shot, a warning on the ground
 /// or a damage number turns faint while it covers it, so that the fight shows through, and comes back a moment after. A
-/// hint waits, unseen, while a fight is on.
+/// hint waits, unseen, while a fight is on, unless it is advice for that fight.
 /// </summary>
 public sealed class HudYield : Component
 {
@@ -76,7 +76,7 @@ public sealed class HudYield : Component
         var covers = widget.Ink is { } ink && (IsFightOn || !yielding.OnlyInAFight) && Covers(ink);
         yielding.SinceCovering = covers ? 0 : yielding.SinceCovering + delta;
 
-        var wanted = yielding.Hint is { } hint && (IsFightOn || !hint.IsWanted) ? 0
+        var wanted = yielding.Hint is { } hint && (IsFightOn && !hint.SpeaksOfTheFight || !hint.IsWanted) ? 0
             : yielding.SinceCovering < SecondsHeld ? Faint : 1;
         // It gives way in the very frame that something comes under it, which a warning that has just appeared needs; it
         // comes back gently.
