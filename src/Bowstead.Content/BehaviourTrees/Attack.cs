@@ -24,6 +24,12 @@ public sealed record Attack(string Name, string Clip, float Farthest, DangerZone
     /// <summary>It rushes in at the end of the wind-up, to land this far from where the hero stood at its start.</summary>
     public float? LandsAt { get; init; }
 
+    /// <summary>
+    /// Its shots spread from the body, so it is neither begun nor let go at a hero within arm's reach, who would be inside
+    /// them all as they are made: the riposte answers that hero instead.
+    /// </summary>
+    public bool KeepsAtArmsLength { get; init; }
+
     /// <summary>How high that rush takes it.</summary>
     public float Hop { get; init; }
 

@@ -24,6 +24,7 @@ internal sealed class AttackNode(Fighter self, BehaviourTree tree) : TreeNode
 
     protected override void Begin()
     {
+        self.AnswerAHeroTooClose();
         timing = self.Figure.Timing(Attack.Clip);
         elapsed = rushed = 0;
         begun = Time.Elapsed;
@@ -45,7 +46,7 @@ internal sealed class AttackNode(Fighter self, BehaviourTree tree) : TreeNode
 
     protected override TreeResult Advance(float seconds)
     {
-        if (elapsed < timing.EventSeconds && Attack.LandsAt is null && self.IsOutOfSight) return BreakOff();
+        if (elapsed < timing.EventSeconds && ((Attack.LandsAt is null && self.IsOutOfSight) || IsCrowdedOut)) return BreakOff();
         elapsed += seconds;
         var tracking = IsTracking;
         if (tracking) self.TurnToHero();
@@ -62,7 +63,13 @@ internal sealed class AttackNode(Fighter self, BehaviourTree tree) : TreeNode
         self.Figure.Object.LocalPosition = Vector3.Zero;
     }
 
-    /// <summary>The hero has run so far during the wind-up that the shot would come from off the screen.</summary>
+    /// <summary>The hero has come within arm's reach of a volley that is not let go so near.</summary>
+    private bool IsCrowdedOut => Attack.KeepsAtArmsLength && self.HasHeroAtArmsLength;
+
+    /// <summary>
+    /// The hero has run so far during the wind-up that the shot would come from off the screen, or in so close that it
+    /// would be inside every shot.
+    /// </summary>
     private TreeResult BreakOff()
     {
         self.Figure.Puppet.CutToStart();

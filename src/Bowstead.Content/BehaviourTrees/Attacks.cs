@@ -1,7 +1,8 @@
 namespace Bowstead.Content.BehaviourTrees;
 
 /// <summary>The attacks that the kinds have, for a body of a given radius.</summary>
-internal sealed class Attacks(float bodyRadius)
+/// <param name="shotsAhead">How far ahead of its middle its shots set out.</param>
+internal sealed class Attacks(float bodyRadius, float shotsAhead)
 {
     public const float SwingDegrees = 120;
 
@@ -53,6 +54,7 @@ internal sealed class Attacks(float bodyRadius)
     {
         Farthest = 3.2f,
         Tracking = VolleyTracking,
+        KeepsAtArmsLength = true,
     };
     public Attack Avalanche => Volley with { Name = nameof(Avalanche), Clip = Motions.Ability2 };
 
@@ -78,10 +80,16 @@ internal sealed class Attacks(float bodyRadius)
 
     private static DangerZone Wave(float length) => DangerZone.Lane(length, AbilityTemplates.WaveRadius * 2);
 
-    private DangerZone Fan(float scatterDegrees) => DangerZone.Sector(ShotRange, scatterDegrees * 2) with { Ahead = bodyRadius };
+    /// <summary>
+    /// The kinds whose shots spread wide throw them from the middle of the body, so that a hero pressed against it is not
+    /// inside every shot as they are made.
+    /// </summary>
+    public static bool OpensFromHeart(FoeKind kind) => kind is FoeKind.Golem or FoeKind.Lich;
+
+    private static DangerZone Fan(float scatterDegrees) => DangerZone.Sector(ShotRange, scatterDegrees * 2);
 
     private Attack Aimed(string name, string clip, DangerZone warning) =>
-        new(name, clip, ShotRange, warning with { Ahead = bodyRadius }) { Nearest = bodyRadius + 1.6f };
+        new(name, clip, ShotRange, warning with { Ahead = shotsAhead }) { Nearest = bodyRadius + 1.6f };
 
     private Attack Spell(string name, string clip) =>
         new(name, clip, SpellRange, null) { Nearest = bodyRadius + 1.3f, Tracking = 1 };

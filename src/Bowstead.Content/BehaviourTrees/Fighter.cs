@@ -62,12 +62,21 @@ public sealed class Fighter(VaskEnemyController controller, Figure figure, Fight
     public bool WaitsItsTurn =>
         BlowsUnderWay.Current.Crowds(this, Time.Elapsed + figure.Timing(Attack.Clip).EventSeconds);
 
+    /// <summary>The hero stands where its riposte would reach.</summary>
+    public bool HasHeroAtArmsLength => Tactics.Riposte is { } close && HeroDistance <= close.Farthest;
+
     public void TurnToHero() => Owner.Rotation = Turn.Toward(Owner.Rotation, Turn.Facing(ToHero), Time.Delta * TurnRate);
 
     public void ChooseAttack()
     {
         if (!IsInMidSeries) BeginSeries();
         Attack = series.Dequeue();
+    }
+
+    /// <summary>A hero who followed it in as it backed off is answered with the riposte, not with shots made inside it.</summary>
+    public void AnswerAHeroTooClose()
+    {
+        if (Attack.KeepsAtArmsLength && HasHeroAtArmsLength) Attack = Tactics.Riposte!;
     }
 
     protected override void OnStart()

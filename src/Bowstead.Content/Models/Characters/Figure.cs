@@ -14,6 +14,7 @@ public sealed class Figure
         this.model = model;
         Object = new SceneObject(name, parent);
         ShootPoint = new SceneObject("ShootPoint", Object) { LocalPosition = new Vector3(0, ShotHeight, model.Radius) };
+        Heart = new SceneObject("Heart", Object) { LocalPosition = new Vector3(0, ShotHeight, 0) };
         var scaled = new SceneObject("Parts", Object) { Scale = new Vector3(model.Size) };
         parts = model.Moves.Rig.Assemble(scaled);
         foreach (var joint in model.Stowed) Prop(joint).Active = false;
@@ -30,6 +31,12 @@ public sealed class Figure
 
     /// <summary>Just in front of the body. It does not move with the clips, so that shots fly true.</summary>
     public SceneObject ShootPoint { get; }
+
+    /// <summary>
+    /// In the middle of the body, as high as shots fly. A fan or a ring opens from here, so that its shots have spread by
+    /// the time they leave the body, and a hero pressed against it is not inside every one of them as they are made.
+    /// </summary>
+    public SceneObject Heart { get; }
 
     public float Height => model.Height;
 

@@ -16,7 +16,7 @@ internal sealed class KindBuilder
     public KindBuilder(FightingStyle style, float bodyRadius, bool isBoss)
     {
         this.style = style;
-        attacks = new Attacks(bodyRadius);
+        attacks = new Attacks(bodyRadius, Attacks.OpensFromHeart(style.Kind) ? 0 : bodyRadius);
         Tactics = isBoss ? BossTactics.For(style.Kind, attacks) : CommonTactics.For(style, attacks);
         arc = DrawArc(attacks.Reach);
         (shot, spell) = style.Kind switch
@@ -45,13 +45,16 @@ internal sealed class KindBuilder
         var controller = Make(figure);
         if (controller is MeleeKind melee) melee.meleeAttackSensor = AddSensor(root);
         if (controller is BeastKind beast) (beast.attackArc, beast.useAbility) = (AddArc(root), style.Specials);
-        if (controller is SidesteppingKind ranged) ranged.shootPoint = figure.ShootPoint;
+        if (controller is SidesteppingKind ranged) ranged.shootPoint = ShotsFrom(figure);
         if (controller is not PoisonerKind poisoner) return controller;
 
         (poisoner.meleeAttackSensor, poisoner.attackArc) = (AddSensor(root), AddArc(root));
         (poisoner.projectile, poisoner.shootPower) = (shot!, Power);
         return controller;
     }
+
+    /// <summary>A kind that lets a wide fan or a ring go throws it from the middle of its body.</summary>
+    private SceneObject ShotsFrom(Figure figure) => Attacks.OpensFromHeart(style.Kind) ? figure.Heart : figure.ShootPoint;
 
     private static Mesh DrawArc(float reach) =>
         Band(Color.Hex("#ffd9a8"), reach * 0.72f, reach * 0.94f, sides: 14, Attacks.SwingDegrees)
@@ -75,7 +78,7 @@ internal sealed class KindBuilder
             groundHit = spell!,
         },
         FoeKind.Drummer => new VaskDrummerAI { boneProjectile = shot!, shootPoint = figure.ShootPoint, projectileSpeed = Power },
-        FoeKind.Golem => new RockGolemAI { throwingRock = shot!, shootPoint = figure.ShootPoint, shootPower = Power },
+        FoeKind.Golem => new RockGolemAI { throwingRock = shot!, shootPoint = ShotsFrom(figure), shootPower = Power },
         FoeKind.Archer => new VaskSkeletonArcherAI { arrow = shot!, shootPoint = figure.ShootPoint, shootPower = Power },
         FoeKind.Champion => new VaskSkArcherChampionAI
         {
