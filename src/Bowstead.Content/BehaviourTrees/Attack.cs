@@ -30,6 +30,9 @@ public sealed record Attack(string Name, string Clip, float Farthest, DangerZone
     /// </summary>
     public bool KeepsAtArmsLength { get; init; }
 
+    /// <summary>How fast what it lets go flies, so that its blow lands only when the shot has come to the hero.</summary>
+    public float? ShotSpeed { get; init; }
+
     /// <summary>How high that rush takes it.</summary>
     public float Hop { get; init; }
 

@@ -36,7 +36,7 @@ internal sealed class AttackNode(Fighter self, BehaviourTree tree) : TreeNode
         if (Attack.Tracking == 0 || Attack.Conjures is not null) self.Owner.Rotation = Turn.Facing(self.ToHero);
         rush = Attack.LandsAt is { } gap ? self.Owner.Forward * MathF.Max(self.HeroDistance - gap, 0) : Vector3.Zero;
         landing = self.Position + rush;
-        BlowsUnderWay.Current.Begin(self, begun + timing.EventSeconds);
+        BlowsUnderWay.Current.Begin(self, begun + self.LandsAfter(Attack));
         if (Attack.Warning is { } zone) mark.Show(zone, timing.EventSeconds);
         PlaceMark();
         StartClip();
@@ -58,7 +58,8 @@ internal sealed class AttackNode(Fighter self, BehaviourTree tree) : TreeNode
 
     protected override void End()
     {
-        BlowsUnderWay.Current.End(self);
+        // A shot still in flight lands when it lands; only a blow that never came is forgotten.
+        if (elapsed < timing.EventSeconds) BlowsUnderWay.Current.End(self);
         mark.Hide();
         self.Figure.Object.LocalPosition = Vector3.Zero;
     }

@@ -2,7 +2,8 @@ namespace Bowstead.Content.BehaviourTrees;
 
 /// <summary>The attacks that the kinds have, for a body of a given radius.</summary>
 /// <param name="shotsAhead">How far ahead of its middle its shots set out.</param>
-internal sealed class Attacks(float bodyRadius, float shotsAhead)
+/// <param name="shotSpeed">How fast its shots fly, at its power.</param>
+internal sealed class Attacks(float bodyRadius, float shotsAhead, float shotSpeed)
 {
     public const float SwingDegrees = 120;
 
@@ -47,20 +48,34 @@ internal sealed class Attacks(float bodyRadius, float shotsAhead)
     public Attack Leap => Rush(Slam, nameof(Leap), hop: 0.9f);
 
     public Attack Shot => Aimed(nameof(Shot), Motions.Attack, DangerZone.Lane(ShotLane, 0.3f));
-    public Attack QuickShot => Shot with { Name = nameof(QuickShot), Flag = TreeVariables.FastAttack, Tracking = 0.35f };
+    public Attack QuickShot => Shot with
+    {
+        Name = nameof(QuickShot),
+        Flag = TreeVariables.FastAttack,
+        Tracking = 0.35f,
+        ShotSpeed = shotSpeed * VaskSkArcherChampionAI.QuickShotSpeedUp,
+    };
     public Attack Burst => Aimed(nameof(Burst), Motions.Attack, Fan(VaskLichAI.BurstDegrees));
-    public Attack Spray => Aimed(nameof(Spray), Motions.Attack, Fan(VaskForestDemonAI.SprayDegrees)) with { Tracking = 0.3f };
+    public Attack Spray => Aimed(nameof(Spray), Motions.Attack, Fan(VaskForestDemonAI.SprayDegrees)) with
+    {
+        Tracking = 0.3f,
+        ShotSpeed = shotSpeed * Mean(VaskForestDemonAI.SlowestBall, VaskForestDemonAI.FastestBall),
+    };
     public Attack Volley => Aimed(nameof(Volley), Motions.Ability1, Fan(RockGolemAI.FanDegrees)) with
     {
         Farthest = 3.2f,
         Tracking = VolleyTracking,
         KeepsAtArmsLength = true,
+        ShotSpeed = shotSpeed * Mean(RockGolemAI.SlowestThrow, RockGolemAI.FastestThrow),
     };
     public Attack Avalanche => Volley with { Name = nameof(Avalanche), Clip = Motions.Ability2 };
 
     public Attack Ring => Aimed(nameof(Ring), Motions.Ability1, DangerZone.Star(ShotLane, 0.25f, VaskLichAI.OrbsInRing));
-    public Attack GroundWave => Aimed(nameof(GroundWave), Motions.Ability1, Wave(VaskBoarAI.WaveLength));
-    public Attack ArrowWave => Aimed(nameof(ArrowWave), Motions.Ability2, Wave(VaskSkArcherChampionAI.WaveLength));
+    // A wave is spaced by when it is loosed, as it rolls out at a pace of its own.
+    public Attack GroundWave =>
+        Aimed(nameof(GroundWave), Motions.Ability1, Wave(VaskBoarAI.WaveLength)) with { ShotSpeed = null };
+    public Attack ArrowWave =>
+        Aimed(nameof(ArrowWave), Motions.Ability2, Wave(VaskSkArcherChampionAI.WaveLength)) with { ShotSpeed = null };
 
     public Attack Laser => Spell(nameof(Laser), Motions.Ability1) with
     {
@@ -88,8 +103,10 @@ internal sealed class Attacks(float bodyRadius, float shotsAhead)
 
     private static DangerZone Fan(float scatterDegrees) => DangerZone.Sector(ShotRange, scatterDegrees * 2);
 
+    private static float Mean(float least, float most) => (least + most) / 2;
+
     private Attack Aimed(string name, string clip, DangerZone warning) =>
-        new(name, clip, ShotRange, warning with { Ahead = shotsAhead }) { Nearest = bodyRadius + 1.6f };
+        new(name, clip, ShotRange, warning with { Ahead = shotsAhead }) { Nearest = bodyRadius + 1.6f, ShotSpeed = shotSpeed };
 
     private Attack Spell(string name, string clip) =>
         new(name, clip, SpellRange, null) { Nearest = bodyRadius + 1.3f, Tracking = 1 };

@@ -59,8 +59,11 @@ public sealed class Fighter(VaskEnemyController controller, Figure figure, Fight
     public bool IsOutOfSight => DepthInView(0) < -ScreenMargin && DepthInView(figure.Height) < -ScreenMargin;
 
     /// <summary>Another of the pack has a blow under way that this one's, begun now, would land too close upon.</summary>
-    public bool WaitsItsTurn =>
-        BlowsUnderWay.Current.Crowds(this, Time.Elapsed + figure.Timing(Attack.Clip).EventSeconds);
+    public bool WaitsItsTurn => BlowsUnderWay.Current.Crowds(this, Time.Elapsed + LandsAfter(Attack));
+
+    /// <summary>How long after it is begun an attack lands: at its clip's event, or a shot once it reaches the hero.</summary>
+    public float LandsAfter(Attack attack) =>
+        figure.Timing(attack.Clip).EventSeconds + (attack.ShotSpeed is { } speed ? HeroDistance / speed : 0);
 
     /// <summary>The hero stands where its riposte would reach.</summary>
     public bool HasHeroAtArmsLength => Tactics.Riposte is { } close && HeroDistance <= close.Farthest;

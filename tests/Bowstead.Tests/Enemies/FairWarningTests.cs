@@ -129,20 +129,24 @@ public sealed class FairWarningTests
     }
 
     /// <summary>
-    /// A pack round a hero who stands: each blow lands long enough after the last to dodge it. Shots and waves are spaced by
-    /// when they are loosed, and so are left out.
+    /// A pack round a hero who stands: each blow lands long enough after the last to dodge it, a shot when it has flown to
+    /// the hero. Two that land in one frame take more than any one of them does. Waves are spaced by when they are loosed,
+    /// and so are left out.
     /// </summary>
-    [Fact]
-    public void APackTakesTurnsSoThatNoTwoBlowsLandTooCloseTogether()
+    [Theory]
+    [InlineData("Wolf", "Wolf", "SkeletonWarrior")]
+    [InlineData("GraveArcher", "SkeletonArcher", "SkeletonWarrior")]
+    public void APackTakesTurnsSoThatNoTwoBlowsLandTooCloseTogether(string left, string right, string ahead)
     {
         using var bout = new Bout();
-        foreach (var (foe, x) in (ReadOnlySpan<(string, float)>)[("Wolf", -1.2f), ("Wolf", 1.2f), ("SkeletonWarrior", 0)])
-            bout.Call(foe, x, -1.5f);
+        var pack = new[] { bout.Call(left, -1.2f, -1.5f), bout.Call(right, 1.2f, -1.5f), bout.Call(ahead, 0, -1.5f) };
+        var mostInOneBlow = pack.Max(foe => foe.Damage) - (int)bout.Wires.heroStats.armor;
         var (lost, blows) = (0, new List<float>());
         for (var frame = 0; frame < 10 * 60; frame++)
         {
             bout.Frames();
             if (bout.HealthLost == lost) continue;
+            Assert.InRange(bout.HealthLost - lost, 1, mostInOneBlow);
             lost = bout.HealthLost;
             blows.Add(Time.Elapsed);
         }

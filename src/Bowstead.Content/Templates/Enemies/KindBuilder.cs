@@ -16,7 +16,8 @@ internal sealed class KindBuilder
     public KindBuilder(FightingStyle style, float bodyRadius, bool isBoss)
     {
         this.style = style;
-        attacks = new Attacks(bodyRadius, Attacks.OpensFromHeart(style.Kind) ? 0 : bodyRadius);
+        var shotsAhead = Attacks.OpensFromHeart(style.Kind) ? 0 : bodyRadius;
+        attacks = new Attacks(bodyRadius, shotsAhead, ShotTemplates.Speed(style.ShotPower));
         Tactics = isBoss ? BossTactics.For(style.Kind, attacks) : CommonTactics.For(style, attacks);
         arc = DrawArc(attacks.Reach);
         (shot, spell) = style.Kind switch

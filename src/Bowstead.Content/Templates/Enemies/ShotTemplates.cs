@@ -20,6 +20,9 @@ public static class ShotTemplates
     private const float FireballPathWidth = 0.45f;
     private const float LongestFlightSeconds = 10;
 
+    /// <summary>How fast a shot flies that is let go with this power.</summary>
+    public static float Speed(float power) => power * Time.PhysicsStep / Mass;
+
     private static readonly Color Shade = Color.Hex("#10081870");
     private static readonly Template GroundShadow = Template.Of("Shadow", root => root.Add(Shadow(0.55f)));
 

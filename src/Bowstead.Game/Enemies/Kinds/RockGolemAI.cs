@@ -5,6 +5,10 @@ public sealed class RockGolemAI : MeleeKind
 {
     public const float FanDegrees = 50f;
 
+    /// <summary>Each rock flies at its own share of the golem's power, between these.</summary>
+    public const float SlowestThrow = 1.2f;
+    public const float FastestThrow = 2.2f;
+
     private const int RocksPerVolley = 8;
     private const float StrongestSpin = 6f;
 
@@ -34,7 +38,7 @@ public sealed class RockGolemAI : MeleeKind
         var rock = MakeAt<RockProjectile>(throwingRock, shootPoint);
         var aim = Scattered(shootPoint, FanDegrees);
         rock.Owner.Scale *= Chance.Between(0.7f, 1.1f);
-        rock.Activate(shootPoint.Position, aim, shootPower * Chance.Between(1.2f, 2.2f), Damage);
+        rock.Activate(shootPoint.Position, aim, shootPower * Chance.Between(SlowestThrow, FastestThrow), Damage);
         rock._rig.Spin = Chance.InCube() * StrongestSpin;
     }
 }

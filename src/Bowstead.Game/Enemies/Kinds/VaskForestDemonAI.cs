@@ -5,6 +5,10 @@ public sealed class VaskForestDemonAI : PoisonerKind
 {
     public const float SprayDegrees = 7f;
 
+    /// <summary>Each ball flies at its own share of the demon's power, between these.</summary>
+    public const float SlowestBall = 0.4f;
+    public const float FastestBall = 2.5f;
+
     private const int BallsPerSpray = 10;
 
     public Template bloodTree;
@@ -22,6 +26,6 @@ public sealed class VaskForestDemonAI : PoisonerKind
     {
         var aim = Scattered(shootPoint, SprayDegrees);
         var ball = MakeAt<PoisonBallFly>(projectile, shootPoint);
-        ball.Activate(shootPoint.Position, aim, shootPower * Chance.Between(0.4f, 2.5f), Damage);
+        ball.Activate(shootPoint.Position, aim, shootPower * Chance.Between(SlowestBall, FastestBall), Damage);
     }
 }

@@ -5,6 +5,9 @@ public sealed class VaskSkArcherChampionAI : SidesteppingKind
 {
     public const float WaveLength = 10f;
 
+    /// <summary>A quick shot flies this many times as fast as a slow one.</summary>
+    public const float QuickShotSpeedUp = 2f;
+
     private const float SlowShotScatter = 30f;
     private const float RainScatter = 1.3f;
     private const float SecondsBetweenRainArrows = 0.5f;
@@ -23,7 +26,7 @@ public sealed class VaskSkArcherChampionAI : SidesteppingKind
         var shot = MakeAt<EnemyProjectile>(arrow, shootPoint);
         var rotation = fast ? shootPoint.Rotation : Scattered(shootPoint, SlowShotScatter);
         (fast ? Sounds.Bow2 : Sounds.Bow1).Play(pitch: 1, BowVolume);
-        shot.Activate(shootPoint.Position, rotation, fast ? shootPower * 2 : shootPower, Damage);
+        shot.Activate(shootPoint.Position, rotation, fast ? shootPower * QuickShotSpeedUp : shootPower, Damage);
     }
 
     public override void CastAbility()
