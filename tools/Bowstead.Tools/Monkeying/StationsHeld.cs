@@ -8,7 +8,8 @@ namespace Bowstead.Tools.Monkeying;
 /// </summary>
 internal static class StationsHeld
 {
-    private static readonly string[] AlwaysAtHome = [InteractionTypes.Witch, InteractionTypes.RingGoblin, InteractionTypes.ManaWell];
+    private static readonly string[] AlwaysAtHome =
+        [InteractionTypes.Witch, InteractionTypes.RingGoblin, InteractionTypes.ManaWell];
 
     /// <summary>Asked of the engine that has just loaded the saves.</summary>
     public static IReadOnlySet<string> In(IStorageBacking saves)
@@ -31,14 +32,18 @@ internal static class StationsHeld
         return held;
     }
 
-    /// <summary>Buildings that stand at Home, finished or waiting for what finishing them takes.</summary>
+    /// <summary>
+    /// Buildings that stand at Home, finished or waiting for what finishing them takes. The file keeps the others too, off
+    /// the map.
+    /// </summary>
     private static IEnumerable<string> Placed(IStorageBacking saves)
     {
         if (saves.Read(SaveFiles.Buildings) is not { } text) return [];
         try
         {
             return Json.Read<BuildingsSaveData>(text).buildings
-                .Where(building => building.position != Vector3.Zero).Select(building => building.buildingName).ToList();
+                .Where(building => building.position != Vector3.Zero && building.position != BuildingControl.OffTheMap)
+                .Select(building => building.buildingName).ToList();
         }
         catch (System.Text.Json.JsonException)
         {
