@@ -10,7 +10,7 @@ public sealed class Monkey
     private const float Keenness = 4;
 
     /// <summary>Long enough on one screen to have worked it: a player who has made his thing goes on to the next.</summary>
-    private const double LingeringSeconds = 5;
+    private const double LingeringSeconds = 3;
 
     private static readonly TimeSpan[] ClockJumps =
     [
