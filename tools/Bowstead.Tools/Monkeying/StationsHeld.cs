@@ -8,7 +8,7 @@ namespace Bowstead.Tools.Monkeying;
 /// and gold of its sites that have not been emptied or may still turn out to be such. A refresh, which would bring back
 /// what has been emptied, is not counted on.
 /// </summary>
-internal static class StationsHeld
+public static class StationsHeld
 {
     private static readonly string[] AlwaysAtHome =
         [InteractionTypes.Witch, InteractionTypes.RingGoblin, InteractionTypes.ManaWell];
@@ -22,7 +22,7 @@ internal static class StationsHeld
             var facts = LocationFacts.All.GetValueOrDefault(location);
             if (facts is null) continue;
             var plan = LocationList.Named(location);
-            if (plan.Marks<BarricadeMark>().Select((_, index) => $"{location}Barricade{index}").Any(
+            if (plan.Marks<BarricadeMark>().Select((_, index) => Barricades.NameOf(location, index)).Any(
                 barricade => Preferences.GetInt(Keys.BarricadeInvested(barricade)) < facts.Barricade))
                 held.Add(InteractionTypes.Barricade);
             if (plan.Named(MarkNames.WreckChest).Any()) held.Add(InteractionTypes.BeachLoot);
