@@ -45,7 +45,7 @@ public sealed class Wanderer(Paws paws, Dice dice, Watchdog watchdog, Tally tall
         }
 
         if (around.Count == 0) return;
-        var thing = unused.Count > 0 && dice.Passes(0.85f) ? Nearest(unused)!
+        var thing = unused.Count > 0 && dice.Passes(0.95f) ? Nearest(unused)!
             : Nearest(dice.Pick(around.GroupBy(KindOf).ToList()))!;
         var button = watchdog.Hub!.interactionWithClosest;
         if (!Walk(thing.Owner, () => button.currentClosestObject == thing.Owner)) return;
