@@ -52,6 +52,28 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         Assert.True(harmed >= Math.Min(seeds / 2, LeastHarmed) && caught > harmed / 2, string.Join("\n", outcomes));
     }
 
+    /// <summary>
+    /// A made-up save holds every station, quest or none; an empty folder only Home's merchants and well and what the
+    /// Beach has, with no building yet standing, though the buildings file lists them all, off the map.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 19)]
+    [InlineData(60, 19)]
+    [InlineData(0, 7)]
+    public void ASaveHoldsTheStationsThatAPersonCouldUseThere(int quest, int stations)
+    {
+        var saves = quest == 0 ? new MemoryBacking() : Hoard.At(quest, new Dice(quest));
+        using var game = new HeadlessGame(scene: SceneNames.Home, storage: saves);
+        Scene.Find<BuildingControl>()!.SavePos(); // as placing the first building does
+        game.Restart(SceneNames.Home);
+
+        var held = StationsHeld.In(saves);
+
+        Assert.Equal(stations, held.Count);
+        Assert.Subset(Wanderer.Stations.ToHashSet(), held.ToHashSet());
+        Assert.Equal(quest > 0, held.Contains(InteractionTypes.GoldDeposite) && held.Contains(BuildingNames.Postbox));
+    }
+
     /// <summary>The world map has no hero, but it holds the items, and pays out of them for what it opens.</summary>
     [Fact]
     public void AStackLostOnTheWorldMapIsFound()

@@ -18,6 +18,9 @@ public sealed class Fidget(Paws paws, Dice dice)
         for (var clicks = dice.Whole(2, 6); clicks > 0; clicks--) paws.Click(point);
     }
 
+    /// <summary>As a player closes what he is done with.</summary>
+    public void Leave() => paws.Input.Tap(Key.Escape);
+
     public void ClickAnywhere() => paws.Click(paws.Anywhere);
 
     /// <summary>Now and then it does not let go, and the next whim comes in the middle of the drag.</summary>

@@ -1,21 +1,34 @@
+using Bowstead.Tools.Piloting;
+
 namespace Bowstead.Tools.Monkeying;
 
 /// <summary>
-/// A made-up save: what the chain has built and opened before some quest, and far more odds and ends than the thrifty pilot
-/// ever carries. It has the full bags and the fat purses that real players have.
+/// A made-up save: what the chain has opened before some quest, every building, and far more odds and ends than the thrifty
+/// pilot ever carries. It has the full bags and the fat purses that real players have, and a gold deposit already found,
+/// so that each holds every station.
 /// </summary>
 public static class Hoard
 {
     /// <summary>Room left in the bag for what is made.</summary>
     private const int RoomyBag = 15;
 
+    /// <summary>Long enough for a location to load its file, or write its first.</summary>
+    private const float Settling = 0.1f;
+
+    /// <summary>What a deposit holds when it is first found.</summary>
+    private const int GoldCharges = 4;
+
     public static MemoryBacking At(int quest, Dice dice)
     {
         var saves = new MemoryBacking();
-        using var game = new HeadlessGame(scene: SceneNames.Home, storage: saves, prepare: () => Progress(quest, dice));
-        game.Run(0.1f);
-        Build(QuestChain.All.Take(quest), dice);
-        Stock(dice);
+        using (var game = new HeadlessGame(scene: SceneNames.Home, storage: saves, prepare: () => Progress(quest, dice)))
+        {
+            game.Run(Settling);
+            Build(dice);
+            Stock(dice);
+        }
+
+        FindGold(saves, dice);
         return saves;
     }
 
@@ -29,16 +42,16 @@ public static class Hoard
         foreach (var purse in Watchdog.Purses) Preferences.SetInt(purse, dice.Whole(0, 3 * quest));
         foreach (var past in QuestChain.All.Take(quest).Where(past => past.questType == QuestTypes.VisitLocation))
             Preferences.SetFlag(Keys.Unlocked(past.targetName));
+        Preferences.SetFlag(Keys.Unlocked(GoldsLocation));
     }
 
-    private static void Build(IEnumerable<QuestPreset> done, Dice dice)
+    /// <summary>Every building stands, most of them finished; the rest wait for what finishing takes.</summary>
+    private static void Build(Dice dice)
     {
-        var asked = done.Where(quest => quest.questType == QuestTypes.Build).Select(quest => quest.targetName).ToList();
         var control = Scene.Find<BuildingControl>()!;
         var plots = LocationList.Named(SceneNames.Home).Named(MarkNames.BuildingPlot);
         foreach (var (card, (name, plot)) in control.buildingNames.Zip(plots).Index())
         {
-            if (!asked.Contains(name) && dice.Passes(0.1f)) continue;
             control.Named(name).Position = plot;
             Preferences.SetFlag(Keys.Learned(card));
             Preferences.SetFlag(Keys.PlacedOnce(name));
@@ -46,6 +59,22 @@ public static class Hoard
         }
 
         control.SavePos();
+    }
+
+    private static string GoldsLocation =>
+        LocationFacts.All.First(location => location.Value.Monuments.ContainsKey(Monument.Gold)).Key;
+
+    /// <summary>One site of the gold's location has shown itself as a deposit, as the map shows once the hero passed.</summary>
+    private static void FindGold(MemoryBacking saves, Dice dice)
+    {
+        using var game = new HeadlessGame(scene: GoldsLocation, storage: saves);
+        game.Run(Settling);
+        var sites = Scene.All<Monument>().Where(site => !site.activated).ToList();
+        if (sites.Count == 0) return;
+        var site = dice.Pick(sites).numInList;
+        (CurrentLocationData.revealed[site], CurrentLocationData.monuments[site]) = (true, Monument.Gold);
+        CurrentLocationData.charges[site] = GoldCharges;
+        Sight.Wires.saveLoadLocation.Save();
     }
 
     private static void Stock(Dice dice)

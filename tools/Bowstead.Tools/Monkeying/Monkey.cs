@@ -6,6 +6,12 @@ public sealed class Monkey
     private const int WhimsRemembered = 12;
     private const float TampererShare = 0.25f;
 
+    /// <summary>How much likelier a whim is while there is work for it: fewer idle wanders with a station in sight.</summary>
+    private const float Keenness = 4;
+
+    /// <summary>Long enough on one screen to have worked it: a player who has made his thing goes on to the next.</summary>
+    private const double LingeringSeconds = 3;
+
     private static readonly TimeSpan[] ClockJumps =
     [
         TimeSpan.FromMinutes(2), TimeSpan.FromHours(1), TimeSpan.FromDays(2), TimeSpan.FromDays(365 * 80),
@@ -24,6 +30,7 @@ public sealed class Monkey
     private readonly Wanderer wanderer;
     private readonly Whim[] whims;
     private readonly Queue<string> lastWhims = new();
+    private (string? Name, double Since) screen;
 
     public Monkey(HeadlessGame game, MemoryBacking saves, Dice dice, Tally tally)
     {
@@ -37,12 +44,13 @@ public sealed class Monkey
         var tinkerer = new Tinkerer(paws, dice, tally);
         whims =
         [
-            new(wanderer.UseSomething, Afoot: 60, OnAScreen: 0),
-            new(wanderer.PickAFight, Afoot: 25, OnAScreen: 0),
+            new(wanderer.UseSomething, Afoot: 60, OnAScreen: 0) { IsKeen = () => wanderer.HasWorkHere },
+            new(wanderer.PickAFight, Afoot: 25, OnAScreen: 0) { IsKeen = () => wanderer.WantsLoot },
             new(wanderer.Leap, Afoot: 10, OnAScreen: 0),
             new(wanderer.Charge, Afoot: 8, OnAScreen: 0),
-            new(MoveOn, Afoot: 10, OnAScreen: 0),
+            new(MoveOn, Afoot: 10, OnAScreen: 0) { IsKeen = () => !wanderer.HasWorkHere },
             new(fidget.PressAButton, Afoot: 10, OnAScreen: 80),
+            new(fidget.Leave, Afoot: 0, OnAScreen: 6) { IsKeen = HasLingered },
             new(tinkerer.Work, Afoot: 0, OnAScreen: 50),
             new(fidget.HammerAButton, Afoot: 2, OnAScreen: 15),
             new(fidget.ClickAnywhere, Afoot: 4, OnAScreen: 8),
@@ -87,10 +95,17 @@ public sealed class Monkey
     private Action Draw()
     {
         var isAfoot = watchdog.Hub is { uiController.someScreenOpened: false };
-        var left = dice.Between(0, whims.Sum(Weight));
-        return (whims.FirstOrDefault(whim => (left -= Weight(whim)) < 0) ?? whims[^1]).Act;
+        var weights = whims.Select(whim =>
+            (isAfoot ? whim.Afoot : whim.OnAScreen) * (whim.IsKeen?.Invoke() == true ? Keenness : 1)).ToList();
+        var left = dice.Between(0, weights.Sum());
+        return whims[Math.Max(0, weights.FindIndex(weight => (left -= weight) < 0))].Act;
+    }
 
-        float Weight(Whim whim) => isAfoot ? whim.Afoot : whim.OnAScreen;
+    private bool HasLingered()
+    {
+        var open = watchdog.Hub?.uiController.OpenScreen;
+        if (open != screen.Name) screen = (open, paws.Now);
+        return open is not null && paws.Now - screen.Since > LingeringSeconds;
     }
 
     private void JumpTheClock() => game.Clock.Skip(dice.Pick(ClockJumps));
@@ -132,6 +147,9 @@ public sealed class Monkey
         paws.Frame();
     }
 
-    /// <summary>Something to do, and its weight in free play and on a screen.</summary>
-    private sealed record Whim(Action Act, float Afoot, float OnAScreen);
+    /// <summary>Something to do, and its weight in free play and on a screen; more in free play while it is keen.</summary>
+    private sealed record Whim(Action Act, float Afoot, float OnAScreen)
+    {
+        public Func<bool>? IsKeen { get; init; }
+    }
 }

@@ -19,12 +19,15 @@ public sealed class MonkeyCommand : Command
         using var stages = given.GetValue(piloted) ? new Stages() : null;
         var tally = new Tally();
         var findings = 0;
+        var (used, held) = (0, 0);
         foreach (var each in Enumerable.Range(given.GetValue(seed), given.GetValue(seeds)))
         {
             var seedsTally = new Tally();
             var found = MonkeyRun.Play(each, given.GetValue(minutes), seedsTally, stages);
             tally.AddAll(seedsTally);
-            Console.WriteLine(StationsUsed(each, seedsTally));
+            var stations = StationsUsed(each, seedsTally);
+            (used, held) = (used + stations.Used, held + stations.Held);
+            Console.WriteLine(stations.Line);
             if (found is not var (finding, where)) continue;
             findings++;
             var replay = $"monkey --seed {each} --minutes {given.GetValue(minutes)}{(stages is null ? "" : " --piloted")}";
@@ -35,15 +38,25 @@ public sealed class MonkeyCommand : Command
         var seconds = tally.Count("Game seconds", "played");
         foreach (var line in tally.Lines().Where(line => !line.StartsWith("Game seconds", StringComparison.Ordinal)))
             Console.WriteLine(line);
+        Console.WriteLine($"Stations used of those that each save holds: {used} of {held}, "
+            + $"{(double)used / given.GetValue(seeds):F1} of {(double)held / given.GetValue(seeds):F1} a seed");
         Console.WriteLine($"{seconds / 60.0:F0} game minutes over {given.GetValue(seeds)} seeds, {findings} findings");
         return findings == 0 ? 0 : 1;
     }
 
-    /// <summary>Which stations one seed got to work, and which it never reached.</summary>
-    private static string StationsUsed(int seed, Tally seedsTally)
+    /// <summary>
+    /// Which stations one seed got to work of those that its save holds, as a person could use them there, and which it
+    /// never reached.
+    /// </summary>
+    private static (int Used, int Held, string Line) StationsUsed(int seed, Tally seedsTally)
     {
-        var used = seedsTally.Names("Used").Where(Wanderer.Stations.Contains).ToHashSet();
-        var unused = Wanderer.Stations.Where(station => !used.Contains(station)).Order(StringComparer.Ordinal);
-        return $"Seed {seed} used {used.Count} of {Wanderer.Stations.Count} stations; not {string.Join(", ", unused)}";
+        var held = seedsTally.Names("Held").ToHashSet();
+        var used = seedsTally.Names("Used").Where(held.Contains).ToHashSet();
+        var unused = held.Where(station => !used.Contains(station)).Order(StringComparer.Ordinal).ToList();
+        var absent = Wanderer.Stations.Where(station => !held.Contains(station)).Order(StringComparer.Ordinal).ToList();
+        var line = $"Seed {seed} used {used.Count} of the {held.Count} stations that its save holds"
+            + (unused.Count > 0 ? $"; not {string.Join(", ", unused)}" : ", all")
+            + (absent.Count > 0 ? $"; it holds no {string.Join(", ", absent)}" : "");
+        return (used.Count, held.Count, line);
     }
 }

@@ -18,6 +18,7 @@ public static class MonkeyRun
         var saves = DrawSaves(dice, stages, tally);
         using var game = new HeadlessGame(seed, storage: saves, vary: vary?.Invoke(saves));
         if (stepped is not null) game.Stepped += () => stepped(game);
+        foreach (var station in StationsHeld.In(saves)) tally.Add("Held", station);
         var monkey = new Monkey(game, saves, dice, tally);
         try
         {

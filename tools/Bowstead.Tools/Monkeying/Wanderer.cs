@@ -22,25 +22,35 @@ public sealed class Wanderer(Paws paws, Dice dice, Watchdog watchdog, Tally tall
 
     private bool IsFree => watchdog.Hub is { uiController.someScreenOpened: false };
 
+    /// <summary>Whether a station not used yet stands here, or a site that may hold one lies on the map.</summary>
+    public bool HasWorkHere => IsFree && (Around().Any(thing => IsUnused(KindOf(thing))) || UnvisitedSite() is not null);
+
+    /// <summary>Whether no enemy's sack has been opened yet: for that one falls first.</summary>
+    public bool WantsLoot => IsUnused(InteractionTypes.LootSack);
+
     /// <summary>
-    /// Draws the kind first, or the many bushes would leave the one altar no chance; and mostly a station not used yet, so
-    /// that a few minutes see every one.
+    /// Mostly the nearest station not used yet, so that a few minutes see every one; else a kind drawn first, or the many
+    /// bushes would leave the one altar no chance. Failing a station in sight, the way to a site on the map that may be one.
     /// </summary>
     public void UseSomething()
     {
         if (!IsFree) return;
-        var kinds = Scene.All<IInteractive>().OfType<Component>()
-            .Where(prompt => IsAround(prompt.Owner.Parent!)) // the prompt itself may be off until the hero comes
-            .GroupBy(KindOf).ToList();
-        whereabouts.Saw(Scene.Current.Name, kinds.Select(kind => kind.Key).Where(Stations.Contains));
-        if (kinds.Count == 0) return;
-        var unused = kinds.FindAll(kind => Stations.Contains(kind.Key) && !used.Contains(kind.Key));
-        var kind = dice.Pick(unused.Count > 0 && dice.Passes(0.85f) ? unused : kinds);
-        var thing = Nearest(kind)!.Owner;
+        var around = Around();
+        whereabouts.Saw(Scene.Current.Name, around.Select(KindOf).Where(Stations.Contains));
+        var unused = around.FindAll(thing => IsUnused(KindOf(thing)));
+        if (unused.Count == 0 && dice.Passes(0.85f) && UnvisitedSite() is { } site)
+        {
+            Walk(site.Owner, () => site.activated);
+            return;
+        }
+
+        if (around.Count == 0) return;
+        var thing = unused.Count > 0 && dice.Passes(0.95f) ? Nearest(unused)!
+            : Nearest(dice.Pick(around.GroupBy(KindOf).ToList()))!;
         var button = watchdog.Hub!.interactionWithClosest;
-        if (!Walk(thing, () => button.currentClosestObject == thing)) return;
-        tally.Add("Used", kind.Key);
-        used.Add(kind.Key);
+        if (!Walk(thing.Owner, () => button.currentClosestObject == thing.Owner)) return;
+        tally.Add("Used", KindOf(thing));
+        used.Add(KindOf(thing));
         paws.Input.Tap(Key.E);
         paws.Wait(dice.Between(0, 2));
     }
@@ -53,10 +63,9 @@ public sealed class Wanderer(Paws paws, Dice dice, Watchdog watchdog, Tally tall
     {
         var unused = Stations.Except(used).ToHashSet();
         if (unused.Count == 0 || !IsFree) return null;
-        var here = Scene.All<IInteractive>().OfType<Component>().Where(prompt => IsAround(prompt.Owner.Parent!))
-            .Select(KindOf).Where(unused.Contains).ToList();
+        var here = Around().Select(KindOf).Where(unused.Contains).ToList();
         whereabouts.Saw(Scene.Current.Name, here);
-        if (here.Count > 0) return null;
+        if (here.Count > 0 || UnvisitedSite() is not null) return null;
         var places = whereabouts.Holding(unused, besides: Scene.Current.Name);
         return places.Count > 0 ? dice.Pick(places) : null;
     }
@@ -92,6 +101,29 @@ public sealed class Wanderer(Paws paws, Dice dice, Watchdog watchdog, Tally tall
             paws.Input.Tap(Key.Space);
         }
     }
+
+    private static List<Component> Around() => [
+        .. Scene.All<IInteractive>().OfType<Component>()
+            .Where(prompt => IsAround(prompt.Owner.Parent!)), // the prompt itself may be off until the hero comes
+    ];
+
+    /// <summary>
+    /// The nearest site of the map that has not shown itself on this visit, as a chest or gold not used yet, or as an unknown
+    /// that might be either. Its station appears as the hero comes near.
+    /// </summary>
+    private Monument? UnvisitedSite() => Scene.All<Monument>()
+        .Where(site => !site.activated && IsAround(site.Owner) && StationsAt(site).Any(IsUnused))
+        .MinBy(site => Sight.DistanceTo(site.Position));
+
+    private static string[] StationsAt(Monument site) => site.typeOfMon switch
+    {
+        Monument.Chest or Monument.CursedChest => [InteractionTypes.Chest],
+        Monument.Gold => [InteractionTypes.GoldDeposite],
+        Monument.Unknown => [InteractionTypes.Chest, InteractionTypes.GoldDeposite],
+        _ => [],
+    };
+
+    private bool IsUnused(string kind) => Stations.Contains(kind) && !used.Contains(kind);
 
     private static bool IsAround(SceneObject thing) => thing.ActiveInScene && thing.Position.Length() < FartherThanAnyLocation;
 

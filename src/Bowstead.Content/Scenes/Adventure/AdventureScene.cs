@@ -75,7 +75,7 @@ public sealed class AdventureScene
             if (scene.Ui.BarricadeV is null) BarricadeScreen.AddTo(scene);
             var holder = root.AddChild("Barricade", mark.Position);
             holder.Rotation = Turn.Yaw(mark.Yaw);
-            Barricades.Add(holder, $"{location.Name}Barricade{index}", mark.Width, facts.Barricade);
+            Barricades.Add(holder, Barricades.NameOf(location.Name, index), mark.Width, facts.Barricade);
         }
     }
 
