@@ -54,12 +54,13 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 
     /// <summary>
     /// A made-up save holds every station, quest or none; an empty folder only Home's merchants and well and what the
-    /// Beach has, with no building yet standing, though the buildings file lists them all, off the map.
+    /// Beach has, with no building yet standing, though the buildings file lists them all, off the map, and no enemy's sack,
+    /// for the hero has no bow yet.
     /// </summary>
     [Theory]
     [InlineData(1, 19)]
     [InlineData(60, 19)]
-    [InlineData(0, 7)]
+    [InlineData(0, 6)]
     public void ASaveHoldsTheStationsThatAPersonCouldUseThere(int quest, int stations)
     {
         var saves = quest == 0 ? new MemoryBacking() : Hoard.At(quest, new Dice(quest));

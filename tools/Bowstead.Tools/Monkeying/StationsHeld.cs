@@ -4,9 +4,9 @@ namespace Bowstead.Tools.Monkeying;
 
 /// <summary>
 /// The stations that a person could use with a save as it starts: Home's merchants, its well and the buildings placed
-/// there, and in each location that the map lets him into its wreck, enemies' sacks, standing barricades, and the chests
-/// and gold of its sites that have not been emptied or may still turn out to be such. A refresh, which would bring back
-/// what has been emptied, is not counted on.
+/// there, and in each location that the map lets him into its wreck, enemies' sacks if he owns a bow to fell them with,
+/// standing barricades, and the chests and gold of its sites that have not been emptied or may still turn out to be such.
+/// A refresh, which would bring back what has been emptied, is not counted on.
 /// </summary>
 public static class StationsHeld
 {
@@ -17,6 +17,8 @@ public static class StationsHeld
     public static IReadOnlySet<string> In(IStorageBacking saves)
     {
         var held = new HashSet<string>(AlwaysAtHome.Concat(Placed(saves)), StringComparer.Ordinal);
+        var ownsABow = VaskInventory.Instance.GetItems()
+            .Any(stack => stack is { itemType: ItemType.Relic, relicType: RelicType.Bow });
         foreach (var location in LocationList.Names.Where(name => name != SceneNames.Home && Sight.IsOpen(name)))
         {
             var facts = LocationFacts.All.GetValueOrDefault(location);
@@ -31,7 +33,7 @@ public static class StationsHeld
                 held.Add(InteractionTypes.Chest);
             if (facts.Monuments.ContainsKey(Monument.Gold) && sites.Contains(Monument.Gold))
                 held.Add(InteractionTypes.GoldDeposite);
-            if (facts.Enemies.Length > 0) held.Add(InteractionTypes.LootSack);
+            if (facts.Enemies.Length > 0 && ownsABow) held.Add(InteractionTypes.LootSack);
         }
 
         return held;
