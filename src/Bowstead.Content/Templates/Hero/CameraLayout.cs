@@ -6,7 +6,7 @@ namespace Bowstead.Content.Templates.Hero;
 /// reach would show, but a software renderer pays for every triangle: at 12 m a view holds 2.8 times as many, and the window
 /// runs at half its speed. A steeper look than this would shrink the figures; a shallower one would draw more of the north.
 /// </summary>
-internal static class CameraLayout
+public static class CameraLayout
 {
     public const float Tilt = 58;
 
