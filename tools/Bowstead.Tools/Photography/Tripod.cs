@@ -6,7 +6,7 @@ public static class Tripod
     private const float PortraitFieldOfView = 25;
 
     /// <summary>Sees the ground as the player does with the hero standing there.</summary>
-    public static Camera Over(Vector3 ground) => At(ground + new Vector3(0, 4.3f, -3), new Vector3(54, 0, 0));
+    public static Camera Over(Vector3 ground) => At(ground + CameraLayout.Offset, new Vector3(CameraLayout.Tilt, 0, 0));
 
     public static Camera At(Vector3 position, Vector3 degrees) =>
         new SceneObject("Tripod") { Position = position, Rotation = Turn.Degrees(degrees) }.Add(new Camera { Far = 200 });
