@@ -17,7 +17,7 @@ public static class Plants
     public static readonly Prop Reeds = new(seed =>
         Tuft(Hex("#5d9440"), Hex("#b5cf62"), 0.42f, 6, seed) + Clump(2, 0.07f, seed, i =>
         (Rod(Stalk, V(0, 0, 0), V(0, 0.5f, 0), 0.008f, sides: 3) + Cylinder(Hex("#7a4a2c"), 0.022f, 0.11f, 4).Lift(0.42f))
-        .Scale(Vary(seed, i, 0.8f, 1.1f)).TurnX(8).Sway()));
+        .FromAbove().Scale(Vary(seed, i, 0.8f, 1.1f)).TurnX(8).Sway()));
 
     public static Prop Grass(string root, string tip, float height = 0.2f) =>
         new(seed => Tuft(Hex(root), Hex(tip), height, 5, seed), 4);
@@ -34,7 +34,7 @@ public static class Plants
     /// <summary>Tall heads of bloom, such as lupin or heather.</summary>
     public static Prop Spires(string bloom) =>
         new(seed => Tuft(Stalk.Shade(0.8f), Stalk, 0.14f, 3, seed) + Clump(3, 0.07f, seed, i =>
-        Lathe(Hex(bloom).Shade(0.75f), 4, (0.006f, 0.05f), (0.032f, 0.15f), (0, 0.3f)).FadeTo(Hex(bloom)).Glow(0.15f)
+        Lathe(Hex(bloom).Shade(0.75f), 4, (0.006f, 0.05f), (0.032f, 0.15f), (0, 0.3f)).FromAbove().FadeTo(Hex(bloom)).Glow(0.15f)
             .Scale(Vary(seed, i, 0.75f, 1.15f)).TurnX(12).LitFromAbove().Sway(0.035f)));
 
     public static Prop Fern(string root, string tip, float length = 0.36f) => new(seed => Clump(7, 0.02f, seed, i =>
@@ -74,7 +74,8 @@ public static class Plants
 
     /// <summary>Bare twigs.</summary>
     public static Prop Bramble(string color) => new(seed => Clump(7, 0.06f, seed, i =>
-        Horn(Hex(color), V(0, 0, 0), V(0, 0.3f, 0.05f), V(0.05f, Vary(seed, i, 0.15f, 0.42f), 0.27f), 0.022f, 0, 3, 2)).DarkBase()
+        Horn(Hex(color), V(0, 0, 0), V(0, 0.3f, 0.05f), V(0.05f, Vary(seed, i, 0.15f, 0.42f), 0.27f), 0.022f, 0, 3, 2))
+            .FromAbove().DarkBase()
             .Sway(0.015f))
     { Radius = 0.22f };
 
