@@ -88,7 +88,8 @@ public static class Plants
         Leaf(root, length, width, curl, 3).Where(face => face.Normal.Z < 0 || face.Normal.Y > 0.5f)
             .EachCorner(corner => corner with { Color = Color.Mix(root, tip, corner.Position.Length() / length) });
 
+    // A blade is flat, a face each way: lit from above, it shades as a thicker one would, on two triangles for three.
     private static Shape Tuft(Color root, Color tip, float height, int blades, int seed) => Clump(blades, 0.06f, seed, i =>
-        Cone(root, 0.027f, height * Vary(seed, i, 0.65f, 1.2f), 3).FromAbove().FadeTo(tip).TurnX(Vary(seed, i + 9, 10, 38)))
+        Cone(root, 0.027f, height * Vary(seed, i, 0.65f, 1.2f), 2).FadeTo(tip).TurnX(Vary(seed, i + 9, 10, 38)))
         .LitFromAbove().Sway(height * 0.2f);
 }
