@@ -37,9 +37,10 @@ public static class Plants
         Lathe(Hex(bloom).Shade(0.75f), 4, (0.006f, 0.05f), (0.032f, 0.15f), (0, 0.3f)).FromAbove().FadeTo(Hex(bloom)).Glow(0.15f)
             .Scale(Vary(seed, i, 0.75f, 1.15f)).TurnX(12).LitFromAbove().Sway(0.035f)));
 
+    // A small frond is a diamond, a little wider to cover what the rounder one did, on half the triangles.
     public static Prop Fern(string root, string tip, float length = 0.36f) => new(seed => Clump(7, 0.02f, seed, i =>
-        Frond(Hex(root), Hex(tip), length * Vary(seed, i, 0.75f, 1.1f), length * 0.3f, 50).TurnX(Vary(seed, i + 9, 12, 36)))
-            .Sway(0.025f));
+        Frond(Hex(root), Hex(tip), length * Vary(seed, i, 0.75f, 1.1f), length * 0.36f, 50, segments: 2)
+            .TurnX(Vary(seed, i + 9, 12, 36))).Sway(0.025f));
 
     /// <summary>Stiff blades in a rosette.</summary>
     public static Prop Agave(string root, string tip) => new(seed => Clump(9, 0.03f, seed, i =>
@@ -84,8 +85,8 @@ public static class Plants
         .FromAbove().Scale(Vary(seed, i, 0.55f, 1.2f)).TurnX(10)));
 
     /// <summary>A leaf with only its upper side, paler toward the tip.</summary>
-    internal static Shape Frond(Color root, Color tip, float length, float width, float curl) =>
-        Leaf(root, length, width, curl, 3).Where(face => face.Normal.Z < 0 || face.Normal.Y > 0.5f)
+    internal static Shape Frond(Color root, Color tip, float length, float width, float curl, int segments = 3) =>
+        Leaf(root, length, width, curl, segments).Where(face => face.Normal.Z < 0 || face.Normal.Y > 0.5f)
             .EachCorner(corner => corner with { Color = Color.Mix(root, tip, corner.Position.Length() / length) });
 
     // A blade is flat, a face each way: lit from above, it shades as a thicker one would, on two triangles for three.
