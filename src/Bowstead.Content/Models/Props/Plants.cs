@@ -14,9 +14,10 @@ public static class Plants
         (seed == 1 ? Leaf(Hex("#f7b6d2"), 0.11f, 0.06f).TurnX(45).Around(6).FadeTo(Color.White).Lift(0.02f) : Shape.Empty))
     { Floats = true };
 
+    // A stalk too thin to show its roundness is a flat ribbon.
     public static readonly Prop Reeds = new(seed =>
         Tuft(Hex("#5d9440"), Hex("#b5cf62"), 0.42f, 6, seed) + Clump(2, 0.07f, seed, i =>
-        (Rod(Stalk, V(0, 0, 0), V(0, 0.5f, 0), 0.008f, sides: 3) + Cylinder(Hex("#7a4a2c"), 0.022f, 0.11f, 4).Lift(0.42f))
+        (Rod(Stalk, V(0, 0, 0), V(0, 0.5f, 0), 0.008f, sides: 2) + Cylinder(Hex("#7a4a2c"), 0.022f, 0.11f, 4).Lift(0.42f))
         .FromAbove().Scale(Vary(seed, i, 0.8f, 1.1f)).TurnX(8).Sway()));
 
     public static Prop Grass(string root, string tip, float height = 0.2f) =>
